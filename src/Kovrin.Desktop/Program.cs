@@ -1,0 +1,9 @@
+namespace Kovrin.Desktop;
+
+public static class Program
+{
+    public static int Main(string[] args)
+    {
+        return 0;
+    }
+}

@@ -1,0 +1,7 @@
+namespace Kovrin.Tests;
+
+public class SmokeTest
+{
+    [Fact]
+    public void LibraryLoads() => Assert.NotNull(typeof(SmokeTest).Assembly);
+}
