@@ -37,11 +37,20 @@ public static class Random
     public static double GetRandom(double Max) => Source.NextDouble() * Max;
 
     /// <summary>Uniform in [Min, Max).</summary>
-    public static double GetRandomRange(double Min, double Max) => (Max - Min) * Source.NextDouble() + Min;
+    public static double GetRandomRange(double Min, double Max)
+    {
+        double r = (Max - Min) * Source.NextDouble() + Min;
+        // The sum can round up to Max itself for a draw just below 1.
+        return r >= Max && Max > Min ? System.Math.BitDecrement(Max) : r;
+    }
 
     public static float GetRandom(float Max) => UnitSingle() * Max;
 
-    public static float GetRandomRange(float Min, float Max) => (Max - Min) * UnitSingle() + Min;
+    public static float GetRandomRange(float Min, float Max)
+    {
+        float r = (Max - Min) * UnitSingle() + Min;
+        return r >= Max && Max > Min ? MathF.BitDecrement(Max) : r;
+    }
 
     /// <summary>A point in the cube [−Max, Max)³, drawn x, then y, then z.</summary>
     public static Vector3D GetRandomVector(double Max)
