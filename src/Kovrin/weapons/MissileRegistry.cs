@@ -48,7 +48,8 @@ public static class MissileRegistry
     // Published only when complete, so a reader never sees a part-built list.
     private static MissileDefinition[] Entries() => entries ??= Create();
 
-    private static MissileDefinition[] Create() =>
+    // Creates every entry afresh; internal so that a benchmark can time a whole build.
+    internal static MissileDefinition[] Create() =>
         [
             // Western and Soviet radar air-to-air missiles.
             new MissileAim7D(),
