@@ -46,6 +46,14 @@ public partial class AircraftDefinition
     public int MissileCountAt(int i) =>
         MissileCounts != null && i >= 0 && i < MissileCounts.Length ? MissileCounts[i] : 0;
 
+    /// <summary>The gun of type slot i, when the slot exists, carries guns and the gun registry knows its key.</summary>
+    public GunDefinition? GunAt(int i) =>
+        GunTypes != null && i >= 0 && i < GunTypes.Length && GunCountAt(i) > 0 ? FindGun(GunTypes[i]) : null;
+
+    /// <summary>The missile of station type i, when the slot exists, carries missiles and the missile registry knows its key.</summary>
+    public MissileDefinition? MissileAt(int i) =>
+        MissileTypes != null && i >= 0 && i < MissileTypes.Length && MissileCountAt(i) > 0 ? FindMissile(MissileTypes[i]) : null;
+
     /// <summary>Drops the missile loadout and its stations.</summary>
     public void ClearMissiles()
     {

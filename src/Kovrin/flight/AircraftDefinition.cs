@@ -327,6 +327,9 @@ public partial class AircraftDefinition : VehicleDefinition
     /// <summary>Measured mount offsets; the aircraft object writes them once.</summary>
     public Vector3D[]? SecondWeaponPositions;
 
+    /// <summary>Weapon stations shown by the hangar and flown by the stores code; store keys resolved by the registry once built.</summary>
+    public StationLayout? StationLayout;
+
     // Guns and rockets.
 
     /// <summary>Gun keys, e.g. "20MM_M39".</summary>

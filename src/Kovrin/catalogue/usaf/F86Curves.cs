@@ -58,6 +58,21 @@ internal static class F86Curves
     public static Vector3D[] Nozzle() => [new(0, -5.768, 0.101)];
 
     /// <summary>
+    /// The table steps every F-86 root ends with: the measured "F-86A" curves (the drag rise, the
+    /// lift and roll factors, the thrust lapse and the dry thrust; shared by all roots or, where
+    /// the family's own curves are not measured, their estimate).
+    /// </summary>
+    public static void LoadTables(AircraftDefinition d)
+    {
+        d.CreateTables();
+        d.SetDragRiseTable(DragRise);
+        d.SetLiftMachTable(start: LiftMachStart, step: LiftMachStep, LiftMach);
+        d.SetRollMachTable(RollMach);
+        d.SetThrustLapseTable(ThrustLapse);
+        d.SetDryThrustTable(DryThrust);
+    }
+
+    /// <summary>
     /// Estimate for a root whose Mach limits are not measured: the "F-86A" curve scaled to the
     /// root's own top Mach.
     /// </summary>

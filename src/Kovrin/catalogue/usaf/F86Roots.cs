@@ -68,12 +68,7 @@ public class AircraftF86A : AircraftDefinition
         OutlinePoints = F86Curves.Nozzle();
         InfoValue = 120.0;
 
-        CreateTables();
-        SetDragRiseTable(F86Curves.DragRise);
-        SetLiftMachTable(start: F86Curves.LiftMachStart, step: F86Curves.LiftMachStep, F86Curves.LiftMach);
-        SetRollMachTable(F86Curves.RollMach);
-        SetThrustLapseTable(F86Curves.ThrustLapse);
-        SetDryThrustTable(F86Curves.DryThrust);
+        F86Curves.LoadTables(this);
 
         RatingLevelBonus = -1;
         DerivePerformance();
@@ -136,7 +131,7 @@ public class AircraftF86E : AircraftDefinition
         HasAfterburner = false;
         MaxDryThrust = 23131.1;
 
-        // Estimate: the "F-86A" Mach limits, same top Mach.
+        // Estimates: the "F-86A" Mach limits and lift curve (the same top Mach).
         SetMaxMachByAltitude(F86Curves.MaxMachByAltitude);
 
         GunTypes = ["50CAL_M3"];
@@ -152,13 +147,7 @@ public class AircraftF86E : AircraftDefinition
         OutlinePoints = F86Curves.Nozzle();
         InfoValue = 120.0;
 
-        CreateTables();
-        SetDragRiseTable(F86Curves.DragRise);
-        // Estimate: the "F-86A" lift curve.
-        SetLiftMachTable(start: F86Curves.LiftMachStart, step: F86Curves.LiftMachStep, F86Curves.LiftMach);
-        SetRollMachTable(F86Curves.RollMach);
-        SetThrustLapseTable(F86Curves.ThrustLapse);
-        SetDryThrustTable(F86Curves.DryThrust);
+        F86Curves.LoadTables(this);
 
         DerivePerformance();
     }
@@ -238,12 +227,7 @@ public class AircraftF86F : AircraftDefinition
         OutlinePoints = F86Curves.Nozzle();
         InfoValue = 120.0;
 
-        CreateTables();
-        SetDragRiseTable(F86Curves.DragRise);
-        SetLiftMachTable(start: F86Curves.LiftMachStart, step: F86Curves.LiftMachStep, F86Curves.LiftMach);
-        SetRollMachTable(F86Curves.RollMach);
-        SetThrustLapseTable(F86Curves.ThrustLapse);
-        SetDryThrustTable(F86Curves.DryThrust);
+        F86Curves.LoadTables(this);
 
         DerivePerformance();
     }
@@ -322,12 +306,7 @@ public class AircraftF86F53 : AircraftDefinition
         OutlinePoints = F86Curves.Nozzle();
         InfoValue = 120.0;
 
-        CreateTables();
-        SetDragRiseTable(F86Curves.DragRise);
-        SetLiftMachTable(start: F86Curves.LiftMachStart, step: F86Curves.LiftMachStep, F86Curves.LiftMach);
-        SetRollMachTable(F86Curves.RollMach);
-        SetThrustLapseTable(F86Curves.ThrustLapse);
-        SetDryThrustTable(F86Curves.DryThrust);
+        F86Curves.LoadTables(this);
 
         DerivePerformance();
     }
@@ -409,12 +388,7 @@ public class AircraftF86F56 : AircraftDefinition
         OutlinePoints = F86Curves.Nozzle();
         InfoValue = 120.0;
 
-        CreateTables();
-        SetDragRiseTable(F86Curves.DragRise);
-        SetLiftMachTable(start: F86Curves.LiftMachStart, step: F86Curves.LiftMachStep, F86Curves.LiftMach);
-        SetRollMachTable(F86Curves.RollMach);
-        SetThrustLapseTable(F86Curves.ThrustLapse);
-        SetDryThrustTable(F86Curves.DryThrust);
+        F86Curves.LoadTables(this);
 
         DerivePerformance();
     }
@@ -489,12 +463,7 @@ public class AircraftF86H : AircraftDefinition
         OutlinePoints = F86Curves.Nozzle();
         InfoValue = 120.0;
 
-        CreateTables();
-        SetDragRiseTable(F86Curves.DragRise);
-        SetLiftMachTable(start: F86Curves.LiftMachStart, step: F86Curves.LiftMachStep, F86Curves.LiftMach);
-        SetRollMachTable(F86Curves.RollMach);
-        SetThrustLapseTable(F86Curves.ThrustLapse);
-        SetDryThrustTable(F86Curves.DryThrust);
+        F86Curves.LoadTables(this);
 
         DerivePerformance();
     }
@@ -575,12 +544,7 @@ public class AircraftF86H55 : AircraftDefinition
         OutlinePoints = F86Curves.Nozzle();
         InfoValue = 120.0;
 
-        CreateTables();
-        SetDragRiseTable(F86Curves.DragRise);
-        SetLiftMachTable(start: F86Curves.LiftMachStart, step: F86Curves.LiftMachStep, F86Curves.LiftMach);
-        SetRollMachTable(F86Curves.RollMach);
-        SetThrustLapseTable(F86Curves.ThrustLapse);
-        SetDryThrustTable(F86Curves.DryThrust);
+        F86Curves.LoadTables(this);
 
         DerivePerformance();
     }
