@@ -8,6 +8,7 @@ namespace Kovrin;
 /// </summary>
 public static partial class AircraftRegistry
 {
+    private static readonly object gate = new();
     private static List<AircraftDefinition> aircraft = [];
     private static bool building;
 
@@ -22,14 +23,23 @@ public static partial class AircraftRegistry
     }
 
     /// <summary>False until <see cref="Build"/> has finished.</summary>
-    public static bool IsBuilt { get; private set; }
+    public static bool IsBuilt => isBuilt;
+
+    private static volatile bool isBuilt;
 
     /// <summary>
     /// Creates the list afresh and runs the group builders in their fixed order. A catalogue
     /// constructor that reaches the registry while it is being built is a programming error and
-    /// throws, rather than building again inside the build.
+    /// throws, rather than building again inside the build. The build is serialised so that a
+    /// second thread waits for it instead of building a second list.
     /// </summary>
     public static void Build()
+    {
+        lock (gate)
+            BuildLocked();
+    }
+
+    private static void BuildLocked()
     {
         if (building)
             throw new InvalidOperationException("The aircraft registry was used while it was being built.");
@@ -51,7 +61,9 @@ public static partial class AircraftRegistry
             AddGermanAircraft();
             AddEastGermanAircraft();
             AddExportAircraft();
-            IsBuilt = true;
+            foreach (AircraftDefinition definition in aircraft)
+                definition.StationLayout?.ResolveWeapons();
+            isBuilt = true;
         }
         finally
         {
@@ -100,10 +112,7 @@ public static partial class AircraftRegistry
     public static int CountBeforeFirstHidden()
     {
         EnsureBuilt();
-        int count = 0;
-        while (count < aircraft.Count && !aircraft[count].IsHidden)
-            count++;
-        return count;
+        return CountBeforeFirstHidden(aircraft);
     }
 
     /// <summary>Appends a definition at the end of the list, building the list first if needed.</summary>
@@ -118,7 +127,12 @@ public static partial class AircraftRegistry
 
     private static void EnsureBuilt()
     {
-        if (!IsBuilt)
-            Build();
+        if (isBuilt)
+            return;
+        lock (gate)
+        {
+            if (!isBuilt)
+                BuildLocked();
+        }
     }
 }
