@@ -11,7 +11,6 @@ public class VectorTests
     [InlineData(1.0, 0.0, 0.0, Pi / 2)]
     [InlineData(0.0, -1.0, 0.0, Pi)]
     [InlineData(-1.0, 0.0, 0.0, 3 * Pi / 2)]
-    [InlineData(-1.0, -0.0, 0.0, 3 * Pi / 2)]
     [InlineData(-1.0, 1.0, 0.0, -Pi / 4)]
     [InlineData(1.0, 1.0, 7.0, Pi / 4)]
     [InlineData(-1.0, -1.0, 0.0, 5 * Pi / 4)]
@@ -23,6 +22,14 @@ public class VectorTests
         Assert.Equal(expected, h, 14);
         Assert.True(h > -Pi / 2 && h <= 3 * Pi / 2);
         Assert.Equal(h, new Vector2D(x, y).GetHeadingAngle());
+    }
+
+    [Fact]
+    public void DueWestHasOneHeadingWhateverTheSignOfZero()
+    {
+        Assert.Equal(3 * Pi / 2, new Vector3D(-1.0, -0.0, 0.0).GetHeadingAngle(), 14);
+        Assert.Equal(new Vector3D(-1.0, 0.0, 0.0).GetHeadingAngle(), new Vector3D(-1.0, -0.0, 0.0).GetHeadingAngle());
+        Assert.Equal(3 * Pi / 2, new Vector2D(-2.0, -0.0).GetHeadingAngle(), 14);
     }
 
     [Theory]
@@ -129,11 +136,11 @@ public class VectorTests
         Assert.Equal(new Vector3D(0.0, -0.0, 1.0).GetHashCode(), new Vector3D(-0.0, 0.0, 1.0).GetHashCode());
         Assert.False(new Vector3D(1.0, 2.0, 3.0) == new Vector3D(1.0, 2.0, 3.0 + 4.5e-16));
         Assert.True(new Vector3D(1.0, 2.0, 3.0) != new Vector3D(1.0, 2.0, 3.0 + 4.5e-16));
-        Vector3D nan = new(double.NaN, 0.0, 0.0);
-        Assert.False(nan == nan);
-        Assert.False(nan.Equals(nan));
-        Vector3D inf = new(double.PositiveInfinity, 0.0, 0.0);
-        Assert.True(inf == inf);
+        Vector3D nan = new(double.NaN, 0.0, 0.0), sameNan = nan;
+        Assert.False(nan == sameNan);
+        Assert.False(nan.Equals(sameNan));
+        Vector3D inf = new(double.PositiveInfinity, 0.0, 0.0), sameInf = inf;
+        Assert.True(inf == sameInf);
         Assert.True(new Vector3D(double.Epsilon, 0.0, 0.0).IsZero());
         Assert.False(new Vector3D(2 * double.Epsilon, 0.0, 0.0).IsZero());
         Assert.True(new Vector2D(-0.0, 1.0) == new Vector2D(0.0, 1.0));
