@@ -221,18 +221,12 @@ public class PilotProfileTests
         Assert.Equal(3, PilotProfile.CampaignAircraftIndices[0]);
     }
 
-    /// <summary>Recomputes field 70 of a text whose covered fields changed (same sum as the format's).</summary>
+    /// <summary>Recomputes field 70 of a text whose covered fields changed.</summary>
     private static string Reseal(string text)
     {
-        string[] f = text.Split('\t');
-        int sum = int.Parse(f[0]);
-        for (int n = 3; n <= 9; n++) sum += int.Parse(f[n - 1]);
-        sum += (f[9] == "t" ? ProfileRecord.AdsOffWeight : 0) + (f[10] == "t" ? ProfileRecord.ReservedFlagWeight : 0)
-               + (f[11] == "t" ? ProfileRecord.AdsOffWithdrawnWeight : 0);
-        for (int n = 13; n <= 23; n++) sum += int.Parse(f[n - 1]);
-        for (int n = 64; n <= 67; n++) sum += int.Parse(f[n - 1]);
-        f[69] = sum.ToString();
-        return string.Join('\t', f);
+        string[] fields = text.Split('\t');
+        fields[69] = RecordChecksum.Of(fields).ToString();
+        return string.Join('\t', fields);
     }
 
     [Fact]

@@ -1,5 +1,25 @@
 namespace Kovrin.Tests.Career;
 
+/// <summary>The record checksum summed straight from the text's fields (numbered from 1).</summary>
+public static class RecordChecksum
+{
+    public static int Of(string[] fields)
+    {
+        int Field(int n) => int.Parse(fields[n - 1]);
+        int Flag(int n) => fields[n - 1].StartsWith('t') || fields[n - 1].StartsWith('T') ? 1 : 0;
+        int sum = Field(1);
+        for (int n = 3; n <= 9; n++)
+            sum += Field(n);
+        sum += Flag(10) * ProfileRecord.AdsOffWeight + Flag(11) * ProfileRecord.ReservedFlagWeight
+               + Flag(12) * ProfileRecord.AdsOffWithdrawnWeight;
+        for (int n = 13; n <= 23; n++)
+            sum += Field(n);
+        for (int n = 64; n <= 67; n++)
+            sum += Field(n);
+        return sum;
+    }
+}
+
 [Collection(CareerState.Name)]
 public class ProfileRecordTests
 {
@@ -40,21 +60,7 @@ public class ProfileRecordTests
             set => Fields[fieldNumber - 1] = value;
         }
 
-        public void SealChecksum()
-        {
-            int Field(int n) => int.Parse(this[n]);
-            int Flag(int n) => this[n].StartsWith('t') || this[n].StartsWith('T') ? 1 : 0;
-            int sum = Field(1);
-            for (int n = 3; n <= 9; n++)
-                sum += Field(n);
-            sum += Flag(10) * ProfileRecord.AdsOffWeight + Flag(11) * ProfileRecord.ReservedFlagWeight
-                   + Flag(12) * ProfileRecord.AdsOffWithdrawnWeight;
-            for (int n = 13; n <= 23; n++)
-                sum += Field(n);
-            for (int n = 64; n <= 67; n++)
-                sum += Field(n);
-            this[70] = sum.ToString();
-        }
+        public void SealChecksum() => this[70] = RecordChecksum.Of(Fields).ToString();
 
         public string Text => string.Join('\t', Fields);
     }
