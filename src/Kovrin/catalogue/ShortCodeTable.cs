@@ -62,7 +62,7 @@ public static partial class ShortCodeTable
             return known;
         foreach (var (code, pairKey) in Pairs)
         {
-            if (string.Equals(pairKey, key, StringComparison.Ordinal))
+            if (StringUtil.Equal(pairKey, key, CaseSensitive: true))
             {
                 cache.TryAdd(key, code);
                 return code;
