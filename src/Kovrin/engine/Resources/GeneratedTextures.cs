@@ -191,8 +191,8 @@ public static class GeneratedTextures
 
     private static ImageData Title() => Paint(960, 640, c =>
     {
-        c.TextCentred(484, 184, 22, "KOVRIN", new Color(0f, 0f, 0f, 0.45f));
-        c.TextCentred(480, 180, 22, "KOVRIN", new Color(0.95f, 0.97f, 1f));
-        c.Line(250, 284, 710, 284, 6, new Color(0.95f, 0.6f, 0.1f));
+        c.TextCentred(483, 163, 15, "KOVRIN", new Color(0f, 0f, 0f, 0.4f));
+        c.TextCentred(480, 160, 15, "KOVRIN", new Color(0.95f, 0.97f, 1f));
+        c.Line(300, 232, 660, 232, 5, new Color(0.95f, 0.6f, 0.1f));
     });
 }

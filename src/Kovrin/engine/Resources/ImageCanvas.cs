@@ -122,7 +122,8 @@ public sealed class ImageCanvas
                 {
                     if (rows[row][col] == '#')
                     {
-                        FillRect(x + col * cell, y + row * cell, cell * 0.92f, cell * 0.92f, color);
+                        // Neighbouring cells overlap a little so their soft edges leave no seam.
+                        FillRect(x + col * cell - 0.5f, y + row * cell - 0.5f, cell + 1f, cell + 1f, color);
                     }
                 }
             }

@@ -18,7 +18,7 @@ public static class TerrainGenerator
     private static readonly Color Snow = new(0.94f, 0.95f, 0.97f);
 
     /// <summary>A square field of <paramref name="cells"/> by <paramref name="cells"/> cells centred on the origin.</summary>
-    public static HeightField Generate(int seed, int cells = 160, float cellSize = 25f, float maxHeight = 260f)
+    public static HeightField Generate(int seed, int cells = 100, float cellSize = 40f, float maxHeight = 260f)
     {
         int n = cells + 1;
         var heights = new float[n * n];
