@@ -50,4 +50,30 @@ public class FlightPauseTests
         model.Step(FlightRig.Dt);
         Assert.NotEqual(before, Snapshot(model));
     }
+
+    [Fact]
+    public void AMissileStepWhileThePauseHoldsChangesNothing()
+    {
+        var shot = new MissileShot(MissileRegistry.FindByName("AIM-9B")!, 3000, 250, new Vector3D(0, 3000, 0),
+            new Vector3D(0, 200, 0)).Fire();
+        for (int i = 0; i < 40; i++)
+            shot.Step();
+        MissileFlightModel m = shot.Model;
+        string Snapshot() => string.Join("|", m.Body.position, m.Body.velocity, m.Body.GetOrientation(), m.FlightTime,
+            m.State.Mode, m.State.MotorPhase, m.State.TimeToGo, m.Range, m.TurnRamp, m.PreviousLineOfSight, m.TargetLostTime);
+        string before = Snapshot();
+        FlightSession.paused = true;
+        try
+        {
+            for (int i = 0; i < 10; i++)
+                m.Step(MissileShot.Dt);
+        }
+        finally
+        {
+            FlightSession.paused = false;
+        }
+        Assert.Equal(before, Snapshot());
+        m.Step(MissileShot.Dt);
+        Assert.NotEqual(before, Snapshot());
+    }
 }
