@@ -8,12 +8,12 @@ public static partial class AircraftRegistry
     /// </summary>
     private static void AddExportAircraft()
     {
-        // Append(new AircraftMiG15NK());      // "MiG-15_NK"
-        // Append(new AircraftMiG1551NK());    // "MiG-15_51_NK"
-        // Append(new AircraftMiG15bisNK());   // "MiG-15bis_NK"
+        Append(new AircraftMiG15NK());      // "MiG-15_NK"
+        Append(new AircraftMiG1551NK());    // "MiG-15_51_NK"
+        Append(new AircraftMiG15bisNK());   // "MiG-15bis_NK"
         // Append(new AircraftVampire52EG());  // "Vampire52_EG"
         // Append(new AircraftMeteor8EG());    // "Meteor8_EG"
-        // Append(new AircraftMiG15bisEG());   // "MiG-15bis_EG"
+        Append(new AircraftMiG15bisEG());   // "MiG-15bis_EG"
         // Append(new AircraftF84GTW());       // "F-84G_TW"
         Append(new AircraftF86F56TW());        // "F-86F_56_TW"
         Append(new AircraftF86F58TW());        // "F-86F_58_TW"

@@ -8,13 +8,13 @@ public static partial class AircraftRegistry
     /// </summary>
     private static void AddSovietAircraft()
     {
-        // Append(new AircraftLa15());        // "La15"
-        // Append(new AircraftMiG15());       // "MiG-15"
-        // Append(new AircraftYak23());       // "Yak23"
-        // Append(new AircraftMiG15bis());    // "MiG-15bis"
-        // Append(new AircraftMiG1551());     // "MiG-15_51"
-        // Append(new AircraftMiG15bis51());  // "MiG-15bis_51"
-        // Append(new AircraftYak2351());     // "Yak23_51"
+        Append(new AircraftLa15());        // "La15"
+        Append(new AircraftMiG15());       // "MiG-15"
+        Append(new AircraftYak23());       // "Yak23"
+        Append(new AircraftMiG15bis());    // "MiG-15bis"
+        Append(new AircraftMiG1551());     // "MiG-15_51"
+        Append(new AircraftMiG15bis51());  // "MiG-15bis_51"
+        Append(new AircraftYak2351());     // "Yak23_51"
         // Append(new AircraftMiG17());       // "MiG-17"
         // Append(new AircraftMiG17P());      // "MiG-17P"
         // Append(new AircraftMiG17F());      // "MiG-17F"
