@@ -36,9 +36,9 @@ public static partial class AircraftRegistry
         Append(new AircraftMiG21bisIQ());   // "MiG-21bis_IQ"
         // Append(new AircraftMiG23MLIQ());    // "MiG-23ML_IQ"
         // Append(new AircraftMiG25PDSIQ());   // "MiG-25PDS_IQ"
-        // Append(new AircraftMiG29A0IQ());    // "MiG-29A_0_IQ"
+        Append(new AircraftMiG29A0IQ());    // "MiG-29A_0_IQ"
         // Append(new AircraftMiG21MFYU());    // "MiG-21MF_YU"
         Append(new AircraftMiG21bis82YU()); // "MiG-21bis_82_YU"
-        // Append(new AircraftMiG29AYU());     // "MiG-29A_YU"
+        Append(new AircraftMiG29AYU());     // "MiG-29A_YU"
     }
 }
