@@ -1,0 +1,53 @@
+using System.Text;
+
+namespace Kovrin.Engine;
+
+/// <summary>
+/// Whole-file writes that never leave a half-written file: the text goes to a temporary file in the
+/// same folder, is flushed to disk, and is then renamed over the old file. A crash at any point
+/// leaves either the old file or the new one, whole.
+/// </summary>
+public static class AtomicFile
+{
+    public const string TemporarySuffix = ".tmp";
+
+    /// <exception cref="IOException">The file could not be written; the old file is unchanged.</exception>
+    public static void WriteAllText(string path, string contents) => WriteAllText(path, contents, null);
+
+    /// <param name="beforeReplace">Test hook, run with the temporary file's path once it is written
+    /// and before the rename: a throw there stands for the process dying at that moment.</param>
+    internal static void WriteAllText(string path, string contents, Action<string>? beforeReplace)
+    {
+        string temporary = path + TemporarySuffix;
+        try
+        {
+            using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None))
+            {
+                byte[] bytes = new UTF8Encoding(encoderShouldEmitUTF8Identifier: false).GetBytes(contents);
+                stream.Write(bytes);
+                stream.Flush(flushToDisk: true);
+            }
+            beforeReplace?.Invoke(temporary);
+            File.Move(temporary, path, overwrite: true);
+        }
+        catch
+        {
+            TryDelete(temporary);
+            throw;
+        }
+    }
+
+    private static void TryDelete(string path)
+    {
+        try
+        {
+            File.Delete(path);
+        }
+        catch (IOException)
+        {
+        }
+        catch (UnauthorizedAccessException)
+        {
+        }
+    }
+}

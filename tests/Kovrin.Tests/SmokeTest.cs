@@ -1,7 +1,0 @@
-namespace Kovrin.Tests;
-
-public class SmokeTest
-{
-    [Fact]
-    public void LibraryLoads() => Assert.NotNull(typeof(SmokeTest).Assembly);
-}

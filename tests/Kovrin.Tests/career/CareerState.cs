@@ -1,0 +1,43 @@
+using Kovrin.Engine;
+
+namespace Kovrin.Tests.Career;
+
+/// <summary>Tests that use the process-wide career state run one at a time.</summary>
+[CollectionDefinition(Name)]
+public sealed class CareerState
+{
+    public const string Name = "Career state";
+
+    /// <summary>2020-03-14 10:00 UTC: day 2077 since 7 July 2014.</summary>
+    public static readonly DateTime Noon = new(2020, 3, 14, 10, 0, 0, DateTimeKind.Utc);
+    public const int NoonDay = 2077;
+
+    /// <summary>A fresh store, clock, registry and new career; returns the store and the clock.</summary>
+    public static (MemoryPreferenceStore Store, ManualClock Clock) Fresh(DateTime? utcNow = null, TimeSpan utcOffset = default)
+    {
+        var clock = new ManualClock(utcNow ?? Noon, utcOffset);
+        PilotProfile.Clock = clock;
+        var store = new MemoryPreferenceStore();
+        SettingsStore.Attach(store);
+        SettingsStore.FirstPassPhrasePart = SettingsStore.SecondPassPhrasePart = SettingsStore.ThirdPassPhrasePart = null;
+        SettingsStore.CipherSalt = null;
+        PilotProfile.RebuildCampaignSlots = null;
+        PilotProfile.StartSession();
+        PilotProfile.NewCareer();
+        PilotProfile.Dirty = false;
+        OwnedAircraft.Registry = new FakeRegistry(FakeRegistry.DefaultKeys);
+        OwnedAircraft.Load("", forceSave: false);
+        return (store, clock);
+    }
+}
+
+/// <summary>A registry of a few keys, found ignoring case, in registry order.</summary>
+public sealed class FakeRegistry(params string[] keys) : IAircraftKeyResolver
+{
+    /// <summary>Short codes f5, et, bf, gy, c4; "X-99_TEST" has no short code.</summary>
+    public static readonly string[] DefaultKeys = ["F-86A", "F-84D", "F-100D", "MiG-15", "F-15A", "X-99_TEST"];
+
+    public string? ResolveKey(string key) => keys.FirstOrDefault(k => string.Equals(k, key, StringComparison.OrdinalIgnoreCase));
+
+    public string? KeyAt(int index) => index >= 0 && index < keys.Length ? keys[index] : null;
+}
