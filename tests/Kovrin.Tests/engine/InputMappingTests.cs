@@ -91,6 +91,51 @@ public class InputMappingTests
         Assert.Equal(new Vector3(0, -1, 0), state.Acceleration);
     }
 
+    [Theory]
+    [InlineData(Key.Right, 1, 0)]
+    [InlineData(Key.Left, -1, 0)]
+    [InlineData(Key.Up, 0, 1)]
+    [InlineData(Key.Down, 0, -1)]
+    public void TheTiltReadingTurnsHeldKeysIntoFullAxes(Key key, int rollSign, int pitchSign)
+    {
+        // The tilt device's reading, calibrated at rest: device frame (ay, -ax, az), attitude from
+        // SetFromAngles(0, p, -r), relative to the calibration, its angles through the response curve.
+        static Kovrin.Math.Matrix3D Attitude(Vector3 a)
+        {
+            var g = Vector3.Normalize(new Vector3(a.Y, -a.X, a.Z));
+            double p = System.Math.Asin(g.Z);
+            if (g.X > 0)
+            {
+                p = p >= 0 ? System.Math.PI - p : -System.Math.PI - p;
+            }
+
+            var m = new Kovrin.Math.Matrix3D();
+            m.SetFromAngles(0, p, -System.Math.Asin(g.Y));
+            return m;
+        }
+
+        static double Curve(double x, double gain, double deadZone)
+        {
+            double v = x * gain;
+            return System.Math.Abs(v) < deadZone ? 0 : System.Math.Clamp(v > 0 ? (v - deadZone) * (v - deadZone) : -(v + deadZone) * (v + deadZone), -1, 1);
+        }
+
+        Step();
+        var calibration = Kovrin.Math.Matrix3D.GetTranspose(Attitude(state.Acceleration));
+        raw.KeysHeld.Add(key);
+        for (int i = 0; i < 30; i++)
+        {
+            Step();
+        }
+
+        var angles = new Kovrin.Math.Angles3D();
+        angles.SetFromMatrix(calibration * Attitude(state.Acceleration));
+        double rollAxis = Curve(angles.roll * 4 / System.Math.PI, 2, 0.1);
+        double pitchAxis = Curve(-(angles.pitch * 4 / System.Math.PI), 3, 0.1);
+        Assert.Equal(rollSign, rollAxis, 6);
+        Assert.Equal(pitchSign, pitchAxis, 6);
+    }
+
     [Fact]
     public void TheTiltFollowsTheKeysAtItsRate()
     {
