@@ -1,9 +1,195 @@
 namespace Kovrin.Desktop;
 
+using System.Diagnostics;
+using System.Globalization;
+using Kovrin.Engine;
+using Raylib_cs;
+
 public static class Program
 {
+    private const int DefaultWidth = 1280;
+    private const int DefaultHeight = 800;
+
+    /// <summary>Frames longer than this (a stall, a dragged window) are taken as this long.</summary>
+
     public static int Main(string[] args)
     {
+        if (!SmokeRun.TryParse(args, out var smoke, out string? error))
+        {
+            Console.Error.WriteLine(error);
+            return 2;
+        }
+
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetConfigFlags(smoke is null ? ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint : ConfigFlags.ResizableWindow);
+        Raylib.InitWindow(DefaultWidth, DefaultHeight, "Kovrin");
+        if (!Raylib.IsWindowReady())
+        {
+            Console.Error.WriteLine("The window could not be opened.");
+            return 1;
+        }
+
+        Raylib.SetWindowMinSize(480, 320);
+
+        // Escape is the game's back key, not a way to close the window.
+        Raylib.SetExitKey(KeyboardKey.Null);
+
+        // A measurement run draws as fast as it can; otherwise the monitor's rate (60 when unknown) paces the loop.
+        int refresh = Raylib.GetMonitorRefreshRate(Raylib.GetCurrentMonitor());
+        Raylib.SetTargetFPS(smoke is null ? (refresh > 0 ? refresh : 60) : 0);
+
+        Raylib.InitAudioDevice();
+        bool audio = Raylib.IsAudioDeviceReady();
+
+        int result;
+        using (var game = new DesktopGame(audio))
+        {
+            result = game.Run(smoke);
+        }
+
+        if (audio)
+        {
+            Raylib.CloseAudioDevice();
+        }
+
+        Raylib.CloseWindow();
+        return result;
+    }
+}
+
+/// <summary>The window's loop: input, one engine frame, drawing.</summary>
+internal sealed class DesktopGame : IDisposable
+{
+    private readonly RaylibResourceFactory factory;
+    private readonly RaylibAudioOutput audio;
+    private readonly SceneRenderer renderer;
+    private readonly EngineHost host;
+    /// <summary>Frames longer than this (a stall, a dragged window) are taken as this long.</summary>
+    private const double LongestFrame = 0.25;
+
+    private readonly RawDesktopInput raw = new();
+    private readonly DesktopInputMapper mapper = new();
+    private bool minimised;
+    private bool focused = true;
+
+    public DesktopGame(bool audioAvailable)
+    {
+        factory = new RaylibResourceFactory(audioAvailable);
+        audio = new RaylibAudioOutput(audioAvailable);
+        renderer = new SceneRenderer();
+        var scenes = new SceneCatalog();
+        host = new EngineHost(new ScreenState(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()), new InputState(), factory, scenes);
+        FirstFlightScene.Register(scenes, host.Library);
+        host.LoadScene(FirstFlightScene.Name);
+    }
+
+    public int Run(SmokeRun? smoke)
+    {
+        var clock = Stopwatch.StartNew();
+        long frames = 0;
+        double measureStart = 0;
+        bool shotTaken = false;
+        while (!Raylib.WindowShouldClose() && !host.QuitRequested)
+        {
+            double frameTime = System.Math.Min(Raylib.GetFrameTime(), LongestFrame);
+            host.ScreenState.Resize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+            RaylibInput.Read(raw);
+            mapper.Apply(raw, (float)frameTime, host.InputState);
+            ReportWindowState();
+
+            Raylib.BeginDrawing();
+            host.RunFrame(frameTime, renderer.Draw);
+            GuiRenderer.Draw(host.Gui.Commands);
+            audio.Render(host.Audio, host.CurrentScene);
+
+            double elapsed = clock.Elapsed.TotalSeconds;
+            if (smoke is not null && elapsed >= smoke.Seconds && !shotTaken)
+            {
+                Rlgl.DrawRenderBatchActive();
+                var image = Raylib.LoadImageFromScreen();
+                bool saved = Raylib.ExportImage(image, smoke.ScreenshotPath);
+                Raylib.UnloadImage(image);
+                shotTaken = true;
+                double measured = elapsed - measureStart;
+                Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"frames per second: {frames / System.Math.Max(1e-9, measured):0.0} ({frames} frames in {measured:0.00} s, {Raylib.GetScreenWidth()}x{Raylib.GetScreenHeight()}, audio {(audio.Available ? "on" : "off")})"));
+                if (!saved)
+                {
+                    Console.Error.WriteLine("The screenshot could not be written.");
+                    Raylib.EndDrawing();
+                    return 1;
+                }
+            }
+
+            Raylib.EndDrawing();
+
+            // The first second (loading, shader compilation) is left out of the frame rate.
+            if (elapsed < 1.0)
+            {
+                measureStart = elapsed;
+                frames = 0;
+            }
+            else
+            {
+                frames++;
+            }
+
+            if (shotTaken)
+            {
+                break;
+            }
+        }
+
         return 0;
+    }
+
+    public void Dispose()
+    {
+        audio.Dispose();
+        renderer.Dispose();
+        factory.Dispose();
+    }
+
+    private void ReportWindowState()
+    {
+        bool nowMinimised = Raylib.IsWindowMinimized();
+        if (nowMinimised != minimised)
+        {
+            minimised = nowMinimised;
+            host.SetPaused(minimised);
+        }
+
+        bool nowFocused = Raylib.IsWindowFocused();
+        if (nowFocused != focused)
+        {
+            focused = nowFocused;
+            host.SetFocused(focused);
+        }
+    }
+}
+
+/// <summary>The window smoke test's run: how long to run, and where to write the screenshot then.</summary>
+internal sealed record SmokeRun(double Seconds, string ScreenshotPath)
+{
+    public const string Flag = "--smoke-test";
+
+    public static bool TryParse(string[] args, out SmokeRun? run, out string? error)
+    {
+        run = null;
+        error = null;
+        if (args.Length == 0)
+        {
+            return true;
+        }
+
+        if (args.Length == 3 && args[0] == Flag
+            && double.TryParse(args[1], NumberStyles.Float, CultureInfo.InvariantCulture, out double seconds) && seconds > 0
+            && args[2].EndsWith(".png", StringComparison.OrdinalIgnoreCase))
+        {
+            run = new SmokeRun(seconds, Path.GetFullPath(args[2]));
+            return true;
+        }
+
+        error = $"usage: Kovrin.Desktop [{Flag} SECONDS SCREENSHOT.png]";
+        return false;
     }
 }

@@ -1,0 +1,223 @@
+namespace Kovrin.Desktop;
+
+using Kovrin.Engine;
+using Raylib_cs;
+
+/// <summary>
+/// Plays the audio state through raylib: a looping source as a stream (seamless), any other source as an
+/// alias of its clip's sound, each one-shot as an alias of its own. Without a device it does nothing.
+/// </summary>
+internal sealed class RaylibAudioOutput : IAudioOutput, IDisposable
+{
+    private readonly Dictionary<AudioSource, Voice> voices = new();
+    private readonly Dictionary<int, (Sound Alias, OneShot Shot)> shots = new();
+
+    public RaylibAudioOutput(bool available)
+    {
+        Available = available;
+    }
+
+    public bool Available { get; }
+
+    public void Render(AudioSystem audio, Scene? scene)
+    {
+        if (!Available)
+        {
+            return;
+        }
+
+        Raylib.SetMasterVolume(audio.ListenerVolume);
+        var seen = new HashSet<AudioSource>();
+        if (scene is not null)
+        {
+            foreach (var source in AudioSystem.SourcesOf(scene))
+            {
+                seen.Add(source);
+                RenderSource(source);
+            }
+        }
+
+        foreach (var gone in voices.Keys.Where(s => !seen.Contains(s)).ToList())
+        {
+            voices[gone].Dispose();
+            voices.Remove(gone);
+        }
+
+        RenderOneShots(audio);
+    }
+
+    public void Dispose()
+    {
+        foreach (var voice in voices.Values)
+        {
+            voice.Dispose();
+        }
+
+        voices.Clear();
+        foreach (var (alias, _) in shots.Values)
+        {
+            Raylib.UnloadSoundAlias(alias);
+        }
+
+        shots.Clear();
+    }
+
+    private void RenderSource(AudioSource source)
+    {
+        if (source.Clip is not RaylibClip { Sound: { } sound } clip)
+        {
+            if (voices.Remove(source, out var stale))
+            {
+                stale.Dispose();
+            }
+
+            return;
+        }
+
+        if (!voices.TryGetValue(source, out var voice) || voice.Clip != clip || voice.Looping != source.Loop)
+        {
+            voice?.Dispose();
+            voice = new Voice(clip, sound, source.Loop);
+            voices[source] = voice;
+        }
+
+        voice.Update(source);
+    }
+
+    private void RenderOneShots(AudioSystem audio)
+    {
+        var live = new HashSet<int>();
+        foreach (var shot in audio.OneShots)
+        {
+            live.Add(shot.Id);
+            if (shots.ContainsKey(shot.Id) || shot.Clip is not RaylibClip { Sound: { } sound } || !shot.Source.Audible && shot.Source.Mute)
+            {
+                continue;
+            }
+
+            var alias = Raylib.LoadSoundAlias(sound);
+            Raylib.SetSoundVolume(alias, shot.Volume);
+            Raylib.PlaySound(alias);
+            shots[shot.Id] = (alias, shot);
+        }
+
+        foreach (var id in shots.Keys.Where(id => !live.Contains(id)).ToList())
+        {
+            Raylib.UnloadSoundAlias(shots[id].Alias);
+            shots.Remove(id);
+        }
+    }
+
+    private sealed class Voice : IDisposable
+    {
+        private readonly Sound alias;
+        private readonly Music stream;
+
+        // A WAV stream keeps reading the memory it was opened on, so the bytes live outside the managed heap.
+        private readonly IntPtr streamBytes;
+        private int playCount;
+        private bool paused;
+
+        public Voice(RaylibClip clip, Sound sound, bool looping)
+        {
+            Clip = clip;
+            Looping = looping;
+            if (looping)
+            {
+                streamBytes = System.Runtime.InteropServices.Marshal.AllocHGlobal(clip.Wav.Length);
+                System.Runtime.InteropServices.Marshal.Copy(clip.Wav, 0, streamBytes, clip.Wav.Length);
+                stream = OpenStream(streamBytes, clip.Wav.Length);
+                stream.Looping = true;
+            }
+            else
+            {
+                alias = Raylib.LoadSoundAlias(sound);
+            }
+        }
+
+        public RaylibClip Clip { get; }
+        public bool Looping { get; }
+
+        private static unsafe Music OpenStream(IntPtr bytes, int length)
+        {
+            fixed (byte* type = ".wav\0"u8)
+            {
+                return Raylib.LoadMusicStreamFromMemory((sbyte*)type, (byte*)bytes, length);
+            }
+        }
+
+        public void Update(AudioSource source)
+        {
+            bool audible = source.Audible;
+            if (Looping)
+            {
+                Raylib.SetMusicVolume(stream, source.Volume);
+                Raylib.SetMusicPitch(stream, System.Math.Max(0.05f, source.Pitch));
+                if (audible && (playCount != source.PlayCount || !Raylib.IsMusicStreamPlaying(stream)))
+                {
+                    if (paused && playCount == source.PlayCount)
+                    {
+                        Raylib.ResumeMusicStream(stream);
+                    }
+                    else
+                    {
+                        Raylib.PlayMusicStream(stream);
+                    }
+                }
+                else if (!audible && Raylib.IsMusicStreamPlaying(stream))
+                {
+                    if (source.IsPaused)
+                    {
+                        Raylib.PauseMusicStream(stream);
+                    }
+                    else
+                    {
+                        Raylib.StopMusicStream(stream);
+                    }
+                }
+
+                Raylib.UpdateMusicStream(stream);
+            }
+            else
+            {
+                Raylib.SetSoundVolume(alias, source.Volume);
+                Raylib.SetSoundPitch(alias, System.Math.Max(0.05f, source.Pitch));
+                if (audible && playCount != source.PlayCount)
+                {
+                    Raylib.PlaySound(alias);
+                }
+                else if (audible && paused)
+                {
+                    Raylib.ResumeSound(alias);
+                }
+                else if (!audible && Raylib.IsSoundPlaying(alias))
+                {
+                    if (source.IsPaused)
+                    {
+                        Raylib.PauseSound(alias);
+                    }
+                    else
+                    {
+                        Raylib.StopSound(alias);
+                    }
+                }
+            }
+
+            paused = source.IsPaused;
+            playCount = source.PlayCount;
+        }
+
+        public void Dispose()
+        {
+            if (Looping)
+            {
+                Raylib.UnloadMusicStream(stream);
+                System.Runtime.InteropServices.Marshal.FreeHGlobal(streamBytes);
+            }
+            else
+            {
+                Raylib.UnloadSoundAlias(alias);
+            }
+        }
+    }
+}

@@ -1,0 +1,154 @@
+namespace Kovrin.Engine;
+
+/// <summary>
+/// Runs the game: the engine's services and the scene runner. Each frame, in this order: the pending scene
+/// load, the start of new scripts, as many fixed physics steps as the frame's time needs (at most five),
+/// the per-frame calls, the routines, the after-frame calls, the sound, the platform's drawing of the
+/// scene, and exactly one GUI pass. In every phase the scene's driver is called first, then the other
+/// scripts in spawn order.
+/// </summary>
+public sealed class EngineHost : IEngine
+{
+    [ThreadStatic]
+    private static EngineHost? current;
+
+    private readonly FrameClock clock = new();
+    private (string Name, SceneLoad Load)? pendingLoad;
+
+    public EngineHost(ScreenState screen, InputState input, IResourceFactory factory, SceneCatalog scenes)
+    {
+        ScreenState = screen;
+        InputState = input;
+        Library = new ResourceLibrary(factory);
+        Scenes = scenes;
+        Gui = new Gui(Library.LoadFont("InfoFont") ?? throw new InvalidOperationException("The default font is missing."));
+    }
+
+    /// <summary>The host whose frame (or scope) is running on this thread, for static game code.</summary>
+    public static IEngine Current => current ?? throw new InvalidOperationException("No engine is running on this thread.");
+
+    public static IEngine? CurrentOrNull => current;
+
+    public ITime Time => clock;
+    public FrameClock Clock => clock;
+    public IScreen Screen => ScreenState;
+    public ScreenState ScreenState { get; }
+    public IInput Input => InputState;
+    public InputState InputState { get; }
+    public Gui Gui { get; }
+    public IResources Resources => Library;
+    public ResourceLibrary Library { get; }
+    public AudioSystem Audio { get; } = new();
+    public SceneCatalog Scenes { get; }
+    public Scene? CurrentScene { get; private set; }
+    public bool QuitRequested { get; private set; }
+
+    /// <summary>Makes this host <see cref="Current"/> on this thread until the scope is disposed.</summary>
+    public Scope Enter() => new(this);
+
+    public bool LoadScene(string name) => LoadSceneAsync(name) is not null;
+
+    public SceneLoad? LoadSceneAsync(string name)
+    {
+        if (!Scenes.Contains(name))
+        {
+            return null;
+        }
+
+        var load = new SceneLoad(name);
+        pendingLoad = (name, load);
+        return load;
+    }
+
+    public void Quit() => QuitRequested = true;
+
+    /// <summary>Runs one frame of the given length (seconds); <paramref name="drawScene"/> draws the 3D scene before the GUI pass.</summary>
+    public void RunFrame(double frameTime, Action<Scene>? drawScene = null)
+    {
+        using var scope = Enter();
+        int steps = clock.BeginFrame(frameTime);
+        ApplyPendingLoad();
+        var scene = CurrentScene;
+        if (scene is not null)
+        {
+            scene.StartPending();
+            scene.Flush();
+            for (int i = 0; i < steps; i++)
+            {
+                clock.InFixedStep = true;
+                scene.StartPending();
+                scene.ForEachScript(s => s.OnFixedStep());
+                scene.Flush();
+            }
+
+            clock.InFixedStep = false;
+            scene.StartPending();
+            scene.ForEachScript(s => s.OnFrame());
+            scene.Flush();
+            scene.Routines.Step();
+            scene.Flush();
+            scene.StartPending();
+            scene.ForEachScript(s => s.OnAfterFrame());
+            scene.Flush();
+            Audio.Update(scene, (float)clock.FrameTime);
+            drawScene?.Invoke(scene);
+        }
+
+        Gui.BeginPass();
+        scene?.ForEachScript(s => s.OnGui());
+        Gui.EndPass();
+        scene?.Flush();
+    }
+
+    /// <summary>The application was minimised (true) or restored (false).</summary>
+    public void SetPaused(bool paused)
+    {
+        using var scope = Enter();
+        CurrentScene?.ForEachScript(s => s.OnPause(paused));
+    }
+
+    /// <summary>The window gained (true) or lost (false) the input focus.</summary>
+    public void SetFocused(bool focused)
+    {
+        using var scope = Enter();
+        CurrentScene?.ForEachScript(s => s.OnFocus(focused));
+    }
+
+    private void ApplyPendingLoad()
+    {
+        if (pendingLoad is not { } pending)
+        {
+            return;
+        }
+
+        pendingLoad = null;
+        var build = Scenes.Find(pending.Name)!;
+        var old = CurrentScene;
+        var next = new Scene(pending.Name, this);
+        var kept = old?.Unload() ?? new List<SceneObject>();
+        old?.Routines.MoveSurvivorsTo(next.Routines);
+        clock.ResetSceneTime();
+        CurrentScene = next;
+        foreach (var root in kept)
+        {
+            next.Adopt(root);
+        }
+
+        build(next);
+        pending.Load.IsDone = true;
+    }
+
+    /// <summary>While alive, <see cref="Current"/> is this scope's host; the previous one returns on dispose.</summary>
+    public readonly struct Scope : IDisposable
+    {
+        private readonly EngineHost? previous;
+
+        internal Scope(EngineHost host)
+        {
+            previous = current;
+            current = host;
+        }
+
+        public void Dispose() => current = previous;
+    }
+}

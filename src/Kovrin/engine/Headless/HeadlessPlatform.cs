@@ -1,0 +1,61 @@
+namespace Kovrin.Engine.Headless;
+
+/// <summary>
+/// The engine without a window, a sound device or input hardware, for tests: the test sets the input and
+/// the frame times, and reads back what was drawn (scene meshes and GUI primitives) and played.
+/// </summary>
+public sealed class HeadlessPlatform
+{
+    public HeadlessPlatform(int width = 1280, int height = 800, SceneCatalog? scenes = null)
+    {
+        Screen = new ScreenState(width, height);
+        Input = new InputState();
+        Host = new EngineHost(Screen, Input, new HeadlessResourceFactory(), scenes ?? new SceneCatalog());
+        Host.Audio.Log = AudioLog;
+    }
+
+    public EngineHost Host { get; }
+    public ScreenState Screen { get; }
+    public InputState Input { get; }
+
+    /// <summary>The desktop's input mapping, for tests that drive the game as a desktop player would.</summary>
+    public DesktopInputMapper Mapper { get; } = new();
+
+    public RawDesktopInput Raw { get; } = new();
+
+    public List<AudioEvent> AudioLog { get; } = new();
+
+    /// <summary>The meshes drawn in the last frame.</summary>
+    public IReadOnlyList<DrawItem> Drawn { get; private set; } = Array.Empty<DrawItem>();
+
+    /// <summary>The GUI primitives of the last frame's pass.</summary>
+    public IReadOnlyList<GuiCommand> GuiDrawn => Host.Gui.Commands;
+
+    public Scene? Scene => Host.CurrentScene;
+
+    /// <summary>Runs one frame; <paramref name="input"/> writes the frame's input after the previous frame's state was kept for the edge queries.</summary>
+    public void Frame(double frameTime, Action<InputState>? input = null)
+    {
+        Input.BeginFrame();
+        input?.Invoke(Input);
+        Run(frameTime);
+    }
+
+    /// <summary>Runs one frame with <see cref="Raw"/> passed through the desktop input mapping.</summary>
+    public void DesktopFrame(double frameTime)
+    {
+        Raw.ScreenHeight = Screen.Height;
+        Mapper.Apply(Raw, (float)frameTime, Input);
+        Run(frameTime);
+    }
+
+    public void Frames(int count, double frameTime)
+    {
+        for (int i = 0; i < count; i++)
+        {
+            Frame(frameTime);
+        }
+    }
+
+    private void Run(double frameTime) => Host.RunFrame(frameTime, scene => Drawn = SceneRenderList.Collect(scene));
+}

@@ -1,0 +1,49 @@
+namespace Kovrin.Engine;
+
+/// <summary>The engine's services as the game reaches them: from a script (<see cref="SceneScript.Engine"/>) or from <see cref="EngineHost.Current"/>.</summary>
+public interface IEngine
+{
+    ITime Time { get; }
+    IScreen Screen { get; }
+    IInput Input { get; }
+    Gui Gui { get; }
+    IResources Resources { get; }
+    AudioSystem Audio { get; }
+
+    /// <summary>The running scene; null before the first scene is loaded.</summary>
+    Scene? CurrentScene { get; }
+
+    /// <summary>Replaces the running scene at the start of the next frame; false (and no change) for an unknown name.</summary>
+    bool LoadScene(string name);
+
+    /// <summary>As <see cref="LoadScene"/>, giving a load a routine can wait for; null for an unknown name.</summary>
+    SceneLoad? LoadSceneAsync(string name);
+
+    /// <summary>Asks the program to end after the current frame.</summary>
+    void Quit();
+}
+
+/// <summary>A scene load in progress; done once the new scene is running.</summary>
+public sealed class SceneLoad : IRoutineWait
+{
+    internal SceneLoad(string sceneName)
+    {
+        SceneName = sceneName;
+    }
+
+    public string SceneName { get; }
+    public bool IsDone { get; internal set; }
+    public float Progress => IsDone ? 1f : 0f;
+}
+
+/// <summary>Scenes by name: each name builds its scene's objects and driver.</summary>
+public sealed class SceneCatalog
+{
+    private readonly Dictionary<string, Action<Scene>> builders = new(StringComparer.Ordinal);
+
+    public void Register(string name, Action<Scene> build) => builders[name] = build;
+
+    public bool Contains(string name) => builders.ContainsKey(name);
+
+    internal Action<Scene>? Find(string name) => builders.GetValueOrDefault(name);
+}

@@ -1,0 +1,198 @@
+namespace Kovrin.Engine;
+
+using System.Globalization;
+using System.Numerics;
+
+/// <summary>
+/// The textures the game loads by name, drawn as vector shapes. HUD symbols are white on transparent so the
+/// GUI colour tints them; a name ending in "Hi" or "_hi" is the pressed look of its button.
+/// </summary>
+public static class GeneratedTextures
+{
+    private static readonly Color Ink = Color.White;
+    private static readonly Color Shade = new(1f, 1f, 1f, 0.28f);
+
+    private static readonly Dictionary<string, Func<ImageData>> Table = Build();
+
+    public static IReadOnlyCollection<string> Names => Table.Keys;
+
+    public static bool Contains(string name) => Table.ContainsKey(name);
+
+    /// <summary>The picture of a known name, or null.</summary>
+    public static ImageData? Generate(string name) => Table.TryGetValue(name, out var make) ? make() : null;
+
+    private static Dictionary<string, Func<ImageData>> Build()
+    {
+        var t = new Dictionary<string, Func<ImageData>>(StringComparer.Ordinal)
+        {
+            ["white"] = () => Paint(4, 4, c => c.Fill(Color.White)),
+            ["title"] = Title,
+            ["hudBox"] = () => Paint(128, 128, c => c.StrokeRoundedRect(8, 8, 112, 112, 6, 4, Ink)),
+            ["hudGuncross"] = GunCross,
+            ["hudIndexer0"] = () => Paint(128, 128, c => c.Ring(10, 64, 6, 3, Ink)),
+            ["hudIndexer1"] = () => Paint(128, 128, c => c.Polyline(4, Ink, new(2, 52), new(10, 40), new(18, 52))),
+            ["hudIndexer2"] = () => Paint(128, 128, c => c.Polyline(4, Ink, new(2, 76), new(10, 88), new(18, 76))),
+            ["vc1"] = () => Paint(128, 128, c => c.Ring(64, 64, 58, 5, Ink)),
+            ["vc2"] = () => Paint(64, 64, c => c.Disc(32, 32, 28, Ink)),
+            ["hud_record"] = () => Paint(64, 64, c => c.Disc(32, 32, 20, new Color(1f, 0.1f, 0.1f))),
+            ["hudGround"] = () => Paint(64, 64, c => c.Polyline(3, Ink, new(32, 6), new(58, 32), new(32, 58), new(6, 32), new(32, 6))),
+            ["hudTargetMissile"] = () => Paint(128, 128, c =>
+            {
+                c.Ring(64, 64, 54, 4, Ink);
+                c.Line(64, 2, 64, 26, 4, Ink);
+                c.Line(64, 102, 64, 126, 4, Ink);
+                c.Line(2, 64, 26, 64, 4, Ink);
+                c.Line(102, 64, 126, 64, 4, Ink);
+            }),
+            ["hudTargetGunFire"] = () => Paint(64, 64, c =>
+            {
+                c.Ring(32, 32, 24, 3, Ink);
+                c.Disc(32, 32, 3, Ink);
+            }),
+            ["hudTargetDirector"] = () => Paint(64, 64, c => c.Polygon(Ink, new(32, 4), new(56, 56), new(32, 44), new(8, 56))),
+            ["hudCollision"] = () => Paint(256, 64, c =>
+            {
+                c.StrokeRoundedRect(4, 4, 248, 56, 8, 4, Ink);
+                c.TextCentred(128, 32, 5, "PULL UP", Ink);
+            }),
+            ["hudSRMSeeker"] = () => Seeker(40),
+            ["hudMRMSeeker"] = () => Seeker(56),
+            ["genericController_noexit"] = () => Paint(64, 64, c =>
+            {
+                c.StrokeRoundedRect(6, 18, 52, 28, 12, 3, Ink);
+                c.Line(20, 32, 20, 32, 8, Ink);
+                c.Disc(44, 32, 4, Ink);
+            }),
+        };
+
+        for (int i = 0; i < 3; i++)
+        {
+            int variant = i;
+            t["hudTarget" + variant.ToString(CultureInfo.InvariantCulture)] = () => TargetBox(variant);
+        }
+
+        for (int i = 0; i < 24; i++)
+        {
+            int filled = i;
+            t["hudTimer" + filled.ToString(CultureInfo.InvariantCulture)] = () => Timer(filled);
+        }
+
+        AddButton(t, "hud_pause", "hud_pause_hi", c =>
+        {
+            c.FillRect(46, 40, 12, 48, Ink);
+            c.FillRect(70, 40, 12, 48, Ink);
+        });
+        AddButton(t, "hud_play", "hud_play_hi", c => c.Polygon(Ink, new(48, 38), new(90, 64), new(48, 90)));
+        AddButton(t, "hud_exit", "hud_exit_hi", c =>
+        {
+            c.Line(44, 44, 84, 84, 10, Ink);
+            c.Line(84, 44, 44, 84, 10, Ink);
+        });
+        AddButton(t, "icon_left", "icon_left_hi", c => c.Polygon(Ink, new(82, 38), new(40, 64), new(82, 90)));
+        AddButton(t, "icon_right", "icon_right_hi", c => c.Polygon(Ink, new(46, 38), new(88, 64), new(46, 90)));
+
+        AddWideButton(t, "hudGun", "GUN");
+        AddWideButton(t, "hudSRM", "SRM");
+        AddWideButton(t, "hudMRM", "MRM");
+        AddWideButton(t, "hudLRM", "LRM");
+        AddWideButton(t, "hudDecoy", "FLR");
+        AddWideButton(t, "hudWeaponSelect", "SEL");
+        AddWideButton(t, "hudSlow", "-");
+        AddWideButton(t, "hudFast", "+");
+        AddWideButton(t, "hudRudderLeft", "<");
+        AddWideButton(t, "hudRudderRight", ">");
+        return t;
+    }
+
+    private static ImageData Paint(int width, int height, Action<ImageCanvas> draw)
+    {
+        var canvas = new ImageCanvas(width, height);
+        draw(canvas);
+        return canvas.ToImage();
+    }
+
+    private static void AddButton(Dictionary<string, Func<ImageData>> t, string normal, string pressed, Action<ImageCanvas> symbol)
+    {
+        t[normal] = () => Paint(128, 128, c =>
+        {
+            c.StrokeRoundedRect(10, 10, 108, 108, 18, 5, Ink);
+            symbol(c);
+        });
+        t[pressed] = () => Paint(128, 128, c =>
+        {
+            c.FillRoundedRect(10, 10, 108, 108, 18, Shade);
+            c.StrokeRoundedRect(10, 10, 108, 108, 18, 7, Ink);
+            symbol(c);
+        });
+    }
+
+    /// <summary>A 100 by 64 button (weapon, throttle and rudder buttons) with a short label.</summary>
+    private static void AddWideButton(Dictionary<string, Func<ImageData>> t, string name, string label)
+    {
+        t[name] = () => Paint(200, 128, c =>
+        {
+            c.StrokeRoundedRect(10, 10, 180, 108, 16, 5, Ink);
+            c.TextCentred(100, 64, 7, label, Ink);
+        });
+        t[name + "Hi"] = () => Paint(200, 128, c =>
+        {
+            c.FillRoundedRect(10, 10, 180, 108, 16, Shade);
+            c.StrokeRoundedRect(10, 10, 180, 108, 16, 7, Ink);
+            c.TextCentred(100, 64, 7, label, Ink);
+        });
+    }
+
+    private static ImageData GunCross() => Paint(64, 64, c =>
+    {
+        c.Disc(32, 32, 2.5f, Ink);
+        c.Line(32, 4, 32, 22, 3, Ink);
+        c.Line(32, 42, 32, 60, 3, Ink);
+        c.Line(4, 32, 22, 32, 3, Ink);
+        c.Line(42, 32, 60, 32, 3, Ink);
+    });
+
+    private static ImageData Seeker(float radius) => Paint(128, 128, c =>
+    {
+        c.Arc(64, 64, radius, 4, 0.3f, MathF.PI - 0.3f, Ink);
+        c.Arc(64, 64, radius, 4, MathF.PI + 0.3f, MathF.Tau - 0.3f, Ink);
+    });
+
+    /// <summary>Target boxes: 0 corner brackets, 1 a full box (locked), 2 a box with a centre dot (in range).</summary>
+    private static ImageData TargetBox(int variant) => Paint(128, 128, c =>
+    {
+        if (variant == 0)
+        {
+            foreach (var (x, y, dx, dy) in new[] { (8f, 8f, 1f, 1f), (120f, 8f, -1f, 1f), (8f, 120f, 1f, -1f), (120f, 120f, -1f, -1f) })
+            {
+                c.Polyline(5, Ink, new(x + dx * 32, y), new(x, y), new(x, y + dy * 32));
+            }
+
+            return;
+        }
+
+        c.StrokeRoundedRect(8, 8, 112, 112, 4, 5, Ink);
+        if (variant == 2)
+        {
+            c.Disc(64, 64, 6, Ink);
+        }
+    });
+
+    /// <summary>The mission clock: a ring of 24 segments with the given number lit.</summary>
+    private static ImageData Timer(int lit) => Paint(128, 128, c =>
+    {
+        const float gap = 0.05f;
+        for (int s = 0; s < 24; s++)
+        {
+            float a0 = s * MathF.Tau / 24 + gap;
+            float a1 = (s + 1) * MathF.Tau / 24 - gap;
+            c.Arc(64, 64, 52, 12, a0, a1, s < lit ? Ink : Shade);
+        }
+    });
+
+    private static ImageData Title() => Paint(960, 640, c =>
+    {
+        c.TextCentred(483, 163, 15, "KOVRIN", new Color(0f, 0f, 0f, 0.4f));
+        c.TextCentred(480, 160, 15, "KOVRIN", new Color(0.95f, 0.97f, 1f));
+        c.Line(300, 232, 660, 232, 5, new Color(0.95f, 0.6f, 0.1f));
+    });
+}

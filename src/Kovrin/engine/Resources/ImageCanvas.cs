@@ -1,0 +1,183 @@
+namespace Kovrin.Engine;
+
+using System.Numerics;
+
+/// <summary>
+/// A small vector painter for generated textures: shapes with soft one-pixel edges, painted over each other.
+/// Coordinates are pixels with the origin at the top-left corner.
+/// </summary>
+public sealed class ImageCanvas
+{
+    private readonly float[] pixels;
+
+    public ImageCanvas(int width, int height)
+    {
+        Width = width;
+        Height = height;
+        pixels = new float[width * height * 4];
+    }
+
+    public int Width { get; }
+    public int Height { get; }
+
+    public ImageData ToImage()
+    {
+        var bytes = new byte[pixels.Length];
+        for (int i = 0; i < pixels.Length; i += 4)
+        {
+            float a = pixels[i + 3];
+
+            // Stored premultiplied; textures are straight alpha.
+            float inv = a > 1e-6f ? 1f / a : 0f;
+            bytes[i] = ToByte(pixels[i] * inv);
+            bytes[i + 1] = ToByte(pixels[i + 1] * inv);
+            bytes[i + 2] = ToByte(pixels[i + 2] * inv);
+            bytes[i + 3] = ToByte(a);
+        }
+
+        return new ImageData(Width, Height, bytes);
+    }
+
+    public void Fill(Color color) => Shape(0, 0, Width, Height, color, (_, _) => -1f);
+
+    public void FillRect(float x, float y, float w, float h, Color color)
+        => Shape(x, y, x + w, y + h, color, (px, py) => BoxDistance(px, py, x, y, w, h, 0));
+
+    public void FillRoundedRect(float x, float y, float w, float h, float radius, Color color)
+        => Shape(x, y, x + w, y + h, color, (px, py) => BoxDistance(px, py, x, y, w, h, radius));
+
+    public void StrokeRoundedRect(float x, float y, float w, float h, float radius, float lineWidth, Color color)
+        => Shape(x - lineWidth, y - lineWidth, x + w + lineWidth, y + h + lineWidth, color,
+            (px, py) => MathF.Abs(BoxDistance(px, py, x, y, w, h, radius)) - lineWidth * 0.5f);
+
+    public void Disc(float cx, float cy, float r, Color color)
+        => Shape(cx - r, cy - r, cx + r, cy + r, color, (px, py) => Vector2.Distance(new(px, py), new(cx, cy)) - r);
+
+    public void Ring(float cx, float cy, float r, float lineWidth, Color color)
+        => Shape(cx - r - lineWidth, cy - r - lineWidth, cx + r + lineWidth, cy + r + lineWidth, color,
+            (px, py) => MathF.Abs(Vector2.Distance(new(px, py), new(cx, cy)) - r) - lineWidth * 0.5f);
+
+    /// <summary>Part of a ring from angle a0 to a1 (radians, clockwise from the top), with flat ends.</summary>
+    public void Arc(float cx, float cy, float r, float lineWidth, float a0, float a1, Color color)
+        => Shape(cx - r - lineWidth, cy - r - lineWidth, cx + r + lineWidth, cy + r + lineWidth, color, (px, py) =>
+        {
+            float angle = MathF.Atan2(px - cx, cy - py);
+            if (angle < 0)
+            {
+                angle += MathF.Tau;
+            }
+
+            float ring = MathF.Abs(Vector2.Distance(new(px, py), new(cx, cy)) - r) - lineWidth * 0.5f;
+            return angle >= a0 && angle <= a1 ? ring : 1f;
+        });
+
+    public void Line(float x0, float y0, float x1, float y1, float lineWidth, Color color)
+    {
+        float m = lineWidth;
+        Shape(System.Math.Min(x0, x1) - m, System.Math.Min(y0, y1) - m, System.Math.Max(x0, x1) + m, System.Math.Max(y0, y1) + m, color,
+            (px, py) => SegmentDistance(new(px, py), new(x0, y0), new(x1, y1)) - lineWidth * 0.5f);
+    }
+
+    public void Polyline(float lineWidth, Color color, params Vector2[] points)
+    {
+        for (int i = 0; i + 1 < points.Length; i++)
+        {
+            Line(points[i].X, points[i].Y, points[i + 1].X, points[i + 1].Y, lineWidth, color);
+        }
+    }
+
+    /// <summary>A filled polygon (even-odd rule).</summary>
+    public void Polygon(Color color, params Vector2[] points)
+    {
+        float minX = points.Min(p => p.X), maxX = points.Max(p => p.X);
+        float minY = points.Min(p => p.Y), maxY = points.Max(p => p.Y);
+        Shape(minX, minY, maxX, maxY, color, (px, py) =>
+        {
+            var p = new Vector2(px, py);
+            float d = float.MaxValue;
+            bool inside = false;
+            for (int i = 0, j = points.Length - 1; i < points.Length; j = i++)
+            {
+                d = System.Math.Min(d, SegmentDistance(p, points[j], points[i]));
+                if ((points[i].Y > py) != (points[j].Y > py)
+                    && px < (points[j].X - points[i].X) * (py - points[i].Y) / (points[j].Y - points[i].Y) + points[i].X)
+                {
+                    inside = !inside;
+                }
+            }
+
+            return inside ? -d : d;
+        });
+    }
+
+    /// <summary>Text in the block font, each font cell <paramref name="cell"/> pixels, starting at the top-left corner.</summary>
+    public void Text(float x, float y, float cell, string text, Color color)
+    {
+        foreach (char ch in text)
+        {
+            var rows = PixelFont.Glyph(ch);
+            for (int row = 0; row < PixelFont.GlyphHeight; row++)
+            {
+                for (int col = 0; col < PixelFont.GlyphWidth; col++)
+                {
+                    if (rows[row][col] == '#')
+                    {
+                        // Neighbouring cells overlap a little so their soft edges leave no seam.
+                        FillRect(x + col * cell - 0.5f, y + row * cell - 0.5f, cell + 1f, cell + 1f, color);
+                    }
+                }
+            }
+
+            x += cell * PixelFont.Advance;
+        }
+    }
+
+    /// <summary>Text centred on a point.</summary>
+    public void TextCentred(float cx, float cy, float cell, string text, Color color)
+        => Text(cx - PixelFont.TextWidth(text) * cell * 0.5f, cy - PixelFont.GlyphHeight * cell * 0.5f, cell, text, color);
+
+    private void Shape(float x0, float y0, float x1, float y1, Color color, Func<float, float, float> signedDistance)
+    {
+        int ix0 = System.Math.Max(0, (int)MathF.Floor(x0) - 1);
+        int iy0 = System.Math.Max(0, (int)MathF.Floor(y0) - 1);
+        int ix1 = System.Math.Min(Width - 1, (int)MathF.Ceiling(x1) + 1);
+        int iy1 = System.Math.Min(Height - 1, (int)MathF.Ceiling(y1) + 1);
+        for (int py = iy0; py <= iy1; py++)
+        {
+            for (int px = ix0; px <= ix1; px++)
+            {
+                float coverage = System.Math.Clamp(0.5f - signedDistance(px + 0.5f, py + 0.5f), 0f, 1f);
+                if (coverage <= 0)
+                {
+                    continue;
+                }
+
+                float a = color.A * coverage;
+                int i = (py * Width + px) * 4;
+                pixels[i] = color.R * a + pixels[i] * (1 - a);
+                pixels[i + 1] = color.G * a + pixels[i + 1] * (1 - a);
+                pixels[i + 2] = color.B * a + pixels[i + 2] * (1 - a);
+                pixels[i + 3] = a + pixels[i + 3] * (1 - a);
+            }
+        }
+    }
+
+    private static float BoxDistance(float px, float py, float x, float y, float w, float h, float radius)
+    {
+        float cx = x + w * 0.5f, cy = y + h * 0.5f;
+        float qx = MathF.Abs(px - cx) - (w * 0.5f - radius);
+        float qy = MathF.Abs(py - cy) - (h * 0.5f - radius);
+        float outside = new Vector2(System.Math.Max(qx, 0), System.Math.Max(qy, 0)).Length();
+        return outside + System.Math.Min(System.Math.Max(qx, qy), 0) - radius;
+    }
+
+    private static float SegmentDistance(Vector2 p, Vector2 a, Vector2 b)
+    {
+        var ab = b - a;
+        float len = ab.LengthSquared();
+        float t = len < 1e-12f ? 0 : System.Math.Clamp(Vector2.Dot(p - a, ab) / len, 0f, 1f);
+        return Vector2.Distance(p, a + ab * t);
+    }
+
+    private static byte ToByte(float v) => (byte)System.Math.Clamp((int)MathF.Round(v * 255f), 0, 255);
+}

@@ -1,0 +1,155 @@
+namespace Kovrin.Engine;
+
+using System.Globalization;
+
+/// <summary>
+/// Resources by name, generated at first use and cached: HUD textures, fonts "HUDFont1" to "HUDFont9" and
+/// "InfoFont1" to "InfoFont9" (and the two base names), synthesised clips, the sky and terrain, audio-source
+/// templates and aircraft models from registered dimensions. Nothing is read from disk; a name the library
+/// does not know gives null.
+/// </summary>
+public sealed class ResourceLibrary : IResources
+{
+    /// <summary>Seed of the landscape every scene shares.</summary>
+    public const int TerrainSeed = 1949;
+
+    private static readonly string[] AudioTemplates =
+    {
+        "AudioSource_Speech", "AudioSource_Cockpit", "AudioSource_Engine", "AudioSource_Cannon",
+        "AudioSource_Missile", "AudioSource_BGM", "Menu_AudioSource_MenuButton",
+    };
+
+    private readonly IResourceFactory factory;
+    private readonly Dictionary<string, ITexture?> textures = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, IFont?> fonts = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, ISoundClip?> clips = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, IMesh?> meshes = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, SceneObject?> templates = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, AircraftDimensions> aircraft = new(StringComparer.Ordinal);
+    private HeightField? terrain;
+
+    public ResourceLibrary(IResourceFactory factory)
+    {
+        this.factory = factory;
+    }
+
+    /// <summary>The landscape's height field (the "TerrainMesh" template's collider).</summary>
+    public HeightField Terrain => terrain ??= TerrainGenerator.Generate(TerrainSeed);
+
+    /// <summary>Pixel size of a numbered font: the variant follows the screen height (variant 6 for 800 pixels).</summary>
+    public static float FontSize(int variant) => 4 * variant + 2;
+
+    /// <summary>Makes an aircraft model known under a key; its template and mesh are built at first use.</summary>
+    public void RegisterAircraftModel(string key, AircraftDimensions dimensions)
+    {
+        aircraft[key] = dimensions;
+        templates.Remove(key);
+        meshes.Remove(key);
+    }
+
+    public ITexture? LoadTexture(string name) => Cached(textures, name, () =>
+        GeneratedTextures.Generate(name) is { } image ? factory.CreateTexture(name, image) : null);
+
+    public IFont? LoadFont(string name) => Cached(fonts, name, () => FontPixelSize(name) is { } size ? factory.CreateFont(name, size) : null);
+
+    public ISoundClip? LoadClip(string name) => Cached(clips, name, () =>
+        SoundSynth.Generate(name) is { } sound ? factory.CreateClip(name, sound) : null);
+
+    public IMesh? LoadMesh(string name) => Cached(meshes, name, () => name switch
+    {
+        SkyDome.MeshName => factory.CreateMesh(name, SkyDome.Build()),
+        TerrainGenerator.ObjectName => factory.CreateMesh(name, TerrainGenerator.BuildMesh(Terrain)),
+        _ when aircraft.TryGetValue(name, out var d) => factory.CreateMesh(name, AircraftMesh.Build(d)),
+        _ => null,
+    });
+
+    public SceneObject? LoadTemplate(string name) => Cached(templates, name, () => BuildTemplate(name));
+
+    /// <summary>
+    /// Generated resources are small and shared by every scene, so they stay cached for the whole run;
+    /// nothing is released.
+    /// </summary>
+    public void UnloadUnused()
+    {
+    }
+
+    private static float? FontPixelSize(string name)
+    {
+        foreach (var baseName in new[] { "HUDFont", "InfoFont" })
+        {
+            if (!name.StartsWith(baseName, StringComparison.Ordinal))
+            {
+                continue;
+            }
+
+            var rest = name.AsSpan(baseName.Length);
+            if (rest.Length == 0)
+            {
+                return 18f;
+            }
+
+            if (rest.Length == 1 && int.TryParse(rest, NumberStyles.None, CultureInfo.InvariantCulture, out int variant) && variant is >= 1 and <= 9)
+            {
+                return FontSize(variant);
+            }
+        }
+
+        return null;
+    }
+
+    private SceneObject? BuildTemplate(string name)
+    {
+        if (Array.IndexOf(AudioTemplates, name) >= 0)
+        {
+            var o = new SceneObject(name);
+            o.AddComponent(new AudioSource { Loop = name is "AudioSource_Engine" or "AudioSource_BGM" });
+            return o;
+        }
+
+        if (name == TerrainGenerator.ObjectName)
+        {
+            var o = new SceneObject(name);
+            o.AddComponent(new MeshRenderer(LoadMesh(name)));
+            o.AddComponent(new HeightFieldCollider(Terrain));
+            return o;
+        }
+
+        if (aircraft.TryGetValue(name, out var d))
+        {
+            var o = new SceneObject(name);
+            o.AddComponent(new MeshRenderer(LoadMesh(name)));
+            o.AddComponent(new AnimationStates());
+            var (right, left, exhaust) = AircraftMesh.MountPoints(d);
+            AddChild(o, AircraftMesh.RightWingtip, right);
+            AddChild(o, AircraftMesh.LeftWingtip, left);
+            AddChild(o, AircraftMesh.Exhaust, exhaust);
+            return o;
+        }
+
+        return null;
+    }
+
+    private static void AddChild(SceneObject parent, string name, System.Numerics.Vector3 position)
+    {
+        var child = new SceneObject(name) { LocalPosition = position };
+        child.SetParent(parent);
+        child.LocalPosition = position;
+    }
+
+    private static T? Cached<T>(Dictionary<string, T?> cache, string name, Func<T?> make)
+        where T : class
+    {
+        if (string.IsNullOrEmpty(name))
+        {
+            return null;
+        }
+
+        if (!cache.TryGetValue(name, out var value))
+        {
+            value = make();
+            cache[name] = value;
+        }
+
+        return value;
+    }
+}

@@ -1,0 +1,91 @@
+namespace Kovrin.Engine;
+
+/// <summary>A particle effect's playback state: playing, paused or stopped, with its time.</summary>
+public sealed class ParticleEffect : Component
+{
+    public bool Loop { get; set; } = true;
+
+    /// <summary>Length of one cycle in seconds.</summary>
+    public float Duration { get; set; } = 1f;
+
+    /// <summary>Starts playing when its object enters a scene.</summary>
+    public bool PlayOnAwake { get; set; } = true;
+
+    public bool IsPlaying { get; private set; }
+    public bool IsPaused { get; private set; }
+    public bool IsStopped => !IsPlaying && !IsPaused;
+    public float Time { get; private set; }
+
+    public void Play()
+    {
+        IsPlaying = true;
+        IsPaused = false;
+    }
+
+    public void Pause()
+    {
+        if (IsPlaying)
+        {
+            IsPlaying = false;
+            IsPaused = true;
+        }
+    }
+
+    public void Stop()
+    {
+        IsPlaying = false;
+        IsPaused = false;
+    }
+
+    /// <summary>Back to time 0, keeping the play state.</summary>
+    public void Rewind() => Time = 0;
+
+    /// <summary>Advances the effect's time while it plays; a one-cycle effect stops at its end.</summary>
+    public void Advance(float dt)
+    {
+        if (!IsPlaying)
+        {
+            return;
+        }
+
+        Time += dt;
+        if (!Loop && Time >= Duration)
+        {
+            Stop();
+        }
+    }
+
+    protected internal override Component Clone()
+    {
+        var copy = (ParticleEffect)base.Clone();
+        copy.IsPlaying = PlayOnAwake;
+        copy.IsPaused = false;
+        copy.Time = 0;
+        return copy;
+    }
+}
+
+/// <summary>A trail left behind a moving object; it emits while enabled.</summary>
+public sealed class TrailEffect : Component
+{
+    /// <summary>How long a point of the trail lasts, seconds.</summary>
+    public float Lifetime { get; set; } = 1f;
+
+    public float Width { get; set; } = 0.1f;
+    public Color Color { get; set; } = Color.White;
+}
+
+/// <summary>A mesh drawn at its object's pose; the colour multiplies the mesh's vertex colours.</summary>
+public sealed class MeshRenderer : Component
+{
+    public MeshRenderer(IMesh? mesh)
+    {
+        Mesh = mesh;
+    }
+
+    public IMesh? Mesh { get; set; }
+    public Color Color { get; set; } = Color.White;
+
+    /// <summary>Unlit meshes (the sky) are drawn with their vertex colours only.</summary>
+    public bool Unlit { get; set; }
+}

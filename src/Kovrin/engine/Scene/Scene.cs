@@ -1,0 +1,350 @@
+namespace Kovrin.Engine;
+
+using System.Numerics;
+
+/// <summary>
+/// A loaded scene: its objects in spawn order, its scripts and routines. Spawns and removals made during a
+/// callback take effect between the runner's phases, so no list is changed while it is walked.
+/// </summary>
+public sealed class Scene
+{
+    private readonly List<SceneObject> objects = new();
+    private readonly List<SceneScript> scripts = new();
+    private readonly List<SceneScript> pendingStart = new();
+    private readonly List<AudioSource> audioSources = new();
+    private bool needsFlush;
+    private SceneScript? driver;
+
+    internal Scene(string name, IEngine engine)
+    {
+        Name = name;
+        Engine = engine;
+        Routines = new RoutineScheduler(engine.Time);
+    }
+
+    public string Name { get; }
+    public IEngine Engine { get; }
+    public RoutineScheduler Routines { get; }
+
+    /// <summary>Every object of the scene, children included, in the order they entered it.</summary>
+    public IReadOnlyList<SceneObject> Objects => objects;
+
+    public IEnumerable<SceneObject> Roots => objects.Where(o => o.Parent is null && !o.IsDestroyed);
+
+    internal IReadOnlyList<AudioSource> AudioSources => audioSources;
+
+    /// <summary>The scene's own script, called before every other script in each phase.</summary>
+    public SceneScript? Driver
+    {
+        get => driver;
+        set
+        {
+            if (value is not null && (!value.IsAttached || value.Owner.Scene != this))
+            {
+                throw new InvalidOperationException("The driver must be attached to an object of this scene.");
+            }
+
+            driver = value;
+        }
+    }
+
+    /// <summary>The camera the scene is drawn from: the first live camera on an object tagged "MainCamera", else the first camera.</summary>
+    public SceneCamera? MainCamera
+    {
+        get
+        {
+            SceneCamera? first = null;
+            foreach (var o in objects)
+            {
+                if (!o.ActiveInHierarchy || o.GetComponent<SceneCamera>() is not { Enabled: true } camera)
+                {
+                    continue;
+                }
+
+                if (o.Tag == SceneCamera.MainCameraTag)
+                {
+                    return camera;
+                }
+
+                first ??= camera;
+            }
+
+            return first;
+        }
+    }
+
+    /// <summary>Creates an empty object in the scene, under a parent when one is given.</summary>
+    public SceneObject CreateObject(string name, SceneObject? parent = null)
+    {
+        var o = new SceneObject(name);
+        if (parent is not null)
+        {
+            o.SetParent(parent);
+        }
+
+        if (o.Scene != this)
+        {
+            Adopt(o);
+        }
+
+        return o;
+    }
+
+    /// <summary>Puts an object built outside any scene (and its children) into the scene.</summary>
+    public SceneObject Add(SceneObject root)
+    {
+        if (root.Scene is not null)
+        {
+            throw new InvalidOperationException("The object is already in a scene.");
+        }
+
+        Adopt(root);
+        return root;
+    }
+
+    /// <summary>A copy of a template at a pose, or null for a null template.</summary>
+    public SceneObject? Instantiate(SceneObject? template, Vector3 position, Quaternion rotation)
+    {
+        if (template is null)
+        {
+            return null;
+        }
+
+        var copy = template.CloneTree();
+        copy.LocalPosition = position;
+        copy.LocalRotation = rotation;
+        return Add(copy);
+    }
+
+    /// <summary>The first active object of that name in spawn order, or null.</summary>
+    public SceneObject? Find(string name)
+    {
+        foreach (var o in objects)
+        {
+            if (o.Name == name && o.ActiveInHierarchy)
+            {
+                return o;
+            }
+        }
+
+        return null;
+    }
+
+    public SceneObject? FindWithTag(string tag)
+    {
+        foreach (var o in objects)
+        {
+            if (o.Tag == tag && o.ActiveInHierarchy)
+            {
+                return o;
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>Destroys an object and its children: their scripts get no further calls.</summary>
+    public void Destroy(SceneObject? root)
+    {
+        if (root is null || root.IsDestroyed)
+        {
+            return;
+        }
+
+        foreach (var o in root.SelfAndDescendants())
+        {
+            o.IsDestroyed = true;
+            foreach (var c in o.Components)
+            {
+                DestroyComponent(c);
+            }
+        }
+
+        needsFlush = true;
+    }
+
+    /// <summary>Destroys one component, leaving its object in place.</summary>
+    public void Destroy(Component? component)
+    {
+        if (component is null || component.IsDestroyed)
+        {
+            return;
+        }
+
+        DestroyComponent(component);
+        needsFlush = true;
+    }
+
+    internal void Adopt(SceneObject root)
+    {
+        foreach (var o in root.SelfAndDescendants())
+        {
+            o.Scene = this;
+            objects.Add(o);
+        }
+
+        foreach (var o in root.SelfAndDescendants())
+        {
+            foreach (var c in o.Components.ToArray())
+            {
+                OnComponentAdded(c);
+            }
+        }
+    }
+
+    internal void Forget(SceneObject root)
+    {
+        foreach (var o in root.SelfAndDescendants())
+        {
+            objects.Remove(o);
+            foreach (var c in o.Components)
+            {
+                if (c is SceneScript s)
+                {
+                    scripts.Remove(s);
+                    pendingStart.Remove(s);
+                }
+                else if (c is AudioSource a)
+                {
+                    audioSources.Remove(a);
+                }
+            }
+
+            o.Scene = null;
+        }
+    }
+
+    internal void OnComponentAdded(Component component)
+    {
+        switch (component)
+        {
+            case SceneScript script:
+                if (script.Started)
+                {
+                    scripts.Add(script);
+                }
+                else
+                {
+                    pendingStart.Add(script);
+                }
+
+                if (!script.Created)
+                {
+                    script.Created = true;
+                    script.OnCreate();
+                }
+
+                break;
+            case AudioSource source:
+                audioSources.Add(source);
+                source.OnEnteredScene();
+                break;
+        }
+    }
+
+    /// <summary>Runs <see cref="SceneScript.OnStart"/> for scripts that entered since the last call.</summary>
+    internal void StartPending()
+    {
+        while (pendingStart.Count > 0)
+        {
+            var batch = pendingStart.ToArray();
+            pendingStart.Clear();
+            foreach (var script in batch)
+            {
+                if (script.IsDestroyed)
+                {
+                    continue;
+                }
+
+                scripts.Add(script);
+                script.Started = true;
+                script.OnStart();
+            }
+        }
+    }
+
+    /// <summary>The scripts due for a call: the driver first, then the others in spawn order.</summary>
+    internal void ForEachScript(Action<SceneScript> call)
+    {
+        var d = driver;
+        if (d is not null && IsLive(d))
+        {
+            call(d);
+        }
+
+        // A script spawned during this walk waits in pendingStart, so the list does not grow under the loop.
+        for (int i = 0; i < scripts.Count; i++)
+        {
+            var s = scripts[i];
+            if (s != d && IsLive(s))
+            {
+                call(s);
+            }
+        }
+    }
+
+    /// <summary>Applies the removals made since the last call.</summary>
+    internal void Flush()
+    {
+        if (!needsFlush)
+        {
+            return;
+        }
+
+        needsFlush = false;
+        foreach (var o in objects)
+        {
+            if (o.IsDestroyed)
+            {
+                o.DetachFromParentList();
+            }
+            else
+            {
+                foreach (var c in o.Components.Where(c => c.IsDestroyed).ToArray())
+                {
+                    o.RemoveComponentEntry(c);
+                }
+            }
+        }
+
+        objects.RemoveAll(o => o.IsDestroyed);
+        scripts.RemoveAll(s => s.IsDestroyed);
+        pendingStart.RemoveAll(s => s.IsDestroyed);
+        audioSources.RemoveAll(a => a.IsDestroyed);
+        if (driver is { IsDestroyed: true })
+        {
+            driver = null;
+        }
+    }
+
+    /// <summary>Destroys every root not kept across loads and returns the kept ones, taken out of this scene.</summary>
+    internal List<SceneObject> Unload()
+    {
+        var kept = Roots.Where(r => r.KeepAcrossLoads).ToList();
+        foreach (var root in kept)
+        {
+            Forget(root);
+        }
+
+        foreach (var root in Roots.ToArray())
+        {
+            Destroy(root);
+        }
+
+        Flush();
+        return kept;
+    }
+
+    private static bool IsLive(SceneScript s) => s.Enabled && !s.IsDestroyed && s.Started && s.Owner.ActiveInHierarchy;
+
+    private static void DestroyComponent(Component component)
+    {
+        if (component.IsDestroyed)
+        {
+            return;
+        }
+
+        component.IsDestroyed = true;
+        component.OnDestroyed();
+    }
+}
