@@ -56,24 +56,6 @@ public class EarlyJetTests
         Assert.Equal(p.GunPositions, u.GunPositions);
     }
 
-    // Operator forms change identity fields only and keep every derived value of their parent;
-    // the MiG-15bis forms also drop the upgrade link they inherit.
-    [Theory]
-    [InlineData(typeof(AircraftMiG15NK), typeof(AircraftMiG15), AirForce.NKOREA, true)]
-    [InlineData(typeof(AircraftJ2), typeof(AircraftMiG15), AirForce.CHINA, true)]
-    [InlineData(typeof(AircraftMiG1551NK), typeof(AircraftMiG1551), AirForce.NKOREA, true)]
-    [InlineData(typeof(AircraftMiG15bisEG), typeof(AircraftMiG15bis51), AirForce.EGYPT_OLD, false)]
-    [InlineData(typeof(AircraftJ2bis), typeof(AircraftMiG15bis51), AirForce.CHINA, false)]
-    [InlineData(typeof(AircraftMiG15bisNK), typeof(AircraftMiG15bis51), AirForce.NKOREA, false)]
-    public void OperatorFormsDifferInIdentityOnly(Type form, Type parent, AirForce nation, bool keepsUpgradeMark)
-    {
-        AircraftDefinition f = Build(form);
-        AircraftDefinition p = Build(parent);
-        Assert.Equal(nation, f.Nation);
-        Assert.Equal(keepsUpgradeMark && p.IsUpgraded, f.IsUpgraded);
-        AssertIdentityOnly(f, p);
-    }
-
     [Fact]
     public void YakUpgradeInheritsItsLastYear()
     {

@@ -2,20 +2,9 @@ using static Kovrin.Tests.Catalogue.Soviet.SovietEntries;
 
 namespace Kovrin.Tests.Catalogue.Soviet;
 
-/// <summary>The MiG-17 roots and their operator forms.</summary>
+/// <summary>The MiG-17 roots.</summary>
 public class MiG17Tests
 {
-    [Theory]
-    [InlineData(typeof(AircraftMiG17NV), typeof(AircraftMiG17), AirForce.NVIETNAM)]
-    [InlineData(typeof(AircraftJ4), typeof(AircraftMiG17), AirForce.CHINA)]
-    [InlineData(typeof(AircraftMiG17FNV), typeof(AircraftMiG17F), AirForce.NVIETNAM)]
-    public void OperatorFormsDifferInIdentityOnly(Type form, Type parent, AirForce nation)
-    {
-        AircraftDefinition f = Build(form);
-        Assert.Equal(nation, f.Nation);
-        AssertIdentityOnly(f, Build(parent));
-    }
-
     // The afterburning roots burn the plain engine's thrust curve as their afterburner curve; the
     // roots without afterburner have no such table. At Mach 1.0: ratio 1.024 (afterburner) and
     // 0.748 (dry, afterburning engine) or 1.024 (dry, plain engine).

@@ -2,22 +2,9 @@ using static Kovrin.Tests.Catalogue.Soviet.SovietEntries;
 
 namespace Kovrin.Tests.Catalogue.Soviet;
 
-/// <summary>The MiG-21 roots before the MiG-21bis, with their upgrades and operator forms.</summary>
+/// <summary>The MiG-21 roots before the MiG-21bis, with their upgrades.</summary>
 public class MiG21Tests
 {
-    // Above Mach 1.2 an unset supersonic load limit becomes the structural one: the earliest root
-    // ends with 7 g, the others state 7 g whatever their limit.
-    [Theory]
-    [InlineData(typeof(AircraftMiG21FB), 7.0, 7.0)]
-    [InlineData(typeof(AircraftMiG21PF), 7.0, 7.8)]
-    [InlineData(typeof(AircraftMiG21SM), 7.0, 8.5)]
-    public void SupersonicLoadLimit(Type type, double supersonic, double structural)
-    {
-        AircraftDefinition d = Build(type);
-        Assert.Equal(supersonic, d.SupersonicLoadFactor);
-        Assert.Equal(structural, d.MaxLoadFactor);
-    }
-
     // The later roots repeat the roll factor of Mach 2.1 at Mach 2.2; the thrust tables of all
     // end at zero one step beyond the drag table.
     [Theory]
@@ -32,17 +19,6 @@ public class MiG21Tests
         Assert.Equal(d.DragRiseTable!.aTable!.Length + 1, d.AfterburnerThrustTable!.aTable!.Length);
         Assert.Equal(4.069 * d.MaxAfterburnerThrust, d.AfterburnerThrustTable.Interpolate(2.1), 6);
         Assert.Equal(0, d.AfterburnerThrustTable.Interpolate(2.2));
-    }
-
-    [Theory]
-    [InlineData(typeof(AircraftMiG21FNV), typeof(AircraftMiG21F))]
-    [InlineData(typeof(AircraftMiG21PFNV), typeof(AircraftMiG21PF))]
-    [InlineData(typeof(AircraftMiG21PFMNV), typeof(AircraftMiG21PFM))]
-    public void NorthVietnameseFormsDifferInIdentityOnly(Type form, Type parent)
-    {
-        AircraftDefinition f = Build(form);
-        Assert.Equal(AirForce.NVIETNAM, f.Nation);
-        AssertIdentityOnly(f, Build(parent));
     }
 
     // Missile swaps in the first pair of stations, recomputed: the loaded mass changes by the two

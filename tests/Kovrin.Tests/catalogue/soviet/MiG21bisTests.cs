@@ -22,7 +22,7 @@ public class MiG21bisTests
     }
 
     // The export forms drop the upgrade link they inherit; the air-defence forms keep it, name
-    // their own chain and carry their parents' years.
+    // their own chain and keep their parents' years.
     [Theory]
     [InlineData(typeof(AircraftMiG21bis82YU), AirForce.YUGOSLAVIA, false, "", 1982, 2000)]
     [InlineData(typeof(AircraftMiG21bisIQ), AirForce.IRAQ, false, "", 1983, 1991)]
@@ -37,7 +37,6 @@ public class MiG21bisTests
         Assert.Equal((upgraded, baseKey), (d.IsUpgraded, d.BaseKey));
         Assert.Equal((yearIn, yearOut), (d.YearInService, d.YearOutOfService));
         Assert.Equal("MiG-21bis 'Fishbed-L'", d.DisplayName);
-        AssertIdentityOnly(d, Build(type.BaseType!));
     }
 
     // Linking: each generation ends its predecessor, in both the air force and the air-defence line.

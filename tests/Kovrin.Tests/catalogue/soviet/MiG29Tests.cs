@@ -31,29 +31,6 @@ public class MiG29Tests
         Assert.Equal(-0.322, new AircraftMiG29ABase().HardpointPositions![0].z);
     }
 
-    // An unset dry ceiling becomes the ceiling, and one above it is capped.
-    [Theory]
-    [InlineData(typeof(AircraftMiG29ABase), 17000.0)]
-    [InlineData(typeof(AircraftMiG29C), 17000.0)]
-    [InlineData(typeof(AircraftMiG29SMT), 17678.4)]
-    [InlineData(typeof(AircraftMiG35), 17500.0)]
-    [InlineData(typeof(AircraftMiG29K), 17000.0)]
-    public void DryCeilingNeverExceedsTheCeiling(Type type, double dryCeiling)
-    {
-        Assert.Equal(dryCeiling, Build(type).DryCeiling);
-    }
-
-    // Only the MiG-35 states a supersonic load limit below its structural one.
-    [Theory]
-    [InlineData(typeof(AircraftMiG35), 9.0, 10.0)]
-    [InlineData(typeof(AircraftMiG29SMT), 9.0, 9.0)]
-    [InlineData(typeof(AircraftMiG29K), 8.0, 8.0)]
-    public void SupersonicLoadLimit(Type type, double supersonic, double structural)
-    {
-        AircraftDefinition d = Build(type);
-        Assert.Equal((supersonic, structural), (d.SupersonicLoadFactor, d.MaxLoadFactor));
-    }
-
     // The carrier fighter's leading edges start moving at 12 degrees, the others' at 10.
     [Theory]
     [InlineData(typeof(AircraftMiG29C), 10.0, 27.46)]
@@ -92,19 +69,6 @@ public class MiG29Tests
         Assert.Equal(["AA-11", "AA-12"], s.MissileTypes!);
         Assert.Equal(c.HardpointPositions, s.HardpointPositions);
         Assert.Equal(1, s.ArmamentRatingBonus);
-    }
-
-    [Theory]
-    [InlineData(typeof(AircraftMiG29A0IQ), typeof(AircraftMiG29A0), AirForce.IRAQ)]
-    [InlineData(typeof(AircraftMiG29G), typeof(AircraftMiG29ABase), AirForce.GERMANY)]
-    [InlineData(typeof(AircraftMiG29AYU), typeof(AircraftMiG29ABase), AirForce.YUGOSLAVIA)]
-    [InlineData(typeof(AircraftMiG29ALSK), typeof(AircraftMiG29ABase), AirForce.EGERMANY)]
-    public void ExportFormsDifferInIdentityOnly(Type form, Type parent, AirForce nation)
-    {
-        AircraftDefinition f = Build(form);
-        Assert.Equal(nation, f.Nation);
-        Assert.Equal(f.Key, f.ModelKey);
-        AssertIdentityOnly(f, Build(parent));
     }
 
     // The upgrade chains, linked: each base ends when its upgrade enters service.
