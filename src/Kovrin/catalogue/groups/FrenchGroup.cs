@@ -9,14 +9,14 @@ public static partial class AircraftRegistry
     private static void AddFrenchAircraft()
     {
         // Append(new AircraftVampire5FR());       // "Vampire5_FR"
-        // Append(new AircraftF84E51FR());         // "F-84E_51_FR"
+        Append(new AircraftF84E51FR());         // "F-84E_51_FR"
         // Append(new AircraftMistral());          // "Mistral"
-        // Append(new AircraftF84GFR());           // "F-84G_FR"
+        Append(new AircraftF84GFR());           // "F-84G_FR"
         // Append(new AircraftMistral52());        // "Mistral_52"
         // Append(new AircraftOuragan());          // "Ouragan"
         // Append(new AircraftOuragan53());        // "Ouragan_53"
         // Append(new AircraftMystereIIC());       // "MystereIIC"
-        // Append(new AircraftF84F55FR());         // "F-84F_55_FR"
+        Append(new AircraftF84F55FR());         // "F-84F_55_FR"
         // Append(new AircraftMystereIVA55());     // "MystereIVA_55"
         // Append(new AircraftMystereIVA());       // "MystereIVA"
         // Append(new AircraftSuperMystereB2());   // "SuperMystereB2"
