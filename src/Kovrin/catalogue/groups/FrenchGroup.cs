@@ -20,7 +20,7 @@ public static partial class AircraftRegistry
         // Append(new AircraftMystereIVA55());     // "MystereIVA_55"
         // Append(new AircraftMystereIVA());       // "MystereIVA"
         // Append(new AircraftSuperMystereB2());   // "SuperMystereB2"
-        // Append(new AircraftF100DFR());          // "F-100D_FR"
+        Append(new AircraftF100DFR());          // "F-100D_FR"
         // Append(new AircraftVautourIIAAa());     // "VautourIIA_aa"
         // Append(new AircraftSuperMystereB260()); // "SuperMystereB2_60"
         // Append(new AircraftMirage3C());         // "Mirage3C"
