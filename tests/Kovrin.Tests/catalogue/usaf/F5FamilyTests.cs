@@ -37,11 +37,12 @@ public class F5FamilyTests
         Assert.Equal("F-5E Tiger II", d.DisplayName);
         Assert.False(d.IsUpgraded);
 
-        // Registered once, after the last entry of the Air Force group.
+        // Registered with the Navy entries, after the whole Air Force group.
         int index = AircraftRegistry.IndexOf("F-5E_USN");
-        Assert.True(index > AircraftRegistry.IndexOf("F-35A_20"));
         Assert.Equal(AirForce.USN, AircraftRegistry.GetByIndex(index)!.Nation);
-        Assert.True(AircraftRegistry.IndexOf("F-5E") < AircraftRegistry.IndexOf("F-35A_20"));
+        for (int i = index; i < AircraftRegistry.GetCount(); i++)
+            Assert.NotEqual(AirForce.USAF, AircraftRegistry.GetByIndex(i)!.Nation);
+        Assert.InRange(AircraftRegistry.IndexOf("F-5E"), 0, index - 1);
     }
 
     [Fact]
