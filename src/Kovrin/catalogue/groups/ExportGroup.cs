@@ -14,7 +14,7 @@ public static partial class AircraftRegistry
         // Append(new AircraftVampire52EG());  // "Vampire52_EG"
         // Append(new AircraftMeteor8EG());    // "Meteor8_EG"
         Append(new AircraftMiG15bisEG());   // "MiG-15bis_EG"
-        // Append(new AircraftF84GTW());       // "F-84G_TW"
+        Append(new AircraftF84GTW());       // "F-84G_TW"
         Append(new AircraftF86F56TW());        // "F-86F_56_TW"
         Append(new AircraftF86F58TW());        // "F-86F_58_TW"
         Append(new AircraftMiG17NV());      // "MiG-17_NV"
