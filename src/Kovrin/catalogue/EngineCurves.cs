@@ -41,8 +41,8 @@ internal static class EngineCurves
         2.424, 2.505, 2.616, 2.727, 2.848, 2.99, 3.131, 3.293, 3.404, 3.475, 3.545,
     ];
 
-    /// <summary>Thrust lapse of the turbojets, to 18897.6 m.</summary>
-    public static readonly double[] TurbojetLapse =
+    /// <summary>Thrust lapse of the jets without a fan, to 18897.6 m.</summary>
+    public static readonly double[] JetLapse =
     [
         1.0, 0.952, 0.906, 0.86, 0.816, 0.773, 0.731, 0.691, 0.652, 0.614, 0.578, 0.543, 0.509, 0.477,
         0.446, 0.416, 0.388, 0.361, 0.335, 0.303, 0.275, 0.249, 0.227, 0.206, 0.187, 0.17, 0.154, 0.14,

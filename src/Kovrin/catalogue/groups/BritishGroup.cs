@@ -8,17 +8,17 @@ public static partial class AircraftRegistry
     /// </summary>
     private static void AddBritishAircraft()
     {
-        // Append(new AircraftVampire5());    // "Vampire5"
-        // Append(new AircraftMeteor8());     // "Meteor8"
-        // Append(new AircraftVampire9());    // "Vampire9"
-        // Append(new AircraftVenom1());      // "Venom1"
+        Append(new AircraftVampire5());    // "Vampire5"
+        Append(new AircraftMeteor8());     // "Meteor8"
+        Append(new AircraftVampire9());    // "Vampire9"
+        Append(new AircraftVenom1());      // "Venom1"
         Append(new AircraftSabre4RAF());      // "Sabre4_RAF"
         // Append(new AircraftHunter1());     // "Hunter1"
         // Append(new AircraftHunter2());     // "Hunter2"
         // Append(new AircraftSabre454RAF()); // "Sabre4_54_RAF"
         // Append(new AircraftHunter4());     // "Hunter4"
         // Append(new AircraftHunter5());     // "Hunter5"
-        // Append(new AircraftVenom4());      // "Venom4"
+        Append(new AircraftVenom4());      // "Venom4"
         // Append(new AircraftHunter6());     // "Hunter6"
         // Append(new AircraftHunter9());     // "Hunter9"
         // Append(new AircraftLightning1());  // "Lightning1"
