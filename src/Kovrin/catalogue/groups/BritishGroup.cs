@@ -47,9 +47,9 @@ public static partial class AircraftRegistry
         Append(new AircraftTornado398());  // "Tornado3_98"
         // Append(new AircraftJaguar3A());    // "Jaguar3A"
         Append(new AircraftTornado303());  // "Tornado3_03"
-        // Append(new AircraftTyphoon2());    // "Typhoon2"
-        // Append(new AircraftTyphoon4());    // "Typhoon4"
-        // Append(new AircraftTyphoon416());  // "Typhoon4_16"
+        Append(new AircraftTyphoon2());    // "Typhoon2"
+        Append(new AircraftTyphoon4());    // "Typhoon4"
+        Append(new AircraftTyphoon416());  // "Typhoon4_16"
         // Append(new AircraftF35BRAF());     // "F-35B_RAF"
         // Append(new AircraftF35BRAF20());   // "F-35B_RAF_20"
     }
