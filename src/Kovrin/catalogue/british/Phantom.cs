@@ -1,5 +1,3 @@
-using Kovrin.Math;
-
 namespace Kovrin;
 
 /// <summary>"F-4M": the RAF Phantom with fan engines, the gun pod and "AIM-7E-2".</summary>

@@ -1,5 +1,3 @@
-using Kovrin.Math;
-
 namespace Kovrin;
 
 /// <summary>
