@@ -117,6 +117,7 @@ public static partial class CampaignState
         PlayerAircraftIndex = -1;
         PlayerAircraftKey = null;
         OnlineMatch = false;
+        ResetEnemyChoice();
     }
 
     private static CampaignSlot[] EnsureSlots() => slots ??= NewSlots();
