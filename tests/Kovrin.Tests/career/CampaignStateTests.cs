@@ -100,6 +100,22 @@ public class CampaignStateTests
         Assert.NotNull(PilotProfile.Serialise());
     }
 
+    [Fact]
+    public void ACloudMergeRebuildsTheSlotsFromTheMergedCounts()
+    {
+        CampaignFixture.NewCareer(CampaignFixture.StartingCatalogue());
+        PilotProfile.CampaignMissionCounts[0] = 11;
+        string cloud = PilotProfile.Serialise()!;
+        PilotProfile.CampaignMissionCounts[0] = 3;
+        CampaignState.LoadSlotsFromProfile();
+
+        Assert.True(PilotProfile.MergeCloudText(cloud));
+
+        Assert.Equal(11, CampaignState.GetMissionsFlown(0));
+        Assert.Equal(1951, CampaignState.GetCurrentYear(0));
+        Assert.Equal((1951, 11), (PilotProfile.CampaignYear, PilotProfile.CampaignMissions));
+    }
+
     // (stored campaign index, level the stored campaign needs, expected current slot)
     [Theory]
     [InlineData(3, 0, 3)]
