@@ -22,10 +22,8 @@ public class AircraftF18DMC : AircraftF18C
         YearInService = 1989;
         Prevalence = 1;
         ModelKey = "F-18D_MC";
-        CrewCount = 2;
-        IsFighter = false;
         UpgradeName = "Night Attack Hornet";
-        RatingCountB = 9;
+        F18Curves.FitSecondSeat(this);
         RecomputeDerived();
     }
 }
@@ -52,10 +50,8 @@ public class AircraftF18D92MC : AircraftF18C92
         Nation = AirForce.USMC;
         Prevalence = 1;
         ModelKey = "F-18D_MC";
-        CrewCount = 2;
-        IsFighter = false;
         BaseKey = "F-18D_MC";
-        RatingCountB = 9;
+        F18Curves.FitSecondSeat(this);
         RecomputeDerived();
     }
 }
@@ -98,10 +94,8 @@ public class AircraftF18D94MC : AircraftF18C94
         Nation = AirForce.USMC;
         Prevalence = 1;
         ModelKey = "F-18D_MC";
-        CrewCount = 2;
-        IsFighter = false;
         BaseKey = "F-18D_92_MC";
-        RatingCountB = 9;
+        F18Curves.FitSecondSeat(this);
         RecomputeDerived();
     }
 }
@@ -147,10 +141,8 @@ public class AircraftF18D99MC : AircraftF18C99
         Nation = AirForce.USMC;
         Prevalence = 1;
         ModelKey = "F-18D_99_MC";
-        CrewCount = 2;
-        IsFighter = false;
         BaseKey = "F-18D_94_MC";
-        RatingCountB = 9;
+        F18Curves.FitSecondSeat(this);
         RecomputeDerived();
     }
 }
@@ -191,11 +183,9 @@ public class AircraftF18D03MC : AircraftF18C03
         Nation = AirForce.USMC;
         Prevalence = 1;
         ModelKey = "F-18D_99_MC";
-        CrewCount = 2;
-        IsFighter = false;
         BaseKey = "F-18D_99_MC";
-        // Estimate: as on the other two-seat "F-18D" standards.
-        RatingCountB = 9;
+        // Estimate: the decoy count of the other two-seat "F-18D" standards too.
+        F18Curves.FitSecondSeat(this);
         RecomputeDerived();
     }
 }
@@ -240,11 +230,9 @@ public class AircraftF18D06MC : AircraftF18C06
         Nation = AirForce.USMC;
         Prevalence = 1;
         ModelKey = "F-18D_06_MC";
-        CrewCount = 2;
-        IsFighter = false;
         BaseKey = "F-18D_03_MC";
-        // Estimate: as on the other two-seat "F-18D" standards.
-        RatingCountB = 9;
+        // Estimate: the decoy count of the other two-seat "F-18D" standards too.
+        F18Curves.FitSecondSeat(this);
         RecomputeDerived();
     }
 }
@@ -285,10 +273,8 @@ public class AircraftF18C15_2 : AircraftF18C15
         Nation = AirForce.USMC;
         Prevalence = 1;
         ModelKey = "F-18D_06_MC";
-        CrewCount = 2;
-        IsFighter = false;
         BaseKey = "F-18D_06_MC";
-        RatingCountB = 9;
+        F18Curves.FitSecondSeat(this);
         RecomputeDerived();
     }
 }

@@ -96,6 +96,17 @@ internal static class F18Curves
         0.631, 0.604, 0.581, 0.561, 0.551, 0.535,
     ];
 
+    /// <summary>
+    /// The two-seat Hornets and Super Hornets ("F-18D", "F-18F"): a second crew seat, no fighter
+    /// flag and the larger decoy count.
+    /// </summary>
+    public static void FitSecondSeat(AircraftDefinition aircraft)
+    {
+        aircraft.CrewCount = 2;
+        aircraft.IsFighter = false;
+        aircraft.RatingCountB = 9;
+    }
+
     /// <summary>Gun muzzle of the Hornet roots, m (x lateral, y forward, z up).</summary>
     public static Vector3D[] Gun() => [new(0, 8.653, 0.378)];
 

@@ -26,9 +26,7 @@ public class AircraftF18F : AircraftF18E
         YearInService = 2001;
         Prevalence = 1;
         ModelKey = "F-18F";
-        CrewCount = 2;
-        IsFighter = false;
-        RatingCountB = 9;
+        F18Curves.FitSecondSeat(this);
         RecomputeDerived();
     }
 }
@@ -41,10 +39,8 @@ public class AircraftF18F03 : AircraftF18E03
         Key = "F-18F_03";
         DisplayName = "F/A-18F Super Hornet";
         ModelKey = "F-18F";
-        CrewCount = 2;
-        IsFighter = false;
         BaseKey = "F-18F";
-        RatingCountB = 9;
+        F18Curves.FitSecondSeat(this);
         RecomputeDerived();
     }
 }
@@ -78,10 +74,8 @@ public class AircraftF18F05 : AircraftF18E05
         Key = "F-18F_05";
         DisplayName = "F/A-18F Super Hornet";
         ModelKey = "F-18F_05";
-        CrewCount = 2;
-        IsFighter = false;
         BaseKey = "F-18F_03";
-        RatingCountB = 9;
+        F18Curves.FitSecondSeat(this);
         RecomputeDerived();
     }
 }
@@ -112,10 +106,8 @@ public class AircraftF18F07 : AircraftF18E07
         Key = "F-18F_07";
         DisplayName = "F/A-18F Super Hornet";
         ModelKey = "F-18F_05";
-        CrewCount = 2;
-        IsFighter = false;
         BaseKey = "F-18F_05";
-        RatingCountB = 9;
+        F18Curves.FitSecondSeat(this);
         RecomputeDerived();
     }
 }
@@ -143,10 +135,8 @@ public class AircraftF18E15 : AircraftF18E15_2
         Key = "F-18F_15";
         DisplayName = "F/A-18F Super Hornet";
         ModelKey = "F-18F_05";
-        CrewCount = 2;
-        IsFighter = false;
         BaseKey = "F-18F_07";
-        RatingCountB = 9;
+        F18Curves.FitSecondSeat(this);
         RecomputeDerived();
     }
 }
