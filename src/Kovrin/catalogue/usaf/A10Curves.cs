@@ -61,15 +61,19 @@ internal static class A10Curves
         [new(0, -5, 0), new(0, -5, 0), new(0, -5, -90), new(0, -5, 90), new(0, -5, 90), new(0, -5, -90)];
 
     /// <summary>
-    /// The two air-to-air rails, both under one wing: the left wing (negative x) or the right.
+    /// Replaces the ground-attack stores and the rockets of an entry with two air-to-air missiles
+    /// on the rails under one wing: the left (negative x) or the right.
     /// </summary>
-    public static Vector3D[] AirToAirRails(bool leftWing)
+    public static void FitAirToAirRails(AircraftDefinition d, string missile, bool leftWing)
     {
+        d.ClearMissiles();
+        d.ClearRockets();
+        d.MissileTypes = [missile];
+        d.MissileCounts = [2];
         double side = leftWing ? -1 : 1;
-        return [new(side * 6.103, 0.687, -0.646), new(side * 5.404, 0.687, -0.646)];
+        d.HardpointPositions = [new(side * 6.103, 0.687, -0.646), new(side * 5.404, 0.687, -0.646)];
+        d.HardpointAngles = [new(0, -5, 90), new(0, -5, -90)];
     }
-
-    public static Angles3D[] AirToAirRailAngles() => [new(0, -5, 90), new(0, -5, -90)];
 
     /// <summary>Rocket pods; z is the double just beyond -0.88, as measured.</summary>
     public static Vector3D[] RocketPods() =>

@@ -7,12 +7,7 @@ public class AircraftA10AAa : AircraftA10A
     {
         Key = "A-10A_aa";
         YearOutOfService = 1978;
-        ClearMissiles();
-        ClearRockets();
-        MissileTypes = ["AIM-9J"];
-        MissileCounts = [2];
-        HardpointPositions = A10Curves.AirToAirRails(leftWing: true);
-        HardpointAngles = A10Curves.AirToAirRailAngles();
+        A10Curves.FitAirToAirRails(this, "AIM-9J", leftWing: true);
         RecomputeDerived();
     }
 }
@@ -25,12 +20,7 @@ public class AircraftA10A78Aa : AircraftA10A78
         Key = "A-10A_78_aa";
         YearOutOfService = 1983;
         BaseKey = "A-10A_aa";
-        ClearMissiles();
-        ClearRockets();
-        MissileTypes = ["AIM-9L"];
-        MissileCounts = [2];
-        HardpointPositions = A10Curves.AirToAirRails(leftWing: false);
-        HardpointAngles = A10Curves.AirToAirRailAngles();
+        A10Curves.FitAirToAirRails(this, "AIM-9L", leftWing: false);
         RecomputeDerived();
     }
 }
@@ -51,7 +41,10 @@ public class AircraftA10A83Aa : AircraftA10A78Aa
     }
 }
 
-/// <summary>"A-10C": the "A-10A_78" airframe with "AGM-65H", an entry of its own rather than an upgrade. Built only as a parent.</summary>
+/// <summary>
+/// "A-10C": the "A-10A_78" airframe with "AGM-65H", an entry of its own rather than an upgrade.
+/// Built only as a parent.
+/// </summary>
 public class AircraftA10C : AircraftA10A78
 {
     public AircraftA10C()
@@ -77,12 +70,7 @@ public class AircraftA10CAa : AircraftA10C
     public AircraftA10CAa()
     {
         Key = "A-10C_aa";
-        ClearMissiles();
-        ClearRockets();
-        MissileTypes = ["AIM-9X"];
-        MissileCounts = [2];
-        HardpointPositions = A10Curves.AirToAirRails(leftWing: false);
-        HardpointAngles = A10Curves.AirToAirRailAngles();
+        A10Curves.FitAirToAirRails(this, "AIM-9X", leftWing: false);
         RecomputeDerived();
     }
 }

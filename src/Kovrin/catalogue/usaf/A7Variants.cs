@@ -6,12 +6,7 @@ public class AircraftA7DAa : AircraftA7D
     public AircraftA7DAa()
     {
         Key = "A-7D_aa";
-        ClearMissiles();
-        ClearRockets();
-        MissileTypes = ["AIM-9E-2"];
-        MissileCounts = [2];
-        HardpointPositions = A7Curves.AirToAirRails();
-        HardpointAngles = A7Curves.AirToAirRailAngles();
+        A7Curves.FitAirToAirRails(this, "AIM-9E-2");
         RecomputeDerived();
     }
 }
@@ -39,12 +34,7 @@ public class AircraftA7D75Aa : AircraftA7D75
     {
         Key = "A-7D_75_aa";
         BaseKey = "A-7D_72_aa";
-        ClearMissiles();
-        ClearRockets();
-        MissileTypes = ["AIM-9J"];
-        MissileCounts = [2];
-        HardpointPositions = A7Curves.AirToAirRails();
-        HardpointAngles = A7Curves.AirToAirRailAngles();
+        A7Curves.FitAirToAirRails(this, "AIM-9J");
         RecomputeDerived();
     }
 }
@@ -56,12 +46,7 @@ public class AircraftA7D78Aa : AircraftA7D78
     {
         Key = "A-7D_78_aa";
         BaseKey = "A-7D_75_aa";
-        ClearMissiles();
-        ClearRockets();
-        MissileTypes = ["AIM-9L"];
-        MissileCounts = [2];
-        HardpointPositions = A7Curves.AirToAirRails();
-        HardpointAngles = A7Curves.AirToAirRailAngles();
+        A7Curves.FitAirToAirRails(this, "AIM-9L");
         RecomputeDerived();
     }
 }

@@ -92,7 +92,10 @@ public class AircraftF16AADFAMI : AircraftF16AADF
     }
 }
 
-/// <summary>"F-16A_MLU": the mid-life upgrade of the "F-16A_ADF" with "AIM-120B"; built only as the parent of its users.</summary>
+/// <summary>
+/// "F-16A_MLU": the mid-life upgrade of the "F-16A_ADF" with "AIM-120B"; built only as the parent
+/// of its users.
+/// </summary>
 public class AircraftF16AMLU : AircraftF16AADF
 {
     public AircraftF16AMLU()

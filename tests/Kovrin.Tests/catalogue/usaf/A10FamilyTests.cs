@@ -13,7 +13,8 @@ public class A10FamilyTests
 
     [Theory]
     [MemberData(nameof(AirToAirEntries))]
-    public void AirToAirEntriesCarryTwoMissilesUnderOneWingAndNothingElse(Type type, string key, string missile, string name, double side)
+    public void AirToAirEntriesCarryTwoMissilesUnderOneWingAndNothingElse(
+        Type type, string key, string missile, string name, double side)
     {
         var d = (AircraftDefinition)Activator.CreateInstance(type)!;
         Assert.Equal((key, name), (d.Key, d.DisplayName));

@@ -13,7 +13,8 @@ public class A7FamilyTests
 
     [Theory]
     [MemberData(nameof(AirToAirEntries))]
-    public void AirToAirEntriesReplaceEveryStoreWithTwoFuselageRails(Type type, string key, string missile, int yearIn, int yearOut, string baseKey)
+    public void AirToAirEntriesReplaceEveryStoreWithTwoFuselageRails(
+        Type type, string key, string missile, int yearIn, int yearOut, string baseKey)
     {
         var d = (AircraftDefinition)Activator.CreateInstance(type)!;
         Assert.Equal(key, d.Key);
@@ -67,9 +68,6 @@ public class A7FamilyTests
     [Fact]
     public void LinkingEndsEachStandardWhereTheNextBegins()
     {
-        AircraftVariantLinker.LinkUpgrades();
-        (string Key, int YearOut)[] years = [("A-7D_aa", 1972), ("A-7D_72_aa", 1975), ("A-7D_75_aa", 1978), ("A-7D_78_aa", 1981)];
-        foreach (var (key, yearOut) in years)
-            Assert.Equal((key, yearOut), (key, AircraftRegistry.FindByName(key)!.YearOutOfService));
+        LinkedYears.AssertYearsOut(("A-7D_aa", 1972), ("A-7D_72_aa", 1975), ("A-7D_75_aa", 1978), ("A-7D_78_aa", 1981));
     }
 }

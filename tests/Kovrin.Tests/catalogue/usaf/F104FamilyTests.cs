@@ -18,7 +18,8 @@ public class F104FamilyTests
 
     [Theory]
     [MemberData(nameof(Members))]
-    public void YearsNamesAndStationsFollowTheChain(Type type, string key, int yearIn, int yearOut, string upgradeName, string baseKey, int stations)
+    public void YearsNamesAndStationsFollowTheChain(
+        Type type, string key, int yearIn, int yearOut, string upgradeName, string baseKey, int stations)
     {
         var d = (AircraftDefinition)Activator.CreateInstance(type)!;
         Assert.Equal(key, d.Key);
@@ -49,12 +50,7 @@ public class F104FamilyTests
     public void OnlyTheLastStandardIsLeftOutAndLinkingEndsEachBase()
     {
         Assert.Null(AircraftRegistry.FindByName("F-104C_72"));
-        AircraftVariantLinker.LinkUpgrades();
-        (string Key, int YearOut)[] years =
-        [
-            ("F-104A", 1962), ("F-104C", 1961), ("F-104C_61", 1966), ("F-104C_66", 1967), ("F-104C_67", 1967),
-        ];
-        foreach (var (key, yearOut) in years)
-            Assert.Equal((key, yearOut), (key, AircraftRegistry.FindByName(key)!.YearOutOfService));
+        LinkedYears.AssertYearsOut(
+            ("F-104A", 1962), ("F-104C", 1961), ("F-104C_61", 1966), ("F-104C_66", 1967), ("F-104C_67", 1967));
     }
 }

@@ -83,16 +83,11 @@ public class F15FamilyTests
     [Fact]
     public void LinkingFollowsTheBaseKeysNotTheParentClasses()
     {
-        AircraftVariantLinker.LinkUpgrades();
-        (string Key, int YearOut)[] years =
-        [
+        LinkedYears.AssertYearsOut(
             ("F-15A", 1978), ("F-15A_78", 1983), ("F-15A_83", 1984), ("F-15C", 1983), ("F-15C_83", 1985),
             ("F-15C_85", 1991), ("F-15C_91", 1994), ("F-15C_94", 1999), ("F-15C_99", 2003), ("F-15C_03", 2010),
             ("F-15C_10", 2016), ("F-15C_16", 2050), ("F-15E", 1991), ("F-15E_91", 1994), ("F-15E_94", 1999),
-            ("F-15E_99", 2003), ("F-15E_03", 2011), ("F-15E_11", 2016), ("F-15E_16", 2050),
-        ];
-        foreach (var (key, yearOut) in years)
-            Assert.Equal((key, yearOut), (key, AircraftRegistry.FindByName(key)!.YearOutOfService));
+            ("F-15E_99", 2003), ("F-15E_03", 2011), ("F-15E_11", 2016), ("F-15E_16", 2050));
     }
 
     [Fact]

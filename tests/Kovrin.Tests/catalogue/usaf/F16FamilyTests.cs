@@ -99,15 +99,10 @@ public class F16FamilyTests
     [Fact]
     public void LinkingRunsAcrossTheRoots()
     {
-        AircraftVariantLinker.LinkUpgrades();
-        (string Key, int YearOut)[] years =
-        [
+        LinkedYears.AssertYearsOut(
             ("F-16A", 1982), ("F-16A_82_0", 1983), ("F-16A_83", 1993), ("F-16A_ADF", 1992), ("F-16A_ADF_92", 1994),
             ("F-16A_ADF_94", 1999), ("F-16C_0", 1987), ("F-16C_87", 1989), ("F-16C_89", 1992), ("F-16C_92", 1993),
-            ("F-16C_93", 1994), ("F-16C_94", 1999), ("F-16C_99", 2003), ("F-16C_03", 2016), ("F-16C_16", 2020),
-        ];
-        foreach (var (key, yearOut) in years)
-            Assert.Equal((key, yearOut), (key, AircraftRegistry.FindByName(key)!.YearOutOfService));
+            ("F-16C_93", 1994), ("F-16C_94", 1999), ("F-16C_99", 2003), ("F-16C_03", 2016), ("F-16C_16", 2020));
         foreach (string key in new[] { "F-16A_82", "F-16A_MLU", "F-16C", "F-16C_18" })
             Assert.Null(AircraftRegistry.FindByName(key));
     }
