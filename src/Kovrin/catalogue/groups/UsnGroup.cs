@@ -67,7 +67,7 @@ public static partial class AircraftRegistry
         Append(new AircraftA7E74Aa());  // "A-7E_74_aa"
         // Append(new AircraftF4J74());    // "F-4J_74"
         Append(new AircraftF14A0());    // "F-14A_0"
-        // Append(new AircraftF5EUSN());   // "F-5E_USN"
+        Append(new AircraftF5EUSN());   // "F-5E_USN"
         // Append(new AircraftF4J76());    // "F-4J_76"
         // Append(new AircraftF4N76());    // "F-4N_76"
         Append(new AircraftF14A76());   // "F-14A_76"

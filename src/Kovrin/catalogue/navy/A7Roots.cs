@@ -64,8 +64,8 @@ public class AircraftA7A : AircraftDefinition
 
         MissileTypes = ["AGM-12B", "AGM-45A"];
         MissileCounts = [2, 2];
-        HardpointPositions = A7Curves.AttackStations();
-        HardpointAngles = A7Curves.StationAngles(4);
+        HardpointPositions = NavalA7Curves.AttackStations();
+        HardpointAngles = NavalA7Curves.StationAngles(4);
         GunTypes = ["20MM_MK12"];
         GunCounts = [2];
         GunPositions = [new(-0.68, 5.17, -0.73), new(0.68, 5.17, -0.73)];
@@ -80,7 +80,7 @@ public class AircraftA7A : AircraftDefinition
         InfoValue = 180.0;
 
         CreateTables();
-        SetDragRiseTable(A7Curves.DragRise);
+        SetDragRiseTable(NavalA7Curves.DragRise);
         SetLiftMachTable(start: 0, step: 0.1,
             1.0, 1.0, 1.0, 1.0, 0.999, 0.981, 0.958, 0.929, 0.894, 0.894,
             0.771, 0.771, 0.771);
@@ -91,7 +91,7 @@ public class AircraftA7A : AircraftDefinition
             1.0, 0.94, 0.883, 0.829, 0.777, 0.727, 0.68, 0.636, 0.593, 0.553,
             0.515, 0.479, 0.444, 0.412, 0.382, 0.353, 0.326, 0.3, 0.265, 0.223,
             0.188, 0.157, 0.13, 0.0);
-        SetDryThrustTable(A7Curves.DryThrust);
+        SetDryThrustTable(NavalA7Curves.DryThrust);
         DerivePerformance();
     }
 }
@@ -159,8 +159,8 @@ public class AircraftA7B : AircraftDefinition
 
         MissileTypes = ["AGM-12B", "AGM-45A"];
         MissileCounts = [2, 2];
-        HardpointPositions = A7Curves.AttackStations();
-        HardpointAngles = A7Curves.StationAngles(4);
+        HardpointPositions = NavalA7Curves.AttackStations();
+        HardpointAngles = NavalA7Curves.StationAngles(4);
         GunTypes = ["20MM_MK12"];
         GunCounts = [2];
         GunPositions = [new(-0.68, 5.17, -0.73), new(0.68, 5.17, -0.73)];
@@ -175,11 +175,11 @@ public class AircraftA7B : AircraftDefinition
         InfoValue = 180.0;
 
         CreateTables();
-        SetDragRiseTable(A7Curves.DragRise);
-        SetLiftMachTable(start: 0, step: 0.1, A7Curves.LiftMachB);
-        SetRollMachTable(A7Curves.RollMachEarly);
-        SetThrustLapseTable(A7Curves.AltitudeLapse);
-        SetDryThrustTable(A7Curves.DryThrust);
+        SetDragRiseTable(NavalA7Curves.DragRise);
+        SetLiftMachTable(start: 0, step: 0.1, NavalA7Curves.LiftMachB);
+        SetRollMachTable(NavalA7Curves.RollMachEarly);
+        SetThrustLapseTable(NavalA7Curves.AltitudeLapse);
+        SetDryThrustTable(NavalA7Curves.DryThrust);
         DerivePerformance();
     }
 }
@@ -249,8 +249,8 @@ public class AircraftA7B71 : AircraftDefinition
 
         MissileTypes = ["AGM-12B", "AGM-45B"];
         MissileCounts = [2, 2];
-        HardpointPositions = A7Curves.AttackStations();
-        HardpointAngles = A7Curves.StationAngles(4);
+        HardpointPositions = NavalA7Curves.AttackStations();
+        HardpointAngles = NavalA7Curves.StationAngles(4);
         GunTypes = ["20MM_MK12"];
         GunCounts = [2];
         GunPositions = [new(-0.68, 5.17, -0.73), new(0.68, 5.17, -0.73)];
@@ -265,11 +265,11 @@ public class AircraftA7B71 : AircraftDefinition
         InfoValue = 210.0;
 
         CreateTables();
-        SetDragRiseTable(A7Curves.DragRise);
-        SetLiftMachTable(start: 0, step: 0.1, A7Curves.LiftMachB);
-        SetRollMachTable(A7Curves.RollMachLate);
-        SetThrustLapseTable(A7Curves.AltitudeLapse);
-        SetDryThrustTable(A7Curves.DryThrust);
+        SetDragRiseTable(NavalA7Curves.DragRise);
+        SetLiftMachTable(start: 0, step: 0.1, NavalA7Curves.LiftMachB);
+        SetRollMachTable(NavalA7Curves.RollMachLate);
+        SetThrustLapseTable(NavalA7Curves.AltitudeLapse);
+        SetDryThrustTable(NavalA7Curves.DryThrust);
         DerivePerformance();
     }
 }
@@ -337,8 +337,8 @@ public class AircraftA7C : AircraftDefinition
 
         MissileTypes = ["AGM-12B", "AGM-45B"];
         MissileCounts = [2, 2];
-        HardpointPositions = A7Curves.AttackStations();
-        HardpointAngles = A7Curves.StationAngles(4);
+        HardpointPositions = NavalA7Curves.AttackStations();
+        HardpointAngles = NavalA7Curves.StationAngles(4);
         GunTypes = ["20MM_M61A1"];
         GunCounts = [1];
         GunPositions = [new(-0.51, 4.93, -0.99)];
@@ -353,11 +353,11 @@ public class AircraftA7C : AircraftDefinition
         InfoValue = 210.0;
 
         CreateTables();
-        SetDragRiseTable(A7Curves.DragRise);
-        SetLiftMachTable(start: 0, step: 0.1, A7Curves.LiftMachC);
-        SetRollMachTable(A7Curves.RollMachEarly);
-        SetThrustLapseTable(A7Curves.AltitudeLapseC);
-        SetDryThrustTable(A7Curves.DryThrust);
+        SetDragRiseTable(NavalA7Curves.DragRise);
+        SetLiftMachTable(start: 0, step: 0.1, NavalA7Curves.LiftMachC);
+        SetRollMachTable(NavalA7Curves.RollMachEarly);
+        SetThrustLapseTable(NavalA7Curves.AltitudeLapseC);
+        SetDryThrustTable(NavalA7Curves.DryThrust);
         DerivePerformance();
     }
 }
@@ -427,8 +427,8 @@ public class AircraftA7C71 : AircraftDefinition
 
         MissileTypes = ["AGM-12B", "AGM-45B"];
         MissileCounts = [2, 2];
-        HardpointPositions = A7Curves.AttackStations();
-        HardpointAngles = A7Curves.StationAngles(4);
+        HardpointPositions = NavalA7Curves.AttackStations();
+        HardpointAngles = NavalA7Curves.StationAngles(4);
         GunTypes = ["20MM_M61A1"];
         GunCounts = [1];
         GunPositions = [new(-0.51, 4.93, -0.99)];
@@ -443,11 +443,11 @@ public class AircraftA7C71 : AircraftDefinition
         InfoValue = 210.0;
 
         CreateTables();
-        SetDragRiseTable(A7Curves.DragRise);
-        SetLiftMachTable(start: 0, step: 0.1, A7Curves.LiftMachC);
-        SetRollMachTable(A7Curves.RollMachLate);
-        SetThrustLapseTable(A7Curves.AltitudeLapseC);
-        SetDryThrustTable(A7Curves.DryThrust);
+        SetDragRiseTable(NavalA7Curves.DragRise);
+        SetLiftMachTable(start: 0, step: 0.1, NavalA7Curves.LiftMachC);
+        SetRollMachTable(NavalA7Curves.RollMachLate);
+        SetThrustLapseTable(NavalA7Curves.AltitudeLapseC);
+        SetDryThrustTable(NavalA7Curves.DryThrust);
         DerivePerformance();
     }
 }
@@ -514,8 +514,8 @@ public class AircraftA7E : AircraftDefinition
 
         MissileTypes = ["AGM-12B", "AGM-45B"];
         MissileCounts = [2, 2];
-        HardpointPositions = A7Curves.AttackStations();
-        HardpointAngles = A7Curves.StationAngles(4);
+        HardpointPositions = NavalA7Curves.AttackStations();
+        HardpointAngles = NavalA7Curves.StationAngles(4);
         GunTypes = ["20MM_M61A1"];
         GunCounts = [1];
         GunPositions = [new(-0.51, 4.93, -0.99)];
@@ -530,13 +530,13 @@ public class AircraftA7E : AircraftDefinition
         InfoValue = 210.0;
 
         CreateTables();
-        SetDragRiseTable(A7Curves.DragRise);
+        SetDragRiseTable(NavalA7Curves.DragRise);
         SetLiftMachTable(start: 0, step: 0.1,
             1.0, 1.0, 1.0, 1.0, 1.0, 0.987, 0.964, 0.935, 0.9, 0.9,
             0.776, 0.776, 0.776);
-        SetRollMachTable(A7Curves.RollMachLate);
-        SetThrustLapseTable(A7Curves.AltitudeLapse);
-        SetDryThrustTable(A7Curves.DryThrust);
+        SetRollMachTable(NavalA7Curves.RollMachLate);
+        SetThrustLapseTable(NavalA7Curves.AltitudeLapse);
+        SetDryThrustTable(NavalA7Curves.DryThrust);
         DerivePerformance();
     }
 }

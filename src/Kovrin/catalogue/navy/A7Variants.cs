@@ -10,8 +10,8 @@ public class AircraftA7AAa : AircraftA7A
         ClearRockets();
         MissileTypes = ["AIM-9D"];
         MissileCounts = [2];
-        HardpointPositions = A7Curves.SidewinderStations();
-        HardpointAngles = A7Curves.StationAngles(2);
+        HardpointPositions = NavalA7Curves.SidewinderStations();
+        HardpointAngles = NavalA7Curves.StationAngles(2);
         RecomputeDerived();
     }
 }
@@ -27,8 +27,8 @@ public class AircraftA7BAa : AircraftA7B
         ClearRockets();
         MissileTypes = ["AIM-9G"];
         MissileCounts = [2];
-        HardpointPositions = A7Curves.SidewinderStations();
-        HardpointAngles = A7Curves.StationAngles(2);
+        HardpointPositions = NavalA7Curves.SidewinderStations();
+        HardpointAngles = NavalA7Curves.StationAngles(2);
         RecomputeDerived();
     }
 }
@@ -46,8 +46,8 @@ public class AircraftA7B71Aa : AircraftA7B71
         ClearRockets();
         MissileTypes = ["AIM-9G"];
         MissileCounts = [2];
-        HardpointPositions = A7Curves.SidewinderStations();
-        HardpointAngles = A7Curves.StationAngles(2);
+        HardpointPositions = NavalA7Curves.SidewinderStations();
+        HardpointAngles = NavalA7Curves.StationAngles(2);
         RecomputeDerived();
     }
 }
@@ -63,8 +63,8 @@ public class AircraftA7CAa : AircraftA7C
         ClearRockets();
         MissileTypes = ["AIM-9G"];
         MissileCounts = [2];
-        HardpointPositions = A7Curves.SidewinderStations();
-        HardpointAngles = A7Curves.StationAngles(2);
+        HardpointPositions = NavalA7Curves.SidewinderStations();
+        HardpointAngles = NavalA7Curves.StationAngles(2);
         RecomputeDerived();
     }
 }
@@ -82,8 +82,8 @@ public class AircraftA7C71Aa : AircraftA7C71
         ClearRockets();
         MissileTypes = ["AIM-9G"];
         MissileCounts = [2];
-        HardpointPositions = A7Curves.SidewinderStations();
-        HardpointAngles = A7Curves.StationAngles(2);
+        HardpointPositions = NavalA7Curves.SidewinderStations();
+        HardpointAngles = NavalA7Curves.StationAngles(2);
         RecomputeDerived();
     }
 }
@@ -98,8 +98,8 @@ public class AircraftA7EAa : AircraftA7E
         ClearRockets();
         MissileTypes = ["AIM-9G"];
         MissileCounts = [2];
-        HardpointPositions = A7Curves.SidewinderStations();
-        HardpointAngles = A7Curves.StationAngles(2);
+        HardpointPositions = NavalA7Curves.SidewinderStations();
+        HardpointAngles = NavalA7Curves.StationAngles(2);
         RecomputeDerived();
     }
 }
@@ -133,8 +133,8 @@ public class AircraftA7E74Aa : AircraftA7E74
         ClearRockets();
         MissileTypes = ["AIM-9H"];
         MissileCounts = [2];
-        HardpointPositions = A7Curves.SidewinderStations();
-        HardpointAngles = A7Curves.StationAngles(2);
+        HardpointPositions = NavalA7Curves.SidewinderStations();
+        HardpointAngles = NavalA7Curves.StationAngles(2);
         RecomputeDerived();
     }
 }

@@ -1,6 +1,7 @@
 namespace Kovrin.Tests.Catalogue.Navy;
 
 using Kovrin.Math;
+using Kovrin.Tests.Catalogue.Usaf;
 
 public class F14FamilyTests
 {
@@ -107,13 +108,8 @@ public class F14FamilyTests
     [Fact]
     public void LinkingEndsThe1978StandardWhenThe1983OneArrives()
     {
-        AircraftVariantLinker.LinkUpgrades();
-        (string Key, int YearOut)[] years =
-        [
+        LinkedYears.AssertYearsOut(
             ("F-14A_0", 1976), ("F-14A_76", 1977), ("F-14A_77_0", 1978), ("F-14A_78", 1983), ("F-14A_83", 1986),
-            ("F-14A_86", 1989), ("F-14B", 1995), ("F-14D", 2006),
-        ];
-        foreach (var (key, yearOut) in years)
-            Assert.Equal((key, yearOut), (key, AircraftRegistry.FindByName(key)!.YearOutOfService));
+            ("F-14A_86", 1989), ("F-14B", 1995), ("F-14D", 2006));
     }
 }

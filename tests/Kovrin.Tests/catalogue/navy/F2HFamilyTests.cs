@@ -1,5 +1,8 @@
 namespace Kovrin.Tests.Catalogue.Navy;
 
+using Kovrin.Tests.Catalogue.Soviet;
+using Kovrin.Tests.Catalogue.Usaf;
+
 public class F2HFamilyTests
 {
     public static TheoryData<Type, Type, string[]> Copies => new()
@@ -16,7 +19,7 @@ public class F2HFamilyTests
     public void MarineCopiesKeepTheFlightValuesOfTheirParent(Type copy, Type navy, string[] differences)
     {
         var c = (AircraftDefinition)Activator.CreateInstance(copy)!;
-        Assert.Equal(differences, CopyDifferences.Of((AircraftDefinition)Activator.CreateInstance(navy)!, c));
+        Assert.Equal(differences, SovietEntries.DifferingFields((AircraftDefinition)Activator.CreateInstance(navy)!, c));
         Assert.Equal((AirForce.USMC, ""), (c.Nation, c.ModelKey));
     }
 
@@ -26,10 +29,7 @@ public class F2HFamilyTests
         var d = new AircraftF2H456MC();
         Assert.Equal((true, "F2H4_MC", 1956, 1958), (d.IsUpgraded, d.BaseKey, d.YearInService, d.YearOutOfService));
         Assert.Equal(["AIM-9B"], d.MissileTypes!);
-        AircraftVariantLinker.LinkUpgrades();
-        foreach (string key in new[] { "F2H3", "F2H4", "F2H4_MC" })
-            Assert.Equal((key, 1956), (key, AircraftRegistry.FindByName(key)!.YearOutOfService));
-        Assert.Equal(1953, AircraftRegistry.FindByName("F2H2_MC")!.YearOutOfService);
+        LinkedYears.AssertYearsOut(("F2H3", 1956), ("F2H4", 1956), ("F2H4_MC", 1956), ("F2H2_MC", 1953));
     }
 
     [Fact]

@@ -1,5 +1,8 @@
 namespace Kovrin.Tests.Catalogue.Navy;
 
+using Kovrin.Tests.Catalogue.Soviet;
+using Kovrin.Tests.Catalogue.Usaf;
+
 public class F8FamilyTests
 {
     public static TheoryData<Type, Type, string[]> MarineCopies => new()
@@ -22,7 +25,7 @@ public class F8FamilyTests
         var c = (AircraftDefinition)Activator.CreateInstance(copy)!;
         var n = (AircraftDefinition)Activator.CreateInstance(navy)!;
         Assert.Equal(navy, copy.BaseType);
-        Assert.Equal(differences, CopyDifferences.Of(n, c));
+        Assert.Equal(differences, SovietEntries.DifferingFields(n, c));
         Assert.Equal(AirForce.USMC, c.Nation);
         if (c.IsUpgraded)
             Assert.Equal(n.BaseKey + "_MC", c.BaseKey);
@@ -56,12 +59,9 @@ public class F8FamilyTests
     [Fact]
     public void LinkingEndsTheRootsWhenTheirLaterStandardsArrive()
     {
-        AircraftVariantLinker.LinkUpgrades();
-        foreach (string key in new[] { "F-8C", "F-8D", "F-8E", "F-8C_MC", "F-8D_MC", "F-8E_MC" })
-            Assert.Equal((key, 1966), (key, AircraftRegistry.FindByName(key)!.YearOutOfService));
-        foreach (string key in new[] { "F-8H", "F-8J" })
-            Assert.Equal((key, 1969), (key, AircraftRegistry.FindByName(key)!.YearOutOfService));
-        Assert.Equal(1961, AircraftRegistry.FindByName("F-8A")!.YearOutOfService);
+        LinkedYears.AssertYearsOut(
+            ("F-8C", 1966), ("F-8D", 1966), ("F-8E", 1966), ("F-8C_MC", 1966), ("F-8D_MC", 1966), ("F-8E_MC", 1966),
+            ("F-8C_66", 1967), ("F-8H", 1969), ("F-8J", 1969), ("F-8A", 1961), ("F-8B_MC", 1962));
     }
 
     [Fact]

@@ -1,5 +1,7 @@
 namespace Kovrin.Tests.Catalogue.Navy;
 
+using Kovrin.Tests.Catalogue.Soviet;
+
 public class F9FFamilyTests
 {
     public static TheoryData<Type, Type, string[]> Copies => new()
@@ -19,7 +21,7 @@ public class F9FFamilyTests
     public void MarineCopiesKeepTheFlightValuesOfTheirParent(Type copy, Type navy, string[] differences)
     {
         var c = (AircraftDefinition)Activator.CreateInstance(copy)!;
-        Assert.Equal(differences, CopyDifferences.Of((AircraftDefinition)Activator.CreateInstance(navy)!, c));
+        Assert.Equal(differences, SovietEntries.DifferingFields((AircraftDefinition)Activator.CreateInstance(navy)!, c));
         Assert.Equal(AirForce.USMC, c.Nation);
     }
 

@@ -1,5 +1,7 @@
 namespace Kovrin.Tests.Catalogue.Navy;
 
+using Kovrin.Tests.Catalogue.Soviet;
+
 public class FJFamilyTests
 {
     [Theory]
@@ -8,7 +10,7 @@ public class FJFamilyTests
     public void MarineCopiesKeepEverythingButKeyAndAirArm(Type copy, Type navy)
     {
         var c = (AircraftDefinition)Activator.CreateInstance(copy)!;
-        Assert.Equal(["Key", "Nation"], CopyDifferences.Of((AircraftDefinition)Activator.CreateInstance(navy)!, c));
+        Assert.Equal(["Key", "Nation"], SovietEntries.DifferingFields((AircraftDefinition)Activator.CreateInstance(navy)!, c));
         Assert.Equal(AirForce.USMC, c.Nation);
     }
 

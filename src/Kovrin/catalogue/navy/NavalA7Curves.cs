@@ -3,7 +3,7 @@ using Kovrin.Math;
 namespace Kovrin;
 
 /// <summary>Curves and stations shared by the carrier attack aircraft's roots.</summary>
-internal static class A7Curves
+internal static class NavalA7Curves
 {
     /// <summary>Zero-lift drag factor by Mach, every root.</summary>
     public static readonly double[] DragRise =
