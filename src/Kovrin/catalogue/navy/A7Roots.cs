@@ -65,7 +65,7 @@ public class AircraftA7A : AircraftDefinition
         MissileTypes = ["AGM-12B", "AGM-45A"];
         MissileCounts = [2, 2];
         HardpointPositions = NavalA7Curves.AttackStations();
-        HardpointAngles = NavalA7Curves.StationAngles(4);
+        HardpointAngles = NavalA7Curves.AttackStationAngles();
         GunTypes = ["20MM_MK12"];
         GunCounts = [2];
         GunPositions = [new(-0.68, 5.17, -0.73), new(0.68, 5.17, -0.73)];
@@ -75,12 +75,12 @@ public class AircraftA7A : AircraftDefinition
         RatingCountB = 3;
         TypeFlagD = true;
 
-        ReferencePoint = new Vector3D(5.752, -3.487, 0.231);
-        OutlinePoints = [new(0.0, -6.39, 0.23)];
+        ReferencePoint = A7Curves.Wingtip;
+        OutlinePoints = A7Curves.Nozzle();
         InfoValue = 180.0;
 
         CreateTables();
-        SetDragRiseTable(NavalA7Curves.DragRise);
+        SetDragRiseTable(A7Curves.DragRise);
         SetLiftMachTable(start: 0, step: 0.1,
             1.0, 1.0, 1.0, 1.0, 0.999, 0.981, 0.958, 0.929, 0.894, 0.894,
             0.771, 0.771, 0.771);
@@ -91,7 +91,7 @@ public class AircraftA7A : AircraftDefinition
             1.0, 0.94, 0.883, 0.829, 0.777, 0.727, 0.68, 0.636, 0.593, 0.553,
             0.515, 0.479, 0.444, 0.412, 0.382, 0.353, 0.326, 0.3, 0.265, 0.223,
             0.188, 0.157, 0.13, 0.0);
-        SetDryThrustTable(NavalA7Curves.DryThrust);
+        SetDryThrustTable(A7Curves.DryThrust);
         DerivePerformance();
     }
 }
@@ -160,7 +160,7 @@ public class AircraftA7B : AircraftDefinition
         MissileTypes = ["AGM-12B", "AGM-45A"];
         MissileCounts = [2, 2];
         HardpointPositions = NavalA7Curves.AttackStations();
-        HardpointAngles = NavalA7Curves.StationAngles(4);
+        HardpointAngles = NavalA7Curves.AttackStationAngles();
         GunTypes = ["20MM_MK12"];
         GunCounts = [2];
         GunPositions = [new(-0.68, 5.17, -0.73), new(0.68, 5.17, -0.73)];
@@ -170,16 +170,16 @@ public class AircraftA7B : AircraftDefinition
         RatingCountB = 3;
         TypeFlagD = true;
 
-        ReferencePoint = new Vector3D(5.752, -3.487, 0.231);
-        OutlinePoints = [new(0.0, -6.39, 0.23)];
+        ReferencePoint = A7Curves.Wingtip;
+        OutlinePoints = A7Curves.Nozzle();
         InfoValue = 180.0;
 
         CreateTables();
-        SetDragRiseTable(NavalA7Curves.DragRise);
+        SetDragRiseTable(A7Curves.DragRise);
         SetLiftMachTable(start: 0, step: 0.1, NavalA7Curves.LiftMachB);
         SetRollMachTable(NavalA7Curves.RollMachEarly);
-        SetThrustLapseTable(NavalA7Curves.AltitudeLapse);
-        SetDryThrustTable(NavalA7Curves.DryThrust);
+        SetThrustLapseTable(A7Curves.ThrustLapse);
+        SetDryThrustTable(A7Curves.DryThrust);
         DerivePerformance();
     }
 }
@@ -250,7 +250,7 @@ public class AircraftA7B71 : AircraftDefinition
         MissileTypes = ["AGM-12B", "AGM-45B"];
         MissileCounts = [2, 2];
         HardpointPositions = NavalA7Curves.AttackStations();
-        HardpointAngles = NavalA7Curves.StationAngles(4);
+        HardpointAngles = NavalA7Curves.AttackStationAngles();
         GunTypes = ["20MM_MK12"];
         GunCounts = [2];
         GunPositions = [new(-0.68, 5.17, -0.73), new(0.68, 5.17, -0.73)];
@@ -260,16 +260,16 @@ public class AircraftA7B71 : AircraftDefinition
         RatingCountB = 3;
         TypeFlagD = true;
 
-        ReferencePoint = new Vector3D(5.752, -3.487, 0.231);
-        OutlinePoints = [new(0.0, -6.39, 0.23)];
+        ReferencePoint = A7Curves.Wingtip;
+        OutlinePoints = A7Curves.Nozzle();
         InfoValue = 210.0;
 
         CreateTables();
-        SetDragRiseTable(NavalA7Curves.DragRise);
+        SetDragRiseTable(A7Curves.DragRise);
         SetLiftMachTable(start: 0, step: 0.1, NavalA7Curves.LiftMachB);
-        SetRollMachTable(NavalA7Curves.RollMachLate);
-        SetThrustLapseTable(NavalA7Curves.AltitudeLapse);
-        SetDryThrustTable(NavalA7Curves.DryThrust);
+        SetRollMachTable(A7Curves.RollMach);
+        SetThrustLapseTable(A7Curves.ThrustLapse);
+        SetDryThrustTable(A7Curves.DryThrust);
         DerivePerformance();
     }
 }
@@ -338,26 +338,26 @@ public class AircraftA7C : AircraftDefinition
         MissileTypes = ["AGM-12B", "AGM-45B"];
         MissileCounts = [2, 2];
         HardpointPositions = NavalA7Curves.AttackStations();
-        HardpointAngles = NavalA7Curves.StationAngles(4);
+        HardpointAngles = NavalA7Curves.AttackStationAngles();
         GunTypes = ["20MM_M61A1"];
         GunCounts = [1];
-        GunPositions = [new(-0.51, 4.93, -0.99)];
+        GunPositions = A7Curves.Gun();
         GunRounds = 1030;
         RatingCountA = 2;
         AttackSensorQuality = 40.0;
         RatingCountB = 3;
         TypeFlagD = true;
 
-        ReferencePoint = new Vector3D(5.752, -3.487, 0.231);
-        OutlinePoints = [new(0.0, -6.39, 0.23)];
+        ReferencePoint = A7Curves.Wingtip;
+        OutlinePoints = A7Curves.Nozzle();
         InfoValue = 210.0;
 
         CreateTables();
-        SetDragRiseTable(NavalA7Curves.DragRise);
+        SetDragRiseTable(A7Curves.DragRise);
         SetLiftMachTable(start: 0, step: 0.1, NavalA7Curves.LiftMachC);
         SetRollMachTable(NavalA7Curves.RollMachEarly);
         SetThrustLapseTable(NavalA7Curves.AltitudeLapseC);
-        SetDryThrustTable(NavalA7Curves.DryThrust);
+        SetDryThrustTable(A7Curves.DryThrust);
         DerivePerformance();
     }
 }
@@ -428,26 +428,26 @@ public class AircraftA7C71 : AircraftDefinition
         MissileTypes = ["AGM-12B", "AGM-45B"];
         MissileCounts = [2, 2];
         HardpointPositions = NavalA7Curves.AttackStations();
-        HardpointAngles = NavalA7Curves.StationAngles(4);
+        HardpointAngles = NavalA7Curves.AttackStationAngles();
         GunTypes = ["20MM_M61A1"];
         GunCounts = [1];
-        GunPositions = [new(-0.51, 4.93, -0.99)];
+        GunPositions = A7Curves.Gun();
         GunRounds = 1030;
         RatingCountA = 2;
         AttackSensorQuality = 40.0;
         RatingCountB = 3;
         TypeFlagD = true;
 
-        ReferencePoint = new Vector3D(5.752, -3.487, 0.231);
-        OutlinePoints = [new(0.0, -6.39, 0.23)];
+        ReferencePoint = A7Curves.Wingtip;
+        OutlinePoints = A7Curves.Nozzle();
         InfoValue = 210.0;
 
         CreateTables();
-        SetDragRiseTable(NavalA7Curves.DragRise);
+        SetDragRiseTable(A7Curves.DragRise);
         SetLiftMachTable(start: 0, step: 0.1, NavalA7Curves.LiftMachC);
-        SetRollMachTable(NavalA7Curves.RollMachLate);
+        SetRollMachTable(A7Curves.RollMach);
         SetThrustLapseTable(NavalA7Curves.AltitudeLapseC);
-        SetDryThrustTable(NavalA7Curves.DryThrust);
+        SetDryThrustTable(A7Curves.DryThrust);
         DerivePerformance();
     }
 }
@@ -515,28 +515,28 @@ public class AircraftA7E : AircraftDefinition
         MissileTypes = ["AGM-12B", "AGM-45B"];
         MissileCounts = [2, 2];
         HardpointPositions = NavalA7Curves.AttackStations();
-        HardpointAngles = NavalA7Curves.StationAngles(4);
+        HardpointAngles = NavalA7Curves.AttackStationAngles();
         GunTypes = ["20MM_M61A1"];
         GunCounts = [1];
-        GunPositions = [new(-0.51, 4.93, -0.99)];
+        GunPositions = A7Curves.Gun();
         GunRounds = 1030;
         RatingCountA = 2;
         AttackSensorQuality = 40.0;
         RatingCountB = 3;
         TypeFlagD = true;
 
-        ReferencePoint = new Vector3D(5.752, -3.487, 0.231);
-        OutlinePoints = [new(0.0, -6.39, 0.23)];
+        ReferencePoint = A7Curves.Wingtip;
+        OutlinePoints = A7Curves.Nozzle();
         InfoValue = 210.0;
 
         CreateTables();
-        SetDragRiseTable(NavalA7Curves.DragRise);
+        SetDragRiseTable(A7Curves.DragRise);
         SetLiftMachTable(start: 0, step: 0.1,
             1.0, 1.0, 1.0, 1.0, 1.0, 0.987, 0.964, 0.935, 0.9, 0.9,
             0.776, 0.776, 0.776);
-        SetRollMachTable(NavalA7Curves.RollMachLate);
-        SetThrustLapseTable(NavalA7Curves.AltitudeLapse);
-        SetDryThrustTable(NavalA7Curves.DryThrust);
+        SetRollMachTable(A7Curves.RollMach);
+        SetThrustLapseTable(A7Curves.ThrustLapse);
+        SetDryThrustTable(A7Curves.DryThrust);
         DerivePerformance();
     }
 }

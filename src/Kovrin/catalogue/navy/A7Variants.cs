@@ -6,12 +6,7 @@ public class AircraftA7AAa : AircraftA7A
     public AircraftA7AAa()
     {
         Key = "A-7A_aa";
-        ClearMissiles();
-        ClearRockets();
-        MissileTypes = ["AIM-9D"];
-        MissileCounts = [2];
-        HardpointPositions = NavalA7Curves.SidewinderStations();
-        HardpointAngles = NavalA7Curves.StationAngles(2);
+        A7Curves.FitAirToAirRails(this, "AIM-9D");
         RecomputeDerived();
     }
 }
@@ -23,12 +18,7 @@ public class AircraftA7BAa : AircraftA7B
     {
         Key = "A-7B_aa";
         ModelKey = "A-7A_aa";
-        ClearMissiles();
-        ClearRockets();
-        MissileTypes = ["AIM-9G"];
-        MissileCounts = [2];
-        HardpointPositions = NavalA7Curves.SidewinderStations();
-        HardpointAngles = NavalA7Curves.StationAngles(2);
+        A7Curves.FitAirToAirRails(this, "AIM-9G");
         RecomputeDerived();
     }
 }
@@ -42,12 +32,7 @@ public class AircraftA7B71Aa : AircraftA7B71
         ModelKey = "A-7A_aa";
         IsUpgraded = true;
         BaseKey = "A-7B_aa";
-        ClearMissiles();
-        ClearRockets();
-        MissileTypes = ["AIM-9G"];
-        MissileCounts = [2];
-        HardpointPositions = NavalA7Curves.SidewinderStations();
-        HardpointAngles = NavalA7Curves.StationAngles(2);
+        A7Curves.FitAirToAirRails(this, "AIM-9G");
         RecomputeDerived();
     }
 }
@@ -59,12 +44,7 @@ public class AircraftA7CAa : AircraftA7C
     {
         Key = "A-7C_aa";
         ModelKey = "A-7E_aa";
-        ClearMissiles();
-        ClearRockets();
-        MissileTypes = ["AIM-9G"];
-        MissileCounts = [2];
-        HardpointPositions = NavalA7Curves.SidewinderStations();
-        HardpointAngles = NavalA7Curves.StationAngles(2);
+        A7Curves.FitAirToAirRails(this, "AIM-9G");
         RecomputeDerived();
     }
 }
@@ -78,12 +58,7 @@ public class AircraftA7C71Aa : AircraftA7C71
         ModelKey = "A-7E_aa";
         IsUpgraded = true;
         BaseKey = "A-7C_aa";
-        ClearMissiles();
-        ClearRockets();
-        MissileTypes = ["AIM-9G"];
-        MissileCounts = [2];
-        HardpointPositions = NavalA7Curves.SidewinderStations();
-        HardpointAngles = NavalA7Curves.StationAngles(2);
+        A7Curves.FitAirToAirRails(this, "AIM-9G");
         RecomputeDerived();
     }
 }
@@ -94,12 +69,7 @@ public class AircraftA7EAa : AircraftA7E
     public AircraftA7EAa()
     {
         Key = "A-7E_aa";
-        ClearMissiles();
-        ClearRockets();
-        MissileTypes = ["AIM-9G"];
-        MissileCounts = [2];
-        HardpointPositions = NavalA7Curves.SidewinderStations();
-        HardpointAngles = NavalA7Curves.StationAngles(2);
+        A7Curves.FitAirToAirRails(this, "AIM-9G");
         RecomputeDerived();
     }
 }
@@ -129,12 +99,7 @@ public class AircraftA7E74Aa : AircraftA7E74
     {
         Key = "A-7E_74_aa";
         BaseKey = "A-7E_aa";
-        ClearMissiles();
-        ClearRockets();
-        MissileTypes = ["AIM-9H"];
-        MissileCounts = [2];
-        HardpointPositions = NavalA7Curves.SidewinderStations();
-        HardpointAngles = NavalA7Curves.StationAngles(2);
+        A7Curves.FitAirToAirRails(this, "AIM-9H");
         RecomputeDerived();
     }
 }

@@ -80,4 +80,14 @@ internal static class F14Curves
         new(0.0, -2.0, 0.0), new(0.0, -2.0, 0.0),
         new(0.0, -2.0, 0.0), new(0.0, -2.0, 0.0),
     ];
+
+    /// <summary>The listed early standards' loadout: the first long-range missile joins the Sidewinders and
+    /// <paramref name="sparrow"/> on the second layout.</summary>
+    public static void FitLongRangeLoadout(AircraftDefinition d, string sparrow)
+    {
+        d.MissileTypes = ["AIM-9H", sparrow, "AIM-54A"];
+        d.MissileCounts = [2, 2, 4];
+        d.HardpointPositions = SecondStations();
+        d.HardpointAngles = SecondStationAngles();
+    }
 }

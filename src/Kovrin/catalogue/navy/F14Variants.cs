@@ -8,10 +8,7 @@ public class AircraftF14A0 : AircraftF14A
         Key = "F-14A_0";
         YearInService = 1974;
         YearOutOfService = 1976;
-        MissileTypes = ["AIM-9H", "AIM-7E-4", "AIM-54A"];
-        MissileCounts = [2, 2, 4];
-        HardpointPositions = F14Curves.SecondStations();
-        HardpointAngles = F14Curves.SecondStationAngles();
+        F14Curves.FitLongRangeLoadout(this, "AIM-7E-4");
         RecomputeDerived();
     }
 }
@@ -42,10 +39,7 @@ public class AircraftF14A770 : AircraftF14A77
         Key = "F-14A_77_0";
         YearInService = 1977;
         YearOutOfService = 1978;
-        MissileTypes = ["AIM-9H", "AIM-7F", "AIM-54A"];
-        MissileCounts = [2, 2, 4];
-        HardpointPositions = F14Curves.SecondStations();
-        HardpointAngles = F14Curves.SecondStationAngles();
+        F14Curves.FitLongRangeLoadout(this, "AIM-7F");
         ArmamentRatingBonus = 0;
         RecomputeDerived();
     }

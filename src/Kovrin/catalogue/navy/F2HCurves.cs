@@ -5,8 +5,14 @@ namespace Kovrin;
 /// <summary>Curves shared by the Banshee roots.</summary>
 internal static class F2HCurves
 {
-    /// <summary>The two outer-wing Sidewinder stations of the 1956 standards (m).</summary>
-    public static Vector3D[] SidewinderStations() => [new(-5.545, 0.175, -0.423), new(5.545, 0.175, -0.423)];
+    /// <summary>The 1956 standards' two "AIM-9B" on the outer wing stations (m), with 56 kg of mounts.</summary>
+    public static void FitSidewinders(AircraftDefinition d)
+    {
+        d.MissileTypes = ["AIM-9B"];
+        d.MissileCounts = [2];
+        d.HardpointPositions = [new(-5.545, 0.175, -0.423), new(5.545, 0.175, -0.423)];
+        d.ExtraMass = 56.0;
+    }
 
     /// <summary>Lift factor by Mach ("F2H1", "F2H2").</summary>
     public static readonly double[] EarlyLiftMach = [1.0, 0.969, 0.403, 0.0];

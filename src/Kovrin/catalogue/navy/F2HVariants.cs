@@ -21,10 +21,7 @@ public class AircraftF2H356 : AircraftF2H3
         Prevalence = 1;
         IsUpgraded = true;
         BaseKey = "F2H3";
-        MissileTypes = ["AIM-9B"];
-        MissileCounts = [2];
-        HardpointPositions = F2HCurves.SidewinderStations();
-        ExtraMass = 56.0;
+        F2HCurves.FitSidewinders(this);
         RatingLevelBonus = 0;
         RecomputeDerived();
     }
@@ -54,10 +51,7 @@ public class AircraftF2H456 : AircraftF2H4
         Prevalence = 1;
         IsUpgraded = true;
         BaseKey = "F2H4";
-        MissileTypes = ["AIM-9B"];
-        MissileCounts = [2];
-        HardpointPositions = F2HCurves.SidewinderStations();
-        ExtraMass = 56.0;
+        F2HCurves.FitSidewinders(this);
         RecomputeDerived();
     }
 }

@@ -185,6 +185,22 @@ internal static class F8Curves
         new(-0.55, 5.44, -0.5), new(0.55, 5.44, -0.5),
     ];
 
+    /// <summary>
+    /// The 1966 rework of a Crusader root, as an upgrade of it: the improved Sidewinder on the same
+    /// rails, a radar-warning receiver, jamming and decoys. Service still ends with the root's.
+    /// </summary>
+    public static void Rework1966(AircraftDefinition d, string rootKey)
+    {
+        d.YearInService = 1966;
+        d.IsUpgraded = true;
+        d.BaseKey = rootKey;
+        d.UpgradeName = "Project 'Shoehorn'";
+        d.MissileTypes![0] = "AIM-9D";
+        d.RatingCountA = 2;
+        d.AttackSensorQuality = 30.0;
+        d.RatingCountB = 3;
+    }
+
     /// <summary>The first <paramref name="count"/> points of a thrust curve, closed by a point of zero thrust.</summary>
     public static double[] ClosedAfter(double[] curve, int count) => [.. curve[..count], 0.0];
 }

@@ -38,14 +38,7 @@ public class AircraftF8C66 : AircraftF8C
         Key = "F-8C_66";
         DisplayName = "F-8C Crusader";
         AltDesignationName = "F8U-2 (F-8C) Crusader";
-        YearInService = 1966;
-        IsUpgraded = true;
-        BaseKey = "F-8C";
-        UpgradeName = "Project 'Shoehorn'";
-        MissileTypes![0] = "AIM-9D";
-        RatingCountA = 2;
-        AttackSensorQuality = 30.0;
-        RatingCountB = 3;
+        F8Curves.Rework1966(this, "F-8C");
         RecomputeDerived();
     }
 }
@@ -79,14 +72,7 @@ public class AircraftF8D66 : AircraftF8D
         Key = "F-8D_66";
         DisplayName = "F-8D Crusader";
         AltDesignationName = "F8U-2N (F-8D) Crusader";
-        YearInService = 1966;
-        IsUpgraded = true;
-        BaseKey = "F-8D";
-        UpgradeName = "Project 'Shoehorn'";
-        MissileTypes![0] = "AIM-9D";
-        RatingCountA = 2;
-        AttackSensorQuality = 30.0;
-        RatingCountB = 3;
+        F8Curves.Rework1966(this, "F-8D");
         RecomputeDerived();
     }
 }
@@ -118,14 +104,7 @@ public class AircraftF8E66 : AircraftF8E
     public AircraftF8E66()
     {
         Key = "F-8E_66";
-        YearInService = 1966;
-        IsUpgraded = true;
-        BaseKey = "F-8E";
-        UpgradeName = "Project 'Shoehorn'";
-        MissileTypes![0] = "AIM-9D";
-        RatingCountA = 2;
-        AttackSensorQuality = 30.0;
-        RatingCountB = 3;
+        F8Curves.Rework1966(this, "F-8E");
         RecomputeDerived();
     }
 }

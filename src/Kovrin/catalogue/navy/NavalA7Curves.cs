@@ -2,16 +2,9 @@ using Kovrin.Math;
 
 namespace Kovrin;
 
-/// <summary>Curves and stations shared by the carrier attack aircraft's roots.</summary>
+/// <summary>Curves and stations of the Navy A-7 roots that the Air Force family does not share.</summary>
 internal static class NavalA7Curves
 {
-    /// <summary>Zero-lift drag factor by Mach, every root.</summary>
-    public static readonly double[] DragRise =
-    [
-        1.0, 1.0, 1.0, 1.0, 1.0, 1.0, 1.013, 1.029, 1.047, 1.047,
-        3.493, 3.37, 3.25,
-    ];
-
     /// <summary>Lift factor by Mach of the "A-7B" roots.</summary>
     public static readonly double[] LiftMachB =
     [
@@ -33,34 +26,12 @@ internal static class NavalA7Curves
         0.464, 0.392, 0.311,
     ];
 
-    /// <summary>Roll factor by Mach of the 1971 standards and the "A-7E".</summary>
-    public static readonly double[] RollMachLate =
-    [
-        1.151, 1.142, 1.114, 1.066, 1.0, 0.99, 0.985, 0.973, 0.967, 0.917,
-        0.465, 0.393, 0.312,
-    ];
-
-    /// <summary>Thrust factor by altitude of the "A-7B" roots and the "A-7E".</summary>
-    public static readonly double[] AltitudeLapse =
-    [
-        1.0, 0.94, 0.883, 0.829, 0.777, 0.727, 0.68, 0.636, 0.593, 0.553,
-        0.515, 0.479, 0.444, 0.412, 0.382, 0.353, 0.326, 0.3, 0.277, 0.241,
-        0.21, 0.183, 0.159, 0.138, 0.12, 0.103, 0.0,
-    ];
-
     /// <summary>Thrust factor by altitude of the "A-7C" roots.</summary>
     public static readonly double[] AltitudeLapseC =
     [
         1.0, 0.94, 0.883, 0.829, 0.777, 0.727, 0.68, 0.636, 0.593, 0.553,
         0.515, 0.479, 0.444, 0.412, 0.382, 0.353, 0.326, 0.3, 0.277, 0.239,
         0.207, 0.178, 0.153, 0.132, 0.113, 0.0,
-    ];
-
-    /// <summary>Dry thrust by Mach, as ratios of the static figure, every root.</summary>
-    public static readonly double[] DryThrust =
-    [
-        1.0, 0.974, 0.957, 0.965, 0.983, 1.017, 1.07, 1.139, 1.226, 1.357,
-        1.496, 0.0,
     ];
 
     /// <summary>The four attack stations under the wings (m).</summary>
@@ -70,15 +41,7 @@ internal static class NavalA7Curves
         new(-3.35, -0.64, -0.46599999999999997), new(3.35, -0.64, -0.46599999999999997),
     ];
 
-    /// <summary>The two fuselage-side Sidewinder stations of the air-to-air forms (m).</summary>
-    public static Vector3D[] SidewinderStations() => [new(-0.99, 1.25, 0.18), new(0.99, 1.25, 0.18)];
-
-    /// <summary>Every station of the family is pitched 3 degrees nose-down.</summary>
-    public static Angles3D[] StationAngles(int count)
-    {
-        var angles = new Angles3D[count];
-        for (int i = 0; i < count; i++)
-            angles[i] = new Angles3D(0.0, -3.0, 0.0);
-        return angles;
-    }
+    /// <summary>The attack stations pitched 3 degrees nose-down (yaw, pitch, roll in degrees).</summary>
+    public static Angles3D[] AttackStationAngles() =>
+        [new(0.0, -3.0, 0.0), new(0.0, -3.0, 0.0), new(0.0, -3.0, 0.0), new(0.0, -3.0, 0.0)];
 }
