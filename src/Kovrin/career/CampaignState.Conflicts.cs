@@ -59,11 +59,14 @@ public static partial class CampaignState
     /// <summary>Id of the last conflict picked; -1 before any pick and after a pick that found none.</summary>
     public static int CurrentConflictId { get; private set; } = -1;
 
+    private static bool iraqDrawn;
+    private static bool libyaDrawn;
+
     /// <summary>The last enemy choice that could have been Iraq was Iraq.</summary>
-    public static bool IraqDrawn { get; private set; }
+    public static bool IraqDrawn => iraqDrawn;
 
     /// <summary>The last enemy choice that could have been Libya was Libya.</summary>
-    public static bool LibyaDrawn { get; private set; }
+    public static bool LibyaDrawn => libyaDrawn;
 
     /// <summary>
     /// Picks the first conflict, in table order, in which the air force fought and that fires for
@@ -101,7 +104,7 @@ public static partial class CampaignState
     {
         CurrentConflict = null;
         CurrentConflictId = -1;
-        IraqDrawn = LibyaDrawn = false;
+        iraqDrawn = libyaDrawn = false;
     }
 
     private static bool Fires(HistoricConflict c, int year, int mission)

@@ -112,28 +112,22 @@ public static partial class CampaignState
     private static IReadOnlyList<AirForce> WesternFor(int year) => year is >= 1967 and <= 2008 ? WesternWithoutFranceList : WesternList;
 
     /// <summary>Iraq, unless the last choice that could have been Iraq was; never two such missions in a row.</summary>
-    private static IReadOnlyList<AirForce>? IraqAlternation(int year)
-    {
-        if (year is >= 1990 and <= 2003 && !IraqDrawn && Math.Random.CheckChance(AlternationChance))
-        {
-            IraqDrawn = true;
-            LibyaDrawn = false;
-            return IraqList;
-        }
-        IraqDrawn = false;
-        return null;
-    }
+    private static IReadOnlyList<AirForce>? IraqAlternation(int year) =>
+        Alternation(year is >= 1990 and <= 2003, ref iraqDrawn, ref libyaDrawn, IraqList);
 
     /// <summary>Libya, unless the last choice that could have been Libya was.</summary>
-    private static IReadOnlyList<AirForce>? LibyaAlternation(int year)
+    private static IReadOnlyList<AirForce>? LibyaAlternation(int year) =>
+        Alternation(year is >= 1980 and <= 2002, ref libyaDrawn, ref iraqDrawn, LibyaList);
+
+    private static IReadOnlyList<AirForce>? Alternation(bool inYears, ref bool drawn, ref bool otherDrawn, IReadOnlyList<AirForce> list)
     {
-        if (year is >= 1980 and <= 2002 && !LibyaDrawn && Math.Random.CheckChance(AlternationChance))
+        if (inYears && !drawn && Math.Random.CheckChance(AlternationChance))
         {
-            LibyaDrawn = true;
-            IraqDrawn = false;
-            return LibyaList;
+            drawn = true;
+            otherDrawn = false;
+            return list;
         }
-        LibyaDrawn = false;
+        drawn = false;
         return null;
     }
 

@@ -107,15 +107,18 @@ public class EnemyChoiceTests
         Assert.Equal(conflict?.MapId ?? -1, CampaignState.ConflictMap());
     }
 
-    [Fact]
-    public void JanuaryNinetyOneAlwaysMeetsIraqInTheGulf()
+    // (air force, campaign slot, year, mission of the year, enemies every time, mission code, map)
+    [Theory]
+    [InlineData(AirForce.USAF, 0, 1991, 0, "Iraq", 304, 4)]              // January 1991: the Gulf war, chance 400
+    [InlineData(AirForce.CHINA, 5, 1955, 2, "UsNavyAndMarines", -1, -1)] // a limited year, and no conflict
+    public void SomeMissionsAlwaysMeetTheSameEnemy(AirForce airForce, int slot, int year, int mission, string enemies, int code, int map)
     {
-        InCampaign(0, 1991, 0);
-        Random.Seed(7);
-        for (int i = 0; i < 20; i++)
+        InCampaign(slot, year, mission);
+        Random.Seed(year);
+        for (int i = 0; i < 50; i++)
         {
-            Assert.Same(CampaignState.IraqList, CampaignState.EnemyAirForcesFor(Jet(AirForce.USAF), 1991));
-            Assert.Equal((304, 4), (CampaignState.ConflictMissionCode(), CampaignState.ConflictMap()));
+            Assert.Same(ListNamed(enemies), CampaignState.EnemyAirForcesFor(Jet(airForce), year));
+            Assert.Equal((code, map), (CampaignState.ConflictMissionCode(), CampaignState.ConflictMap()));
         }
     }
 
@@ -234,21 +237,13 @@ public class EnemyChoiceTests
         Assert.InRange(iraq, 20, 120);
     }
 
-    [Fact]
-    public void AChineseAircraftInALimitedYearAlwaysMeetsTheUsNavyAndMarines()
-    {
-        InCampaign(5, 1955, 2);
-        Random.Seed(1955);
-        for (int i = 0; i < 50; i++)
-            Assert.Same(CampaignState.UsNavyAndMarinesList, CampaignState.EnemyAirForcesFor(Jet(AirForce.CHINA), 1955));
-    }
-
     private static IReadOnlyList<AirForce> ListNamed(string name) => name switch
     {
         "WarsawPact" => CampaignState.WarsawPactList,
         "China" => CampaignState.ChinaList,
         "SovietAndRussian" => CampaignState.SovietAndRussianList,
         "Libya" => CampaignState.LibyaList,
+        "Iraq" => CampaignState.IraqList,
         "Western" => CampaignState.WesternList,
         "WesternWithoutFrance" => CampaignState.WesternWithoutFranceList,
         "UsNavyAndMarines" => CampaignState.UsNavyAndMarinesList,
