@@ -10,6 +10,6 @@ public static partial class AircraftRegistry
     {
         // Append(new AircraftMirage5BA());   // "Mirage5BA"
         // Append(new AircraftMirage5BA80()); // "Mirage5BA_80"
-        // Append(new AircraftF16AMBAF());    // "F-16AM_BAF"
+        Append(new AircraftF16AMBAF());    // "F-16AM_BAF"
     }
 }

@@ -8,9 +8,9 @@ public static partial class AircraftRegistry
     /// </summary>
     private static void AddChineseAircraft()
     {
-        // Append(new AircraftJ2());        // "J-2"
-        // Append(new AircraftJ2bis());     // "J-2bis"
-        // Append(new AircraftJ4());        // "J-4"
+        Append(new AircraftJ2());        // "J-2"
+        Append(new AircraftJ2bis());     // "J-2bis"
+        Append(new AircraftJ4());        // "J-4"
         // Append(new AircraftJ5());        // "J-5"
         // Append(new AircraftJ6A());       // "J-6A"
         // Append(new AircraftJ5A());       // "J-5A"

@@ -12,6 +12,6 @@ public static partial class AircraftRegistry
         // Append(new AircraftF4F());    // "F-4F"
         // Append(new AircraftF4F80());  // "F-4F_80"
         // Append(new AircraftF4FICE()); // "F-4F_ICE"
-        // Append(new AircraftMiG29G()); // "MiG-29G"
+        Append(new AircraftMiG29G()); // "MiG-29G"
     }
 }
