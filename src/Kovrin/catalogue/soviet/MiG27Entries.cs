@@ -206,12 +206,8 @@ public class AircraftMiG23BNAa : AircraftMiG23BN
     public AircraftMiG23BNAa()
     {
         Key = "MiG-23BN_aa";
-        ClearMissiles();
-        ClearRockets();
-        MissileTypes = ["AA-2D"];
-        MissileCounts = [2];
-        HardpointPositions = MiG23Curves.FourStations()[..2];
-        HardpointAngles = MiG23Curves.FourStationAngles()[..2];
+        SovietCurves.FitAirToAir(
+            this, "AA-2D", 2, MiG23Curves.FourStations()[..2], MiG23Curves.FourStationAngles()[..2]);
         RecomputeDerived();
     }
 }
@@ -222,13 +218,9 @@ public class AircraftMiG27Aa : AircraftMiG27
     public AircraftMiG27Aa()
     {
         Key = "MiG-27_aa";
-        ClearMissiles();
-        ClearRockets();
-        MissileTypes = ["AA-8"];
-        MissileCounts = [4];
-        HardpointPositions =
-            [new(-0.919, 1.552, -0.553), new(0.919, 1.552, -0.553), new(-0.702, 1.552, -0.833), new(0.702, 1.552, -0.833)];
-        HardpointAngles = [new(0, 0, -90), new(0, 0, -90), new(0, 0, 0), new(0, 0, 0)];
+        SovietCurves.FitAirToAir(this, "AA-8", 4,
+            [new(-0.919, 1.552, -0.553), new(0.919, 1.552, -0.553), new(-0.702, 1.552, -0.833), new(0.702, 1.552, -0.833)],
+            [new(0, 0, -90), new(0, 0, -90), new(0, 0, 0), new(0, 0, 0)]);
         RecomputeDerived();
     }
 }

@@ -1,3 +1,5 @@
+using Kovrin.Math;
+
 namespace Kovrin;
 
 /// <summary>
@@ -73,4 +75,18 @@ internal static class SovietCurves
 
     /// <summary>The first <paramref name="count"/> values of a curve, followed by a type's own values.</summary>
     public static double[] Head(double[] curve, int count, params double[] rest) => [.. curve[..count], .. rest];
+
+    /// <summary>
+    /// The air-to-air fit of an attack type (a "_aa" key): its attack stores, rockets and their extra
+    /// mass go, and one missile type takes their place on its own stations. Guns and launch flags stay.
+    /// </summary>
+    public static void FitAirToAir(AircraftDefinition d, string missile, int count, Vector3D[] stations, Angles3D[]? angles = null)
+    {
+        d.ClearMissiles();
+        d.ClearRockets();
+        d.MissileTypes = [missile];
+        d.MissileCounts = [count];
+        d.HardpointPositions = stations;
+        d.HardpointAngles = angles;
+    }
 }

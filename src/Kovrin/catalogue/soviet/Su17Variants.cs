@@ -22,11 +22,7 @@ public class AircraftSu20Aa : AircraftSu20
     public AircraftSu20Aa()
     {
         Key = "Su-20_aa";
-        ClearMissiles();
-        ClearRockets();
-        MissileTypes = ["AA-2"];
-        MissileCounts = [2];
-        HardpointPositions = FitterCurves.WingPair();
+        SovietCurves.FitAirToAir(this, "AA-2", 2, FitterCurves.WingPair());
         RecomputeDerived();
     }
 }
@@ -53,11 +49,7 @@ public class AircraftSu22Aa : AircraftSu22
     public AircraftSu22Aa()
     {
         Key = "Su-22_aa";
-        ClearMissiles();
-        ClearRockets();
-        MissileTypes = ["AA-2D"];
-        MissileCounts = [2];
-        HardpointPositions = FitterCurves.WingPair();
+        SovietCurves.FitAirToAir(this, "AA-2D", 2, FitterCurves.WingPair());
         RecomputeDerived();
     }
 }
@@ -97,11 +89,7 @@ public class AircraftSu22MAa : AircraftSu22M
     public AircraftSu22MAa()
     {
         Key = "Su-22M_aa";
-        ClearMissiles();
-        ClearRockets();
-        MissileTypes = ["AA-2D"];
-        MissileCounts = [2];
-        HardpointPositions = FitterCurves.WingPair();
+        SovietCurves.FitAirToAir(this, "AA-2D", 2, FitterCurves.WingPair());
         RecomputeDerived();
     }
 }
@@ -125,11 +113,7 @@ public class AircraftSu17M4Aa : AircraftSu17M4
     public AircraftSu17M4Aa()
     {
         Key = "Su-17M4_aa";
-        ClearMissiles();
-        ClearRockets();
-        MissileTypes = ["AA-8B"];
-        MissileCounts = [4];
-        HardpointPositions = FitterCurves.FuselageFour();
+        SovietCurves.FitAirToAir(this, "AA-8B", 4, FitterCurves.FuselageFour());
         RecomputeDerived();
     }
 }
@@ -156,11 +140,7 @@ public class AircraftSu22M4Aa : AircraftSu22M4
     public AircraftSu22M4Aa()
     {
         Key = "Su-22M4_aa";
-        ClearMissiles();
-        ClearRockets();
-        MissileTypes = ["AA-8B"];
-        MissileCounts = [4];
-        HardpointPositions = FitterCurves.FuselageFour();
+        SovietCurves.FitAirToAir(this, "AA-8B", 4, FitterCurves.FuselageFour());
         RecomputeDerived();
     }
 }

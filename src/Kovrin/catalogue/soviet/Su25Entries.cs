@@ -276,11 +276,7 @@ public class AircraftSu25Aa : AircraftSu25
     public AircraftSu25Aa()
     {
         Key = "Su-25_aa";
-        ClearMissiles();
-        ClearRockets();
-        MissileTypes = ["AA-8"];
-        MissileCounts = [2];
-        HardpointPositions = Su25Curves.OuterPair();
+        SovietCurves.FitAirToAir(this, "AA-8", 2, Su25Curves.OuterPair());
         RecomputeDerived();
     }
 }
@@ -292,11 +288,7 @@ public class AircraftSu2586Aa : AircraftSu2586
     {
         Key = "Su-25_86_aa";
         BaseKey = "Su-25_aa";
-        ClearMissiles();
-        ClearRockets();
-        MissileTypes = ["AA-8B"];
-        MissileCounts = [2];
-        HardpointPositions = Su25Curves.OuterPair();
+        SovietCurves.FitAirToAir(this, "AA-8B", 2, Su25Curves.OuterPair());
         RecomputeDerived();
     }
 }
@@ -308,11 +300,7 @@ public class AircraftSu2589Aa : AircraftSu2589
     {
         Key = "Su-25_89_aa";
         BaseKey = "Su-25_86_aa";
-        ClearMissiles();
-        ClearRockets();
-        MissileTypes = ["AA-8B"];
-        MissileCounts = [2];
-        HardpointPositions = Su25Curves.OuterPair();
+        SovietCurves.FitAirToAir(this, "AA-8B", 2, Su25Curves.OuterPair());
         RecomputeDerived();
     }
 }

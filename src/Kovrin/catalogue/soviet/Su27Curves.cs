@@ -98,6 +98,15 @@ internal static class Su27Curves
             stations[i].z += dz;
     }
 
+    /// <summary>The export radar of the Chinese Flankers, with the full radar-warning receiver.</summary>
+    public static void FitExportRadar(AircraftDefinition d)
+    {
+        d.RadarName = "N001E";
+        d.RadarRange = 66510.0;
+        d.RadarLevel = 2;
+        d.RatingCountA = 2;
+    }
+
     /// <summary>The cannon in the right wing root.</summary>
     public static Vector3D[] GunPort() => [new(1.013, 3.78, 0.593)];
 

@@ -14,10 +14,7 @@ public class AircraftSu27SK : AircraftSu27
         Prevalence = 2;
         MissileTypes![1] = "AA-10A";
         Su27Curves.ShiftInnerStations(HardpointPositions!, 0.015);
-        RadarName = "N001E";
-        RadarRange = 66510.0;
-        RadarLevel = 2;
-        RatingCountA = 2;
+        Su27Curves.FitExportRadar(this);
         AttackSensorQuality = 40.0;
         RatingLevelBonus = -3;
         RecomputeDerived();
@@ -57,10 +54,7 @@ public class AircraftJ11 : AircraftSu27
         ModelKey = "J-11";
         MissileTypes![1] = "AA-10A";
         Su27Curves.ShiftInnerStations(HardpointPositions!, 0.015);
-        RadarName = "N001E";
-        RadarRange = 66510.0;
-        RadarLevel = 2;
-        RatingCountA = 2;
+        Su27Curves.FitExportRadar(this);
         AttackSensorQuality = 40.0;
         RatingLevelBonus = -4;
         RecomputeDerived();
@@ -97,10 +91,7 @@ public class AircraftJ11A : AircraftSu27
         YearOutOfService = 2015;
         Prevalence = 2;
         ModelKey = "J-11";
-        RadarName = "N001E";
-        RadarRange = 66510.0;
-        RadarLevel = 2;
-        RatingCountA = 2;
+        Su27Curves.FitExportRadar(this);
         AttackSensorQuality = 50.0;
         RatingLevelBonus = -4;
         RecomputeDerived();

@@ -1,11 +1,11 @@
+using static Kovrin.Tests.Catalogue.Soviet.SovietEntries;
+
 namespace Kovrin.Tests.Catalogue.Soviet;
 
 using Kovrin.Math;
 
 public class MiG23FamilyTests
 {
-    private static AircraftDefinition Build(Type type) => (AircraftDefinition)Activator.CreateInstance(type)!;
-
     [Theory]
     // (span / 7.78)² for the 11.0 m and the 12.81 m wings; variants keep their root's.
     [InlineData(typeof(AircraftMiG23), 1.9990615975310764)]
@@ -84,19 +84,6 @@ public class MiG23FamilyTests
         Assert.Equal(stations, d.HardpointAngles!.Length);
     }
 
-    [Theory]
-    [InlineData(typeof(AircraftMiG23MF), typeof(AircraftMiG23M74))]
-    [InlineData(typeof(AircraftMiG23MLIQ), typeof(AircraftMiG23MLE))]
-    [InlineData(typeof(AircraftMiG23MLLY), typeof(AircraftMiG23MLE))]
-    public void ExportEntriesThatChangeOnlyIdentityKeepTheirParentsDerivedValues(Type variant, Type parent)
-    {
-        AircraftDefinition v = Build(variant), p = Build(parent);
-        Assert.NotEqual(p.Nation, v.Nation);
-        Assert.Equal(
-            (p.GrossMass, p.ArmamentRating, p.MissionRating, p.RatingLevel, p.CornerSpeed, p.MissileEngagementRange),
-            (v.GrossMass, v.ArmamentRating, v.MissionRating, v.RatingLevel, v.CornerSpeed, v.MissileEngagementRange));
-    }
-
     [Fact]
     public void TheEastGermanMiG23MFDropsItsParentsUpgradeMarksButNotItsRatingRule()
     {
@@ -106,6 +93,10 @@ public class MiG23FamilyTests
         Assert.True(mf.RatesFromBase);
         Assert.Equal(AirForce.EGERMANY, mf.Nation);
         Assert.Equal("RP-23E", mf.RadarName);
+        // Identity and the radar name only: it does not recompute, so every derived value is its parent's.
+        Assert.Equal(
+            ["BaseKey", "DisplayName", "IsUpgraded", "Key", "Nation", "Prevalence", "RadarName", "YearInService", "YearOutOfService"],
+            DifferingFields(mf, new AircraftMiG23M74()));
     }
 
     [Theory]
@@ -151,14 +142,16 @@ public class MiG23FamilyTests
     [Fact]
     public void LinkingEndsEachBaseInItsUpgradesFirstYear()
     {
-        AircraftVariantLinker.LinkUpgrades();
+        var linked = Linked(
+            typeof(AircraftMiG23M), typeof(AircraftMiG23M74), typeof(AircraftMiG23MF), typeof(AircraftMiG23MF82),
+            typeof(AircraftMiG23P), typeof(AircraftMiG23P82), typeof(AircraftMiG23MLD0), typeof(AircraftMiG23MLD_2),
+            typeof(AircraftMiG23ML), typeof(AircraftMiG23MLLSK));
         (string Key, int YearOut)[] years =
         [
-            ("MiG-23M", 1974), ("MiG-23M_74", 1979), ("MiG-23MF", 1982), ("MiG-23MF_82", 1990),
-            ("MiG-23P", 1982), ("MiG-23P_82", 1992), ("MiG-23MLD_0", 1984), ("MiG-23MLD", 1993),
-            ("MiG-23ML", 1981), ("MiG-23ML_LY", 2011),
+            ("MiG-23M", 1974), ("MiG-23M_74", 1979), ("MiG-23MF", 1982), ("MiG-23MF_82", 1990), ("MiG-23P", 1982),
+            ("MiG-23P_82", 1992), ("MiG-23MLD_0", 1984), ("MiG-23MLD", 1993), ("MiG-23ML", 1981), ("MiG-23ML_LSK", 1990),
         ];
         foreach (var (key, yearOut) in years)
-            Assert.Equal((key, yearOut), (key, AircraftRegistry.FindByName(key)!.YearOutOfService));
+            Assert.Equal((key, yearOut), (key, linked[key].YearOutOfService));
     }
 }

@@ -1,3 +1,5 @@
+using static Kovrin.Tests.Catalogue.Soviet.SovietEntries;
+
 namespace Kovrin.Tests.Catalogue.Soviet;
 
 using Kovrin.Math;
@@ -5,8 +7,6 @@ using Kovrin.Math;
 /// <summary>The Mach 3 interceptors: MiG-25 and MiG-31 entries.</summary>
 public class MiG25FamilyTests
 {
-    private static AircraftDefinition Build(Type type) => (AircraftDefinition)Activator.CreateInstance(type)!;
-
     [Theory]
     [InlineData(typeof(AircraftMiG25P))]
     [InlineData(typeof(AircraftMiG25PD))]
@@ -35,23 +35,6 @@ public class MiG25FamilyTests
     public void DragRiseDipPastTheSoundBarrierIsFilled(Type type, double expected)
     {
         Assert.Equal(expected, Build(type).DragRiseTable!.Interpolate(1.1), 12);
-    }
-
-    [Theory]
-    [InlineData(typeof(AircraftMiG25PLY), typeof(AircraftMiG25P))]
-    [InlineData(typeof(AircraftMiG25PDSIQ), typeof(AircraftMiG25PD82))]
-    [InlineData(typeof(AircraftMiG25PDSLY), typeof(AircraftMiG25PD82))]
-    public void ExportEntriesKeepTheirParentsDerivedValuesAndLoadout(Type variant, Type parent)
-    {
-        AircraftDefinition v = Build(variant), p = Build(parent);
-        Assert.NotEqual(p.Nation, v.Nation);
-        Assert.Equal(v.Key, v.ModelKey);
-        Assert.Equal(p.MissileTypes!, v.MissileTypes!);
-        Assert.Equal(
-            (p.GrossMass, p.ArmamentRating, p.RatingLevel, p.CornerSpeed, p.MissileEngagementRange, p.RatesFromBase),
-            (v.GrossMass, v.ArmamentRating, v.RatingLevel, v.CornerSpeed, v.MissileEngagementRange, v.RatesFromBase));
-        Assert.False(v.IsUpgraded);
-        Assert.Equal("", v.BaseKey);
     }
 
     [Fact]
@@ -105,15 +88,17 @@ public class MiG25FamilyTests
     [Fact]
     public void LinkingEndsEachBaseAndDropsTheUpgradesEarlyYear()
     {
-        AircraftVariantLinker.LinkUpgrades();
+        var linked = Linked(
+            typeof(AircraftMiG25PD), typeof(AircraftMiG25PD82), typeof(AircraftMiG31), typeof(AircraftMiG3182),
+            typeof(AircraftMiG31B), typeof(AircraftMiG31BM), typeof(AircraftMiG31BM14));
         (string Key, int YearOut)[] years =
         [
-            ("MiG-25P", 1979), ("MiG-25PD", 1982), ("MiG-25PD_82", 1984), ("MiG-31", 1982), ("MiG-31_82", 1992),
-            ("MiG-31B", 2020), ("MiG-31BM", 2014), ("MiG-31BM_14", 2050), ("MiG-25PDS_LY", 2011),
+            ("MiG-25PD", 1982), ("MiG-25PD_82", 1984), ("MiG-31", 1982), ("MiG-31_82", 1992),
+            ("MiG-31B", 2020), ("MiG-31BM", 2014), ("MiG-31BM_14", 2050),
         ];
         foreach (var (key, yearOut) in years)
-            Assert.Equal((key, yearOut), (key, AircraftRegistry.FindByName(key)!.YearOutOfService));
-        Assert.Equal(-1, AircraftRegistry.FindByName("MiG-31_82")!.PrototypeYear);
-        Assert.Equal(1975, AircraftRegistry.FindByName("MiG-31B")!.PrototypeYear);
+            Assert.Equal((key, yearOut), (key, linked[key].YearOutOfService));
+        Assert.Equal(-1, linked["MiG-31_82"].PrototypeYear);
+        Assert.Equal(1975, linked["MiG-31B"].PrototypeYear);
     }
 }

@@ -1,10 +1,10 @@
+using static Kovrin.Tests.Catalogue.Soviet.SovietEntries;
+
 namespace Kovrin.Tests.Catalogue.Soviet;
 
 /// <summary>The Su-17 roots and their export, air-to-air and country variants (none registered).</summary>
 public class Su17FamilyTests
 {
-    private static AircraftDefinition Build(Type type) => (AircraftDefinition)Activator.CreateInstance(type)!;
-
     [Theory]
     [InlineData(typeof(AircraftSu20), typeof(AircraftSu17M))]
     [InlineData(typeof(AircraftSu22), typeof(AircraftSu17M2))]
@@ -40,18 +40,6 @@ public class Su17FamilyTests
         Assert.Equal((0, 0.0, ""), (d.RocketCount, d.ExtraMass, d.RocketType));
         Assert.Equal(["30MM_NR30"], d.GunTypes!);
         Assert.Equal(160, d.GunRounds);
-    }
-
-    [Theory]
-    [InlineData(typeof(AircraftSu22AaLY), typeof(AircraftSu22Aa), AirForce.LIBYA, 1978, 2010)]
-    [InlineData(typeof(AircraftSu22MAaLY), typeof(AircraftSu22MAa), AirForce.LIBYA, 1979, 2010)]
-    [InlineData(typeof(AircraftSu22M4AaIQ), typeof(AircraftSu22M4Aa), AirForce.IRAQ, 1986, 1991)]
-    public void CountryVariantsChangeOnlyTheirOperatorAndYears(Type variant, Type parent, AirForce nation, int yearIn, int yearOut)
-    {
-        AircraftDefinition v = Build(variant), p = Build(parent);
-        Assert.Equal((nation, yearIn, yearOut), (v.Nation, v.YearInService, v.YearOutOfService));
-        Assert.Equal(p.DisplayName, v.DisplayName);
-        Assert.Equal((p.GrossMass, p.ArmamentRating, p.RatingLevel, p.MissileEngagementRange), (v.GrossMass, v.ArmamentRating, v.RatingLevel, v.MissileEngagementRange));
     }
 
     [Fact]

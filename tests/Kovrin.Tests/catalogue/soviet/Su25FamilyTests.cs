@@ -1,9 +1,9 @@
+using static Kovrin.Tests.Catalogue.Soviet.SovietEntries;
+
 namespace Kovrin.Tests.Catalogue.Soviet;
 
 public class Su25FamilyTests
 {
-    private static AircraftDefinition Build(Type type) => (AircraftDefinition)Activator.CreateInstance(type)!;
-
     [Theory]
     [InlineData(typeof(AircraftSu25), 1.5)]
     [InlineData(typeof(AircraftSu25Aa), 1.5)]
@@ -48,10 +48,10 @@ public class Su25FamilyTests
     [Fact]
     public void LinkingEndsEachFitWhenTheNextArrives()
     {
-        AircraftVariantLinker.LinkUpgrades();
-        Assert.Equal(1986, AircraftRegistry.FindByName("Su-25_aa")!.YearOutOfService);
-        Assert.Equal(1989, AircraftRegistry.FindByName("Su-25_86_aa")!.YearOutOfService);
-        Assert.Equal(2013, AircraftRegistry.FindByName("Su-25_89_aa")!.YearOutOfService);
+        var linked = Linked(typeof(AircraftSu25Aa), typeof(AircraftSu2586Aa), typeof(AircraftSu2589Aa));
+        Assert.Equal(1986, linked["Su-25_aa"].YearOutOfService);
+        Assert.Equal(1989, linked["Su-25_86_aa"].YearOutOfService);
+        Assert.Equal(2013, linked["Su-25_89_aa"].YearOutOfService);
         Assert.Null(AircraftRegistry.FindByName("Su-25_86"));
     }
 }

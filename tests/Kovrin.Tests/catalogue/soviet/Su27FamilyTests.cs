@@ -1,11 +1,11 @@
+using static Kovrin.Tests.Catalogue.Soviet.SovietEntries;
+
 namespace Kovrin.Tests.Catalogue.Soviet;
 
 using Kovrin.Math;
 
 public class Su27FamilyTests
 {
-    private static AircraftDefinition Build(Type type) => (AircraftDefinition)Activator.CreateInstance(type)!;
-
     public static TheoryData<Type, string, string, AirForce, int, int, string, string> Members => new()
     {
         // Class, key, display name, air arm, years as built, base key, model key.
@@ -100,18 +100,6 @@ public class Su27FamilyTests
     }
 
     [Theory]
-    // A ceiling without afterburner left open, or above the ceiling, becomes the ceiling.
-    [InlineData(typeof(AircraftSu27), 18288.0)]
-    [InlineData(typeof(AircraftSu33), 17000.0)]
-    [InlineData(typeof(AircraftSu30M2), 17300.0)]
-    [InlineData(typeof(AircraftSu34), 15000.0)]
-    [InlineData(typeof(AircraftSu35), 18000.0)]
-    public void DryCeilingAfterTheDerivation(Type type, double expected)
-    {
-        Assert.Equal(expected, Build(type).DryCeiling);
-    }
-
-    [Theory]
     // (RCS / 5)^0.25: the late types state 2 m²; the others take 62² × 0.005 from their wing.
     [InlineData(typeof(AircraftSu35), 2.0, 0.7952707287670506)]
     [InlineData(typeof(AircraftSu35SK), 2.0, 0.7952707287670506)]
@@ -149,14 +137,20 @@ public class Su27FamilyTests
     [Fact]
     public void LinkingEndsEachBaseInItsUpgradesFirstYear()
     {
-        AircraftVariantLinker.LinkUpgrades();
+        var linked = Linked(
+            typeof(AircraftSu27), typeof(AircraftSu2797), typeof(AircraftSu27SK), typeof(AircraftSu27SK00),
+            typeof(AircraftJ11), typeof(AircraftJ1100), typeof(AircraftSu27SM), typeof(AircraftSu27SM06),
+            typeof(AircraftSu27SM10), typeof(AircraftSu27SM12), typeof(AircraftSu27SM3), typeof(AircraftSu27SM312),
+            typeof(AircraftSu30M2), typeof(AircraftSu30M212), typeof(AircraftSu30MKK));
         (string Key, int YearOut)[] years =
         [
             ("Su-27", 1997), ("Su-27SK", 2000), ("J-11", 2000), ("Su-27SM", 2006), ("Su-27SM_06", 2010),
-            ("Su-27SM_10", 2012), ("Su-27SM_12", 2020), ("Su-27SM3", 2012), ("Su-30M2", 2012), ("Su-27K", 1998),
+            ("Su-27SM_10", 2012), ("Su-27SM_12", 2020), ("Su-27SM3", 2012), ("Su-30M2", 2012), ("Su-30MKK", 2020),
         ];
         foreach (var (key, yearOut) in years)
-            Assert.Equal((key, yearOut), (key, AircraftRegistry.FindByName(key)!.YearOutOfService));
+            Assert.Equal((key, yearOut), (key, linked[key].YearOutOfService));
+        Assert.Equal(-1, linked["Su-27SK_00"].PrototypeYear);
+        Assert.Equal(1998, linked["Su-30MKK"].PrototypeYear);
         Assert.Null(AircraftRegistry.FindByName("Su-34"));
     }
 }

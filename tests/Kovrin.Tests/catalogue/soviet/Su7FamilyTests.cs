@@ -1,3 +1,5 @@
+using static Kovrin.Tests.Catalogue.Soviet.SovietEntries;
+
 namespace Kovrin.Tests.Catalogue.Soviet;
 
 using Kovrin.Math;
@@ -5,8 +7,6 @@ using Kovrin.Math;
 /// <summary>The Su-7 roots, and what the swing-wing Su-17 roots share with them.</summary>
 public class Su7FamilyTests
 {
-    private static AircraftDefinition Build(Type type) => (AircraftDefinition)Activator.CreateInstance(type)!;
-
     [Theory]
     [InlineData(typeof(AircraftSu7))]
     [InlineData(typeof(AircraftSu7B))]
@@ -69,9 +69,9 @@ public class Su7FamilyTests
     [Fact]
     public void LinkingEndsTheBklInTheUpgradesFirstYear()
     {
-        AircraftVariantLinker.LinkUpgrades();
-        Assert.Equal(1969, AircraftRegistry.FindByName("Su-7BKL")!.YearOutOfService);
-        Assert.Equal(1973, AircraftRegistry.FindByName("Su-7BKL_69")!.YearOutOfService);
-        Assert.Equal(1964, AircraftRegistry.FindByName("Su-7")!.YearOutOfService);
+        var linked = Linked(typeof(AircraftSu7), typeof(AircraftSu7BKL), typeof(AircraftSu7BKL69));
+        Assert.Equal(1969, linked["Su-7BKL"].YearOutOfService);
+        Assert.Equal(1973, linked["Su-7BKL_69"].YearOutOfService);
+        Assert.Equal(1964, linked["Su-7"].YearOutOfService);
     }
 }

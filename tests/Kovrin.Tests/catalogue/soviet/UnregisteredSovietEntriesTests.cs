@@ -1,3 +1,5 @@
+using static Kovrin.Tests.Catalogue.Soviet.SovietEntries;
+
 namespace Kovrin.Tests.Catalogue.Soviet;
 
 /// <summary>
@@ -21,8 +23,7 @@ public class UnregisteredSovietEntriesTests
     [MemberData(nameof(Entries))]
     public void BuildsAlikeTwiceWithKnownWeaponsAndStationsForEveryMissile(Type type)
     {
-        var first = (AircraftDefinition)Activator.CreateInstance(type)!;
-        var second = (AircraftDefinition)Activator.CreateInstance(type)!;
+        AircraftDefinition first = Build(type), second = Build(type);
         Assert.Empty(RecordComparer.Differences(first, second));
         // "MiG-23MLD" is registered, but as the variant that keeps the root's key.
         Assert.NotEqual(type, AircraftRegistry.FindByName(first.Key)?.GetType());
