@@ -17,11 +17,13 @@ public class AircraftMirage3E : AircraftDefinition
 
         StoreData(this);
 
+        MirageCurves.LoadTables(this, MirageCurves.DragRise, MirageCurves.RollMach, MirageCurves.ThrustLapse, thrustPoints: 25);
+
         DerivePerformance();
     }
 
     /// <summary>
-    /// Stores the data of the "Mirage3E" (all but its identity), which other roots repeat.
+    /// Stores the data of the "Mirage3E" but its identity and curves, which other roots repeat.
     /// </summary>
     internal static void StoreData(AircraftDefinition d)
     {
@@ -81,8 +83,6 @@ public class AircraftMirage3E : AircraftDefinition
         d.ReferencePoint = MirageCurves.Wingtip;
         d.OutlinePoints = MirageCurves.Nozzle();
         d.InfoValue = 180.0;
-
-        MirageCurves.LoadTables(d, MirageCurves.DragRise, MirageCurves.RollMach, MirageCurves.ThrustLapse, thrustPoints: 25);
     }
 }
 
@@ -182,6 +182,8 @@ public class AircraftMirage3O : AircraftDefinition
         AircraftMirage3E.StoreData(this);
         InternalFuelMass = 2122.5;
 
+        MirageCurves.LoadTables(this, MirageCurves.DragRise, MirageCurves.RollMach, MirageCurves.ThrustLapse, thrustPoints: 25);
+
         DerivePerformance();
     }
 }
@@ -204,6 +206,8 @@ public class AircraftMirage3OA : AircraftDefinition
 
         AircraftMirage3E.StoreData(this);
         InternalFuelMass = 2122.5;
+
+        MirageCurves.LoadTables(this, MirageCurves.DragRise, MirageCurves.RollMach, MirageCurves.ThrustLapse, thrustPoints: 25);
 
         DerivePerformance();
     }
