@@ -50,7 +50,7 @@ public static partial class AircraftRegistry
         // Append(new AircraftTyphoon2());    // "Typhoon2"
         // Append(new AircraftTyphoon4());    // "Typhoon4"
         // Append(new AircraftTyphoon416());  // "Typhoon4_16"
-        // Append(new AircraftF35BRAF());     // "F-35B_RAF"
-        // Append(new AircraftF35BRAF20());   // "F-35B_RAF_20"
+        Append(new AircraftF35BRAF());     // "F-35B_RAF"
+        Append(new AircraftF35BRAF20());   // "F-35B_RAF_20"
     }
 }

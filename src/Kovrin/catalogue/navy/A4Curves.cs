@@ -92,14 +92,14 @@ internal static class A4Curves
     ];
 
     /// <summary>Top Mach by altitude of the "A-4M".</summary>
-    public static readonly double[] MaxMachDryM =
+    public static readonly double[] MaxMachM =
     [
         0.9, 0.906, 0.911, 0.915, 0.918, 0.92, 0.922, 0.922, 0.921, 0.92, 0.917, 0.913, 0.908, 0.95,
         0.95, 0.95, 0.95, 0.95, 0.95, 0.95, 0.947, 0.939, 0.93, 0.92, 0.909, 0.595, 0,
     ];
 
     /// <summary>The "A-4M" top Mach from sea level to its last 0.95; the later "A-4M" builds continue it.</summary>
-    public static readonly double[] MaxMachDryMHead =
+    public static readonly double[] MaxMachMHead =
     [
         0.9, 0.906, 0.911, 0.915, 0.918, 0.92, 0.922, 0.922, 0.921, 0.92, 0.917, 0.913, 0.908, 0.95,
         0.95, 0.95, 0.95, 0.95, 0.95, 0.95,

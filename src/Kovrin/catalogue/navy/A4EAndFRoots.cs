@@ -55,7 +55,7 @@ public class AircraftA4E : AircraftDefinition
         HasAfterburner = false;
         MaxDryThrust = 37809.9;
 
-        SetMaxMachDryByAltitude(
+        SetMaxMachByAltitude(
             0.874, 0.88, 0.886, 0.89, 0.895, 0.898, 0.902, 0.904, 0.907, 0.908, 0.909, 0.909, 0.909, 0.909,
             0.909, 0.909, 0.909, 0.909, 0.909, 0.909, 0.909, 0.909, 0.909, 0.902, 0.497, 0);
 
@@ -146,7 +146,7 @@ public class AircraftA4E65 : AircraftDefinition
         HasAfterburner = false;
         MaxDryThrust = 37809.9;
 
-        SetMaxMachDryByAltitude(
+        SetMaxMachByAltitude(
             0.874, 0.88, 0.886, 0.89, 0.895, 0.898, 0.902, 0.904, 0.907, 0.908, 0.909, 0.909, 0.909, 0.909,
             0.909, 0.909, 0.909, 0.909, 0.909, 0.909, 0.909, 0.909, 0.909, 0.892, 0.545, 0);
 
@@ -237,7 +237,7 @@ public class AircraftA4E67 : AircraftDefinition
         HasAfterburner = false;
         MaxDryThrust = 37809.9;
 
-        SetMaxMachDryByAltitude(
+        SetMaxMachByAltitude(
             0.867, 0.873, 0.878, 0.883, 0.887, 0.891, 0.895, 0.898, 0.9, 0.902, 0.904, 0.905, 0.905, 0.905,
             0.905, 0.905, 0.905, 0.905, 0.905, 0.905, 0.905, 0.905, 0.902, 0.537, 0);
 
@@ -326,7 +326,7 @@ public class AircraftA4F : AircraftDefinition
         HasAfterburner = false;
         MaxDryThrust = 41368.5;
 
-        SetMaxMachDryByAltitude(
+        SetMaxMachByAltitude(
             0.89, 0.896, 0.901, 0.906, 0.911, 0.915, 0.919, 0.922, 0.925, 0.928, 0.93, 0.931, 0.932, 0.933,
             0.933, 0.933, 0.933, 0.933, 0.933, 0.933, 0.929, 0.921, 0.912, 0.902, 0.56, 0);
 
@@ -418,7 +418,7 @@ public class AircraftA4F74 : AircraftDefinition
         HasAfterburner = false;
         MaxDryThrust = 41368.5;
 
-        SetMaxMachDryByAltitude(
+        SetMaxMachByAltitude(
             0.89, 0.896, 0.901, 0.906, 0.911, 0.915, 0.919, 0.922, 0.925, 0.928, 0.93, 0.931, 0.932, 0.933,
             0.933, 0.933, 0.933, 0.933, 0.933, 0.933, 0.927, 0.919, 0.91, 0.541, 0.541, 0);
 

@@ -55,7 +55,7 @@ public class AircraftA4A : AircraftDefinition
         HasAfterburner = false;
         MaxDryThrust = 34251.3;
 
-        SetMaxMachDryByAltitude(
+        SetMaxMachByAltitude(
             0.873, 0.879, 0.884, 0.889, 0.894, 0.898, 0.902, 0.905, 0.908, 0.911, 0.913, 0.914, 0.916, 0.916,
             0.916, 0.916, 0.916, 0.916, 0.916, 0.916, 0.916, 0.912, 0.904, 0.486, 0);
 
@@ -141,7 +141,7 @@ public class AircraftA4B : AircraftDefinition
         HasAfterburner = false;
         MaxDryThrust = 34251.3;
 
-        SetMaxMachDryByAltitude(
+        SetMaxMachByAltitude(
             0.868, 0.874, 0.88, 0.885, 0.89, 0.894, 0.898, 0.902, 0.905, 0.908, 0.911, 0.913, 0.915, 0.916,
             0.916, 0.916, 0.916, 0.916, 0.916, 0.916, 0.916, 0.908, 0.896, 0.502, 0);
 
@@ -230,7 +230,7 @@ public class AircraftA4B65 : AircraftDefinition
         HasAfterburner = false;
         MaxDryThrust = 34251.3;
 
-        SetMaxMachDryByAltitude(
+        SetMaxMachByAltitude(
             0.853, 0.859, 0.865, 0.87, 0.876, 0.881, 0.886, 0.891, 0.896, 0.901, 0.905, 0.91, 0.914, 0.916,
             0.916, 0.916, 0.916, 0.916, 0.916, 0.916, 0.913, 0.905, 0.483, 0.483, 0);
 
@@ -320,7 +320,7 @@ public class AircraftA4C : AircraftDefinition
         HasAfterburner = false;
         MaxDryThrust = 36920.2;
 
-        SetMaxMachDryByAltitude(
+        SetMaxMachByAltitude(
             0.876, 0.882, 0.887, 0.892, 0.896, 0.9, 0.903, 0.905, 0.907, 0.909, 0.909, 0.909, 0.909, 0.909,
             0.909, 0.909, 0.909, 0.909, 0.909, 0.909, 0.909, 0.909, 0.909, 0.9, 0.546, 0);
 
@@ -411,7 +411,7 @@ public class AircraftA4C65 : AircraftDefinition
         HasAfterburner = false;
         MaxDryThrust = 36920.2;
 
-        SetMaxMachDryByAltitude(
+        SetMaxMachByAltitude(
             0.861, 0.867, 0.872, 0.877, 0.882, 0.887, 0.891, 0.895, 0.898, 0.901, 0.904, 0.906, 0.908, 0.909,
             0.909, 0.909, 0.909, 0.909, 0.909, 0.909, 0.909, 0.909, 0.906, 0.525, 0.525, 0);
 

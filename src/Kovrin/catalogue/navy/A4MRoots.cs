@@ -56,7 +56,7 @@ public class AircraftA4M : AircraftDefinition
         HasAfterburner = false;
         MaxDryThrust = 49820.9;
 
-        SetMaxMachDryByAltitude(A4Curves.MaxMachDryM);
+        SetMaxMachByAltitude(A4Curves.MaxMachM);
 
         MissileTypes = ["AGM-12B", "AGM-45B"];
         MissileCounts = [2, 2];
@@ -145,7 +145,7 @@ public class AircraftA4M74 : AircraftDefinition
         HasAfterburner = false;
         MaxDryThrust = 49820.9;
 
-        SetMaxMachDryByAltitude([.. A4Curves.MaxMachDryMHead, 0.946, 0.938, 0.93, 0.92, 0.908, 0.596, 0]);
+        SetMaxMachByAltitude([.. A4Curves.MaxMachMHead, 0.946, 0.938, 0.93, 0.92, 0.908, 0.596, 0]);
 
         MissileTypes = ["AGM-12B", "AGM-45B"];
         MissileCounts = [2, 2];
@@ -235,7 +235,7 @@ public class AircraftA4M77 : AircraftDefinition
         HasAfterburner = false;
         MaxDryThrust = 49820.9;
 
-        SetMaxMachDryByAltitude([.. A4Curves.MaxMachDryMHead, 0.946, 0.937, 0.929, 0.918, 0.907, 0.605, 0]);
+        SetMaxMachByAltitude([.. A4Curves.MaxMachMHead, 0.946, 0.937, 0.929, 0.918, 0.907, 0.605, 0]);
 
         MissileTypes = ["AGM-65B"];
         MissileCounts = [4];

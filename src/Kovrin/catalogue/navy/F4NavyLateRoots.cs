@@ -236,6 +236,7 @@ public class AircraftF4S78MC : AircraftDefinition
         MissileCounts = [4, 4];
         HardpointPositions = F4NavyCurves.Stations();
         HardpointAngles = F4NavyCurves.StationAngles();
+        F4NavyCurves.FitGunPod(this);
         RadarName = "AWG-10B";
         RadarRange = 52967.200000000004;
         RadarLevel = 2;
@@ -243,7 +244,6 @@ public class AircraftF4S78MC : AircraftDefinition
         AttackSensorQuality = 60.0;   // jamming strength, percent
         RatingCountB = 6;
         TypeFlagD = true;
-        F4NavyCurves.FitGunPod(this);
 
         ReferencePoint = F4NavyCurves.Wingtip;
         OutlinePoints = F4NavyCurves.Nozzles();

@@ -105,4 +105,20 @@ public class A4Tests
         Assert.True(linked["A-4M_78_aa"].TypeFlagB);
         Assert.Equal("A-4M_71_aa", linked["A-4M_aa"].ModelKey);
     }
+
+    // A jet without an afterburner carries its whole top-Mach-by-altitude curve in the table the
+    // flight model and the derivation read for all thrust; a dry-range table is for afterburning types.
+    [Theory]
+    [InlineData(typeof(AircraftA4A))]
+    [InlineData(typeof(AircraftA4C65))]
+    [InlineData(typeof(AircraftA4M))]
+    [InlineData(typeof(AircraftA4M77))]
+    public void TheTopMachCurveOfAJetWithoutAfterburnerIsItsAllThrustCurve(Type type)
+    {
+        AircraftDefinition d = Build(type);
+        Assert.False(d.HasAfterburner);
+        Assert.Null(d.MaxMachDryByAltitude);
+        Assert.True(d.MaxMachByAltitude!.GetMaxValue() <= d.MaxMach);
+        Assert.Equal(0.0, d.MaxMachByAltitude.Interpolate(d.MaxMachByAltitude.GetMaxRange()));
+    }
 }
