@@ -80,7 +80,7 @@ public static partial class AircraftRegistry
         Append(new AircraftF4S83());    // "F-4S_83"
         Append(new AircraftF14A83());   // "F-14A_83"
         Append(new AircraftF18A());     // "F-18A"
-        // Append(new AircraftF21A());     // "F-21A"
+        Append(new AircraftF21A());     // "F-21A"
         Append(new AircraftF14A86());   // "F-14A_86"
         Append(new AircraftF18A87());   // "F-18A_87"
         Append(new AircraftF18C());     // "F-18C"
