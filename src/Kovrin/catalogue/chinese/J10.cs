@@ -130,9 +130,9 @@ public class AircraftJ10 : AircraftDefinition
         SetDragRiseTable(J10Curves.DragRise);
         SetLiftMachTable(start: 0, step: 0.1, J10Curves.LiftMach);
         SetRollMachTable(J10Curves.RollMach);
-        SetThrustLapseTable([.. ChineseCurves.TurbofanLapse[..33], 0.0]);
-        SetAfterburnerThrustTable([.. ChineseCurves.TurbofanAfterburner[..22], 0.0]);
-        SetDryThrustTable([.. ChineseCurves.TurbofanDry[..22], 0.0]);
+        SetThrustLapseTable(SovietCurves.Closed(SovietCurves.LateLapse, 33));
+        SetAfterburnerThrustTable(SovietCurves.Closed(SovietCurves.LateAfterburner, 22));
+        SetDryThrustTable(SovietCurves.Closed(SovietCurves.LateDry, 22));
 
         RatingLevelBonus = -1;
         DerivePerformance();
@@ -232,9 +232,9 @@ public class AircraftJ10B : AircraftDefinition
         SetDragRiseTable(J10Curves.DragRise);
         SetLiftMachTable(start: 0, step: 0.1, J10Curves.LiftMach);
         SetRollMachTable(J10Curves.RollMach);
-        SetThrustLapseTable([.. ChineseCurves.TurbofanLapse[..33], 0.0]);
-        SetAfterburnerThrustTable([.. ChineseCurves.TurbofanAfterburner[..22], 0.0]);
-        SetDryThrustTable([.. ChineseCurves.TurbofanDry[..22], 0.0]);
+        SetThrustLapseTable(SovietCurves.Closed(SovietCurves.LateLapse, 33));
+        SetAfterburnerThrustTable(SovietCurves.Closed(SovietCurves.LateAfterburner, 22));
+        SetDryThrustTable(SovietCurves.Closed(SovietCurves.LateDry, 22));
 
         DerivePerformance();
     }
@@ -333,9 +333,9 @@ public class AircraftJ10C : AircraftDefinition
         SetDragRiseTable(J10Curves.DragRise);
         SetLiftMachTable(start: 0, step: 0.1, J10Curves.LiftMach);
         SetRollMachTable(J10Curves.RollMach);
-        SetThrustLapseTable([.. ChineseCurves.TurbofanLapse[..33], 0.0]);
-        SetAfterburnerThrustTable([.. ChineseCurves.TurbofanAfterburner[..22], 0.0]);
-        SetDryThrustTable([.. ChineseCurves.TurbofanDry[..22], 0.0]);
+        SetThrustLapseTable(SovietCurves.Closed(SovietCurves.LateLapse, 33));
+        SetAfterburnerThrustTable(SovietCurves.Closed(SovietCurves.LateAfterburner, 22));
+        SetDryThrustTable(SovietCurves.Closed(SovietCurves.LateDry, 22));
 
         DerivePerformance();
     }

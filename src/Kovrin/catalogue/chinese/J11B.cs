@@ -69,10 +69,10 @@ public class AircraftJ11B : AircraftDefinition
         MissileCounts = [4, 6];
         HardpointPositions = J11Curves.TenStations();
         HardpointAngles = J11Curves.TenStationAngles();
-        StationFlags = J11Curves.TenStationFlags();
+        StationFlags = Su27Curves.TenStationFlags();
         GunTypes = ["30MM_GSH301"];
         GunCounts = [1];
-        GunPositions = [new(1.013, 3.78, 0.593)];
+        GunPositions = Su27Curves.GunPort();
         GunRounds = 150;
         RadarName = "Type 1493";
         RadarRange = 150000.0;
@@ -80,23 +80,23 @@ public class AircraftJ11B : AircraftDefinition
         RatingCountA = 2;
         AttackSensorQuality = 50.0;
         RatingCountB = 6;
-        DecoyDispenserPosition = J11Curves.DecoyDispenser;
-        ReferenceDirection = J11Curves.DecoyEjection;
+        DecoyDispenserPosition = Su27Curves.TailDispenser;
+        ReferenceDirection = Su27Curves.DecoyEjection;
         TypeFlagD = true;
 
         SetAlphaAnimationTable((10, 0), (MaxAngleOfAttack - 2.0, 1));
         AlphaAnimationRate = 2.0;
-        ReferencePoint = J11Curves.Wingtip;
-        OutlinePoints = J11Curves.Exhausts();
+        ReferencePoint = Su27Curves.Wingtip;
+        OutlinePoints = Su27Curves.Nozzles();
         InfoValue = 120.0;
 
         CreateTables();
-        SetDragRiseTable(J11Curves.DragRise);
+        SetDragRiseTable(Su27Curves.DragRise);
         SetLiftMachTable(start: 0, step: 0.1, J11Curves.LiftMach);
         SetRollMachTable(J11Curves.RollMach);
-        SetThrustLapseTable([.. ChineseCurves.TurbofanLapse[..34], 0.0]);
-        SetAfterburnerThrustTable([.. ChineseCurves.TurbofanAfterburner[..25], 0.0]);
-        SetDryThrustTable([.. ChineseCurves.TurbofanDry[..25], 0.0]);
+        SetThrustLapseTable(SovietCurves.Closed(SovietCurves.LateLapse, 34));
+        SetAfterburnerThrustTable(SovietCurves.Closed(SovietCurves.LateAfterburner, 25));
+        SetDryThrustTable(SovietCurves.Closed(SovietCurves.LateDry, 25));
 
         RatingLevelBonus = -1;
         DerivePerformance();
@@ -175,10 +175,10 @@ public class AircraftJ11B09 : AircraftDefinition
         MissileCounts = [4, 6];
         HardpointPositions = J11Curves.TenStations();
         HardpointAngles = J11Curves.TenStationAngles();
-        StationFlags = J11Curves.TenStationFlags();
+        StationFlags = Su27Curves.TenStationFlags();
         GunTypes = ["30MM_GSH301"];
         GunCounts = [1];
-        GunPositions = [new(1.013, 3.78, 0.593)];
+        GunPositions = Su27Curves.GunPort();
         GunRounds = 150;
         RadarName = "Type 1493";
         RadarRange = 150000.0;
@@ -186,23 +186,23 @@ public class AircraftJ11B09 : AircraftDefinition
         RatingCountA = 2;
         AttackSensorQuality = 60.0;
         RatingCountB = 6;
-        DecoyDispenserPosition = J11Curves.DecoyDispenser;
-        ReferenceDirection = J11Curves.DecoyEjection;
+        DecoyDispenserPosition = Su27Curves.TailDispenser;
+        ReferenceDirection = Su27Curves.DecoyEjection;
         TypeFlagD = true;
 
         SetAlphaAnimationTable((10, 0), (MaxAngleOfAttack - 2.0, 1));
         AlphaAnimationRate = 2.0;
-        ReferencePoint = J11Curves.Wingtip;
-        OutlinePoints = J11Curves.Exhausts();
+        ReferencePoint = Su27Curves.Wingtip;
+        OutlinePoints = Su27Curves.Nozzles();
         InfoValue = 120.0;
 
         CreateTables();
-        SetDragRiseTable(J11Curves.DragRise);
+        SetDragRiseTable(Su27Curves.DragRise);
         SetLiftMachTable(start: 0, step: 0.1, J11Curves.LiftMach);
         SetRollMachTable(J11Curves.RollMach);
-        SetThrustLapseTable([.. ChineseCurves.TurbofanLapse[..34], 0.0]);
-        SetAfterburnerThrustTable([.. ChineseCurves.TurbofanAfterburner[..25], 0.0]);
-        SetDryThrustTable([.. ChineseCurves.TurbofanDry[..25], 0.0]);
+        SetThrustLapseTable(SovietCurves.Closed(SovietCurves.LateLapse, 34));
+        SetAfterburnerThrustTable(SovietCurves.Closed(SovietCurves.LateAfterburner, 25));
+        SetDryThrustTable(SovietCurves.Closed(SovietCurves.LateDry, 25));
 
         DerivePerformance();
     }

@@ -2,21 +2,20 @@ using Kovrin.Math;
 
 namespace Kovrin;
 
-/// <summary>Curves, stations and positions shared by the J-11B, J-11D and J-16 roots.</summary>
+/// <summary>
+/// Curves and stations shared by the J-11B, J-11D and J-16 roots (the Su-27 curves serve where they are
+/// the same).
+/// </summary>
 internal static class J11Curves
 {
-    public static readonly double[] DragRise =
-    [
-        1.0, 1.0, 1.0, 1.0, 1.0, 1.0, 0.963, 0.97, 0.974, 0.974, 2.442, 1.732, 2.702, 2.805, 2.781, 2.705,
-        2.657, 2.622, 2.594, 2.57, 2.549, 2.527, 2.505, 2.484, 2.463,
-    ];
-
+    /// <summary>Lift factor by Mach of the J-11B and J-11D roots.</summary>
     public static readonly double[] LiftMach =
     [
         1.0, 1.0, 1.0, 1.0, 1.0, 0.999, 0.978, 0.952, 0.921, 0.921, 0.869, 0.866, 0.866, 0.866, 0.866, 0.866,
         0.866, 0.866, 0.866, 0.866, 0.866, 0.866, 0.866, 0.866, 0.866,
     ];
 
+    /// <summary>Roll factor by Mach of the J-11B and J-11D roots.</summary>
     public static readonly double[] RollMach =
     [
         1.111, 1.104, 1.083, 1.049, 1.0, 0.993, 0.978, 0.957, 0.939, 0.945, 0.882, 0.83, 0.786, 0.748, 0.715,
@@ -41,9 +40,6 @@ internal static class J11Curves
         new(0, -1.0, 0), new(0, -1.0, 0), new(0, -2.0, 0), new(0, -2.0, 0),
     ];
 
-    /// <summary>The wing stations launch from rails, the fuselage stations do not.</summary>
-    public static bool[] TenStationFlags() => [true, true, true, true, true, true, false, false, false, false];
-
     /// <summary>The ten stations with a third wing pair inboard and the wingtip pair further forward.</summary>
     public static Vector3D[] TwelveStations() =>
     [
@@ -58,16 +54,4 @@ internal static class J11Curves
         new(0, 0, 0), new(0, 0, 0), new(0, 0, 0), new(0, 0, 0), new(0, 0, 0), new(0, 0, 0), new(0, 0, 0), new(0, 0, 0),
         new(0, -1.0, 0), new(0, -1.0, 0), new(0, -2.0, 0), new(0, -2.0, 0),
     ];
-
-    public static bool[] TwelveStationFlags() =>
-        [true, true, true, true, true, true, true, true, false, false, false, false];
-
-    public static Vector3D[] Exhausts() => [new(-1.16, -8.096, 0.049), new(1.16, -8.096, 0.049)];
-
-    public static readonly Vector3D Wingtip = new(7.314, -6.03, 0.418);
-
-    public static readonly Vector3D DecoyDispenser = new(0.37, -7.82, 0.41);
-
-    /// <summary>Decoys leave upward and to the side.</summary>
-    public static readonly Vector3D DecoyEjection = new(2.59, 0.0, 9.66);
 }

@@ -66,10 +66,10 @@ public class AircraftJ11D : AircraftDefinition
         MissileCounts = [4, 8];
         HardpointPositions = J11Curves.TwelveStations();
         HardpointAngles = J11Curves.TwelveStationAngles();
-        StationFlags = J11Curves.TwelveStationFlags();
+        StationFlags = Su27Curves.TwelveStationFlags();
         GunTypes = ["30MM_GSH301"];
         GunCounts = [1];
-        GunPositions = [new(1.013, 3.78, 0.593)];
+        GunPositions = Su27Curves.GunPort();
         GunRounds = 150;
         RadarName = "J-11D AESA";
         RadarRange = 228800.0;
@@ -78,23 +78,23 @@ public class AircraftJ11D : AircraftDefinition
         AttackSensorQuality = 70.0;
         RadarCrossSection = 2.0;
         RatingCountB = 6;
-        DecoyDispenserPosition = J11Curves.DecoyDispenser;
-        ReferenceDirection = J11Curves.DecoyEjection;
+        DecoyDispenserPosition = Su27Curves.TailDispenser;
+        ReferenceDirection = Su27Curves.DecoyEjection;
         TypeFlagD = true;
 
         SetAlphaAnimationTable((10, 0), (MaxAngleOfAttack - 2.0, 1));
         AlphaAnimationRate = 2.0;
-        ReferencePoint = J11Curves.Wingtip;
-        OutlinePoints = J11Curves.Exhausts();
+        ReferencePoint = Su27Curves.Wingtip;
+        OutlinePoints = Su27Curves.Nozzles();
         InfoValue = 120.0;
 
         CreateTables();
-        SetDragRiseTable(J11Curves.DragRise);
+        SetDragRiseTable(Su27Curves.DragRise);
         SetLiftMachTable(start: 0, step: 0.1, J11Curves.LiftMach);
         SetRollMachTable(J11Curves.RollMach);
-        SetThrustLapseTable([.. ChineseCurves.TurbofanLapse[..34], 0.0]);
-        SetAfterburnerThrustTable([.. ChineseCurves.TurbofanAfterburner[..25], 0.0]);
-        SetDryThrustTable([.. ChineseCurves.TurbofanDry[..25], 0.0]);
+        SetThrustLapseTable(SovietCurves.Closed(SovietCurves.LateLapse, 34));
+        SetAfterburnerThrustTable(SovietCurves.Closed(SovietCurves.LateAfterburner, 25));
+        SetDryThrustTable(SovietCurves.Closed(SovietCurves.LateDry, 25));
 
         DerivePerformance();
     }
@@ -164,10 +164,10 @@ public class AircraftJ16 : AircraftDefinition
         MissileCounts = [4, 8];
         HardpointPositions = J11Curves.TwelveStations();
         HardpointAngles = J11Curves.TwelveStationAngles();
-        StationFlags = J11Curves.TwelveStationFlags();
+        StationFlags = Su27Curves.TwelveStationFlags();
         GunTypes = ["30MM_GSH301"];
         GunCounts = [1];
-        GunPositions = [new(1.013, 3.78, 0.593)];
+        GunPositions = Su27Curves.GunPort();
         GunRounds = 150;
         RadarName = "J-16 AESA";
         RadarRange = 183040.00000000003;
@@ -176,29 +176,23 @@ public class AircraftJ16 : AircraftDefinition
         AttackSensorQuality = 70.0;
         RadarCrossSection = 2.0;
         RatingCountB = 9;
-        DecoyDispenserPosition = J11Curves.DecoyDispenser;
-        ReferenceDirection = J11Curves.DecoyEjection;
+        DecoyDispenserPosition = Su27Curves.TailDispenser;
+        ReferenceDirection = Su27Curves.DecoyEjection;
         TypeFlagD = true;
 
         SetAlphaAnimationTable((10, 0), (MaxAngleOfAttack - 2.0, 1));
         AlphaAnimationRate = 2.0;
-        ReferencePoint = J11Curves.Wingtip;
-        OutlinePoints = J11Curves.Exhausts();
+        ReferencePoint = Su27Curves.Wingtip;
+        OutlinePoints = Su27Curves.Nozzles();
         InfoValue = 270.0;
 
         CreateTables();
-        SetDragRiseTable(J11Curves.DragRise[..22]);
-        SetLiftMachTable(start: 0, step: 0.1,
-            1.0, 1.0, 1.0, 1.0, 1.0, 1.0, 0.982, 0.956, 0.925, 0.925, 0.872, 0.869, 0.869, 0.869, 0.869, 0.869,
-            0.869, 0.869, 0.869, 0.869, 0.869, 0.869
-        );
-        SetRollMachTable(
-            1.128, 1.12, 1.096, 1.056, 1.0, 0.993, 0.98, 0.959, 0.944, 0.951, 0.874, 0.816, 0.766, 0.724,
-            0.687, 0.661, 0.637, 0.618, 0.608, 0.591, 0.585, 0.578
-        );
-        SetThrustLapseTable([.. ChineseCurves.TurbofanLapse[..31], 0.0]);
-        SetAfterburnerThrustTable([.. ChineseCurves.TurbofanAfterburner[..22], 0.0]);
-        SetDryThrustTable([.. ChineseCurves.TurbofanDry[..22], 0.0]);
+        SetDragRiseTable(Su27Curves.DragRise[..22]);
+        SetLiftMachTable(start: 0, step: 0.1, Su27Curves.LiftMachSu30);
+        SetRollMachTable(Su27Curves.RollMachSu30);
+        SetThrustLapseTable(SovietCurves.Closed(SovietCurves.LateLapse, 31));
+        SetAfterburnerThrustTable(SovietCurves.Closed(SovietCurves.LateAfterburner, 22));
+        SetDryThrustTable(SovietCurves.Closed(SovietCurves.LateDry, 22));
 
         DerivePerformance();
     }

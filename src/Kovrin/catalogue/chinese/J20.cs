@@ -135,9 +135,9 @@ public class AircraftJ20 : AircraftDefinition
             1.272, 1.255, 1.204, 1.119, 1.0, 0.985, 0.978, 0.963, 0.963, 0.978, 0.869, 0.756, 0.657, 0.571,
             0.498, 0.444, 0.398, 0.358, 0.339, 0.306, 0.292, 0.28, 0.267, 0.255
         );
-        SetThrustLapseTable([.. ChineseCurves.TurbofanLapse[..33], 0.0]);
-        SetAfterburnerThrustTable([.. ChineseCurves.TurbofanAfterburner[..24], 0.0]);
-        SetDryThrustTable([.. ChineseCurves.TurbofanDry[..24], 0.0]);
+        SetThrustLapseTable(SovietCurves.Closed(SovietCurves.LateLapse, 33));
+        SetAfterburnerThrustTable(SovietCurves.Closed(SovietCurves.LateAfterburner, 24));
+        SetDryThrustTable(SovietCurves.Closed(SovietCurves.LateDry, 24));
 
         DerivePerformance();
     }
@@ -252,9 +252,9 @@ public class AircraftJ2020 : AircraftDefinition
             1.272, 1.255, 1.204, 1.119, 1.0, 0.985, 0.978, 0.963, 0.963, 0.978, 0.89, 0.775, 0.673, 0.585,
             0.51, 0.455, 0.408, 0.367, 0.347, 0.313, 0.299, 0.286, 0.274, 0.262, 0.262, 0.262, 0.0
         );
-        SetThrustLapseTable([.. ChineseCurves.TurbofanLapse, 0.0]);
-        SetAfterburnerThrustTable([.. ChineseCurves.TurbofanAfterburner, 0.0]);
-        SetDryThrustTable([.. ChineseCurves.TurbofanDry, 0.0]);
+        SetThrustLapseTable(SovietCurves.Closed(SovietCurves.LateLapse, 35));
+        SetAfterburnerThrustTable(SovietCurves.Closed(SovietCurves.LateAfterburner, 27));
+        SetDryThrustTable(SovietCurves.Closed(SovietCurves.LateDry, 27));
 
         DerivePerformance();
     }

@@ -91,8 +91,8 @@ public class AircraftJ6 : AircraftDefinition
             0.314, 0.275
         );
         SetThrustLapseTable(J6Curves.ThrustLapse);
-        SetAfterburnerThrustTable([.. ChineseCurves.TurbojetAfterburner[..16], 0.0]);
-        SetDryThrustTable([.. ChineseCurves.EarlyTurbojetDry[..16], 0.0]);
+        SetAfterburnerThrustTable(SovietCurves.Closed(SovietCurves.EarlyAfterburner, 16));
+        SetDryThrustTable(SovietCurves.Closed(J6Curves.Dry, 16));
 
         DerivePerformance();
     }
@@ -186,8 +186,8 @@ public class AircraftJ6A : AircraftDefinition
         );
         SetRollMachTable(J6Curves.RollMachA);
         SetThrustLapseTable(MiG19Curves.ThrustLapseP);
-        SetAfterburnerThrustTable([.. ChineseCurves.TurbojetAfterburner[..15], 0.0]);
-        SetDryThrustTable([.. ChineseCurves.EarlyTurbojetDry[..15], 0.0]);
+        SetAfterburnerThrustTable(SovietCurves.Closed(SovietCurves.EarlyAfterburner, 15));
+        SetDryThrustTable(SovietCurves.Closed(J6Curves.Dry, 15));
 
         DerivePerformance();
     }
@@ -291,8 +291,8 @@ public class AircraftJ6A75 : AircraftDefinition
         );
         SetRollMachTable(J6Curves.RollMachA);
         SetThrustLapseTable(J6Curves.ThrustLapse);
-        SetAfterburnerThrustTable([.. ChineseCurves.TurbojetAfterburner[..15], 0.0]);
-        SetDryThrustTable([.. ChineseCurves.EarlyTurbojetDry[..15], 0.0]);
+        SetAfterburnerThrustTable(SovietCurves.Closed(SovietCurves.EarlyAfterburner, 15));
+        SetDryThrustTable(SovietCurves.Closed(J6Curves.Dry, 15));
 
         DerivePerformance();
     }
@@ -395,8 +395,8 @@ public class AircraftJ6B : AircraftDefinition
             0.446, 0.416, 0.388, 0.361, 0.335, 0.293, 0.257, 0.225, 0.197, 0.173, 0.151, 0.131, 0.114, 0.099,
             0.086, 0.074, 0.0
         );
-        SetAfterburnerThrustTable([.. ChineseCurves.TurbojetAfterburner[..13], 0.0]);
-        SetDryThrustTable([.. ChineseCurves.EarlyTurbojetDry[..13], 0.0]);
+        SetAfterburnerThrustTable(SovietCurves.Closed(SovietCurves.EarlyAfterburner, 13));
+        SetDryThrustTable(SovietCurves.Closed(J6Curves.Dry, 13));
 
         DerivePerformance();
     }

@@ -32,6 +32,16 @@ internal static class J6Curves
         0.07, 0.0,
     ];
 
+    /// <summary>
+    /// Dry thrust ratios of the J-6 and Q-5 engine to Mach 1.6, by Mach from 0, step 0.1; each root
+    /// closes it with a zero past its own top Mach.
+    /// </summary>
+    public static readonly double[] Dry =
+    [
+        1.0, 0.968, 0.952, 0.948, 0.955, 0.975, 1.006, 1.046, 1.098, 1.063, 0.923, 0.979, 1.036, 1.097, 1.159,
+        1.22, 1.276,
+    ];
+
     /// <summary>The two wing-root 23 mm guns.</summary>
     public static Vector3D[] WingGuns() => [new(-0.89, 3.487, -0.07), new(0.89, 3.487, -0.07)];
 

@@ -96,8 +96,8 @@ public class AircraftJ6C : AircraftDefinition
             0.446, 0.416, 0.388, 0.361, 0.335, 0.295, 0.26, 0.229, 0.203, 0.179, 0.157, 0.139, 0.121, 0.107,
             0.093, 0.082, 0.072, 0.063, 0.0
         );
-        SetAfterburnerThrustTable([.. ChineseCurves.TurbojetAfterburner[..16], 0.0]);
-        SetDryThrustTable([.. ChineseCurves.EarlyTurbojetDry[..16], 0.0]);
+        SetAfterburnerThrustTable(SovietCurves.Closed(SovietCurves.EarlyAfterburner, 16));
+        SetDryThrustTable(SovietCurves.Closed(J6Curves.Dry, 16));
 
         DerivePerformance();
     }
@@ -203,8 +203,8 @@ public class AircraftJ6III : AircraftDefinition
             0.446, 0.416, 0.388, 0.361, 0.335, 0.296, 0.262, 0.231, 0.205, 0.181, 0.16, 0.141, 0.124, 0.11,
             0.097, 0.085, 0.075, 0.066, 0.058, 0.0
         );
-        SetAfterburnerThrustTable([.. ChineseCurves.TurbojetAfterburner[..17], 0.0]);
-        SetDryThrustTable([.. ChineseCurves.EarlyTurbojetDry[..17], 0.0]);
+        SetAfterburnerThrustTable(SovietCurves.Closed(SovietCurves.EarlyAfterburner, 17));
+        SetDryThrustTable(SovietCurves.Closed(J6Curves.Dry, 17));
 
         DerivePerformance();
     }
@@ -311,8 +311,8 @@ public class AircraftJ6IV : AircraftDefinition
             0.446, 0.416, 0.388, 0.361, 0.335, 0.295, 0.261, 0.23, 0.203, 0.179, 0.158, 0.139, 0.122, 0.107,
             0.094, 0.082, 0.072, 0.064, 0.0
         );
-        SetAfterburnerThrustTable([.. ChineseCurves.TurbojetAfterburner[..17], 0.0]);
-        SetDryThrustTable([.. ChineseCurves.EarlyTurbojetDry[..17], 0.0]);
+        SetAfterburnerThrustTable(SovietCurves.Closed(SovietCurves.EarlyAfterburner, 17));
+        SetDryThrustTable(SovietCurves.Closed(J6Curves.Dry, 17));
 
         DerivePerformance();
     }

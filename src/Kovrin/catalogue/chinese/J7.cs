@@ -84,8 +84,8 @@ public class AircraftJ7 : AircraftDefinition
         );
         SetRollMachTable(MiG21Curves.RollMach);
         SetThrustLapseTable(J7Curves.ThrustLapse);
-        SetAfterburnerThrustTable([.. ChineseCurves.TurbojetAfterburner[..22], 0.0]);
-        SetDryThrustTable([.. ChineseCurves.TurbojetDry[..22], 0.0]);
+        SetAfterburnerThrustTable(SovietCurves.Closed(SovietCurves.EarlyAfterburner, 22));
+        SetDryThrustTable(SovietCurves.Closed(SovietCurves.EarlyDry, 22));
 
         DerivePerformance();
     }
@@ -173,8 +173,8 @@ public class AircraftJ7I : AircraftDefinition
         );
         SetRollMachTable(MiG21Curves.RollMach);
         SetThrustLapseTable(J7Curves.ThrustLapse);
-        SetAfterburnerThrustTable([.. ChineseCurves.TurbojetAfterburner[..22], 0.0]);
-        SetDryThrustTable([.. ChineseCurves.TurbojetDry[..22], 0.0]);
+        SetAfterburnerThrustTable(SovietCurves.Closed(SovietCurves.EarlyAfterburner, 22));
+        SetDryThrustTable(SovietCurves.Closed(SovietCurves.EarlyDry, 22));
 
         DerivePerformance();
     }

@@ -13,14 +13,6 @@ internal static class J7Curves
         0.056, 0.047, 0.04, 0.0,
     ];
 
-    /// <summary>Thrust factor by altitude of the "J-7II" and "J-7E".</summary>
-    public static readonly double[] ThrustLapseII =
-    [
-        1.0, 0.952, 0.906, 0.86, 0.816, 0.773, 0.731, 0.691, 0.652, 0.614, 0.578, 0.543, 0.509, 0.477, 0.446,
-        0.416, 0.388, 0.361, 0.335, 0.29, 0.252, 0.217, 0.189, 0.163, 0.14, 0.12, 0.102, 0.087, 0.073, 0.062,
-        0.052, 0.043, 0.0,
-    ];
-
     /// <summary>Thrust factor by altitude of the "J-7C" and "J-7D".</summary>
     public static readonly double[] ThrustLapseC =
     [

@@ -84,9 +84,9 @@ public class AircraftJ7II : AircraftDefinition
             0.811, 0.811, 0.811, 0.811, 0.811, 0.811
         );
         SetRollMachTable(MiG21Curves.RollMach);
-        SetThrustLapseTable(J7Curves.ThrustLapseII);
-        SetAfterburnerThrustTable([.. ChineseCurves.TurbojetAfterburner[..22], 0.0]);
-        SetDryThrustTable([.. ChineseCurves.TurbojetDry[..22], 0.0]);
+        SetThrustLapseTable(MiG21ExportCurves.ThrustLapse);
+        SetAfterburnerThrustTable(SovietCurves.Closed(SovietCurves.EarlyAfterburner, 22));
+        SetDryThrustTable(SovietCurves.Closed(SovietCurves.EarlyDry, 22));
 
         DerivePerformance();
     }

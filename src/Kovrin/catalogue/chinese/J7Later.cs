@@ -79,8 +79,8 @@ public class AircraftJ7C : AircraftDefinition
         SetLiftMachTable(start: 0, step: 0.1, J7Curves.LiftMachC);
         SetRollMachTable([.. MiG21Curves.RollMach, 0.312]);
         SetThrustLapseTable(J7Curves.ThrustLapseC);
-        SetAfterburnerThrustTable([.. ChineseCurves.TurbojetAfterburner[..22], 0.0]);
-        SetDryThrustTable([.. ChineseCurves.TurbojetDry[..22], 0.0]);
+        SetAfterburnerThrustTable(SovietCurves.Closed(SovietCurves.EarlyAfterburner, 22));
+        SetDryThrustTable(SovietCurves.Closed(SovietCurves.EarlyDry, 22));
 
         DerivePerformance();
     }
@@ -165,8 +165,8 @@ public class AircraftJ7D : AircraftDefinition
         SetLiftMachTable(start: 0, step: 0.1, J7Curves.LiftMachC);
         SetRollMachTable([.. MiG21Curves.RollMach, 0.312]);
         SetThrustLapseTable(J7Curves.ThrustLapseC);
-        SetAfterburnerThrustTable([.. ChineseCurves.TurbojetAfterburner[..22], 0.0]);
-        SetDryThrustTable([.. ChineseCurves.TurbojetDry[..22], 0.0]);
+        SetAfterburnerThrustTable(SovietCurves.Closed(SovietCurves.EarlyAfterburner, 22));
+        SetDryThrustTable(SovietCurves.Closed(SovietCurves.EarlyDry, 22));
 
         DerivePerformance();
     }
@@ -260,9 +260,9 @@ public class AircraftJ7E : AircraftDefinition
             1.26, 1.244, 1.196, 1.115, 1.0, 0.985, 0.978, 0.963, 0.963, 0.978, 0.651, 0.566, 0.492, 0.427,
             0.373, 0.333, 0.298, 0.268, 0.254, 0.229, 0.219, 0.209
         );
-        SetThrustLapseTable(J7Curves.ThrustLapseII);
-        SetAfterburnerThrustTable([.. ChineseCurves.TurbojetAfterburner[..22], 0.0]);
-        SetDryThrustTable([.. ChineseCurves.TurbojetDry[..22], 0.0]);
+        SetThrustLapseTable(MiG21ExportCurves.ThrustLapse);
+        SetAfterburnerThrustTable(SovietCurves.Closed(SovietCurves.EarlyAfterburner, 22));
+        SetDryThrustTable(SovietCurves.Closed(SovietCurves.EarlyDry, 22));
 
         DerivePerformance();
     }
@@ -359,8 +359,8 @@ public class AircraftJ7G : AircraftDefinition
             0.366, 0.327, 0.293, 0.264, 0.249, 0.225, 0.215, 0.206
         );
         SetThrustLapseTable(J7Curves.ThrustLapse);
-        SetAfterburnerThrustTable([.. ChineseCurves.TurbojetAfterburner[..22], 0.0]);
-        SetDryThrustTable([.. ChineseCurves.TurbojetDry[..22], 0.0]);
+        SetAfterburnerThrustTable(SovietCurves.Closed(SovietCurves.EarlyAfterburner, 22));
+        SetDryThrustTable(SovietCurves.Closed(SovietCurves.EarlyDry, 22));
 
         DerivePerformance();
     }

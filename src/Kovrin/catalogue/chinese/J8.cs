@@ -92,8 +92,8 @@ public class AircraftJ8 : AircraftDefinition
             0.446, 0.416, 0.388, 0.361, 0.335, 0.293, 0.256, 0.224, 0.196, 0.171, 0.149, 0.13, 0.112, 0.097,
             0.084, 0.072, 0.062, 0.054, 0.046, 0.039, 0.033, 0.0
         );
-        SetAfterburnerThrustTable([.. ChineseCurves.TurbojetAfterburner, 0.0]);
-        SetDryThrustTable([.. ChineseCurves.TurbojetDry, 0.0]);
+        SetAfterburnerThrustTable(SovietCurves.Closed(SovietCurves.EarlyAfterburner, 24));
+        SetDryThrustTable(SovietCurves.Closed(SovietCurves.EarlyDry, 24));
 
         DerivePerformance();
     }

@@ -91,8 +91,8 @@ public class AircraftJ8II : AircraftDefinition
             0.556, 0.496, 0.444, 0.4, 0.378, 0.341, 0.326, 0.312, 0.312
         );
         SetThrustLapseTable(MiG21Curves.ThrustLapseS);
-        SetAfterburnerThrustTable([.. ChineseCurves.TurbojetAfterburner[..22], 0.0]);
-        SetDryThrustTable([.. ChineseCurves.TurbojetDry[..22], 0.0]);
+        SetAfterburnerThrustTable(SovietCurves.Closed(SovietCurves.EarlyAfterburner, 22));
+        SetDryThrustTable(SovietCurves.Closed(SovietCurves.EarlyDry, 22));
 
         DerivePerformance();
     }
@@ -193,8 +193,8 @@ public class AircraftJ8H : AircraftDefinition
             0.556, 0.496, 0.444, 0.4, 0.378, 0.341, 0.326, 0.312, 0.298, 0.285
         );
         SetThrustLapseTable(MiG21Curves.ThrustLapseS);
-        SetAfterburnerThrustTable([.. ChineseCurves.TurbojetAfterburner, 0.0]);
-        SetDryThrustTable([.. ChineseCurves.TurbojetDry, 0.0]);
+        SetAfterburnerThrustTable(SovietCurves.Closed(SovietCurves.EarlyAfterburner, 24));
+        SetDryThrustTable(SovietCurves.Closed(SovietCurves.EarlyDry, 24));
 
         RatingLevelBonus = -1;
         DerivePerformance();

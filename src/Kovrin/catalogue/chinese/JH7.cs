@@ -130,8 +130,8 @@ public class AircraftJH7 : AircraftDefinition
             0.556, 0.496, 0.444, 0.4, 0.378
         );
         SetThrustLapseTable(JH7Curves.ThrustLapse);
-        SetAfterburnerThrustTable([.. ChineseCurves.TurbofanAfterburner[..19], 0.0]);
-        SetDryThrustTable([.. ChineseCurves.TurbofanDry[..19], 0.0]);
+        SetAfterburnerThrustTable(SovietCurves.Closed(SovietCurves.LateAfterburner, 19));
+        SetDryThrustTable(SovietCurves.Closed(SovietCurves.LateDry, 19));
 
         DerivePerformance();
     }
@@ -227,8 +227,8 @@ public class AircraftJH7A : AircraftDefinition
         SetLiftMachTable(start: 0, step: 0.1, JH7Curves.LiftMachA);
         SetRollMachTable(JH7Curves.RollMachA);
         SetThrustLapseTable(JH7Curves.ThrustLapse);
-        SetAfterburnerThrustTable([.. ChineseCurves.TurbofanAfterburner[..19], 0.0]);
-        SetDryThrustTable([.. ChineseCurves.TurbofanDry[..19], 0.0]);
+        SetAfterburnerThrustTable(SovietCurves.Closed(SovietCurves.LateAfterburner, 19));
+        SetDryThrustTable(SovietCurves.Closed(SovietCurves.LateDry, 19));
 
         DerivePerformance();
     }
@@ -328,8 +328,8 @@ public class AircraftJH7B : AircraftDefinition
             0.382, 0.353, 0.326, 0.3, 0.277, 0.235, 0.199, 0.169, 0.142, 0.118, 0.099, 0.081, 0.066, 0.053,
             0.041, 0.0
         );
-        SetAfterburnerThrustTable([.. ChineseCurves.TurbofanAfterburner[..19], 0.0]);
-        SetDryThrustTable([.. ChineseCurves.TurbofanDry[..19], 0.0]);
+        SetAfterburnerThrustTable(SovietCurves.Closed(SovietCurves.LateAfterburner, 19));
+        SetDryThrustTable(SovietCurves.Closed(SovietCurves.LateDry, 19));
 
         DerivePerformance();
     }

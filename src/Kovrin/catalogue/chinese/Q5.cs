@@ -109,8 +109,8 @@ public class AircraftQ5 : AircraftDefinition
             0.44, 0.409, 0.381, 0.353, 0.327, 0.292, 0.254, 0.221, 0.193, 0.167, 0.145, 0.125, 0.09, 0.093,
             0.079, 0.0
         );
-        SetAfterburnerThrustTable([.. ChineseCurves.TurbojetAfterburner[..13], 0.0]);
-        SetDryThrustTable([.. ChineseCurves.EarlyTurbojetDry[..13], 0.0]);
+        SetAfterburnerThrustTable(SovietCurves.Closed(SovietCurves.EarlyAfterburner, 13));
+        SetDryThrustTable(SovietCurves.Closed(J6Curves.Dry, 13));
 
         DerivePerformance();
     }
@@ -215,8 +215,8 @@ public class AircraftQ5I : AircraftDefinition
             0.44, 0.41, 0.381, 0.354, 0.327, 0.292, 0.254, 0.221, 0.193, 0.167, 0.145, 0.125, 0.092, 0.093,
             0.079, 0.0
         );
-        SetAfterburnerThrustTable([.. ChineseCurves.TurbojetAfterburner[..13], 0.0]);
-        SetDryThrustTable([.. ChineseCurves.EarlyTurbojetDry[..13], 0.0]);
+        SetAfterburnerThrustTable(SovietCurves.Closed(SovietCurves.EarlyAfterburner, 13));
+        SetDryThrustTable(SovietCurves.Closed(J6Curves.Dry, 13));
 
         DerivePerformance();
     }
