@@ -2,7 +2,10 @@ using Kovrin.Math;
 
 namespace Kovrin;
 
-/// <summary>Curves and positions shared by the J-8 roots (and the JH-7, which has the same rear fuselage).</summary>
+/// <summary>
+/// Curves and positions shared by the J-8 roots; the "JH-7" shares their wingtip, nozzles, decoy
+/// dispenser and outer pylons.
+/// </summary>
 internal static class J8Curves
 {
     /// <summary>Drag rise of the "J-8H"; the "J-8II" loads its first 22 values.</summary>
