@@ -22,7 +22,7 @@ public static partial class AircraftRegistry
         Append(new AircraftMiG21FNV());     // "MiG-21F_NV"
         Append(new AircraftMiG21PFNV());    // "MiG-21PF_NV"
         Append(new AircraftMiG21PFMNV());   // "MiG-21PFM_NV"
-        // Append(new AircraftJ6NV());         // "J-6_NV"
+        Append(new AircraftJ6NV());         // "J-6_NV"
         Append(new AircraftMiG21MFNV());    // "MiG-21MF_NV"
         Append(new AircraftMirage5D());     // "Mirage5D"
         Append(new AircraftMirage5DE());    // "Mirage5DE"
