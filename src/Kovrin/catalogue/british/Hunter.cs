@@ -1,5 +1,3 @@
-using Kovrin.Math;
-
 namespace Kovrin;
 
 /// <summary>"Hunter6": the F.6, with the larger wing and the 200-series engine.</summary>

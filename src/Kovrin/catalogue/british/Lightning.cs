@@ -1,5 +1,3 @@
-using Kovrin.Math;
-
 namespace Kovrin;
 
 /// <summary>"Lightning1": the first RAF Lightning interceptor.</summary>

@@ -26,7 +26,7 @@ public static partial class AircraftRegistry
         Append(new AircraftMiG21MFNV());    // "MiG-21MF_NV"
         Append(new AircraftMirage5D());     // "Mirage5D"
         Append(new AircraftMirage5DE());    // "Mirage5DE"
-        // Append(new AircraftMiG23MSLY());    // "MiG-23MS_LY"
+        Append(new AircraftMiG23MSLY());    // "MiG-23MS_LY"
         Append(new AircraftMiG25PLY());     // "MiG-25P_LY"
         Append(new AircraftMirageF1ED());   // "MirageF1ED"
         Append(new AircraftMiG23MLLY());    // "MiG-23ML_LY"

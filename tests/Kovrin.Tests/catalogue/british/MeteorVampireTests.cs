@@ -80,4 +80,18 @@ public class MeteorVampireTests
             Assert.Null(AircraftRegistry.FindByName(key));
         Assert.Equal(AirForce.AUSTRALIA, new AircraftVampire30().Nation);
     }
+
+    // The RAF and French careers start with these; entering service in 1949, the first year of a
+    // new career, they leave the campaigns' start year where it is.
+    [Theory]
+    [InlineData("Meteor8")]
+    [InlineData("Vampire5_FR")]
+    public void CareerStartingAircraftServeFromTheFirstCareerYear(string key)
+    {
+        AircraftDefinition d = AircraftRegistry.FindByName(key)!;
+        Assert.Contains(key, CareerSetup.StartingAircraft);
+        Assert.Equal(1949, d.YearInService);
+        Assert.NotNull(AircraftRegistry.FindByName("Vampire5"));
+        Assert.Contains("Vampire5", CareerSetup.GrantedAircraft);
+    }
 }
