@@ -18,9 +18,10 @@ public static class OwnedAircraft
 
     /// <summary>
     /// The aircraft registry's keys. Owned keys are always the registry's own spelling, so the
-    /// case-sensitive short codes always find them.
+    /// case-sensitive short codes always find them. Attached from the start, so that the stored
+    /// list read at start-up, before any career step runs, is checked against the registry.
     /// </summary>
-    public static IAircraftKeyResolver? Registry { get; set; }
+    public static IAircraftKeyResolver? Registry { get; set; } = RegistryKeyResolver.Instance;
 
     /// <summary>Owned keys in the order they were added; null when absent.</summary>
     internal static IReadOnlyList<string>? Names => names;

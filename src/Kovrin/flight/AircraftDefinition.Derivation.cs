@@ -357,11 +357,19 @@ public partial class AircraftDefinition
         ApproachSpeed = ApproachSpeedAt(mass);
     }
 
+    // The cross-section worked out from the wing area when an entry states none. A stated value
+    // below 1 m² marks the aircraft low-observable; the worked-out one must not, or a variant's
+    // re-derivation would flag a plain airframe whose root is not flagged.
+    private double estimatedCrossSection = double.NaN;
+
     private void ComputeSignature()
     {
         if (RadarCrossSection <= 0)
+        {
             RadarCrossSection = WingArea * WingArea * 0.005;
-        else if (RadarCrossSection < 1)
+            estimatedCrossSection = RadarCrossSection;
+        }
+        else if (RadarCrossSection < 1 && RadarCrossSection != estimatedCrossSection)
             IsLowObservable = true;
         DetectionRangeFactor = System.Math.Pow(RadarCrossSection / 5, 0.25);
     }

@@ -45,8 +45,16 @@ public static class MissileRegistry
         return index >= 0 && index < list.Length ? list[index] : null;
     }
 
-    // Published only when complete, so a reader never sees a part-built list.
-    private static MissileDefinition[] Entries() => entries ??= Create();
+    // Published only when complete and only once, so every reader, on any thread, sees the same
+    // whole list.
+    private static MissileDefinition[] Entries()
+    {
+        var list = entries;
+        if (list != null)
+            return list;
+        var created = Create();
+        return Interlocked.CompareExchange(ref entries, created, null) ?? created;
+    }
 
     // Creates every entry afresh; internal so that a benchmark can time a whole build.
     internal static MissileDefinition[] Create() =>

@@ -260,3 +260,26 @@ public class AircraftDerivationTests
     {
     }
 }
+
+public class AircraftSignatureTests
+{
+    // A plain airframe whose entry states no cross-section gets one from its wing area (13.5 m² gives
+    // 0.91 m² here); that worked-out value is below 1 m² but is no low-observable design, and the
+    // variant's re-derivation must agree with its root.
+    [Fact]
+    public void WorkedOutCrossSectionNeverMarksLowObservableInRootOrVariant()
+    {
+        var root = new AircraftYak23();
+        var variant = new AircraftYak2351();
+        Assert.Equal(13.5 * 13.5 * 0.005, root.RadarCrossSection, 12);
+        Assert.Equal((false, false), (root.IsLowObservable, variant.IsLowObservable));
+    }
+
+    [Fact]
+    public void StatedCrossSectionBelowOneSquareMetreMarksLowObservable()
+    {
+        var jet = new TestJetB();
+        Assert.Equal(0.5, jet.RadarCrossSection);
+        Assert.True(jet.IsLowObservable);
+    }
+}

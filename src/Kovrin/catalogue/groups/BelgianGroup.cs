@@ -8,8 +8,8 @@ public static partial class AircraftRegistry
     /// </summary>
     private static void AddBelgianAircraft()
     {
-        // Append(new AircraftMirage5BA());   // "Mirage5BA"
-        // Append(new AircraftMirage5BA80()); // "Mirage5BA_80"
-        // Append(new AircraftF16AMBAF());    // "F-16AM_BAF"
+        Append(new AircraftMirage5BA());   // "Mirage5BA"
+        Append(new AircraftMirage5BA80()); // "Mirage5BA_80"
+        Append(new AircraftF16AMBAF());    // "F-16AM_BAF"
     }
 }

@@ -12,7 +12,7 @@ public static partial class AircraftRegistry
         // Append(new AircraftCF5A());    // "CF-5A"
         // Append(new AircraftCF10472()); // "CF-104_72"
         // Append(new AircraftCF10476()); // "CF-104_76"
-        // Append(new AircraftCF18A());   // "CF-18A"
-        // Append(new AircraftCF18A03()); // "CF-18A_03"
+        Append(new AircraftCF18A());   // "CF-18A"
+        Append(new AircraftCF18A03()); // "CF-18A_03"
     }
 }

@@ -8,11 +8,11 @@ public static partial class AircraftRegistry
     /// </summary>
     private static void AddEastGermanAircraft()
     {
-        // Append(new AircraftMiG21M());     // "MiG-21M"
-        // Append(new AircraftMiG21MF());    // "MiG-21MF"
-        // Append(new AircraftMiG23MF());    // "MiG-23MF"
-        // Append(new AircraftMiG23MF82());  // "MiG-23MF_82"
-        // Append(new AircraftMiG23MLLSK()); // "MiG-23ML_LSK"
-        // Append(new AircraftMiG29ALSK());  // "MiG-29A_LSK"
+        Append(new AircraftMiG21M());     // "MiG-21M"
+        Append(new AircraftMiG21MF());    // "MiG-21MF"
+        Append(new AircraftMiG23MF());    // "MiG-23MF"
+        Append(new AircraftMiG23MF82());  // "MiG-23MF_82"
+        Append(new AircraftMiG23MLLSK()); // "MiG-23ML_LSK"
+        Append(new AircraftMiG29ALSK());  // "MiG-29A_LSK"
     }
 }

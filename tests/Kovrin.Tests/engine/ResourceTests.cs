@@ -1,0 +1,167 @@
+namespace Kovrin.Tests.Engine;
+
+using System.Numerics;
+using Kovrin.Engine;
+using Kovrin.Engine.Headless;
+
+public class ResourceTests
+{
+    private static ResourceLibrary NewLibrary()
+    {
+        var library = new ResourceLibrary(new HeadlessResourceFactory());
+        library.RegisterAircraftModel("F-86A", FirstFlightScene.DefaultAircraft);
+        return library;
+    }
+
+    public static TheoryData<string, string> Known => new()
+    {
+        { "texture", "white" },
+        { "texture", "hudBox" },
+        { "texture", "hudIndexer2" },
+        { "texture", "hudTimer0" },
+        { "texture", "hudTimer23" },
+        { "texture", "hudTarget2" },
+        { "texture", "hudGunHi" },
+        { "texture", "hud_pause_hi" },
+        { "texture", "vc1" },
+        { "texture", "title" },
+        { "font", "HUDFont1" },
+        { "font", "HUDFont9" },
+        { "font", "InfoFont5" },
+        { "font", "InfoFont" },
+        { "clip", "JetEngine" },
+        { "clip", "Cannon" },
+        { "clip", "BigExplosion" },
+        { "mesh", "SkyDome" },
+        { "mesh", "TerrainMesh" },
+        { "mesh", "F-86A" },
+        { "template", "AudioSource_Engine" },
+        { "template", "Menu_AudioSource_MenuButton" },
+        { "template", "TerrainMesh" },
+        { "template", "F-86A" },
+    };
+
+    public static TheoryData<string, string> Unknown => new()
+    {
+        { "texture", "hudTimer24" },
+        { "texture", "hudtimer1" },
+        { "texture", "white " },
+        { "texture", "" },
+        { "font", "HUDFont0" },
+        { "font", "HUDFont10" },
+        { "font", "HUDFont01" },
+        { "font", "HUDFont-1" },
+        { "clip", "NoSuchClip" },
+        { "mesh", "F-86B" },
+        { "template", "AudioSource_" },
+        { "template", "F-4E" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Known))]
+    public void AKnownNameGivesAResource(string kind, string name)
+    {
+        var resource = Load(NewLibrary(), kind, name);
+        Assert.NotNull(resource);
+    }
+
+    [Theory]
+    [MemberData(nameof(Unknown))]
+    public void AnUnknownNameGivesNull(string kind, string name)
+    {
+        Assert.Null(Load(NewLibrary(), kind, name));
+    }
+
+    [Fact]
+    public void ResourcesAreMadeOnceAndShared()
+    {
+        var library = NewLibrary();
+        Assert.Same(library.LoadTexture("hudBox"), library.LoadTexture("hudBox"));
+        Assert.Same(library.LoadFont("HUDFont4"), library.LoadFont("HUDFont4"));
+        Assert.Same(library.LoadTemplate("F-86A"), library.LoadTemplate("F-86A"));
+    }
+
+    [Fact]
+    public void NumberedFontsGrowWithTheirVariant()
+    {
+        var library = NewLibrary();
+        var sizes = Enumerable.Range(1, 9).Select(n => library.LoadFont("HUDFont" + n)!.Size).ToList();
+        Assert.Equal(sizes.OrderBy(s => s), sizes);
+        Assert.Equal(sizes.Count, sizes.Distinct().Count());
+        Assert.Equal(library.LoadFont("HUDFont6")!.Size, library.LoadFont("InfoFont6")!.Size);
+    }
+
+    [Fact]
+    public void AnInstanceIsACopyThatLeavesItsTemplateAlone()
+    {
+        var platform = new HeadlessPlatform();
+        platform.Host.Library.RegisterAircraftModel("F-86A", FirstFlightScene.DefaultAircraft);
+        var catalog = platform.Host.Scenes;
+        catalog.Register("S", _ => { });
+        platform.Host.LoadScene("S");
+        platform.Frame(0.02);
+        var template = platform.Host.Resources.LoadTemplate("F-86A")!;
+
+        var one = platform.Scene!.Instantiate(template, new Vector3(1, 2, 3), Quaternion.Identity)!;
+        var two = platform.Scene.Instantiate(template, Vector3.Zero, Quaternion.Identity)!;
+        one.FindChild("wingtip1")!.LocalPosition = new Vector3(99, 0, 0);
+
+        Assert.NotSame(one, two);
+        Assert.Equal(new Vector3(1, 2, 3), one.Position);
+        Assert.NotEqual(99f, template.FindChild("wingtip1")!.LocalPosition.X);
+        Assert.NotEqual(99f, two.FindChild("wingtip1")!.LocalPosition.X);
+        Assert.Null(template.Scene);
+        Assert.Null(platform.Scene.Instantiate(null, Vector3.Zero, Quaternion.Identity));
+    }
+
+    [Fact]
+    public void TheAircraftModelHasTheDefinitionsOuterDimensions()
+    {
+        var d = new AircraftDimensions(WingSpanM: 12, LengthM: 15, HeightM: 5, WingAreaM2: 30, WingSweepDeg: 40);
+        var (min, max) = AircraftMesh.Build(d).Bounds();
+        var size = max - min;
+
+        // Scene units are 10 m: the wings span 1.2 units and the fuselage runs nose (+z) to tail over 1.5.
+        Assert.Equal(1.2f, size.X, 2);
+        Assert.Equal(1.5f, size.Z, 1);
+        Assert.Equal(0.75f, max.Z, 2);
+        Assert.InRange(size.Y, 0.2f, 0.5f);
+
+        var (right, left, exhaust) = AircraftMesh.MountPoints(d);
+        Assert.Equal(0.6f, right.X, 4);
+        Assert.Equal(-0.6f, left.X, 4);
+        Assert.Equal(-0.75f, exhaust.Z, 4);
+    }
+
+    [Fact]
+    public void GeneratedTexturesAreWhiteSymbolsOnClear()
+    {
+        var image = GeneratedTextures.Generate("hudBox")!;
+        Assert.Equal(Color.Clear with { R = 0, G = 0, B = 0 }, image.PixelAt(64, 64));
+        var edge = image.PixelAt(8, 64);
+        Assert.Equal((1f, 1f, 1f), (edge.R, edge.G, edge.B));
+        Assert.True(edge.A > 0.9f);
+    }
+
+    [Fact]
+    public void LoopedClipsJoinWithoutAJump()
+    {
+        foreach (var name in new[] { "JetEngine", "JetBurner" })
+        {
+            var samples = SoundSynth.Generate(name)!.Samples;
+            float jump = MathF.Abs(samples[0] - samples[^1]);
+            float typical = Enumerable.Range(1, samples.Length - 1).Average(i => MathF.Abs(samples[i] - samples[i - 1]));
+            Assert.True(jump < typical * 6, $"{name}: the loop seam jumps by {jump}, a step is typically {typical}");
+            Assert.All(samples, s => Assert.InRange(s, -1f, 1f));
+        }
+    }
+
+    private static object? Load(ResourceLibrary library, string kind, string name) => kind switch
+    {
+        "texture" => library.LoadTexture(name),
+        "font" => library.LoadFont(name),
+        "clip" => library.LoadClip(name),
+        "mesh" => library.LoadMesh(name),
+        _ => library.LoadTemplate(name),
+    };
+}

@@ -1,0 +1,196 @@
+namespace Kovrin.Tests.Engine;
+
+using System.Diagnostics;
+using System.IO.Compression;
+using Xunit.Abstractions;
+
+/// <summary>A test that needs a display (an X server such as Xvfb); without one it is reported as skipped.</summary>
+public sealed class DisplayFactAttribute : FactAttribute
+{
+    public DisplayFactAttribute()
+    {
+        bool unixLike = OperatingSystem.IsLinux() || OperatingSystem.IsFreeBSD();
+        if (unixLike && string.IsNullOrEmpty(System.Environment.GetEnvironmentVariable("DISPLAY")))
+        {
+            Skip = "No display: set DISPLAY (for example run under xvfb-run) to open the window.";
+        }
+    }
+}
+
+public class WindowSmokeTest
+{
+    private readonly ITestOutputHelper output;
+
+    public WindowSmokeTest(ITestOutputHelper output)
+    {
+        this.output = output;
+    }
+
+    [DisplayFact]
+    public void TheProgramOpensItsWindowDrawsTheFirstSceneAndExitsCleanly()
+    {
+        string program = FindProgram();
+        string shot = Path.Combine(Path.GetTempPath(), $"kovrin-smoke-{System.Environment.ProcessId}.png");
+        File.Delete(shot);
+        try
+        {
+            var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
+            start.ArgumentList.Add(program);
+            start.ArgumentList.Add("--smoke-test");
+            start.ArgumentList.Add("4");
+            start.ArgumentList.Add(shot);
+            using var process = Process.Start(start)!;
+            var stdout = process.StandardOutput.ReadToEndAsync();
+            var stderr = process.StandardError.ReadToEndAsync();
+            if (!process.WaitForExit(TimeSpan.FromSeconds(90)))
+            {
+                process.Kill(entireProcessTree: true);
+                Assert.Fail("The program did not end within 90 s.");
+            }
+
+            output.WriteLine(stdout.Result);
+            Assert.True(process.ExitCode == 0, $"exit code {process.ExitCode}: {stderr.Result}");
+            Assert.True(File.Exists(shot), "no screenshot was written");
+
+            var (width, height, pixels) = Png.Read(File.ReadAllBytes(shot));
+            Assert.Equal((1280, 800), (width, height));
+
+            // Not blank: many colours, and the sky above differs from the ground below.
+            var colours = new HashSet<int>();
+            for (int i = 0; i < pixels.Length; i += 4 * 97)
+            {
+                colours.Add(pixels[i] << 16 | pixels[i + 1] << 8 | pixels[i + 2]);
+            }
+
+            Assert.True(colours.Count > 100, $"only {colours.Count} colours in the screenshot");
+            var top = MeanColour(pixels, width, 0, height / 8);
+            var bottom = MeanColour(pixels, width, height * 7 / 8, height);
+            Assert.True(System.Math.Abs(top.B - bottom.B) + System.Math.Abs(top.G - bottom.G) > 20, $"top {top} and bottom {bottom} look alike");
+        }
+        finally
+        {
+            File.Delete(shot);
+        }
+    }
+
+    private static (double R, double G, double B) MeanColour(byte[] rgba, int width, int fromRow, int toRow)
+    {
+        double r = 0, g = 0, b = 0;
+        long n = 0;
+        for (int y = fromRow; y < toRow; y++)
+        {
+            for (int x = 0; x < width; x += 7)
+            {
+                int i = (y * width + x) * 4;
+                r += rgba[i];
+                g += rgba[i + 1];
+                b += rgba[i + 2];
+                n++;
+            }
+        }
+
+        return (r / n, g / n, b / n);
+    }
+
+    private static string FindProgram()
+    {
+        var testDir = new DirectoryInfo(AppContext.BaseDirectory.TrimEnd(Path.DirectorySeparatorChar));
+        string framework = testDir.Name;
+        string configuration = testDir.Parent!.Name;
+        var root = testDir;
+        while (root is not null && !File.Exists(Path.Combine(root.FullName, "Kovrin.sln")))
+        {
+            root = root.Parent;
+        }
+
+        Assert.NotNull(root);
+        string program = Path.Combine(root!.FullName, "src", "Kovrin.Desktop", "bin", configuration, framework, "Kovrin.Desktop.dll");
+        Assert.True(File.Exists(program), $"the program is not built at {program}");
+        return program;
+    }
+
+    /// <summary>Just enough of PNG to read an 8-bit RGB or RGBA screenshot.</summary>
+    private static class Png
+    {
+        public static (int Width, int Height, byte[] Rgba) Read(byte[] file)
+        {
+            int pos = 8;
+            int width = 0, height = 0, colourType = 0;
+            using var idat = new MemoryStream();
+            while (pos < file.Length)
+            {
+                int length = BigEndian(file, pos);
+                string type = System.Text.Encoding.ASCII.GetString(file, pos + 4, 4);
+                if (type == "IHDR")
+                {
+                    width = BigEndian(file, pos + 8);
+                    height = BigEndian(file, pos + 12);
+                    Assert.Equal(8, file[pos + 16]);
+                    colourType = file[pos + 17];
+                    Assert.Contains(colourType, new[] { 2, 6 });
+                }
+                else if (type == "IDAT")
+                {
+                    idat.Write(file, pos + 8, length);
+                }
+
+                pos += 12 + length;
+            }
+
+            int channels = colourType == 6 ? 4 : 3;
+            idat.Position = 0;
+            using var inflated = new MemoryStream();
+            using (var z = new ZLibStream(idat, CompressionMode.Decompress))
+            {
+                z.CopyTo(inflated);
+            }
+
+            var data = inflated.ToArray();
+            int stride = width * channels;
+            var current = new byte[stride];
+            var previous = new byte[stride];
+            var rgba = new byte[width * height * 4];
+            for (int y = 0; y < height; y++)
+            {
+                int filter = data[y * (stride + 1)];
+                Array.Copy(data, y * (stride + 1) + 1, current, 0, stride);
+                for (int i = 0; i < stride; i++)
+                {
+                    int a = i >= channels ? current[i - channels] : 0;
+                    int b = previous[i];
+                    int c = i >= channels ? previous[i - channels] : 0;
+                    current[i] = (byte)(current[i] + filter switch
+                    {
+                        1 => a,
+                        2 => b,
+                        3 => (a + b) / 2,
+                        4 => Paeth(a, b, c),
+                        _ => 0,
+                    });
+                }
+
+                for (int x = 0; x < width; x++)
+                {
+                    int o = (y * width + x) * 4;
+                    rgba[o] = current[x * channels];
+                    rgba[o + 1] = current[x * channels + 1];
+                    rgba[o + 2] = current[x * channels + 2];
+                    rgba[o + 3] = channels == 4 ? current[x * channels + 3] : (byte)255;
+                }
+
+                (previous, current) = (current, previous);
+            }
+
+            return (width, height, rgba);
+        }
+
+        private static int Paeth(int a, int b, int c)
+        {
+            int p = a + b - c;
+            int pa = System.Math.Abs(p - a), pb = System.Math.Abs(p - b), pc = System.Math.Abs(p - c);
+            return pa <= pb && pa <= pc ? a : pb <= pc ? b : c;
+        }
+
+        private static int BigEndian(byte[] b, int i) => b[i] << 24 | b[i + 1] << 16 | b[i + 2] << 8 | b[i + 3];
+    }
+}
