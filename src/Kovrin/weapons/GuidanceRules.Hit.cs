@@ -64,7 +64,7 @@ public static partial class GuidanceRules
                 chance -= 50.0 * d;
                 penaltyScale = 1.0 + 0.5 * d;
             }
-            if (IsStealthTarget(targetDefinition))
+            if (AircraftRoles.IsStealth(targetDefinition))
                 chance *= 0.7;
         }
 
@@ -89,8 +89,4 @@ public static partial class GuidanceRules
             return 0;
         return (int)System.Math.Min(98.0, System.Math.Round(chance - penalty, MidpointRounding.ToEven));
     }
-
-    // The combat rules' stealth test (a radar cross-section of at most 0.01 m²), kept here until
-    // they are in the library.
-    private static bool IsStealthTarget(AircraftDefinition definition) => definition.RadarCrossSection <= 0.01;
 }
