@@ -63,7 +63,8 @@ internal static class EngineSeries
     public static double[] Cut(double[] series, int length)
     {
         if (length < 1 || length - 1 > series.Length)
-            throw new ArgumentOutOfRangeException(nameof(length), length, $"a curve of 1 to {series.Length + 1} values");
+            throw new ArgumentOutOfRangeException(nameof(length), length,
+                $"a curve of 1 to {series.Length + 1} values");
         var curve = new double[length];
         Array.Copy(series, curve, length - 1);
         return curve;

@@ -76,7 +76,8 @@ internal static class MirageF1Curves
     /// The table steps of both roots: drag, lift and roll by Mach, the lapse, and the turbojet
     /// thrust series to Mach (<paramref name="thrustPoints"/> − 2) / 10, then zero.
     /// </summary>
-    public static void LoadTables(AircraftDefinition d, double[] drag, double[] lift, double[] roll, double[] lapse, int thrustPoints)
+    public static void LoadTables(AircraftDefinition d, double[] drag, double[] lift, double[] roll,
+        double[] lapse, int thrustPoints)
     {
         d.CreateTables();
         d.SetDragRiseTable(drag);

@@ -47,7 +47,10 @@ internal static class RafaleCurves
         return stations;
     }
 
-    /// <summary>Angles of the eight stations: the wingtip rails rolled outwards, the rear pair toed and rolled.</summary>
+    /// <summary>
+    /// Angles of the eight stations: the wingtip rails rolled outwards, the rear pair toed and
+    /// rolled.
+    /// </summary>
     public static Angles3D[] StationAngles() =>
     [
         new(0, 0, 0), new(0, 0, 0), new(0, -2, 90), new(0, -2, -90),
@@ -72,7 +75,10 @@ internal static class RafaleCurves
         d.SetDryThrustTable(EngineSeries.Cut(EngineSeries.TurbofanDry, 21));
     }
 
-    /// <summary>The 2008 "'F3' standard": the full size, an all-round warning receiver with HUD cues and stronger ECM.</summary>
+    /// <summary>
+    /// The 2008 "'F3' standard": the full size, an all-round warning receiver with HUD cues and
+    /// stronger ECM.
+    /// </summary>
     public static void FitF3(AircraftDefinition d)
     {
         d.SizeFactor = 1.0;

@@ -18,7 +18,8 @@ internal static class F104ExportCurves
     /// A lift factor by Mach (step 0.1 from 0): 1.0 to Mach 0.4, four values to Mach 0.8 with the
     /// last repeated at 0.9, the value at Mach 1.0, then the supersonic value to the last point.
     /// </summary>
-    public static double[] LiftMach(double m5, double m6, double m7, double m8, double m10, double supersonic, int points)
+    public static double[] LiftMach(double m5, double m6, double m7, double m8, double m10,
+        double supersonic, int points)
     {
         var lift = new double[points];
         for (int i = 0; i < points; i++)

@@ -30,13 +30,15 @@ public class EarlyFrenchJetTests
     [Fact]
     public void LaterRootsLinkToTheEarlierOnes()
     {
-        var linked = Linked(typeof(AircraftOuragan), typeof(AircraftOuragan53), typeof(AircraftMystereIVA55), typeof(AircraftMystereIVA));
+        var linked = Linked(typeof(AircraftOuragan), typeof(AircraftOuragan53),
+            typeof(AircraftMystereIVA55), typeof(AircraftMystereIVA));
         Assert.Equal(1953, linked["Ouragan"].YearOutOfService);
         Assert.Equal(1956, linked["MystereIVA_55"].YearOutOfService);
         Assert.False(linked["Ouragan_53"].RatesFromBase);
         Assert.Equal("Ouragan", linked["Ouragan_53"].ModelKey);
         Assert.Equal("", linked["MystereIVA"].ModelKey);
-        Assert.Equal(0.822, linked["Ouragan_53"].MaxMachByAltitude!.Interpolate(19 * AircraftDefinition.AltitudeStep), 12);
+        Assert.Equal(0.822,
+            linked["Ouragan_53"].MaxMachByAltitude!.Interpolate(19 * AircraftDefinition.AltitudeStep), 12);
         Assert.Equal(0.821, linked["Ouragan"].MaxMachByAltitude!.Interpolate(19 * AircraftDefinition.AltitudeStep), 12);
     }
 

@@ -34,7 +34,8 @@ public class Mirage2000Tests
         Assert.Equal([2, 4], d.MissileCounts!);
         Assert.Equal(6, d.HardpointPositions!.Length);
         Assert.Equal(6, d.HardpointAngles!.Length);
-        Assert.Equal((0.0, -2.0, 15.0), (d.HardpointAngles[2].yaw, d.HardpointAngles[2].pitch, d.HardpointAngles[2].roll));
+        Assert.Equal((0.0, -2.0, 15.0),
+            (d.HardpointAngles[2].yaw, d.HardpointAngles[2].pitch, d.HardpointAngles[2].roll));
         Assert.Equal(-1.06, d.HardpointPositions[0].z);
         Assert.Equal(-1.058, new AircraftMirage2000C87().HardpointPositions![0].z);
         Assert.False(d.IsUpgraded);

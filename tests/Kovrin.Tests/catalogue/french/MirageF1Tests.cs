@@ -33,7 +33,8 @@ public class MirageF1Tests
     [InlineData(typeof(AircraftMirageF1C200), "R550", "R530", 2, 4, false)]
     [InlineData(typeof(AircraftMirageF1C20086), "R550_2", "S530F", 2, 4, false)]
     [InlineData(typeof(AircraftMirageF1CT), "R550_2", "S530F", 2, 4, false)]
-    public void LoadoutsAlongTheChains(Type type, string first, string second, int secondCount, int stations, bool angles)
+    public void LoadoutsAlongTheChains(Type type, string first, string second, int secondCount,
+        int stations, bool angles)
     {
         AircraftDefinition d = Build(type);
         Assert.Equal([first, second], d.MissileTypes!);

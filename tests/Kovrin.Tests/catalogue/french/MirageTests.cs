@@ -21,7 +21,8 @@ public class MirageTests
         Assert.Equal(stations, r.HardpointPositions!.Length);
         Assert.Equal(new Vector3D(-3.38, -2.28, -0.85), r.HardpointPositions[0]);
         Assert.Equal(new Vector3D(3.38, -2.28, -0.85), r.HardpointPositions[1]);
-        Assert.Equal((0.0, -2.0, 60.0), (r.HardpointAngles![0].yaw, r.HardpointAngles[0].pitch, r.HardpointAngles[0].roll));
+        Assert.Equal((0.0, -2.0, 60.0),
+            (r.HardpointAngles![0].yaw, r.HardpointAngles[0].pitch, r.HardpointAngles[0].roll));
         Assert.Equal(-60.0, r.HardpointAngles[1].roll);
         Assert.Equal(p.HardpointPositions!.Skip(2), r.HardpointPositions.Skip(2));
         Assert.True(r.RatesFromBase);

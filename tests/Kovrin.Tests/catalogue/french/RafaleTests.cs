@@ -18,7 +18,8 @@ public class RafaleTests
     [InlineData(typeof(AircraftRafaleM08), "RafaleM_06", "'F3' standard", "RBE2", 80.0, -1, "RafaleM_06")]
     [InlineData(typeof(AircraftRafaleM13), "RafaleM_08", "", "RBE2-AA", 80.0, -2, "RafaleM_06")]
     [InlineData(typeof(AircraftRafaleM20), "RafaleM_13", "'F3R' standard", "RBE2-AA", 90.0, -2, "RafaleM_06")]
-    public void StandardsAlongBothLines(Type type, string baseKey, string standard, string radar, double ecm, int bonus, string model)
+    public void StandardsAlongBothLines(Type type, string baseKey, string standard, string radar,
+        double ecm, int bonus, string model)
     {
         AircraftDefinition d = Build(type);
         Assert.Equal(baseKey, d.BaseKey);
@@ -50,7 +51,8 @@ public class RafaleTests
         for (int i = 4; i < 8; i++)
         {
             Assert.Equal(p.HardpointPositions[i].z - 0.009, d.HardpointPositions[i].z, 12);
-            Assert.Equal((p.HardpointPositions[i].x, p.HardpointPositions[i].y), (d.HardpointPositions[i].x, d.HardpointPositions[i].y));
+            Assert.Equal((p.HardpointPositions[i].x, p.HardpointPositions[i].y),
+                (d.HardpointPositions[i].x, d.HardpointPositions[i].y));
             Assert.Equal(p.HardpointAngles[i], d.HardpointAngles[i]);
         }
     }

@@ -33,7 +33,8 @@ public class A4ExportTests
         foreach (var (mine, navy) in new[]
         {
             (d.DragRiseTable, m.DragRiseTable), (d.LiftMachTable, m.LiftMachTable), (d.RollMachTable, m.RollMachTable),
-            (d.ThrustLapseTable, m.ThrustLapseTable), (d.DryThrustTable, m.DryThrustTable), (d.MaxMachByAltitude, m.MaxMachByAltitude),
+            (d.ThrustLapseTable, m.ThrustLapseTable), (d.DryThrustTable, m.DryThrustTable),
+            (d.MaxMachByAltitude, m.MaxMachByAltitude),
         })
             Assert.Empty(RecordComparer.Differences(mine!, navy!));
         Assert.Null(AircraftRegistry.FindByName(d.Key));
