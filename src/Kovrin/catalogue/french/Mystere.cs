@@ -3,7 +3,7 @@ using Kovrin.Math;
 namespace Kovrin;
 
 /// <summary>
-/// "MystereIIC": the Mystère IIC, the first swept-wing French fighter, with a gun-ranging radar;
+/// "MystereIIC": the swept-wing Mystère IIC, with a gun-ranging radar;
 /// never picked as a computer opponent.
 /// </summary>
 public class AircraftMystereIIC : AircraftDefinition
@@ -233,7 +233,7 @@ public class AircraftMystereIVA : AircraftDefinition
 }
 
 /// <summary>
-/// Curves and positions of the Mystère roots. The "MystereIVA" curves are given in full; the two
+/// Curves and positions of the Mystère roots. The "MystereIVA" curves are the full set; the two
 /// earlier roots share stretches of them.
 /// </summary>
 internal static class MystereCurves

@@ -2,9 +2,7 @@ using Kovrin.Math;
 
 namespace Kovrin;
 
-/// <summary>
-/// "Ouragan": the first French jet fighter in service, the MD 450A, armed with four cannon.
-/// </summary>
+/// <summary>"Ouragan": the straight-wing MD 450A, armed with four cannon.</summary>
 public class AircraftOuragan : AircraftDefinition
 {
     public AircraftOuragan()

@@ -36,7 +36,7 @@ internal static class RafaleCurves
         new(-3.281, -1.565, -0.57), new(3.281, -1.565, -0.57), new(-1.349, -2.473, -0.473), new(1.349, -2.473, -0.473),
     ];
 
-    /// <summary>The stations of the "RafaleM": its first four sit a little further aft and higher.</summary>
+    /// <summary>The stations of the "RafaleM": its first four sit a little further forward.</summary>
     public static Vector3D[] NavalStations()
     {
         Vector3D[] stations = Stations();

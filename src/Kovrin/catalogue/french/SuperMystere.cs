@@ -2,10 +2,7 @@ using Kovrin.Math;
 
 namespace Kovrin;
 
-/// <summary>
-/// "SuperMystereB2": the Super Mystère B.2, the first French supersonic fighter in service, armed
-/// with two cannon only.
-/// </summary>
+/// <summary>"SuperMystereB2": the supersonic Super Mystère B.2, armed with two cannon only.</summary>
 public class AircraftSuperMystereB2 : AircraftDefinition
 {
     public AircraftSuperMystereB2()
