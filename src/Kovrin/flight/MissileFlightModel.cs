@@ -3,7 +3,7 @@ using Kovrin.Math;
 namespace Kovrin;
 
 /// <summary>Moves one launched missile, rocket or guided store.</summary>
-public class MissileFlightModel
+public partial class MissileFlightModel
 {
     /// <summary>
     /// Supersonic drag coefficient corrected for altitude (m): the definition's supersonic

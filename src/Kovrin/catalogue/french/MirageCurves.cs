@@ -116,7 +116,7 @@ internal static class MirageCurves
         d.SetDragRiseTable(drag);
         d.SetRollMachTable(roll);
         d.SetThrustLapseTable(lapse);
-        d.SetAfterburnerThrustTable(EngineSeries.Cut(EngineSeries.TurbojetAfterburner, thrustPoints));
-        d.SetDryThrustTable(EngineSeries.Cut(EngineSeries.TurbojetDry, thrustPoints));
+        d.SetAfterburnerThrustTable(EngineCurves.Cut(EngineCurves.TurbojetAfterburner, thrustPoints));
+        d.SetDryThrustTable(EngineCurves.Cut(EngineCurves.TurbojetDry, thrustPoints));
     }
 }

@@ -84,8 +84,8 @@ internal static class MirageF1Curves
         d.SetLiftMachTable(start: 0, step: AircraftDefinition.MachStep, lift);
         d.SetRollMachTable(roll);
         d.SetThrustLapseTable(lapse);
-        d.SetAfterburnerThrustTable(EngineSeries.Cut(EngineSeries.TurbojetAfterburner, thrustPoints));
-        d.SetDryThrustTable(EngineSeries.Cut(EngineSeries.TurbojetDry, thrustPoints));
+        d.SetAfterburnerThrustTable(EngineCurves.Cut(EngineCurves.TurbojetAfterburner, thrustPoints));
+        d.SetDryThrustTable(EngineCurves.Cut(EngineCurves.TurbojetDry, thrustPoints));
     }
 
     /// <summary>

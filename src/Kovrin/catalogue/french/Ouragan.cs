@@ -167,6 +167,6 @@ internal static class OuraganCurves
         d.SetLiftMachTable(start: 0.65, step: 0.12, LiftMach);
         d.SetRollMachTable(RollMach);
         d.SetThrustLapseTable(ThrustLapse);
-        d.SetDryThrustTable(EngineSeries.Cut(EngineSeries.CentrifugalDry, 11));
+        d.SetDryThrustTable(EngineCurves.Cut(EngineCurves.CentrifugalDry, 11));
     }
 }

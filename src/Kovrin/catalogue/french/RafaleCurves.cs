@@ -70,9 +70,9 @@ internal static class RafaleCurves
         d.SetDragRiseTable(DragRise);
         d.SetLiftMachTable(start: 0, step: AircraftDefinition.MachStep, LiftMach);
         d.SetRollMachTable(RollMach);
-        d.SetThrustLapseTable(EngineSeries.Cut(EngineSeries.TurbofanLapse, 36));
-        d.SetAfterburnerThrustTable(EngineSeries.Cut(EngineSeries.TurbofanAfterburner, 21));
-        d.SetDryThrustTable(EngineSeries.Cut(EngineSeries.TurbofanDry, 21));
+        d.SetThrustLapseTable(EngineCurves.Cut(EngineCurves.TurbofanLapse, 36));
+        d.SetAfterburnerThrustTable(EngineCurves.Cut(EngineCurves.TurbofanAfterburner, 21));
+        d.SetDryThrustTable(EngineCurves.Cut(EngineCurves.TurbofanDry, 21));
     }
 
     /// <summary>

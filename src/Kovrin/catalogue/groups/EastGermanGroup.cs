@@ -10,9 +10,9 @@ public static partial class AircraftRegistry
     {
         Append(new AircraftMiG21M());     // "MiG-21M"
         Append(new AircraftMiG21MF());    // "MiG-21MF"
-        // Append(new AircraftMiG23MF());    // "MiG-23MF"
-        // Append(new AircraftMiG23MF82());  // "MiG-23MF_82"
-        // Append(new AircraftMiG23MLLSK()); // "MiG-23ML_LSK"
+        Append(new AircraftMiG23MF());    // "MiG-23MF"
+        Append(new AircraftMiG23MF82());  // "MiG-23MF_82"
+        Append(new AircraftMiG23MLLSK()); // "MiG-23ML_LSK"
         Append(new AircraftMiG29ALSK());  // "MiG-29A_LSK"
     }
 }

@@ -8,11 +8,11 @@ public static partial class AircraftRegistry
     /// </summary>
     private static void AddFrenchAircraft()
     {
-        // Append(new AircraftVampire5FR());       // "Vampire5_FR"
+        Append(new AircraftVampire5FR());       // "Vampire5_FR"
         Append(new AircraftF84E51FR());         // "F-84E_51_FR"
-        // Append(new AircraftMistral());          // "Mistral"
+        Append(new AircraftMistral());          // "Mistral"
         Append(new AircraftF84GFR());           // "F-84G_FR"
-        // Append(new AircraftMistral52());        // "Mistral_52"
+        Append(new AircraftMistral52());        // "Mistral_52"
         Append(new AircraftOuragan());          // "Ouragan"
         Append(new AircraftOuragan53());        // "Ouragan_53"
         Append(new AircraftMystereIIC());       // "MystereIIC"

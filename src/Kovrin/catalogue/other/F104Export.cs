@@ -24,7 +24,7 @@ public class AircraftF104G : AircraftDefinition
         RadarRange = 27780.0;
 
         F104ExportCurves.LoadTables(this, 24, F104ExportCurves.LiftMach(0.995, 0.969, 0.935, 0.894, 0.743, 0.682, 24),
-            EngineSeries.Cut(EngineSeries.TurbojetLapse, 29));
+            EngineCurves.Cut(EngineCurves.JetLapse, 29));
 
         DerivePerformance();
     }
@@ -69,7 +69,7 @@ public class AircraftF104S : AircraftDefinition
         RadarRange = 29632.0;
 
         F104ExportCurves.LoadTables(this, 24, F104ExportCurves.LiftMach(0.992, 0.965, 0.932, 0.892, 0.741, 0.68, 24),
-            EngineSeries.Cut(EngineSeries.TurbojetLapse, 32));
+            EngineCurves.Cut(EngineCurves.JetLapse, 32));
 
         DerivePerformance();
     }
@@ -103,7 +103,7 @@ public class AircraftCF104 : AircraftDefinition
         InfoValue = 210.0;
 
         F104ExportCurves.LoadTables(this, 25, F104ExportCurves.LiftMach(0.995, 0.968, 0.935, 0.894, 0.742, 0.681, 25),
-            EngineSeries.Cut(EngineSeries.TurbojetLapse, 29));
+            EngineCurves.Cut(EngineCurves.JetLapse, 29));
 
         DerivePerformance();
     }
@@ -130,7 +130,7 @@ public class AircraftCF10472 : AircraftDefinition
         StoreData(this);
 
         F104ExportCurves.LoadTables(this, 24, F104ExportCurves.LiftMach(0.995, 0.969, 0.935, 0.894, 0.743, 0.682, 24),
-            EngineSeries.Cut(EngineSeries.TurbojetLapse, 29));
+            EngineCurves.Cut(EngineCurves.JetLapse, 29));
 
         DerivePerformance();
     }
@@ -228,7 +228,7 @@ public class AircraftCF10476 : AircraftDefinition
         RatingCountA = 2;
 
         F104ExportCurves.LoadTables(this, 24, F104ExportCurves.LiftMach(0.996, 0.969, 0.936, 0.895, 0.743, 0.682, 24),
-            EngineSeries.Cut(EngineSeries.TurbojetLapse, 29));
+            EngineCurves.Cut(EngineCurves.JetLapse, 29));
 
         DerivePerformance();
     }

@@ -49,7 +49,7 @@ internal static class F104ExportCurves
         d.SetLiftMachTable(start: 0, step: AircraftDefinition.MachStep, lift);
         d.SetRollMachTable(machPoints == RollMach.Length ? RollMach : [.. RollMach, 0.285]);
         d.SetThrustLapseTable(lapse);
-        d.SetAfterburnerThrustTable(EngineSeries.Cut(EngineSeries.TurbojetAfterburner, machPoints + 1));
-        d.SetDryThrustTable(EngineSeries.Cut(EngineSeries.TurbojetDry, machPoints + 1));
+        d.SetAfterburnerThrustTable(EngineCurves.Cut(EngineCurves.TurbojetAfterburner, machPoints + 1));
+        d.SetDryThrustTable(EngineCurves.Cut(EngineCurves.TurbojetDry, machPoints + 1));
     }
 }

@@ -16,6 +16,9 @@ public class DerivedLimitTests
     [InlineData(typeof(AircraftMiG29SMT), 9.0, 9.0)]
     [InlineData(typeof(AircraftMiG35), 9.0, 10.0)]
     [InlineData(typeof(AircraftMiG29K), 8.0, 8.0)]
+    [InlineData(typeof(AircraftMiG25P), 4.5, 4.5)]
+    [InlineData(typeof(AircraftSu30M2), 9.0, 9.0)]
+    [InlineData(typeof(AircraftSu34), 9.0, 9.0)]
     public void SupersonicLoadLimit(Type type, double supersonic, double structural)
     {
         AircraftDefinition d = Build(type);
@@ -30,6 +33,11 @@ public class DerivedLimitTests
     [InlineData(typeof(AircraftMiG29SMT), 17678.4)]
     [InlineData(typeof(AircraftMiG35), 17500.0)]
     [InlineData(typeof(AircraftMiG29K), 17000.0)]
+    [InlineData(typeof(AircraftSu27), 18288.0)]
+    [InlineData(typeof(AircraftSu33), 17000.0)]
+    [InlineData(typeof(AircraftSu30M2), 17300.0)]
+    [InlineData(typeof(AircraftSu34), 15000.0)]
+    [InlineData(typeof(AircraftSu35), 18000.0)]
     public void DryCeilingNeverExceedsTheCeiling(Type type, double dryCeiling)
     {
         Assert.Equal(dryCeiling, Build(type).DryCeiling);

@@ -31,6 +31,14 @@ public class OperatorFormTests
     [InlineData(typeof(AircraftMiG29G), typeof(AircraftMiG29ABase), AirForce.GERMANY, false)]
     [InlineData(typeof(AircraftMiG29AYU), typeof(AircraftMiG29ABase), AirForce.YUGOSLAVIA, false)]
     [InlineData(typeof(AircraftMiG29ALSK), typeof(AircraftMiG29ABase), AirForce.EGERMANY, false)]
+    [InlineData(typeof(AircraftMiG23MLIQ), typeof(AircraftMiG23MLE), AirForce.IRAQ, false)]
+    [InlineData(typeof(AircraftMiG23MLLY), typeof(AircraftMiG23MLE), AirForce.LIBYA, false)]
+    [InlineData(typeof(AircraftMiG25PLY), typeof(AircraftMiG25P), AirForce.LIBYA, false)]
+    [InlineData(typeof(AircraftMiG25PDSIQ), typeof(AircraftMiG25PD82), AirForce.IRAQ, false)]
+    [InlineData(typeof(AircraftMiG25PDSLY), typeof(AircraftMiG25PD82), AirForce.LIBYA, false)]
+    [InlineData(typeof(AircraftSu22AaLY), typeof(AircraftSu22Aa), AirForce.LIBYA, false)]
+    [InlineData(typeof(AircraftSu22MAaLY), typeof(AircraftSu22MAa), AirForce.LIBYA, false)]
+    [InlineData(typeof(AircraftSu22M4AaIQ), typeof(AircraftSu22M4Aa), AirForce.IRAQ, false)]
     public void FormKeepsItsParentsValues(Type form, Type parent, AirForce nation, bool upgrade)
     {
         AircraftDefinition f = Build(form);

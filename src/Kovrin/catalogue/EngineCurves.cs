@@ -1,13 +1,13 @@
 namespace Kovrin;
 
 /// <summary>
-/// Normalised engine curves that many roots of the French and export catalogues share, each as
-/// the longest series known. A root's curve is the start of a series up to the engine's last
-/// usable Mach or altitude, then the 0.0 that ends it (<see cref="Cut"/>). Thrust series are
-/// ratios to static thrust by Mach in steps of 0.1 from 0; lapse series are ratios to sea-level
-/// thrust by altitude in steps of 609.6 m from 0 m.
+/// Normalised engine curves that many catalogue roots share, each as the longest series known.
+/// A root's curve is the start of a series up to the engine's last usable Mach or altitude, then
+/// the 0.0 that ends it (<see cref="Cut"/>). Thrust series are ratios to static thrust, by Mach in
+/// steps of 0.1 from 0; lapse series are ratios to sea-level thrust, by altitude in steps of
+/// 609.6 m from 0 m.
 /// </summary>
-internal static class EngineSeries
+internal static class EngineCurves
 {
     /// <summary>Dry thrust of the early centrifugal-compressor jets.</summary>
     public static readonly double[] CentrifugalDry =
@@ -41,8 +41,8 @@ internal static class EngineSeries
         2.424, 2.505, 2.616, 2.727, 2.848, 2.99, 3.131, 3.293, 3.404, 3.475, 3.545,
     ];
 
-    /// <summary>Thrust lapse of the turbojets, to 18897.6 m.</summary>
-    public static readonly double[] TurbojetLapse =
+    /// <summary>Thrust lapse of the jets without a fan, to 18897.6 m.</summary>
+    public static readonly double[] JetLapse =
     [
         1.0, 0.952, 0.906, 0.86, 0.816, 0.773, 0.731, 0.691, 0.652, 0.614, 0.578, 0.543, 0.509, 0.477,
         0.446, 0.416, 0.388, 0.361, 0.335, 0.303, 0.275, 0.249, 0.227, 0.206, 0.187, 0.17, 0.154, 0.14,
@@ -63,8 +63,7 @@ internal static class EngineSeries
     public static double[] Cut(double[] series, int length)
     {
         if (length < 1 || length - 1 > series.Length)
-            throw new ArgumentOutOfRangeException(nameof(length), length,
-                $"a curve of 1 to {series.Length + 1} values");
+            throw new ArgumentOutOfRangeException(nameof(length), length, $"a curve of 1 to {series.Length + 1} values");
         var curve = new double[length];
         Array.Copy(series, curve, length - 1);
         return curve;
