@@ -11,6 +11,9 @@ public class MissionUnit
     /// <summary>Set for an aircraft unit.</summary>
     public AircraftDefinition? aircraftDefinition;
 
+    /// <summary>Set for a ground unit.</summary>
+    public GroundVehicleDefinition? groundDefinition;
+
     /// <summary>Start pose (position and orientation) chosen by whoever places the unit.</summary>
     public RigidBody placement;
 
@@ -34,6 +37,14 @@ public class MissionUnit
     {
         aircraftDefinition = definition;
         this.placement = placement;
+        state = new VehicleSimState();
+    }
+
+    /// <summary>A ground unit with a new placement body.</summary>
+    public MissionUnit(GroundVehicleDefinition definition)
+    {
+        groundDefinition = definition;
+        placement = new RigidBody();
         state = new VehicleSimState();
     }
 

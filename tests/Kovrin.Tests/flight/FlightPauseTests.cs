@@ -1,4 +1,5 @@
 using Kovrin.Math;
+using Kovrin.Tests.Flight.Ground;
 
 namespace Kovrin.Tests.Flight;
 
@@ -75,5 +76,37 @@ public class FlightPauseTests
         Assert.Equal(before, Snapshot());
         m.Step(MissileShot.Dt);
         Assert.NotEqual(before, Snapshot());
+    }
+
+    [Fact]
+    public void AGroundUnitStandsStillOnceTheFlightIsLeftOrPaused()
+    {
+        Kovrin.Math.Random.Seed(8);
+        GroundVehicleModel gun = GroundRig.Model(GroundRig.GunVehicle(), skill: 4);
+        GroundVehicleModel launcher = GroundRig.Model(GroundRig.LauncherVehicle(), skill: 4);
+        AircraftFlightModel target = GroundRig.Target(new Vector3D(800, 1500, 600), Vector3D.ZeroVector());
+        gun.WeaponSystem.SetTarget(target);
+        launcher.WeaponSystem.SetTarget(target);
+        GroundRig.Run(gun, null, 0.3);
+        GroundRig.Run(launcher, null, 0.3);
+        string Snapshot(GroundVehicleModel m) => string.Join("|", m.WeaponSystem.CurrentAngles, m.WeaponSystem.TargetAngles,
+            m.State.TurretYaw, m.State.GunFiring, m.State.LaunchRequest, m.WeaponSystem.Gun?.Ready, m.WeaponSystem.Gun?.AimTimer.elapsed,
+            m.WeaponSystem.Launcher?.Phase, m.WeaponSystem.Launcher?.StartTimer.elapsed);
+        string gunBefore = Snapshot(gun), launcherBefore = Snapshot(launcher);
+
+        FlightSession.paused = true;
+        try
+        {
+            GroundRig.Run(gun, null, 10);
+            GroundRig.Run(launcher, null, 10);
+        }
+        finally
+        {
+            FlightSession.paused = false;
+        }
+        Assert.Equal(gunBefore, Snapshot(gun));
+        Assert.Equal(launcherBefore, Snapshot(launcher));
+        GroundRig.Run(gun, null, 0.1);
+        Assert.NotEqual(gunBefore, Snapshot(gun));
     }
 }
