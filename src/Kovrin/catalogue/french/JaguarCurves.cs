@@ -75,9 +75,9 @@ internal static class JaguarCurves
         d.SetDragRiseTable(drag);
         d.SetLiftMachTable(start: 0, step: AircraftDefinition.MachStep, lift);
         d.SetRollMachTable(RollMach);
-        d.SetThrustLapseTable(EngineSeries.Cut(EngineSeries.TurbofanLapse, 26));
-        d.SetAfterburnerThrustTable(EngineSeries.Cut(EngineSeries.TurbofanAfterburner, 19));
-        d.SetDryThrustTable(EngineSeries.Cut(EngineSeries.TurbofanDry, 19));
+        d.SetThrustLapseTable(EngineCurves.Cut(EngineCurves.TurbofanLapse, 26));
+        d.SetAfterburnerThrustTable(EngineCurves.Cut(EngineCurves.TurbofanAfterburner, 19));
+        d.SetDryThrustTable(EngineCurves.Cut(EngineCurves.TurbofanDry, 19));
     }
 
     /// <summary>

@@ -17,8 +17,8 @@ public class AircraftMirage2000C : AircraftDefinition
 
         StoreData(this);
 
-        Mirage2000Curves.LoadTables(this, EngineSeries.Cut(EngineSeries.TurbofanLapse, 31),
-            EngineSeries.Cut(EngineSeries.TurbofanAfterburner, 25), EngineSeries.Cut(EngineSeries.TurbofanDry, 25));
+        Mirage2000Curves.LoadTables(this, EngineCurves.Cut(EngineCurves.TurbofanLapse, 31),
+            EngineCurves.Cut(EngineCurves.TurbofanAfterburner, 25), EngineCurves.Cut(EngineCurves.TurbofanDry, 25));
 
         DerivePerformance();
     }
@@ -134,8 +134,8 @@ public class AircraftMirage2000C87 : AircraftDefinition
 
         InfoValue = 240.0;
 
-        Mirage2000Curves.LoadTables(this, EngineSeries.Cut(EngineSeries.TurbojetLapse, 33),
-            EngineSeries.Cut(EngineSeries.TurbojetAfterburner, 25), EngineSeries.Cut(EngineSeries.TurbojetDry, 25));
+        Mirage2000Curves.LoadTables(this, EngineCurves.Cut(EngineCurves.JetLapse, 33),
+            EngineCurves.Cut(EngineCurves.TurbojetAfterburner, 25), EngineCurves.Cut(EngineCurves.TurbojetDry, 25));
 
         DerivePerformance();
     }

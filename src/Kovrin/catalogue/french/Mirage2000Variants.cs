@@ -2,7 +2,10 @@ using Kovrin.Math;
 
 namespace Kovrin;
 
-/// <summary>"Mirage2000C_86": "R550_2" in place of the "R550", an upgrade of the "Mirage2000C" rated against it.</summary>
+/// <summary>
+/// "Mirage2000C_86": "R550_2" in place of the "R550", an upgrade of the "Mirage2000C" rated against
+/// it.
+/// </summary>
 public class AircraftMirage2000C86 : AircraftMirage2000C
 {
     public AircraftMirage2000C86()

@@ -62,7 +62,7 @@ internal static class MirageCurves
     ];
 
     /// <summary>
-    /// Estimate for the "Mirage5F": the "Mirage3E" lapse to 17068.8 m, ending there.
+    /// Estimate for the "Mirage5F": the "Mirage3E" lapse to 17068.8 m, then zero.
     /// </summary>
     public static readonly double[] ThrustLapse5F =
     [
@@ -72,8 +72,8 @@ internal static class MirageCurves
     ];
 
     /// <summary>
-    /// Estimate for the "Mirage5BA": the "Mirage3E" lapse to 17068.8 m, its stated 0.108 at 17678.4
-    /// m, then its end.
+    /// Estimate for the "Mirage5BA": the "Mirage3E" lapse to 17068.8 m, then its own 0.108 at
+    /// 17678.4 m and the end.
     /// </summary>
     public static readonly double[] ThrustLapse5BA =
     [
@@ -116,7 +116,7 @@ internal static class MirageCurves
         d.SetDragRiseTable(drag);
         d.SetRollMachTable(roll);
         d.SetThrustLapseTable(lapse);
-        d.SetAfterburnerThrustTable(EngineSeries.Cut(EngineSeries.TurbojetAfterburner, thrustPoints));
-        d.SetDryThrustTable(EngineSeries.Cut(EngineSeries.TurbojetDry, thrustPoints));
+        d.SetAfterburnerThrustTable(EngineCurves.Cut(EngineCurves.TurbojetAfterburner, thrustPoints));
+        d.SetDryThrustTable(EngineCurves.Cut(EngineCurves.TurbojetDry, thrustPoints));
     }
 }

@@ -76,15 +76,16 @@ internal static class MirageF1Curves
     /// The table steps of both roots: drag, lift and roll by Mach, the lapse, and the turbojet
     /// thrust series to Mach (<paramref name="thrustPoints"/> − 2) / 10, then zero.
     /// </summary>
-    public static void LoadTables(AircraftDefinition d, double[] drag, double[] lift, double[] roll, double[] lapse, int thrustPoints)
+    public static void LoadTables(AircraftDefinition d, double[] drag, double[] lift, double[] roll,
+        double[] lapse, int thrustPoints)
     {
         d.CreateTables();
         d.SetDragRiseTable(drag);
         d.SetLiftMachTable(start: 0, step: AircraftDefinition.MachStep, lift);
         d.SetRollMachTable(roll);
         d.SetThrustLapseTable(lapse);
-        d.SetAfterburnerThrustTable(EngineSeries.Cut(EngineSeries.TurbojetAfterburner, thrustPoints));
-        d.SetDryThrustTable(EngineSeries.Cut(EngineSeries.TurbojetDry, thrustPoints));
+        d.SetAfterburnerThrustTable(EngineCurves.Cut(EngineCurves.TurbojetAfterburner, thrustPoints));
+        d.SetDryThrustTable(EngineCurves.Cut(EngineCurves.TurbojetDry, thrustPoints));
     }
 
     /// <summary>

@@ -17,7 +17,8 @@ public class AircraftMirage3E : AircraftDefinition
 
         StoreData(this);
 
-        MirageCurves.LoadTables(this, MirageCurves.DragRise, MirageCurves.RollMach, MirageCurves.ThrustLapse, thrustPoints: 25);
+        MirageCurves.LoadTables(this, MirageCurves.DragRise, MirageCurves.RollMach,
+            MirageCurves.ThrustLapse, thrustPoints: 25);
 
         DerivePerformance();
     }
@@ -157,7 +158,8 @@ public class AircraftMirage3C : AircraftDefinition
 
         // Estimates: the drag rise (see MirageCurves.DragRiseC), and the "Mirage3E" thrust lapse
         // above 10972.8 m.
-        MirageCurves.LoadTables(this, MirageCurves.DragRiseC, MirageCurves.RollMach[..23], MirageCurves.ThrustLapse, thrustPoints: 24);
+        MirageCurves.LoadTables(this, MirageCurves.DragRiseC, MirageCurves.RollMach[..23],
+            MirageCurves.ThrustLapse, thrustPoints: 24);
 
         DerivePerformance();
     }
@@ -182,7 +184,8 @@ public class AircraftMirage3O : AircraftDefinition
         AircraftMirage3E.StoreData(this);
         InternalFuelMass = 2122.5;
 
-        MirageCurves.LoadTables(this, MirageCurves.DragRise, MirageCurves.RollMach, MirageCurves.ThrustLapse, thrustPoints: 25);
+        MirageCurves.LoadTables(this, MirageCurves.DragRise, MirageCurves.RollMach,
+            MirageCurves.ThrustLapse, thrustPoints: 25);
 
         DerivePerformance();
     }
@@ -207,7 +210,8 @@ public class AircraftMirage3OA : AircraftDefinition
         AircraftMirage3E.StoreData(this);
         InternalFuelMass = 2122.5;
 
-        MirageCurves.LoadTables(this, MirageCurves.DragRise, MirageCurves.RollMach, MirageCurves.ThrustLapse, thrustPoints: 25);
+        MirageCurves.LoadTables(this, MirageCurves.DragRise, MirageCurves.RollMach,
+            MirageCurves.ThrustLapse, thrustPoints: 25);
 
         DerivePerformance();
     }
@@ -283,7 +287,8 @@ public class AircraftMirage5F : AircraftDefinition
         InfoValue = 240.0;
 
         // Estimates: the drag rise and the thrust lapse above 6705.6 m (see MirageCurves).
-        MirageCurves.LoadTables(this, MirageCurves.DragRise5, MirageCurves.RollMach, MirageCurves.ThrustLapse5F, thrustPoints: 25);
+        MirageCurves.LoadTables(this, MirageCurves.DragRise5, MirageCurves.RollMach,
+            MirageCurves.ThrustLapse5F, thrustPoints: 25);
 
         DerivePerformance();
     }
@@ -358,7 +363,8 @@ public class AircraftMirage5BA : AircraftDefinition
         InfoValue = 240.0;
 
         // Estimates: the drag rise and the thrust lapse above 6705.6 m (see MirageCurves).
-        MirageCurves.LoadTables(this, MirageCurves.DragRise5, MirageCurves.RollMach, MirageCurves.ThrustLapse5BA, thrustPoints: 25);
+        MirageCurves.LoadTables(this, MirageCurves.DragRise5, MirageCurves.RollMach,
+            MirageCurves.ThrustLapse5BA, thrustPoints: 25);
 
         DerivePerformance();
     }

@@ -72,7 +72,10 @@ public class AircraftMirage3C75 : AircraftMirage3C
     }
 }
 
-/// <summary>"Mirage3OFA": the Australian "Mirage3OA" in its later form; part of the data, built by no registry group.</summary>
+/// <summary>
+/// "Mirage3OFA": the Australian "Mirage3OA" in its later form; part of the data, built by no
+/// registry group.
+/// </summary>
 public class AircraftMirage3OFA : AircraftMirage3OA
 {
     public AircraftMirage3OFA()

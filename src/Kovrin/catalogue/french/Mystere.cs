@@ -3,7 +3,7 @@ using Kovrin.Math;
 namespace Kovrin;
 
 /// <summary>
-/// "MystereIIC": the Mystère IIC, the first swept-wing French fighter, with a gun-ranging radar;
+/// "MystereIIC": the swept-wing Mystère IIC, with a gun-ranging radar;
 /// never picked as a computer opponent.
 /// </summary>
 public class AircraftMystereIIC : AircraftDefinition
@@ -77,7 +77,7 @@ public class AircraftMystereIIC : AircraftDefinition
         SetLiftMachTable(start: 0.73, step: 0.09, 1.0, 0.943, 0.391, 0.0);
         SetRollMachTable(MystereCurves.RollMachIIC);
         SetThrustLapseTable(MystereCurves.ThrustLapseIIC);
-        SetDryThrustTable(EngineSeries.Cut(EngineSeries.CentrifugalDry, 11));
+        SetDryThrustTable(EngineCurves.Cut(EngineCurves.CentrifugalDry, 11));
 
         DerivePerformance();
     }
@@ -104,7 +104,7 @@ public class AircraftMystereIVA55 : AircraftDefinition
         SetLiftMachTable(start: 0.85, step: 0.05, 1.0, 0.917, 0.667, 0.0);
         SetRollMachTable(RollMach());
         SetThrustLapseTable(MystereCurves.ThrustLapseIVA55);
-        SetDryThrustTable(EngineSeries.Cut(EngineSeries.CentrifugalDry, 12));
+        SetDryThrustTable(EngineCurves.Cut(EngineCurves.CentrifugalDry, 12));
 
         DerivePerformance();
     }
@@ -226,14 +226,14 @@ public class AircraftMystereIVA : AircraftDefinition
         SetLiftMachTable(start: 0, step: MachStep, MystereCurves.LiftMachIVA);
         SetRollMachTable(MystereCurves.RollMachIVA);
         SetThrustLapseTable(MystereCurves.ThrustLapseIVA);
-        SetDryThrustTable(EngineSeries.Cut(EngineSeries.CentrifugalDry, 12));
+        SetDryThrustTable(EngineCurves.Cut(EngineCurves.CentrifugalDry, 12));
 
         DerivePerformance();
     }
 }
 
 /// <summary>
-/// Curves and positions of the Mystère roots. The "MystereIVA" curves are given in full; the two
+/// Curves and positions of the Mystère roots. The "MystereIVA" curves are the full set; the two
 /// earlier roots share stretches of them.
 /// </summary>
 internal static class MystereCurves

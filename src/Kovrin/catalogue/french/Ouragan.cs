@@ -2,9 +2,7 @@ using Kovrin.Math;
 
 namespace Kovrin;
 
-/// <summary>
-/// "Ouragan": the first French jet fighter in service, the MD 450A, armed with four cannon.
-/// </summary>
+/// <summary>"Ouragan": the straight-wing MD 450A, armed with four cannon.</summary>
 public class AircraftOuragan : AircraftDefinition
 {
     public AircraftOuragan()
@@ -169,6 +167,6 @@ internal static class OuraganCurves
         d.SetLiftMachTable(start: 0.65, step: 0.12, LiftMach);
         d.SetRollMachTable(RollMach);
         d.SetThrustLapseTable(ThrustLapse);
-        d.SetDryThrustTable(EngineSeries.Cut(EngineSeries.CentrifugalDry, 11));
+        d.SetDryThrustTable(EngineCurves.Cut(EngineCurves.CentrifugalDry, 11));
     }
 }

@@ -36,7 +36,7 @@ internal static class RafaleCurves
         new(-3.281, -1.565, -0.57), new(3.281, -1.565, -0.57), new(-1.349, -2.473, -0.473), new(1.349, -2.473, -0.473),
     ];
 
-    /// <summary>The stations of the "RafaleM": its first four sit a little further aft and higher.</summary>
+    /// <summary>The stations of the "RafaleM": its first four sit a little further forward.</summary>
     public static Vector3D[] NavalStations()
     {
         Vector3D[] stations = Stations();
@@ -47,7 +47,10 @@ internal static class RafaleCurves
         return stations;
     }
 
-    /// <summary>Angles of the eight stations: the wingtip rails rolled outwards, the rear pair toed and rolled.</summary>
+    /// <summary>
+    /// Angles of the eight stations: the wingtip rails rolled outwards, the rear pair toed and
+    /// rolled.
+    /// </summary>
     public static Angles3D[] StationAngles() =>
     [
         new(0, 0, 0), new(0, 0, 0), new(0, -2, 90), new(0, -2, -90),
@@ -67,12 +70,15 @@ internal static class RafaleCurves
         d.SetDragRiseTable(DragRise);
         d.SetLiftMachTable(start: 0, step: AircraftDefinition.MachStep, LiftMach);
         d.SetRollMachTable(RollMach);
-        d.SetThrustLapseTable(EngineSeries.Cut(EngineSeries.TurbofanLapse, 36));
-        d.SetAfterburnerThrustTable(EngineSeries.Cut(EngineSeries.TurbofanAfterburner, 21));
-        d.SetDryThrustTable(EngineSeries.Cut(EngineSeries.TurbofanDry, 21));
+        d.SetThrustLapseTable(EngineCurves.Cut(EngineCurves.TurbofanLapse, 36));
+        d.SetAfterburnerThrustTable(EngineCurves.Cut(EngineCurves.TurbofanAfterburner, 21));
+        d.SetDryThrustTable(EngineCurves.Cut(EngineCurves.TurbofanDry, 21));
     }
 
-    /// <summary>The 2008 "'F3' standard": the full size, an all-round warning receiver with HUD cues and stronger ECM.</summary>
+    /// <summary>
+    /// The 2008 "'F3' standard": the full size, an all-round warning receiver with HUD cues and
+    /// stronger ECM.
+    /// </summary>
     public static void FitF3(AircraftDefinition d)
     {
         d.SizeFactor = 1.0;

@@ -2,10 +2,7 @@ using Kovrin.Math;
 
 namespace Kovrin;
 
-/// <summary>
-/// "SuperMystereB2": the Super Mystère B.2, the first French supersonic fighter in service, armed
-/// with two cannon only.
-/// </summary>
+/// <summary>"SuperMystereB2": the supersonic Super Mystère B.2, armed with two cannon only.</summary>
 public class AircraftSuperMystereB2 : AircraftDefinition
 {
     public AircraftSuperMystereB2()
@@ -89,8 +86,8 @@ public class AircraftSuperMystereB2 : AircraftDefinition
             0.477, 0.446, 0.416, 0.388, 0.361, 0.335, 0.288, 0.248, 0.212, 0.182, 0.155, 0.131, 0.111,
             0.092, 0.077, 0.064, 0.052, 0.042, 0.0
         );
-        SetAfterburnerThrustTable(EngineSeries.Cut(EngineSeries.TurbojetAfterburner, 17));
-        SetDryThrustTable(EngineSeries.Cut(EngineSeries.TurbojetDry, 17));
+        SetAfterburnerThrustTable(EngineCurves.Cut(EngineCurves.TurbojetAfterburner, 17));
+        SetDryThrustTable(EngineCurves.Cut(EngineCurves.TurbojetDry, 17));
 
         DerivePerformance();
     }

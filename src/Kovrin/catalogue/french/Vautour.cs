@@ -95,8 +95,8 @@ public class AircraftVautourIIA : AircraftDefinition
         SetRollMachTable(
             1.243, 1.228, 1.183, 1.108, 1.0, 0.985, 0.978, 0.963, 0.963, 0.757, -0.124, -0.108, -0.094
         );
-        SetThrustLapseTable(EngineSeries.Cut(EngineSeries.TurbojetLapse, 28));
-        SetDryThrustTable(EngineSeries.Cut(EngineSeries.TurbojetDry, 12));
+        SetThrustLapseTable(EngineCurves.Cut(EngineCurves.JetLapse, 28));
+        SetDryThrustTable(EngineCurves.Cut(EngineCurves.TurbojetDry, 12));
 
         DerivePerformance();
     }

@@ -15,7 +15,7 @@ public static partial class AircraftRegistry
         Append(new AircraftSabre4RAF());      // "Sabre4_RAF"
         Append(new AircraftHunter1());     // "Hunter1"
         Append(new AircraftHunter2());     // "Hunter2"
-        // Append(new AircraftSabre454RAF()); // "Sabre4_54_RAF"
+        Append(new AircraftSabre454RAF()); // "Sabre4_54_RAF"
         Append(new AircraftHunter4());     // "Hunter4"
         Append(new AircraftHunter5());     // "Hunter5"
         Append(new AircraftVenom4());      // "Venom4"

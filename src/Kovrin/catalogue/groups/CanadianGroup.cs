@@ -8,10 +8,10 @@ public static partial class AircraftRegistry
     /// </summary>
     private static void AddCanadianAircraft()
     {
-        // Append(new AircraftCF104());   // "CF-104"
-        // Append(new AircraftCF5A());    // "CF-5A"
-        // Append(new AircraftCF10472()); // "CF-104_72"
-        // Append(new AircraftCF10476()); // "CF-104_76"
+        Append(new AircraftCF104());   // "CF-104"
+        Append(new AircraftCF5A());    // "CF-5A"
+        Append(new AircraftCF10472()); // "CF-104_72"
+        Append(new AircraftCF10476()); // "CF-104_76"
         Append(new AircraftCF18A());   // "CF-18A"
         Append(new AircraftCF18A03()); // "CF-18A_03"
     }

@@ -9,8 +9,8 @@ public static partial class AircraftRegistry
     private static void AddDutchAircraft()
     {
         Append(new AircraftHunter660());  // "Hunter6_60"
-        // Append(new AircraftNF5A());       // "NF-5A"
-        // Append(new AircraftNF5A78());     // "NF-5A_78"
+        Append(new AircraftNF5A());       // "NF-5A"
+        Append(new AircraftNF5A78());     // "NF-5A_78"
         Append(new AircraftF16AMRNLAF()); // "F-16AM_RNLAF"
     }
 }

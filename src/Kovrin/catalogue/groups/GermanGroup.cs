@@ -8,7 +8,7 @@ public static partial class AircraftRegistry
     /// </summary>
     private static void AddGermanAircraft()
     {
-        // Append(new AircraftF104G());  // "F-104G"
+        Append(new AircraftF104G());  // "F-104G"
         Append(new AircraftF4F());    // "F-4F"
         Append(new AircraftF4F80());  // "F-4F_80"
         Append(new AircraftF4FICE()); // "F-4F_ICE"

@@ -8,8 +8,8 @@ public static partial class AircraftRegistry
     /// </summary>
     private static void AddItalianAircraft()
     {
-        // Append(new AircraftF104S());       // "F-104S"
-        // Append(new AircraftF104SASA());    // "F-104S_ASA"
+        Append(new AircraftF104S());       // "F-104S"
+        Append(new AircraftF104SASA());    // "F-104S_ASA"
         Append(new AircraftTornado3AMI()); // "Tornado3_AMI"
         Append(new AircraftF16AADFAMI());  // "F-16A_ADF_AMI"
     }

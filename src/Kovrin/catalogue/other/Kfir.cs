@@ -83,7 +83,7 @@ public class AircraftKfirC177 : AircraftDefinition
         InfoValue = 180.0;
 
         MirageCurves.LoadTables(this, MirageCurves.DragRiseKfir, MirageCurves.RollMach,
-            EngineSeries.Cut(EngineSeries.TurbojetLapse, 33), thrustPoints: 26);
+            EngineCurves.Cut(EngineCurves.JetLapse, 33), thrustPoints: 26);
 
         DerivePerformance();
     }

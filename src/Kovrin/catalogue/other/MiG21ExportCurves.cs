@@ -36,7 +36,8 @@ internal static class MiG21ExportCurves
     /// <summary>The outer pylon pair, then the inner pair.</summary>
     public static Vector3D[] FourPylons() =>
     [
-        new(-2.675, -1.333, -0.542), new(2.675, -1.333, -0.542), new(-2.103, -0.405, -0.508), new(2.103, -0.405, -0.508),
+        new(-2.675, -1.333, -0.542), new(2.675, -1.333, -0.542), new(-2.103, -0.405, -0.508),
+        new(2.103, -0.405, -0.508),
     ];
 
     /// <summary>The table steps of both roots; only the lift factor at Mach 0.7 and the thrust lapse differ.</summary>
