@@ -10,8 +10,6 @@ public static class Program
     private const int DefaultWidth = 1280;
     private const int DefaultHeight = 800;
 
-    /// <summary>Frames longer than this (a stall, a dragged window) are taken as this long.</summary>
-
     public static int Main(string[] args)
     {
         if (!SmokeRun.TryParse(args, out var smoke, out string? error))

@@ -170,6 +170,7 @@ public partial class AircraftFlightModel
         Vector3D vNew = Body.GetBodyVelocity();
         double speedNew = vNew.GetMagnitude();
         State.IndicatedSpeed = sqrtSigma * speedNew;
+        State.TrueSpeed = speedNew;
         State.Mach = speedNew * invA;
         State.Altitude = Body.position.z;
         State.LoadFactor = loadFactor;

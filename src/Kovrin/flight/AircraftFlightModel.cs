@@ -83,9 +83,11 @@ public partial class AircraftFlightModel
 
         double start = StartSpeed(d, Controls.IsPlayer);
         double altitude = Body.position.z;
-        Body.SetVelocity(Body.orientation.j * (start / Atmosphere.GetSqrtDensityRatio(altitude)));
+        double trueStart = start / Atmosphere.GetSqrtDensityRatio(altitude);
+        Body.SetVelocity(Body.orientation.j * trueStart);
         State.Mach = 0.8;
         State.IndicatedSpeed = start;
+        State.TrueSpeed = trueStart;
         State.Altitude = altitude;
         State.HeightAboveGround = altitude;
         State.GLimit = d.MaxLoadFactor;

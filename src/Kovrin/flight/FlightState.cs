@@ -10,6 +10,8 @@ public class FlightState
     public bool Frozen;
     /// <summary>Indicated airspeed, √σ × true speed, m/s.</summary>
     public double IndicatedSpeed;
+    /// <summary>True airspeed, the body's speed through the air, m/s.</summary>
+    public double TrueSpeed;
     public double Mach;
     /// <summary>Altitude above sea level, m.</summary>
     public double Altitude;
@@ -37,6 +39,10 @@ public class FlightState
     public int InfraredStation;
     /// <summary>Station index of the radar missile; the pilots copy it to the selected weapon.</summary>
     public int RadarStation;
+    /// <summary>The selected infrared missile's type, or null when none is carried.</summary>
+    public MissileDefinition? InfraredMissile;
+    /// <summary>The selected radar missile's type, or null when none is carried.</summary>
+    public MissileDefinition? RadarMissile;
     /// <summary>The aircraft's own missiles still in flight.</summary>
     public int MissilesInFlight;
 

@@ -44,6 +44,11 @@ public class AircraftFlightModelFlightTests
         Assert.InRange(low, -15.0, 0.0);
         Assert.InRange(high, 0.0, 15.0);
         Assert.InRange(model.State.IndicatedSpeed, 115.0, 135.0);
+        // Indicated speed is √σ times the true speed (σ taken where the step began, a few mm lower);
+        // at 3000 m the two differ by about 14 %.
+        double sqrtSigma = Atmosphere.GetSqrtDensityRatio(model.Body.position.z);
+        Assert.Equal(model.State.IndicatedSpeed, sqrtSigma * model.State.TrueSpeed, 3);
+        Assert.Equal(model.Body.GetBodyVelocity().GetMagnitude(), model.State.TrueSpeed, 9);
         Assert.Equal(1.0, model.State.LoadFactor, 1);
         Assert.Equal(0.0, model.Body.GetRollAngle(), 6);
         Assert.Equal(0.0, model.State.Heading, 6);
