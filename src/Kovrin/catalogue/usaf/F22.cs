@@ -82,7 +82,7 @@ public class AircraftF22A : AircraftDefinition
         BayTime2 = 0.5f;
         BayTime3 = 0.4f;
 
-        GunTypes = ["20MM_M61A1"];
+        GunTypes = ["20MM_M61A2"];
         GunCounts = [1];
         GunPositions = [new(1.66, 0.83, 0.49)];
         GunRounds = 480;

@@ -4,21 +4,23 @@ public class F22FamilyTests
 {
     private static AircraftDefinition Build(Type type) => (AircraftDefinition)Activator.CreateInstance(type)!;
 
-    public static TheoryData<Type, int, int[]> BayMaps => new()
+    public static TheoryData<Type, int, int[], string, int> BayMaps => new()
     {
-        // Class, bays, each missile round's bay (-1: an external station).
-        { typeof(AircraftF22A), 4, [3, 4, 1, 2, 1, 2, 1, 2] },
-        { typeof(AircraftF22A16), 4, [3, 4, 1, 2, 1, 2, 1, 2] },
-        { typeof(AircraftF35A), 2, [-1, -1, 1, 2, 1, 2] },
-        { typeof(AircraftF35A20), 2, [-1, -1, 1, 2, 1, 2, 1, 2] },
-        { typeof(AircraftF35ARAAF), 2, [-1, -1, 1, 2, 1, 2] },
+        // Class, bays, each missile round's bay (-1: an external station), gun, rounds.
+        { typeof(AircraftF22A), 4, [3, 4, 1, 2, 1, 2, 1, 2], "20MM_M61A2", 480 },
+        { typeof(AircraftF22A16), 4, [3, 4, 1, 2, 1, 2, 1, 2], "20MM_M61A2", 480 },
+        { typeof(AircraftF35A), 2, [-1, -1, 1, 2, 1, 2], "25MM_GAU22", 180 },
+        { typeof(AircraftF35A20), 2, [-1, -1, 1, 2, 1, 2, 1, 2], "25MM_GAU22", 180 },
+        { typeof(AircraftF35ARAAF), 2, [-1, -1, 1, 2, 1, 2], "25MM_GAU22", 180 },
     };
 
     [Theory]
     [MemberData(nameof(BayMaps))]
-    public void EveryMissileRoundHasABayOrAnExternalStation(Type type, int bays, int[] map)
+    public void EveryMissileRoundHasABayOrAnExternalStation(Type type, int bays, int[] map, string gun, int rounds)
     {
         AircraftDefinition d = Build(type);
+        Assert.Equal([gun], d.GunTypes!);
+        Assert.Equal(rounds, d.GunRounds);
         Assert.True(d.IsStealth);
         Assert.Equal(bays, d.InternalBayCount);
         Assert.Equal(map, d.InternalBayStations!);
