@@ -60,6 +60,35 @@ public class WholeCatalogueFlightTests
         Assert.True(lowest > start - 1500 && highest < start + 1500, $"{key}: between {lowest} and {highest} m");
     }
 
+    [Theory]
+    [MemberData(nameof(AircraftKeys))]
+    public void AtFullThrottleNoAircraftFliesPastItsOwnLimits(string key)
+    {
+        // Two minutes at 5000 m under an altitude hold, throttle wide open: the thrust fades out at
+        // the equivalent-speed limit (raised with height) and at the Mach limit of the engine's
+        // curve, so level flight reaches neither; a thrust or drag table that lets it through does.
+        const double height = 5000;
+        AircraftDefinition d = AircraftRegistry.FindByName(key)!;
+        AircraftFlightModel model = FlightRig.Build(d, height);
+        double top = System.Math.Min(d.MaxIndicatedSpeed / Atmosphere.GetSqrtDensityRatio(height),
+            d.MachAtAltitude(height) * Atmosphere.GetSpeedOfSound(height));
+        model.Body.SetVelocity(model.Body.GetOrientationVectorJ() * (0.7 * top));
+        FlightRig.RaiseNoseToOneG(model);
+        FlightRig.Hold(ref model.Controls.Throttle, 1.0);
+        double machShare = 0, speedShare = 0;
+        FlightRig.Fly(model, 120, () =>
+        {
+            FlightRig.HoldAltitude(model, height);
+            double z = model.Body.position.z;
+            double machLimit = d.AfterburnerThrustTable != null ? d.MaxMachByAltitude?.Interpolate(z) ?? d.MaxMach : d.MaxMachDry;
+            machShare = System.Math.Max(machShare, model.State.Mach / machLimit);
+            speedShare = System.Math.Max(speedShare, model.State.IndicatedSpeed / (d.MaxIndicatedSpeed + d.IasGainPerMetre * z));
+        });
+        Assert.True(double.IsFinite(model.Body.position.z) && System.Math.Abs(model.Body.position.z - height) < 100,
+            $"{key}: held at {model.Body.position.z} m");
+        Assert.True(machShare <= 1 && speedShare <= 1, $"{key}: {machShare:P1} of its Mach limit, {speedShare:P1} of its speed limit");
+    }
+
     // ---- Stores ----------------------------------------------------------------------------
 
     /// <summary>How a store is launched, and at what.</summary>
@@ -247,39 +276,40 @@ public class WholeCatalogueFlightTests
         AircraftDefinition d = AircraftRegistry.FindByName(key)!;
         Assert.True(d.Price >= 0 && d.UpgradePrice >= 0, $"{key}: price {d.Price}, upgrade price {d.UpgradePrice}");
 
-        // Each figure with the least value it may take.
-        var figures = new (string Name, double Value, double Low)[]
+        // Each figure with the least value it may take (and the ratings their most).
+        const double none = double.MaxValue;
+        var figures = new (string Name, double Value, double Low, double High)[]
         {
-            (nameof(d.CostFactor), d.CostFactor, 0),
-            (nameof(d.GrossMass), d.GrossMass, d.EmptyMass),
-            (nameof(d.StallSpeed), d.StallSpeed, 1),
-            (nameof(d.ApproachSpeed), d.ApproachSpeed, 1),
-            (nameof(d.CornerSpeed), d.CornerSpeed, 1),
-            (nameof(d.AspectRatio), d.AspectRatio, 0.1),
-            (nameof(d.InducedDragFactor), d.InducedDragFactor, 0),
-            (nameof(d.PitchRateFactor), d.PitchRateFactor, double.MinValue),
-            (nameof(d.PitchControlPower), d.PitchControlPower, double.MinValue),
-            (nameof(d.LiftMomentArm), d.LiftMomentArm, double.MinValue),
-            (nameof(d.IasGainPerMetre), d.IasGainPerMetre, double.MinValue),
-            (nameof(d.GunFireRate), d.GunFireRate, 0),
-            (nameof(d.VisualSize), d.VisualSize, 0),
-            (nameof(d.BoundingRadius), d.BoundingRadius, 0.1),
-            (nameof(d.MissileEngagementRange), d.MissileEngagementRange, 0),
-            (nameof(d.RadarRange), d.RadarRange, 0),
-            (nameof(d.ArmamentRating), d.ArmamentRating, 0),
-            (nameof(d.MissionRating), d.MissionRating, 0),
-            (nameof(d.PerformanceRating), d.PerformanceRating, 0),
-            (nameof(d.ManoeuvreRating), d.ManoeuvreRating, 0),
-            (nameof(d.RatingLevel), d.RatingLevel, 0),
-            ("ThrustToWeight", d.ThrustToWeight(), 0.01),
-            ("CornerTurnRate", d.CornerTurnRate(), 0.1),
-            ("top Mach at 3000 m", d.MachAtAltitude(3000), 0.1),
-            (nameof(d.MaxMachDry), d.MaxMachDry, 0.1),
-            (nameof(d.DryCeiling), d.DryCeiling, 100),
-            ("hover moment gains", d.HoverMomentGains.x + d.HoverMomentGains.y + d.HoverMomentGains.z, double.MinValue),
+            (nameof(d.CostFactor), d.CostFactor, 0, none),
+            (nameof(d.GrossMass), d.GrossMass, d.EmptyMass, none),
+            (nameof(d.StallSpeed), d.StallSpeed, 1, none),
+            (nameof(d.ApproachSpeed), d.ApproachSpeed, 1, none),
+            (nameof(d.CornerSpeed), d.CornerSpeed, 1, none),
+            (nameof(d.AspectRatio), d.AspectRatio, 0.1, none),
+            (nameof(d.InducedDragFactor), d.InducedDragFactor, 0, none),
+            (nameof(d.PitchRateFactor), d.PitchRateFactor, double.MinValue, none),
+            (nameof(d.PitchControlPower), d.PitchControlPower, double.MinValue, none),
+            (nameof(d.LiftMomentArm), d.LiftMomentArm, double.MinValue, none),
+            (nameof(d.IasGainPerMetre), d.IasGainPerMetre, double.MinValue, none),
+            (nameof(d.GunFireRate), d.GunFireRate, 0, none),
+            (nameof(d.VisualSize), d.VisualSize, 0, none),
+            (nameof(d.BoundingRadius), d.BoundingRadius, 0.1, none),
+            (nameof(d.MissileEngagementRange), d.MissileEngagementRange, 0, none),
+            (nameof(d.RadarRange), d.RadarRange, 0, none),
+            (nameof(d.ArmamentRating), d.ArmamentRating, 0, 100),
+            (nameof(d.MissionRating), d.MissionRating, 0, 100),
+            (nameof(d.PerformanceRating), d.PerformanceRating, 0, 100),
+            (nameof(d.ManoeuvreRating), d.ManoeuvreRating, 0, 100),
+            (nameof(d.RatingLevel), d.RatingLevel, 0, none),
+            ("ThrustToWeight", d.ThrustToWeight(), 0.01, none),
+            ("CornerTurnRate", d.CornerTurnRate(), 0.1, none),
+            ("top Mach at 3000 m", d.MachAtAltitude(3000), 0.1, none),
+            (nameof(d.MaxMachDry), d.MaxMachDry, 0.1, none),
+            (nameof(d.DryCeiling), d.DryCeiling, 100, none),
+            ("hover moment gains", d.HoverMomentGains.x + d.HoverMomentGains.y + d.HoverMomentGains.z, double.MinValue, none),
         };
-        var faults = figures.Where(f => !double.IsFinite(f.Value) || f.Value < f.Low)
-            .Select(f => $"{f.Name} {f.Value} (least {f.Low})").ToList();
+        var faults = figures.Where(f => !double.IsFinite(f.Value) || f.Value < f.Low || f.Value > f.High)
+            .Select(f => $"{f.Name} {f.Value} (outside {f.Low} to {f.High})").ToList();
         Assert.True(faults.Count == 0, $"{key}: {string.Join("; ", faults)}");
     }
 
