@@ -84,9 +84,15 @@ public partial class MissileFlightModel
 
         bool airToGround = GuidanceRules.IsAirToGroundGuidance(d);
         // Ground-attack stores aim a little above the target, more from farther away.
+        // Range stays the distance to the target itself (the fuse reads it); the sight line is
+        // scaled by the distance to the raised aim point, so that it stays a unit vector. Scaled
+        // by Range instead it came out up to 1/60 short, which read as several degrees off the
+        // nose in the gimbal test below (a 10-degree seeker lost a target it was flying straight
+        // at) and made the pursuit steering turn a nose already on the aim point.
         if (airToGround)
             los.z += Misc.Clamp(1.0, 50.0, Range / 60.0);
-        LineOfSight = Range > 1.0 ? los * (1.0 / Range) : los;
+        double aimDistance = airToGround ? los.GetMagnitude() : Range;
+        LineOfSight = aimDistance > 1.0 ? los * (1.0 / aimDistance) : los;
 
         if (s.Remote || s.ShotKind == 3 || (d.MidcourseGuidance && !Terminal))
             return true;
