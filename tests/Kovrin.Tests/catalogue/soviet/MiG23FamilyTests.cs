@@ -145,11 +145,12 @@ public class MiG23FamilyTests
         var linked = Linked(
             typeof(AircraftMiG23M), typeof(AircraftMiG23M74), typeof(AircraftMiG23MF), typeof(AircraftMiG23MF82),
             typeof(AircraftMiG23P), typeof(AircraftMiG23P82), typeof(AircraftMiG23MLD0), typeof(AircraftMiG23MLD_2),
-            typeof(AircraftMiG23ML), typeof(AircraftMiG23MLLSK));
+            typeof(AircraftMiG23ML), typeof(AircraftMiG23MLLSK), typeof(AircraftMiG23MLLY));
         (string Key, int YearOut)[] years =
         [
             ("MiG-23M", 1974), ("MiG-23M_74", 1979), ("MiG-23MF", 1982), ("MiG-23MF_82", 1990), ("MiG-23P", 1982),
             ("MiG-23P_82", 1992), ("MiG-23MLD_0", 1984), ("MiG-23MLD", 1993), ("MiG-23ML", 1981), ("MiG-23ML_LSK", 1990),
+            ("MiG-23ML_LY", 2011),
         ];
         foreach (var (key, yearOut) in years)
             Assert.Equal((key, yearOut), (key, linked[key].YearOutOfService));

@@ -89,12 +89,13 @@ public class MiG25FamilyTests
     public void LinkingEndsEachBaseAndDropsTheUpgradesEarlyYear()
     {
         var linked = Linked(
-            typeof(AircraftMiG25PD), typeof(AircraftMiG25PD82), typeof(AircraftMiG31), typeof(AircraftMiG3182),
-            typeof(AircraftMiG31B), typeof(AircraftMiG31BM), typeof(AircraftMiG31BM14));
+            typeof(AircraftMiG25P), typeof(AircraftMiG25PD), typeof(AircraftMiG25PD82), typeof(AircraftMiG31),
+            typeof(AircraftMiG3182), typeof(AircraftMiG31B), typeof(AircraftMiG31BM), typeof(AircraftMiG31BM14),
+            typeof(AircraftMiG25PDSLY));
         (string Key, int YearOut)[] years =
         [
-            ("MiG-25PD", 1982), ("MiG-25PD_82", 1984), ("MiG-31", 1982), ("MiG-31_82", 1992),
-            ("MiG-31B", 2020), ("MiG-31BM", 2014), ("MiG-31BM_14", 2050),
+            ("MiG-25P", 1979), ("MiG-25PD", 1982), ("MiG-25PD_82", 1984), ("MiG-31", 1982), ("MiG-31_82", 1992),
+            ("MiG-31B", 2020), ("MiG-31BM", 2014), ("MiG-31BM_14", 2050), ("MiG-25PDS_LY", 2011),
         ];
         foreach (var (key, yearOut) in years)
             Assert.Equal((key, yearOut), (key, linked[key].YearOutOfService));

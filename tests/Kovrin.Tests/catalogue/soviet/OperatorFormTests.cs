@@ -46,4 +46,19 @@ public class OperatorFormTests
         Assert.Equal(upgrade, f.IsUpgraded);
         AssertIdentityOnly(f, Build(parent));
     }
+
+    // These export forms are drawn with a model of their own, named by their own key.
+    [Theory]
+    [InlineData(typeof(AircraftMiG29A0IQ))]
+    [InlineData(typeof(AircraftMiG29G))]
+    [InlineData(typeof(AircraftMiG29AYU))]
+    [InlineData(typeof(AircraftMiG29ALSK))]
+    [InlineData(typeof(AircraftMiG25PLY))]
+    [InlineData(typeof(AircraftMiG25PDSIQ))]
+    [InlineData(typeof(AircraftMiG25PDSLY))]
+    public void ExportFormIsDrawnWithItsOwnModel(Type form)
+    {
+        AircraftDefinition f = Build(form);
+        Assert.Equal(f.Key, f.ModelKey);
+    }
 }

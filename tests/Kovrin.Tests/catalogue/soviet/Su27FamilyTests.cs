@@ -141,11 +141,13 @@ public class Su27FamilyTests
             typeof(AircraftSu27), typeof(AircraftSu2797), typeof(AircraftSu27SK), typeof(AircraftSu27SK00),
             typeof(AircraftJ11), typeof(AircraftJ1100), typeof(AircraftSu27SM), typeof(AircraftSu27SM06),
             typeof(AircraftSu27SM10), typeof(AircraftSu27SM12), typeof(AircraftSu27SM3), typeof(AircraftSu27SM312),
-            typeof(AircraftSu30M2), typeof(AircraftSu30M212), typeof(AircraftSu30MKK));
+            typeof(AircraftSu30M2), typeof(AircraftSu30M212), typeof(AircraftSu30MKK), typeof(AircraftSu33),
+            typeof(AircraftSu27K));
         (string Key, int YearOut)[] years =
         [
             ("Su-27", 1997), ("Su-27SK", 2000), ("J-11", 2000), ("Su-27SM", 2006), ("Su-27SM_06", 2010),
             ("Su-27SM_10", 2012), ("Su-27SM_12", 2020), ("Su-27SM3", 2012), ("Su-30M2", 2012), ("Su-30MKK", 2020),
+            ("Su-27K", 1998),
         ];
         foreach (var (key, yearOut) in years)
             Assert.Equal((key, yearOut), (key, linked[key].YearOutOfService));
