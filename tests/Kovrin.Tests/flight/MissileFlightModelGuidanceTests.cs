@@ -80,6 +80,32 @@ public class MissileFlightModelGuidanceTests
         Assert.InRange(shot.Model.FlightTime - lostAt, 4.9, 5.0 + 2 * Dt);
     }
 
+    // A ground-attack store aims a little above its target; its sight line must still be a unit
+    // vector, or the seeker reads a nose already on the aim point as degrees off (8° in a 40° dive,
+    // nearly the whole cone of a 10° seeker).
+    [Theory]
+    [InlineData(20.0)]
+    [InlineData(40.0)]
+    [InlineData(60.0)]
+    public void AGroundAttackSightLineStaysAUnitVectorWhenTheAimIsRaised(double diveDegrees)
+    {
+        MissileDefinition missile = MissileRegistry.FindByName("AGM-12A")!;
+        double dive = diveDegrees * Angle.deg2Rad;
+        double altitude = 3000, slant = altitude / System.Math.Sin(dive);
+        var shot = new MissileShot(missile, altitude, 250, new Vector3D(0, slant * System.Math.Cos(dive), -altitude), Vector3D.ZeroVector());
+        shot.TargetUnit.state.HeightAboveGround = 0;
+        Vector3D aim = shot.Target.position + new Vector3D(0, 0, System.Math.Clamp(slant / 60, 1, 50));
+        Vector3D to = aim - shot.Launcher.position;
+        shot.Launcher.SetAngles(new Angles3D(0, SafeTrig.Atan2(to.z, to.y), 0));
+        shot.Model.FollowLauncher();
+
+        shot.Fire();
+
+        Assert.True(shot.Model.HasTarget);
+        Assert.Equal(1.0, shot.Model.LineOfSight.GetMagnitude(), 9);
+        Assert.True(Vector3D.DotProduct(shot.Model.Body.GetOrientationVectorJ(), shot.Model.LineOfSight) > System.Math.Cos(0.5 * Angle.deg2Rad));
+    }
+
     [Theory]
     [InlineData(0, true)]
     [InlineData(3, false)] // a certain-hit shot ignores the lock range
