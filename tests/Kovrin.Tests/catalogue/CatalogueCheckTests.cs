@@ -169,6 +169,44 @@ public class CatalogueCheckTests(ITestOutputHelper output)
         Report(faults);
     }
 
+    // Entries that no group registers (parents built only for their variants, and data kept for
+    // later) are reached by no registry walk; build every catalogue class of the game directly.
+    [Fact]
+    public void EveryCatalogueClassBuildsTheSameRecordTwiceRegisteredOrNot()
+    {
+        var faults = new List<string>();
+        Type[] classes = typeof(AircraftDefinition).Assembly.GetTypes()
+            .Where(t => t.IsSubclassOf(typeof(AircraftDefinition)) && !t.IsAbstract && t.GetConstructor(Type.EmptyTypes) != null)
+            .OrderBy(t => t.FullName, StringComparer.Ordinal)
+            .ToArray();
+        int unregistered = 0;
+        foreach (Type type in classes)
+        {
+            AircraftDefinition first, second;
+            try
+            {
+                first = Build(type);
+                second = Build(type);
+            }
+            catch (Exception e)
+            {
+                faults.Add($"{type.Name}: {e.GetBaseException().Message}");
+                continue;
+            }
+            if (string.IsNullOrEmpty(first.Key) || string.IsNullOrEmpty(first.DisplayName))
+                faults.Add($"{type.Name}: key or display name empty");
+            if (!double.IsFinite(first.GrossMass) || first.GrossMass < first.EmptyMass || !double.IsFinite(first.BoundingRadius))
+                faults.Add($"\"{first.Key}\" ({type.Name}): gross mass {first.GrossMass}, bounding radius {first.BoundingRadius}");
+            foreach (string difference in RecordComparer.Differences(first, second))
+                faults.Add($"\"{first.Key}\" ({type.Name}) built twice: {difference}");
+            if (AircraftRegistry.FindByName(first.Key)?.GetType() != type)
+                unregistered++;
+        }
+        output.WriteLine($"{classes.Length} catalogue classes built, {unregistered} of them not registered under their key.");
+        Assert.True(classes.Length > AircraftRegistry.GetCount(), "the walk should reach more classes than the registry holds");
+        Report(faults);
+    }
+
     // A variant keeps its parent's curves (as values, in tables of its own).
     private static IEnumerable<string> CurveDifferences(AircraftDefinition parent, AircraftDefinition variant)
     {
