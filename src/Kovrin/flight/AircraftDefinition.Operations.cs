@@ -1,3 +1,5 @@
+using Kovrin.Math;
+
 namespace Kovrin;
 
 public partial class AircraftDefinition
@@ -70,6 +72,21 @@ public partial class AircraftDefinition
         RocketType = "";
         RocketCount = 0;
         ExtraMass = 0;
+    }
+
+    /// <summary>
+    /// The air-to-air fit of an attack type (its "_aa" form): the attack missiles, rockets and
+    /// their extra store mass go, and <paramref name="count"/> missiles of one type go on the
+    /// given stations. Guns stay.
+    /// </summary>
+    public void FitAirToAir(string missile, int count, Vector3D[] stations, Angles3D[]? angles = null)
+    {
+        ClearMissiles();
+        ClearRockets();
+        MissileTypes = [missile];
+        MissileCounts = [count];
+        HardpointPositions = stations;
+        HardpointAngles = angles;
     }
 
     /// <summary>

@@ -6,7 +6,9 @@ public class AircraftA4AAa : AircraftA4A
     public AircraftA4AAa()
     {
         Key = "A-4A_aa";
-        NavalConventions.StripGroundAttackStores(this);
+        // Ground-attack stores off; clearing the rockets also drops their extra store mass.
+        ClearMissiles();
+        ClearRockets();
         RecomputeDerived();
     }
 }
@@ -30,7 +32,7 @@ public class AircraftA4BAa : AircraftA4B
     public AircraftA4BAa()
     {
         Key = "A-4B_aa";
-        NavalConventions.FitAirToAir(this, "AIM-9B", 2, A4Curves.TwoSidewinderRails());
+        FitAirToAir("AIM-9B", 2, A4Curves.TwoSidewinderRails());
         RecomputeDerived();
     }
 }
@@ -53,7 +55,7 @@ public class AircraftA4B65Aa : AircraftA4B65
     {
         Key = "A-4B_65_aa";
         BaseKey = "A-4B_aa";
-        NavalConventions.FitAirToAir(this, "AIM-9B", 2, A4Curves.TwoSidewinderRails());
+        FitAirToAir("AIM-9B", 2, A4Curves.TwoSidewinderRails());
         RecomputeDerived();
     }
 }
@@ -75,7 +77,7 @@ public class AircraftA4CAa : AircraftA4C
     public AircraftA4CAa()
     {
         Key = "A-4C_aa";
-        NavalConventions.FitAirToAir(this, "AIM-9B", 2, A4Curves.TwoSidewinderRails());
+        FitAirToAir("AIM-9B", 2, A4Curves.TwoSidewinderRails());
         RecomputeDerived();
     }
 }
@@ -97,7 +99,7 @@ public class AircraftA4C65Aa : AircraftA4C65
     {
         Key = "A-4C_65_aa";
         BaseKey = "A-4C_aa";
-        NavalConventions.FitAirToAir(this, "AIM-9B", 2, A4Curves.TwoSidewinderRails());
+        FitAirToAir("AIM-9B", 2, A4Curves.TwoSidewinderRails());
         RecomputeDerived();
     }
 }
@@ -119,7 +121,7 @@ public class AircraftA4EAa : AircraftA4E
     public AircraftA4EAa()
     {
         Key = "A-4E_aa";
-        NavalConventions.FitAirToAir(this, "AIM-9B", 2, A4Curves.TwoSidewinderRails());
+        FitAirToAir("AIM-9B", 2, A4Curves.TwoSidewinderRails());
         RecomputeDerived();
     }
 }
@@ -141,7 +143,7 @@ public class AircraftA4E65Aa : AircraftA4E65
     {
         Key = "A-4E_65_aa";
         BaseKey = "A-4E_aa";
-        NavalConventions.FitAirToAir(this, "AIM-9B", 2, A4Curves.TwoSidewinderRails());
+        FitAirToAir("AIM-9B", 2, A4Curves.TwoSidewinderRails());
         RecomputeDerived();
     }
 }
@@ -164,7 +166,7 @@ public class AircraftA4E67Aa : AircraftA4E67
     {
         Key = "A-4E_67_aa";
         BaseKey = "A-4E_65_aa";
-        NavalConventions.FitAirToAir(this, "AIM-9D", 2, A4Curves.TwoSidewinderRails());
+        FitAirToAir("AIM-9D", 2, A4Curves.TwoSidewinderRails());
         RecomputeDerived();
     }
 }
@@ -186,7 +188,7 @@ public class AircraftA4FAa : AircraftA4F
     public AircraftA4FAa()
     {
         Key = "A-4F_aa";
-        NavalConventions.FitAirToAir(this, "AIM-9D", 2, A4Curves.TwoSidewinderRails());
+        FitAirToAir("AIM-9D", 2, A4Curves.TwoSidewinderRails());
         RecomputeDerived();
     }
 }
@@ -208,7 +210,7 @@ public class AircraftA4F74Aa : AircraftA4F74
     {
         Key = "A-4F_74_aa";
         BaseKey = "A-4F_aa";
-        NavalConventions.FitAirToAir(this, "AIM-9H", 2, A4Curves.TwoSidewinderRails());
+        FitAirToAir("AIM-9H", 2, A4Curves.TwoSidewinderRails());
         RecomputeDerived();
     }
 }
@@ -231,7 +233,7 @@ public class AircraftA4MAa : AircraftA4M
     {
         Key = "A-4M_aa";
         ModelKey = "A-4M_71_aa";
-        NavalConventions.FitAirToAir(this, "AIM-9G", 2, A4Curves.TwoSidewinderRails());
+        FitAirToAir("AIM-9G", 2, A4Curves.TwoSidewinderRails());
         RecomputeDerived();
     }
 }
@@ -243,7 +245,7 @@ public class AircraftA4M74Aa : AircraftA4M74
     {
         Key = "A-4M_74_aa";
         BaseKey = "A-4M_aa";
-        NavalConventions.FitAirToAir(this, "AIM-9H", 4, A4Curves.FourSidewinderRails());
+        FitAirToAir("AIM-9H", 4, A4Curves.FourSidewinderRails());
         RecomputeDerived();
     }
 }
@@ -257,7 +259,7 @@ public class AircraftA4M78Aa : AircraftA4M77
         YearInService = 1978;
         BaseKey = "A-4M_74_aa";
         TypeFlagB = true;
-        NavalConventions.FitAirToAir(this, "AIM-9L", 4, A4Curves.FourSidewinderRails());
+        FitAirToAir("AIM-9L", 4, A4Curves.FourSidewinderRails());
         RecomputeDerived();
     }
 }

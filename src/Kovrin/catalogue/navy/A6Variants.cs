@@ -6,7 +6,7 @@ public class AircraftA6AAa : AircraftA6A
     public AircraftA6AAa()
     {
         Key = "A-6A_aa";
-        NavalConventions.FitAirToAir(this, "AIM-9B", 4, A6Curves.SidewinderRails());
+        FitAirToAir("AIM-9B", 4, A6Curves.SidewinderRails());
         RecomputeDerived();
     }
 }
@@ -27,7 +27,7 @@ public class AircraftA6EAa : AircraftA6E
     public AircraftA6EAa()
     {
         Key = "A-6E_aa";
-        NavalConventions.FitAirToAir(this, "AIM-9H", 4, A6Curves.SidewinderRails());
+        FitAirToAir("AIM-9H", 4, A6Curves.SidewinderRails());
         RecomputeDerived();
     }
 }
@@ -49,7 +49,7 @@ public class AircraftA6E79Aa : AircraftA6E79
     {
         Key = "A-6E_79_aa";
         BaseKey = "A-6E_aa";
-        NavalConventions.FitAirToAir(this, "AIM-9L", 4, A6Curves.SidewinderRails());
+        FitAirToAir("AIM-9L", 4, A6Curves.SidewinderRails());
         RecomputeDerived();
     }
 }

@@ -206,8 +206,7 @@ public class AircraftMiG23BNAa : AircraftMiG23BN
     public AircraftMiG23BNAa()
     {
         Key = "MiG-23BN_aa";
-        SovietCurves.FitAirToAir(
-            this, "AA-2D", 2, MiG23Curves.FourStations()[..2], MiG23Curves.FourStationAngles()[..2]);
+        FitAirToAir("AA-2D", 2, MiG23Curves.FourStations()[..2], MiG23Curves.FourStationAngles()[..2]);
         RecomputeDerived();
     }
 }
@@ -218,7 +217,7 @@ public class AircraftMiG27Aa : AircraftMiG27
     public AircraftMiG27Aa()
     {
         Key = "MiG-27_aa";
-        SovietCurves.FitAirToAir(this, "AA-8", 4,
+        FitAirToAir("AA-8", 4,
             [new(-0.919, 1.552, -0.553), new(0.919, 1.552, -0.553), new(-0.702, 1.552, -0.833), new(0.702, 1.552, -0.833)],
             [new(0, 0, -90), new(0, 0, -90), new(0, 0, 0), new(0, 0, 0)]);
         RecomputeDerived();

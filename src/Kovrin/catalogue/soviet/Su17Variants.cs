@@ -22,7 +22,7 @@ public class AircraftSu20Aa : AircraftSu20
     public AircraftSu20Aa()
     {
         Key = "Su-20_aa";
-        SovietCurves.FitAirToAir(this, "AA-2", 2, FitterCurves.WingPair());
+        FitAirToAir("AA-2", 2, FitterCurves.WingPair());
         RecomputeDerived();
     }
 }
@@ -49,7 +49,7 @@ public class AircraftSu22Aa : AircraftSu22
     public AircraftSu22Aa()
     {
         Key = "Su-22_aa";
-        SovietCurves.FitAirToAir(this, "AA-2D", 2, FitterCurves.WingPair());
+        FitAirToAir("AA-2D", 2, FitterCurves.WingPair());
         RecomputeDerived();
     }
 }
@@ -89,7 +89,7 @@ public class AircraftSu22MAa : AircraftSu22M
     public AircraftSu22MAa()
     {
         Key = "Su-22M_aa";
-        SovietCurves.FitAirToAir(this, "AA-2D", 2, FitterCurves.WingPair());
+        FitAirToAir("AA-2D", 2, FitterCurves.WingPair());
         RecomputeDerived();
     }
 }
@@ -113,7 +113,7 @@ public class AircraftSu17M4Aa : AircraftSu17M4
     public AircraftSu17M4Aa()
     {
         Key = "Su-17M4_aa";
-        SovietCurves.FitAirToAir(this, "AA-8B", 4, FitterCurves.FuselageFour());
+        FitAirToAir("AA-8B", 4, FitterCurves.FuselageFour());
         RecomputeDerived();
     }
 }
@@ -140,7 +140,7 @@ public class AircraftSu22M4Aa : AircraftSu22M4
     public AircraftSu22M4Aa()
     {
         Key = "Su-22M4_aa";
-        SovietCurves.FitAirToAir(this, "AA-8B", 4, FitterCurves.FuselageFour());
+        FitAirToAir("AA-8B", 4, FitterCurves.FuselageFour());
         RecomputeDerived();
     }
 }

@@ -276,7 +276,7 @@ public class AircraftSu25Aa : AircraftSu25
     public AircraftSu25Aa()
     {
         Key = "Su-25_aa";
-        SovietCurves.FitAirToAir(this, "AA-8", 2, Su25Curves.OuterPair());
+        FitAirToAir("AA-8", 2, Su25Curves.OuterPair());
         RecomputeDerived();
     }
 }
@@ -288,7 +288,7 @@ public class AircraftSu2586Aa : AircraftSu2586
     {
         Key = "Su-25_86_aa";
         BaseKey = "Su-25_aa";
-        SovietCurves.FitAirToAir(this, "AA-8B", 2, Su25Curves.OuterPair());
+        FitAirToAir("AA-8B", 2, Su25Curves.OuterPair());
         RecomputeDerived();
     }
 }
@@ -300,7 +300,7 @@ public class AircraftSu2589Aa : AircraftSu2589
     {
         Key = "Su-25_89_aa";
         BaseKey = "Su-25_86_aa";
-        SovietCurves.FitAirToAir(this, "AA-8B", 2, Su25Curves.OuterPair());
+        FitAirToAir("AA-8B", 2, Su25Curves.OuterPair());
         RecomputeDerived();
     }
 }

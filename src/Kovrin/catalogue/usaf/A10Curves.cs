@@ -66,13 +66,9 @@ internal static class A10Curves
     /// </summary>
     public static void FitAirToAirRails(AircraftDefinition d, string missile, bool leftWing)
     {
-        d.ClearMissiles();
-        d.ClearRockets();
-        d.MissileTypes = [missile];
-        d.MissileCounts = [2];
         double side = leftWing ? -1 : 1;
-        d.HardpointPositions = [new(side * 6.103, 0.687, -0.646), new(side * 5.404, 0.687, -0.646)];
-        d.HardpointAngles = [new(0, -5, 90), new(0, -5, -90)];
+        d.FitAirToAir(missile, 2, [new(side * 6.103, 0.687, -0.646), new(side * 5.404, 0.687, -0.646)],
+            [new(0, -5, 90), new(0, -5, -90)]);
     }
 
     /// <summary>Rocket pods; z is the double just beyond -0.88, as measured.</summary>

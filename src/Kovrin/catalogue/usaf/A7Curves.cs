@@ -76,15 +76,8 @@ internal static class A7Curves
     /// Replaces the stores and the rockets of an entry with two air-to-air missiles on the
     /// fuselage rails.
     /// </summary>
-    public static void FitAirToAirRails(AircraftDefinition d, string missile)
-    {
-        d.ClearMissiles();
-        d.ClearRockets();
-        d.MissileTypes = [missile];
-        d.MissileCounts = [2];
-        d.HardpointPositions = [new(-0.99, 1.25, 0.18), new(0.99, 1.25, 0.18)];
-        d.HardpointAngles = [new(0, -3, 0), new(0, -3, 0)];
-    }
+    public static void FitAirToAirRails(AircraftDefinition d, string missile) =>
+        d.FitAirToAir(missile, 2, [new(-0.99, 1.25, 0.18), new(0.99, 1.25, 0.18)], [new(0, -3, 0), new(0, -3, 0)]);
 
     public static Vector3D[] Gun() => [new(-0.51, 4.93, -0.99)];
 
