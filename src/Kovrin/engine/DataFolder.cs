@@ -17,7 +17,7 @@ public static class DataFolder
         string? overridden = getVariable(OverrideVariable);
         if (!string.IsNullOrWhiteSpace(overridden))
             return System.IO.Path.GetFullPath(overridden);
-        // The base directory specification ignores a relative XDG_DATA_HOME.
+        // A relative XDG_DATA_HOME is invalid under the XDG base directory rules and is ignored.
         string? xdg = getVariable("XDG_DATA_HOME");
         string root = !string.IsNullOrWhiteSpace(xdg) && System.IO.Path.IsPathRooted(xdg)
             ? xdg
