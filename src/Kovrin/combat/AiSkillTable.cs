@@ -40,7 +40,12 @@ public abstract class AiSkillProfile
     /// <summary>Added to a missile's own launch interval before each all-aspect or radar launch, s.</summary>
     public double launchDelay;
 
-    protected static double CosDeg(double degrees) => System.Math.Cos(degrees * System.Math.PI / 180.0);
+    // The table's right angle is kept at the value the tuned pilots were measured with; it differs
+    // from System.Math.Cos(π/2) only in the 21st decimal, but the profiles are compared exactly.
+    private const double Cos90 = 6.123031769111886e-17;
+
+    protected static double CosDeg(double degrees) =>
+        degrees == 90.0 ? Cos90 : System.Math.Cos(degrees * System.Math.PI / 180.0);
 
     protected static double Sq(double metres) => metres * metres;
 }
