@@ -117,7 +117,10 @@ public partial class Mission
             return true;
         }
 
-        if (playerKills < totalEnemies && (liveEnemies > 0 || spawnedCount < totalEnemies))
+        // A queued enemy the scene has not spawned yet is still to come: without this, the last
+        // enemy, queued in the step that saw the one before it die, would end the mission unmet.
+        bool queuedEnemy = pendingUnit != null && !pendingTaken && pendingUnit.state.IsEnemySide;
+        if (playerKills < totalEnemies && (liveEnemies > 0 || queuedEnemy || spawnedCount < totalEnemies))
         {
             if (playerOutOfWeapons && missilesInFlight == 0)
             {
