@@ -10,6 +10,12 @@ public interface IEngine
     IResources Resources { get; }
     AudioSystem Audio { get; }
 
+    /// <summary>Platform callbacks and pumps, run at the start of each frame before any script.</summary>
+    PlatformCallbacks Callbacks { get; }
+
+    /// <summary>Platform screens shown as panels over the scene.</summary>
+    PlatformScreenHost PlatformScreens { get; }
+
     /// <summary>The running scene; null before the first scene is loaded.</summary>
     Scene? CurrentScene { get; }
 
