@@ -39,6 +39,7 @@ public sealed class EngineHost : IEngine
     public IResources Resources => Library;
     public ResourceLibrary Library { get; }
     public AudioSystem Audio { get; } = new();
+    public BusySpinner Spinner { get; } = new();
     public SceneCatalog Scenes { get; }
     public Scene? CurrentScene { get; private set; }
     public bool QuitRequested { get; private set; }
@@ -96,6 +97,7 @@ public sealed class EngineHost : IEngine
 
         Gui.BeginPass();
         scene?.ForEachScript(s => s.OnGui());
+        Spinner.Draw(Gui, Screen, Library, frameTime);
         Gui.EndPass();
         scene?.Flush();
     }

@@ -10,6 +10,9 @@ public interface IEngine
     IResources Resources { get; }
     AudioSystem Audio { get; }
 
+    /// <summary>The platform's busy indicator, drawn above the GUI while it runs.</summary>
+    BusySpinner Spinner { get; }
+
     /// <summary>The running scene; null before the first scene is loaded.</summary>
     Scene? CurrentScene { get; }
 
