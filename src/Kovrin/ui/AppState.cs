@@ -52,6 +52,12 @@ public static partial class AppState
     /// <summary>A cloud write was started for the profile as it stands; true at start (nothing to write yet).</summary>
     public static bool CloudWrittenThisRun = true;
 
+    /// <summary>The sign-in state the save compares with the profile's; the game services' by default.</summary>
+    internal static Func<bool> SignedInSource = () => GameServices.IsSignedIn;
+
+    /// <summary>Starts a cloud write when none runs and tells whether one started; the cloud save's by default.</summary>
+    internal static Func<bool> StartCloudWrite = CloudSave.SaveIfIdle;
+
     public static void BlockInput() => InputBlocked = true;
 
     public static void UnblockInput() => InputBlocked = false;
@@ -94,7 +100,7 @@ public static partial class AppState
     public static void SaveProgress(bool withCloud)
     {
         SettingsStore.Save();
-        bool signedIn = GameServices.IsSignedIn;
+        bool signedIn = SignedInSource();
         if (signedIn != PilotProfile.SignedIn)
         {
             PilotProfile.SignedIn = signedIn;
@@ -115,13 +121,13 @@ public static partial class AppState
                 PilotProfile.Dirty = false;
             }
 
-            CloudWrittenThisRun = withCloud && CloudSave.SaveIfIdle();
+            CloudWrittenThisRun = withCloud && StartCloudWrite();
             return;
         }
 
         if (withCloud && !CloudWrittenThisRun)
         {
-            CloudWrittenThisRun = CloudSave.SaveIfIdle();
+            CloudWrittenThisRun = StartCloudWrite();
         }
     }
 

@@ -13,7 +13,10 @@ public static class LayoutMetrics
     public static float GetUsableHeight(bool ignoreBanner)
         => ignoreBanner ? GetScreenHeight() : System.Math.Max(0f, GetScreenHeight() - GetBannerHeight());
 
-    public static float GetBannerHeight() => System.Math.Max(0f, BannerAds.GetBannerHeight());
+    public static float GetBannerHeight() => System.Math.Max(0f, BannerHeightSource());
+
+    /// <summary>The banner manager's height by default.</summary>
+    internal static Func<float> BannerHeightSource = BannerAds.GetBannerHeight;
 
     /// <summary>The banner's strip along the bottom of the screen.</summary>
     public static Rect GetBannerRect()
