@@ -17,7 +17,9 @@ public sealed class UiHarness : IDisposable
 
     public UiHarness(int width = 480, int height = 320, bool loadSkin = true)
     {
-        (Store, _) = CareerState.Fresh();
+        CareerState.Fresh();
+        Store = new SwitchableStore();
+        SettingsStore.Attach(Store);
         SettingsStore.Load();
         ResetStatics();
         var scenes = new SceneCatalog();
@@ -34,7 +36,7 @@ public sealed class UiHarness : IDisposable
     }
 
     public HeadlessPlatform Platform { get; }
-    public MemoryPreferenceStore Store { get; }
+    public SwitchableStore Store { get; }
     public UiProbe Probe { get; private set; } = null!;
     public Gui Gui => Platform.Host.Gui;
     public EngineHost Host => Platform.Host;
@@ -100,4 +102,12 @@ public sealed class UiProbe : SceneScript
     protected internal override void OnFrame() => FrameAction?.Invoke();
 
     protected internal override void OnGui() => GuiAction?.Invoke();
+}
+
+/// <summary>A preference store whose saves can be made to fail.</summary>
+public sealed class SwitchableStore : MemoryPreferenceStore
+{
+    public bool FailSaves { get; set; }
+
+    public override bool Save() => !FailSaves;
 }
