@@ -12,6 +12,9 @@ public static class CloudSave
     /// <summary>A write is in flight.</summary>
     public static bool IsWriting => false;
 
+    /// <summary>Starts a write of the profile when none runs; true only when a write started (never, here).</summary>
+    public static bool SaveIfIdle() => false;
+
     /// <summary>Opens the cloud session after sign-in.</summary>
     public static void Open()
     {
