@@ -62,6 +62,7 @@ internal sealed class DesktopGame : IDisposable
     private readonly RaylibAudioOutput audio;
     private readonly SceneRenderer renderer;
     private readonly EngineHost host;
+    private readonly Kovrin.Services.LocalGameServicesClient services;
     /// <summary>Frames longer than this (a stall, a dragged window) are taken as this long.</summary>
     private const double LongestFrame = 0.25;
 
@@ -77,6 +78,9 @@ internal sealed class DesktopGame : IDisposable
         renderer = new SceneRenderer();
         var scenes = new SceneCatalog();
         host = new EngineHost(new ScreenState(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()), new InputState(), factory, scenes);
+        // The game services stand in locally, over the data folder; created once, before any scene.
+        services = new Kovrin.Services.LocalGameServicesClient(DataFolder.Ensure(), host.Callbacks, host.PlatformScreens, () => SettingsStore.PilotName);
+        GameServices.Current = new GameServicesManager(services, NetworkStatus.Shared, sharedLock: OwnedAircraft.Lock);
         FirstFlightScene.Register(scenes, host.Library);
         host.LoadScene(FirstFlightScene.Name);
     }
@@ -142,6 +146,7 @@ internal sealed class DesktopGame : IDisposable
 
     public void Dispose()
     {
+        services.Dispose();
         audio.Dispose();
         renderer.Dispose();
         factory.Dispose();

@@ -53,4 +53,7 @@ public static class MultiplayerRoom
     public static int ConnectedCount() => Current.ConnectedParticipants;
 
     public static void Leave() => Current.Leave();
+
+    /// <summary>Application end: leaves any room; nothing else is held yet.</summary>
+    public static void Shutdown() => Current.Leave();
 }
