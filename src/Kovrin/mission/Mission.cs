@@ -73,8 +73,9 @@ public partial class Mission
     public double timeLimit = MissionLength;
     /// <summary>The end was announced (end radio call queued); the scene driver carries it out.</summary>
     public bool ended;
-    /// <summary>Enemy aircraft destroyed by the player.</summary>
+    /// <summary>Enemy aircraft the player destroyed in this mission.</summary>
     public int aircraftKills;
+    /// <summary>Enemy ground and sea units the player destroyed in this mission.</summary>
     public int groundKills;
     /// <summary>Written by the scene driver after each frame.</summary>
     public int missilesInFlight;
