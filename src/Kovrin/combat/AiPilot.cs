@@ -30,6 +30,11 @@ public class AiPilot
     /// <summary>Time since the last change of plan, s.</summary>
     public double timeInState;
 
+    /// <summary>The unit to fight, or none: its definition, state and body.</summary>
+    public AircraftDefinition? targetDefinition;
+    public VehicleSimState? targetSimState;
+    public RigidBody? targetBody;
+
     /// <summary>Takes the aircraft's parts from the unit; the flight model has linked its records into the state.</summary>
     public AiPilot(MissionUnit unit)
     {
@@ -49,6 +54,14 @@ public class AiPilot
     {
         cornerSpeed = definition.CornerSpeed;
         minSpeed = definition.StallSpeed * (1.0 + 0.05 * (4 - skillLevel));
+    }
+
+    /// <summary>The unit to fight, or none; <paramref name="defer"/> asks for a cruise before the attack.</summary>
+    public void SetTarget(MissionUnit? target, bool defer)
+    {
+        targetDefinition = target?.aircraftDefinition;
+        targetSimState = target?.state;
+        targetBody = target?.state.Body;
     }
 
     /// <summary>One physics step of the pilot (dt, s). The manoeuvres that write the commands are the combat code's.</summary>
