@@ -101,6 +101,18 @@ internal sealed class CombatScene : IDisposable
     public AircraftObject Spawn(string key, Vector3D position, double heading = 0.0, bool player = false, bool enemy = false, bool remote = false) =>
         Spawn(Definition(key), position, heading, player, enemy, remote);
 
+    /// <summary>Gives a store key a template that carries a missile script, so aircraft load it.</summary>
+    public void RegisterStore(string key)
+    {
+        var store = new SceneObject(key);
+        store.AddComponent(new MeshRenderer(null));
+        store.AddComponent(new MissileObject());
+        Platform.Host.Library.RegisterTemplate(key, store);
+    }
+
+    /// <summary>A fresh F-86A, free to be changed by a test.</summary>
+    public static AircraftDefinition FreshSabre() => new AircraftF86A();
+
     /// <summary>Runs frames of one physics step each.</summary>
     public void Steps(int count)
     {
@@ -148,6 +160,23 @@ internal sealed class CombatScene : IDisposable
             effect.AddComponent(new ParticleEffect { Loop = false });
             library.RegisterTemplate(name, effect);
         }
+    }
+}
+
+/// <summary>A gun built for a test: rate of fire (rounds/min), rounds per shot, calibre (mm), explosive shells.</summary>
+internal sealed class TestGun : GunDefinition
+{
+    public TestGun(double rateOfFire = 600, int roundsPerShot = 1, double calibre = 20.0, bool explosive = false, double projectileMass = 0.1, double muzzleVelocity = 1000.0)
+    {
+        Key = "TEST_GUN";
+        RateOfFire = rateOfFire;
+        RoundsPerShot = roundsPerShot;
+        Calibre = calibre;
+        ArmourPiercing = explosive;
+        ProjectileMass = projectileMass;
+        MuzzleVelocity = muzzleVelocity;
+        Dispersion = 0.0;
+        Finalize();
     }
 }
 
