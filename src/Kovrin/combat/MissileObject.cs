@@ -14,6 +14,7 @@ public partial class MissileObject : SceneScript
     /// <summary>The aircraft that carries or launched the store.</summary>
     public AircraftObject? launcher;
     public MissileState? state;
+    public MissileFlightModel? flightModel;
     /// <summary>The aircraft the store was launched at, or null.</summary>
     public AircraftObject? targetAircraft;
     public GroundObject? targetGround;

@@ -161,8 +161,8 @@ public partial class FlightEngine
             return;
         missileList.Add(missile);
         var target = missile.targetAircraft;
-        if (!launcher.IsRemote() && launcher.unit != null)
-            mission?.ReportMissileLaunch(launcher.unit, target?.unit, missile.state);
+        if (!launcher.IsRemote() && missile.flightModel != null)
+            mission?.ReportMissileLaunch(launcher.unit, target?.unit, missile.flightModel);
         if (target != null && !target.IsPlayer() && !target.IsRemote() && !AircraftRoles.IsStealth(launcher.definition) && target.IsHostileTo(launcher))
             target.SetTarget(launcher, true);
     }

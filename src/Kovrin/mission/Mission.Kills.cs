@@ -13,9 +13,9 @@ public partial class Mission
     public double playerHitRadiusBonus;
 
     /// <summary>Counts a kill; nothing unless the victim is alive. Killer and weapon may be null (a crash).</summary>
-    public void ReportKill(MissionUnit victim, MissionUnit? killer, WeaponDefinition? weapon)
+    public void ReportKill(MissionUnit? victim, MissionUnit? killer, WeaponDefinition? weapon)
     {
-        if (!(victim.state.IsActive && !victim.state.IsDestroyed))
+        if (victim == null || !(victim.state.IsActive && !victim.state.IsDestroyed))
             return;
         if (killer != null && killer.IsPlayer() && victim.state.IsEnemySide)
         {
@@ -32,7 +32,7 @@ public partial class Mission
     }
 
     /// <summary>A local launch, for the match to replicate.</summary>
-    public void ReportMissileLaunch(MissionUnit? launcher, MissionUnit? target, MissileState? missile)
+    public void ReportMissileLaunch(MissionUnit? launcher, MissionUnit? target, MissileFlightModel missile)
     {
     }
 
