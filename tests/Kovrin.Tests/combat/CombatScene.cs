@@ -110,6 +110,9 @@ internal sealed class CombatScene : IDisposable
         Platform.Host.Library.RegisterTemplate(key, store);
     }
 
+    /// <summary>Keeps the computer pilot's hands off an aircraft, so a test holds its controls.</summary>
+    public static void HandsOff(AircraftObject aircraft) => aircraft.controls!.IsPlayer = true;
+
     /// <summary>A fresh F-86A, free to be changed by a test.</summary>
     public static AircraftDefinition FreshSabre() => new AircraftF86A();
 
@@ -183,4 +186,14 @@ internal sealed class TestGun : GunDefinition
 /// <summary>An input device whose axes a test sets.</summary>
 internal sealed class ScriptedStick : InputDevice
 {
+    /// <summary>Full channel rates, as the keyboard and the tilt device give.</summary>
+    public ScriptedStick() => rateScale = 1f;
+
+    public override void Init()
+    {
+    }
+
+    public override void Poll()
+    {
+    }
 }

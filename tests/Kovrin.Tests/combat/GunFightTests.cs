@@ -21,6 +21,7 @@ public class GunFightTests
         var player = s.Spawn("F-86A", High, player: true);
         var enemy = s.Spawn("F-86A", High + Behind, enemy: true);
         enemy.SetTarget(player, false);
+        CombatScene.HandsOff(enemy);
         enemy.controls!.GunTrigger = true;
 
         int maxRounds = 0;
@@ -86,6 +87,8 @@ public class GunFightTests
         var player = s.Spawn("F-86A", High + new Vector3D(3000.0, 0.0, 0.0), player: true);
         var friend = s.Spawn("F-86A", High);
         var enemy = s.Spawn("F-86A", High + Behind, enemy: true);
+        CombatScene.HandsOff(friend);
+        CombatScene.HandsOff(enemy);
         enemy.controls!.GunTrigger = true;
 
         s.Steps(60);
@@ -117,6 +120,7 @@ public class GunFightTests
         var m = new Matrix3D();
         m.SetFromAngles(0.0, -1.2);
         a.body!.SetOrientation(m);
+        CombatScene.HandsOff(a);
         a.controls!.GunTrigger = true;
         s.Steps(1);
         a.controls.GunTrigger = false;
