@@ -21,14 +21,15 @@ public class SceneDogfightTests
     private static int StoresLeft(AircraftObject a) => a.storeStations?.Sum(s => s.count) ?? 0;
 
     /// <summary>
-    /// Four F-4Es and four MiG-21bis (guns, infrared and radar missiles), meeting head-on 12 km apart,
-    /// each given an opponent by hand; the player's F-4E on autopilot behind its side, and one MiG
-    /// sent after it. Ten simulated minutes at 50 steps per second.
+    /// Four F-4Es and four MiG-21bis (guns, infrared and radar missiles), each given an opponent by
+    /// hand, in pairs that meet again every minute (<see cref="PilotArena.Meeting"/>); the player's
+    /// F-4E on autopilot behind its side, and one MiG sent after it. Ten simulated minutes at 50
+    /// steps per second.
     /// </summary>
     [Theory]
-    [InlineData(11)]
-    [InlineData(13)]
-    [InlineData(14)]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
     public void FourAgainstFourInTheSceneStayFiniteAndBothSidesShoot(int seed)
     {
         using var s = new CombatScene(seed: seed);
@@ -43,9 +44,9 @@ public class SceneDogfightTests
         player.controls!.Autopilot = true;
         for (int i = 0; i < 4; i++)
         {
-            double x = (i - 1.5) * 1500.0;
-            friends.Aircraft.Add(s.Spawn("F-4E", new Vector3D(x, 0, 3000 + 300 * i), 0.0));
-            enemies.Aircraft.Add(s.Spawn("MiG-21bis_74", new Vector3D(-x, 12000, 3500 - 300 * i), System.Math.PI, enemy: true));
+            var (friend, fh, enemy, eh) = PilotArena.Meeting(0, i);
+            friends.Aircraft.Add(s.Spawn("F-4E", friend, fh));
+            enemies.Aircraft.Add(s.Spawn("MiG-21bis_74", enemy, eh, enemy: true));
         }
         for (int i = 0; i < 4; i++)
         {
@@ -60,6 +61,18 @@ public class SceneDogfightTests
 
         for (int step = 0; step < 600 * 50; step++)
         {
+            if (step > 0 && step % (60 * 50) == 0)
+            {
+                for (int i = 0; i < 4; i++)
+                {
+                    var (friend, fh, enemy, eh) = PilotArena.Meeting(step / (60 * 50), i);
+                    if (!friends.Aircraft[i].IsDestroyed() && !enemies.Aircraft[i].IsDestroyed())
+                    {
+                        PilotArena.Place(friends.Aircraft[i].body!, friend, fh);
+                        PilotArena.Place(enemies.Aircraft[i].body!, enemy, eh);
+                    }
+                }
+            }
             s.Steps(1);
             foreach (var (side, list) in new[] { (friends, friends.Aircraft), (enemies, enemies.Aircraft) })
             {
