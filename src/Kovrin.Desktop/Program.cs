@@ -63,6 +63,7 @@ internal sealed class DesktopGame : IDisposable
     private readonly SceneRenderer renderer;
     private readonly EngineHost host;
     private readonly Kovrin.Services.LocalGameServicesClient services;
+    private readonly AdServices ads;
     /// <summary>Frames longer than this (a stall, a dragged window) are taken as this long.</summary>
     private const double LongestFrame = 0.25;
 
@@ -81,6 +82,9 @@ internal sealed class DesktopGame : IDisposable
         // The game services stand in locally, over the data folder; created once, before any scene.
         services = new Kovrin.Services.LocalGameServicesClient(DataFolder.Ensure(), host.Callbacks, host.PlatformScreens, () => SettingsStore.PilotName);
         GameServices.Current = new GameServicesManager(services, NetworkStatus.Shared, sharedLock: OwnedAircraft.Lock);
+
+        // The simulated ad networks; the start-up builds the managers' networks when it initialises the ads.
+        AdServices.Current = ads = AdServices.ForHost(host, AdScript.FromEnvironment(System.Environment.GetEnvironmentVariable), NetworkStatus.Shared);
         FirstFlightScene.Register(scenes, host.Library);
         host.LoadScene(FirstFlightScene.Name);
     }
@@ -154,6 +158,7 @@ internal sealed class DesktopGame : IDisposable
     public void Dispose()
     {
         services.Dispose();
+        ads.Dispose();
         audio.Dispose();
         renderer.Dispose();
         factory.Dispose();
@@ -168,6 +173,12 @@ internal sealed class DesktopGame : IDisposable
                 break;
             case "leaderboards":
                 services.ShowAllLeaderboards();
+                break;
+            case "interstitial":
+                host.PlatformScreens.Open(new InterstitialPanel());
+                break;
+            case "rewarded-video":
+                host.PlatformScreens.Open(new RewardVideoPanel(AdScript.Default.VideoSeconds, "Reward earned."));
                 break;
         }
     }
@@ -197,7 +208,7 @@ internal sealed record SmokeRun(double Seconds, string ScreenshotPath, string? P
     public const string Flag = "--smoke-test";
 
     /// <summary>The platform screens a smoke run can show.</summary>
-    public static readonly string[] Panels = ["achievements", "leaderboards"];
+    public static readonly string[] Panels = ["achievements", "leaderboards", "interstitial", "rewarded-video"];
 
     public static bool TryParse(string[] args, out SmokeRun? run, out string? error)
     {

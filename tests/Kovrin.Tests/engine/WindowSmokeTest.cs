@@ -74,7 +74,13 @@ public class WindowSmokeTest
     }
 
     [DisplayFact]
-    public void ThePlatformScreenIsAPanelOverTheScene()
+    public void PlatformScreensArePanelsOverTheScene()
+    {
+        foreach (string panel in new[] { "achievements", "interstitial" })
+            ShowPanel(panel);
+    }
+
+    private static void ShowPanel(string panel)
     {
         string program = FindProgram();
         string shot = Path.Combine(Path.GetTempPath(), $"kovrin-smoke-panel-{System.Environment.ProcessId}.png");
@@ -83,7 +89,7 @@ public class WindowSmokeTest
         try
         {
             var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
-            foreach (string arg in new[] { program, "--smoke-test", "3", shot, "achievements" })
+            foreach (string arg in new[] { program, "--smoke-test", "3", shot, panel })
                 start.ArgumentList.Add(arg);
             start.Environment["KOVRIN_DATA_DIR"] = data;
             using var process = Process.Start(start)!;
@@ -109,7 +115,7 @@ public class WindowSmokeTest
                     (r, g, b) = (r + pixels[i], g + pixels[i + 1], b + pixels[i + 2]);
                 }
             }
-            Assert.InRange(r / n, 20, 45);
+            Assert.True(r / n is >= 20 and <= 45, $"{panel}: red {r / n}");
             Assert.InRange(g / n, 25, 50);
             Assert.InRange(b / n, 35, 60);
         }
