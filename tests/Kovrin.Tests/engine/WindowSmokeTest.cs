@@ -17,6 +17,19 @@ public sealed class DisplayFactAttribute : FactAttribute
     }
 }
 
+/// <summary>A table of cases that needs a display; without one it is reported as skipped.</summary>
+public sealed class DisplayTheoryAttribute : TheoryAttribute
+{
+    public DisplayTheoryAttribute()
+    {
+        bool unixLike = OperatingSystem.IsLinux() || OperatingSystem.IsFreeBSD();
+        if (unixLike && string.IsNullOrEmpty(System.Environment.GetEnvironmentVariable("DISPLAY")))
+        {
+            Skip = "No display: set DISPLAY (for example run under xvfb-run) to open the window.";
+        }
+    }
+}
+
 public class WindowSmokeTest
 {
     private readonly ITestOutputHelper output;
@@ -39,6 +52,8 @@ public class WindowSmokeTest
             start.ArgumentList.Add("--smoke-test");
             start.ArgumentList.Add("4");
             start.ArgumentList.Add(shot);
+            // The game's room traffic stays on 127.0.0.1.
+            start.Environment["KOVRIN_LAN"] = "loopback";
             using var process = Process.Start(start)!;
             var stdout = process.StandardOutput.ReadToEndAsync();
             var stderr = process.StandardError.ReadToEndAsync();
@@ -70,6 +85,56 @@ public class WindowSmokeTest
         finally
         {
             File.Delete(shot);
+        }
+    }
+
+    [DisplayTheory]
+    [InlineData("achievements")]
+    [InlineData("invitations")]
+    public void ThePlatformScreenIsAPanelOverTheScene(string panel)
+    {
+        string program = FindProgram();
+        string shot = Path.Combine(Path.GetTempPath(), $"kovrin-smoke-{panel}-{System.Environment.ProcessId}.png");
+        string data = Directory.CreateTempSubdirectory("kovrin-smoke-data-").FullName;
+        File.Delete(shot);
+        try
+        {
+            var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
+            foreach (string arg in new[] { program, "--smoke-test", "3", shot, panel })
+                start.ArgumentList.Add(arg);
+            start.Environment["KOVRIN_DATA_DIR"] = data;
+            start.Environment["KOVRIN_LAN"] = "loopback";
+            using var process = Process.Start(start)!;
+            var stderr = process.StandardError.ReadToEndAsync();
+            _ = process.StandardOutput.ReadToEndAsync();
+            if (!process.WaitForExit(TimeSpan.FromSeconds(90)))
+            {
+                process.Kill(entireProcessTree: true);
+                Assert.Fail("The program did not end within 90 s.");
+            }
+
+            Assert.True(process.ExitCode == 0, $"exit code {process.ExitCode}: {stderr.Result}");
+            var (width, height, pixels) = Png.Read(File.ReadAllBytes(shot));
+
+            // An empty part of the panel is its dark slate, whatever the scene behind it shows.
+            double r = 0, g = 0, b = 0;
+            int n = 0;
+            for (int y = height * 55 / 100; y < height * 60 / 100; y++)
+            {
+                for (int x = width * 70 / 100; x < width * 80 / 100; x++, n++)
+                {
+                    int i = (y * width + x) * 4;
+                    (r, g, b) = (r + pixels[i], g + pixels[i + 1], b + pixels[i + 2]);
+                }
+            }
+            Assert.InRange(r / n, 20, 45);
+            Assert.InRange(g / n, 25, 50);
+            Assert.InRange(b / n, 35, 60);
+        }
+        finally
+        {
+            File.Delete(shot);
+            Directory.Delete(data, recursive: true);
         }
     }
 

@@ -5,54 +5,6 @@ using Kovrin.Engine;
 /// <summary>The room's flags, table and inbox over a scripted client: no network.</summary>
 public class MultiplayerRoomStateTests
 {
-    private sealed class ScriptedClient : IRoomClient
-    {
-        public readonly List<string> Calls = new();
-        public readonly List<(bool Reliable, string? To, byte[] Bytes)> Sent = new();
-        public List<RoomParticipant> Listed = new();
-        public bool Accepts = true;
-
-        public string OwnId { get; set; } = "me";
-        public string LocalDisplayName => "Pilot 0001";
-        public IRoomListener? InvitationListener { get; set; }
-
-        public bool CreateWithInvitationScreen(int minOpponents, int maxOpponents, int variant, IRoomListener listener)
-        {
-            Calls.Add($"invite {minOpponents} {maxOpponents} {variant}");
-            return Accepts;
-        }
-
-        public bool CreateQuickMatch(int minOpponents, int maxOpponents, int variant, IRoomListener listener)
-        {
-            Calls.Add($"quick {minOpponents} {maxOpponents} {variant}");
-            return Accepts;
-        }
-
-        public bool ShowInvitationInbox(IRoomListener listener)
-        {
-            Calls.Add("inbox");
-            return Accepts;
-        }
-
-        public bool AcceptInvitation(string invitationId, IRoomListener listener)
-        {
-            Calls.Add("accept " + invitationId);
-            return Accepts;
-        }
-
-        public void DeclineInvitation(string invitationId) => Calls.Add("decline " + invitationId);
-
-        public void ShowWaitingRoom() => Calls.Add("waiting room");
-
-        public void LeaveRoom() => Calls.Add("leave");
-
-        public IReadOnlyList<RoomParticipant> Participants() => Listed;
-
-        public void SendToAll(bool reliable, byte[] bytes) => Sent.Add((reliable, null, bytes));
-
-        public void SendTo(bool reliable, string participantId, byte[] bytes) => Sent.Add((reliable, participantId, bytes));
-    }
-
     private static (MultiplayerRoomState Room, ScriptedClient Client) NewRoom(bool signedIn = true)
     {
         var client = new ScriptedClient();

@@ -38,7 +38,9 @@ public sealed partial class LanRoomClient
         || (a.Quick && !a.IsAuthority && double.IsNaN(a.JoinStarted))
         || (a.Quick && a.IsAuthority && a.Alone);
 
-    // Looking for an open room of the variant: join the one with the smallest host id, or open one.
+    // Looking for an open room of the variant: join the fullest (then the one with the smallest host
+    // id), or open one. Of several players looking at once only the one with the smallest id opens a
+    // room, so they all end in one.
     private void SearchStep(Attempt a, double now)
     {
         var room = OpenRooms(a).FirstOrDefault();
@@ -48,17 +50,19 @@ public sealed partial class LanRoomClient
             a.HostId = room.Answer.Id;
             Join(room.From, Guid.Empty);
         }
-        else if (now >= a.SearchUntil)
+        else if (now >= a.SearchUntil && !found.Values.Any(f => f.Answer.Status == LanWire.AnswerStatus.Searching
+            && f.Answer.Variant == a.Variant && f.Answer.Id.CompareTo(Id) < 0))
         {
             a.BecomeAuthority(Id, LocalDisplayName, LocalEndPoint());
             PostProgress();
         }
     }
 
-    // An open room alone that finds another alone, with a smaller host id, gives its own up and joins that one.
+    // An open room alone gives its own up and joins another that has members already, or that is
+    // alone too and has the smaller host id.
     private void MergeStep(Attempt a)
     {
-        var other = OpenRooms(a).FirstOrDefault(r => r.Answer.Members <= 1 && r.Answer.Id.CompareTo(Id) < 0);
+        var other = OpenRooms(a).FirstOrDefault(r => r.Answer.Members > 1 || r.Answer.Id.CompareTo(Id) < 0);
         if (other == null)
             return;
         a.IsAuthority = false;
@@ -73,7 +77,8 @@ public sealed partial class LanRoomClient
     private IEnumerable<Found> OpenRooms(Attempt a) => found.Values
         .Where(f => f.Answer.Status == LanWire.AnswerStatus.OpenRoom && f.Answer.Variant == a.Variant
             && f.Answer.Members < f.Answer.MaxMembers && f.Answer.Id != Id)
-        .OrderBy(f => f.Answer.Id);
+        .OrderByDescending(f => f.Answer.Members)
+        .ThenBy(f => f.Answer.Id);
 
     private void Discover()
     {
@@ -102,7 +107,9 @@ public sealed partial class LanRoomClient
         if (a == null)
             return new(Id, LocalDisplayName, LanWire.AnswerStatus.Idle, 0, Guid.Empty, 0, 0);
         bool open = a.Quick && a.IsAuthority && a.ActiveCount < a.MaxOpponents + 1;
-        return new(Id, LocalDisplayName, open ? LanWire.AnswerStatus.OpenRoom : LanWire.AnswerStatus.Busy,
+        bool searching = a.Quick && !a.IsAuthority && double.IsNaN(a.JoinStarted);
+        var status = open ? LanWire.AnswerStatus.OpenRoom : searching ? LanWire.AnswerStatus.Searching : LanWire.AnswerStatus.Busy;
+        return new(Id, LocalDisplayName, status,
             a.Variant, a.RoomId, System.Math.Min(a.ActiveCount, LanWire.MaxMembers), System.Math.Min(a.MaxOpponents + 1, LanWire.MaxMembers));
     }
 

@@ -40,7 +40,16 @@ public sealed partial class LanRoomClient : IRoomClient, INetEventListener, IDis
     private double nextDiscovery;
     private bool disposed;
 
+    private readonly Func<string> displayName;
+
     public LanRoomClient(string displayName, PlatformCallbacks callbacks, LanRoomOptions? options = null,
+        PlatformScreenHost? screens = null, IInput? input = null, RejectLog? log = null)
+        : this(() => displayName, callbacks, options, screens, input, log)
+    {
+    }
+
+    /// <param name="displayName">The name other players see, asked each time it is sent (the player may change it).</param>
+    public LanRoomClient(Func<string> displayName, PlatformCallbacks callbacks, LanRoomOptions? options = null,
         PlatformScreenHost? screens = null, IInput? input = null, RejectLog? log = null)
     {
         this.options = options ?? LanRoomOptions.FromEnvironment();
@@ -48,10 +57,8 @@ public sealed partial class LanRoomClient : IRoomClient, INetEventListener, IDis
         this.screens = screens;
         this.input = input;
         this.log = log;
+        this.displayName = displayName;
         Id = Guid.NewGuid();
-        LocalDisplayName = string.IsNullOrWhiteSpace(displayName) ? "Pilot" : displayName.Trim();
-        if (LocalDisplayName.Length > LanWire.MaxName)
-            LocalDisplayName = LocalDisplayName[..LanWire.MaxName];
         net = new NetManager(this, this.options.PacketLayer)
         {
             UnconnectedMessagesEnabled = true,
@@ -76,7 +83,16 @@ public sealed partial class LanRoomClient : IRoomClient, INetEventListener, IDis
 
     public string OwnId => Id.ToString();
 
-    public string LocalDisplayName { get; }
+    public string LocalDisplayName
+    {
+        get
+        {
+            string name = new string((displayName() ?? "").Where(c => !char.IsControl(c)).ToArray()).Trim();
+            if (name.Length == 0)
+                return "Pilot";
+            return name.Length > LanWire.MaxName ? name[..LanWire.MaxName] : name;
+        }
+    }
 
     /// <summary>The UDP port bound; 0 when none of the range was free.</summary>
     public int Port { get; }

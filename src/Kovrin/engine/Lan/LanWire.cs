@@ -49,6 +49,8 @@ internal static class LanWire
         OpenRoom = 1,
         /// <summary>In a room or an attempt that takes nobody.</summary>
         Busy = 2,
+        /// <summary>A quick match still looking for an open room.</summary>
+        Searching = 3,
     }
 
     public sealed record Answer(Guid Id, string Name, AnswerStatus Status, int Variant, Guid RoomId, int Members, int MaxMembers);
