@@ -23,9 +23,10 @@ public static class PadNavigator
     public static ModalPanel? Modal { get; private set; }
     public static bool LinksBuilt { get; private set; }
 
+    /// <summary>The links-built mark goes with the layout, so the first screen of the next visit builds its links.</summary>
     public static void Init()
     {
-        Active = BackPressed = false;
+        Active = BackPressed = LinksBuilt = false;
         Source = null;
         Layout = null;
         Modal = null;
@@ -39,7 +40,7 @@ public static class PadNavigator
         Source = null;
         Layout = null;
         Modal = null;
-        Active = false;
+        Active = LinksBuilt = false;
         DefaultMap = null;
     }
 
