@@ -42,8 +42,7 @@ public sealed class FilePreferenceStore : MemoryPreferenceStore
         catch (Exception e) when (e is JsonException or FormatException or InvalidOperationException
                                       or KeyNotFoundException or DecoderFallbackException)
         {
-            string aside = FilePath + ".unreadable-" + DateTime.UtcNow.ToString("yyyyMMddHHmmssfff", CultureInfo.InvariantCulture);
-            File.Move(FilePath, aside);
+            AtomicFile.MoveAside(FilePath);
         }
     }
 

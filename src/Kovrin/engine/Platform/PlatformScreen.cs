@@ -126,8 +126,15 @@ public sealed class ListPlatformScreen : PlatformScreen
     {
         var style = new GuiStyle { Font = resources.LoadFont("InfoFont5"), Alignment = TextAnchor.UpperLeft, TextColor = Color.White };
         float lineHeight = System.Math.Max(18f, gui.CalcSize("Ag", style).Y * 1.3f);
-        int shown = System.Math.Max(0, (int)(area.Height / lineHeight));
-        for (int i = 0; i < Lines.Count && i < shown; i++)
-            gui.Label(new Rect(area.X, area.Y + i * lineHeight, area.Width, lineHeight), Lines[i], style);
+        // Lines that do not fit one column flow into a second, then a third; beyond that they are cut.
+        int fit = System.Math.Max(1, (int)(area.Height / lineHeight));
+        int columns = System.Math.Clamp((Lines.Count + fit - 1) / fit, 1, 3);
+        int perColumn = System.Math.Min(fit, System.Math.Max(1, (Lines.Count + columns - 1) / columns));
+        float columnWidth = area.Width / columns;
+        for (int i = 0; i < Lines.Count && i < perColumn * columns; i++)
+        {
+            var cell = new Rect(area.X + i / perColumn * columnWidth, area.Y + i % perColumn * lineHeight, columnWidth, lineHeight);
+            gui.Label(cell, Lines[i], style);
+        }
     }
 }

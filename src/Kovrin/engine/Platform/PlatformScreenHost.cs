@@ -14,6 +14,9 @@ public sealed class PlatformScreenHost
     /// <summary>The screen on show; null when none.</summary>
     public PlatformScreen? Current { get; private set; }
 
+    /// <summary>Screens waiting to be shown, first first.</summary>
+    public IReadOnlyCollection<PlatformScreen> Waiting => waiting;
+
     /// <summary>A screen is on show or waiting to be shown.</summary>
     public bool IsBusy => Current is not null || waiting.Count > 0;
 
