@@ -6,8 +6,9 @@ using Kovrin.Engine;
 //   loop <data folder>: opens the career there (a new one on a first run), prints "ready <credits earned>",
 //     then adds one credit and saves, printing "saved <credits earned>" after each save that worked,
 //     until it is killed.
-//   open: opens the player's store as the game does (the data folder from KOVRIN_DATA_DIR), loads or
-//     starts the career, saves once, and prints "state", "career", "saved" and one "notice" line per notice.
+//   open [save]: opens the player's store as the game does (the data folder from KOVRIN_DATA_DIR), loads or
+//     starts the career (clearing the owned list when the stored one was rejected), saves once when asked,
+//     and prints "state", "career", "saved" and one "notice" line per notice.
 namespace Kovrin.SaveChild;
 
 public static class Program
@@ -19,14 +20,15 @@ public static class Program
         return args switch
         {
             ["loop", string folder] => Loop(folder, output),
-            ["open"] => Open(output),
+            ["open"] => Open(output, save: false),
+            ["open", "save"] => Open(output, save: true),
             _ => Usage(),
         };
     }
 
     private static int Usage()
     {
-        Console.Error.WriteLine("usage: Kovrin.SaveChild loop <data folder> | open");
+        Console.Error.WriteLine("usage: Kovrin.SaveChild loop <data folder> | open [save]");
         return 2;
     }
 
@@ -48,11 +50,13 @@ public static class Program
         }
     }
 
-    private static int Open(TextWriter output)
+    private static int Open(TextWriter output, bool save)
     {
         var store = (FilePreferenceStore)SettingsStore.Preferences;
         string career = OpenCareer();
-        bool saved = PilotProfile.SaveToSettings();
+        if (career == "rejected")
+            OwnedAircraft.Clear();
+        bool saved = save && PilotProfile.SaveToSettings();
         output.WriteLine("state " + store.State);
         output.WriteLine("career " + career);
         output.WriteLine("saved " + (saved ? "true" : "false"));

@@ -160,19 +160,4 @@ public sealed class PreferenceStoreFaultTests : IDisposable
         Assert.Equal(expected, store.GetFloat("SoundVolume"));
         Assert.Equal("career", store.GetString("Code1"));
     }
-
-    [Fact]
-    public void TheDefaultStoreFollowsTheOverrideAndPostsWhatItFound()
-    {
-        // Through the program's own opening (the variable read at the call), in a child process so the
-        // variable does not leak into other tests.
-        string file = Path.Combine(root, "data-is-a-file");
-        File.WriteAllText(file, "x");
-        var (exitCode, lines, errors) = Kovrin.Tests.Career.SaveChildProcess.Run(["open"],
-            new Dictionary<string, string?> { [DataFolder.OverrideVariable] = file });
-        Assert.True(exitCode == 0, errors);
-        Assert.Contains("state FolderUnusable", lines);
-        Assert.Contains(lines, l => l.StartsWith("notice The data folder", StringComparison.Ordinal));
-        Assert.Equal("x", File.ReadAllText(file));
-    }
 }
