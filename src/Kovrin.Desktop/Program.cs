@@ -62,6 +62,7 @@ internal sealed class DesktopGame : IDisposable
     private readonly RaylibAudioOutput audio;
     private readonly SceneRenderer renderer;
     private readonly EngineHost host;
+    private readonly Kovrin.Services.LocalGameServicesClient services;
     /// <summary>Frames longer than this (a stall, a dragged window) are taken as this long.</summary>
     private const double LongestFrame = 0.25;
 
@@ -77,6 +78,9 @@ internal sealed class DesktopGame : IDisposable
         renderer = new SceneRenderer();
         var scenes = new SceneCatalog();
         host = new EngineHost(new ScreenState(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()), new InputState(), factory, scenes);
+        // The game services stand in locally, over the data folder; created once, before any scene.
+        services = new Kovrin.Services.LocalGameServicesClient(DataFolder.Ensure(), host.Callbacks, host.PlatformScreens, () => SettingsStore.PilotName);
+        GameServices.Current = new GameServicesManager(services, NetworkStatus.Shared, sharedLock: OwnedAircraft.Lock);
         FirstFlightScene.Register(scenes, host.Library);
         host.LoadScene(FirstFlightScene.Name);
     }
@@ -87,6 +91,7 @@ internal sealed class DesktopGame : IDisposable
         long frames = 0;
         double measureStart = 0;
         bool shotTaken = false;
+        bool panelOpened = false;
         while (!Raylib.WindowShouldClose() && !host.QuitRequested)
         {
             double frameTime = System.Math.Min(Raylib.GetFrameTime(), LongestFrame);
@@ -101,6 +106,12 @@ internal sealed class DesktopGame : IDisposable
             audio.Render(host.Audio, host.CurrentScene);
 
             double elapsed = clock.Elapsed.TotalSeconds;
+            if (smoke?.Panel is { } panel && !panelOpened && elapsed >= smoke.Seconds * 0.5)
+            {
+                OpenPanel(panel);
+                panelOpened = true;
+            }
+
             if (smoke is not null && elapsed >= smoke.Seconds && !shotTaken)
             {
                 Rlgl.DrawRenderBatchActive();
@@ -142,9 +153,23 @@ internal sealed class DesktopGame : IDisposable
 
     public void Dispose()
     {
+        services.Dispose();
         audio.Dispose();
         renderer.Dispose();
         factory.Dispose();
+    }
+
+    private void OpenPanel(string panel)
+    {
+        switch (panel)
+        {
+            case "achievements":
+                services.ShowAchievements();
+                break;
+            case "leaderboards":
+                services.ShowAllLeaderboards();
+                break;
+        }
     }
 
     private void ReportWindowState()
@@ -166,9 +191,13 @@ internal sealed class DesktopGame : IDisposable
 }
 
 /// <summary>The window smoke test's run: how long to run, and where to write the screenshot then.</summary>
-internal sealed record SmokeRun(double Seconds, string ScreenshotPath)
+/// <param name="Panel">A platform screen to open halfway through the run, so the screenshot shows it; null for none.</param>
+internal sealed record SmokeRun(double Seconds, string ScreenshotPath, string? Panel = null)
 {
     public const string Flag = "--smoke-test";
+
+    /// <summary>The platform screens a smoke run can show.</summary>
+    public static readonly string[] Panels = ["achievements", "leaderboards"];
 
     public static bool TryParse(string[] args, out SmokeRun? run, out string? error)
     {
@@ -179,15 +208,16 @@ internal sealed record SmokeRun(double Seconds, string ScreenshotPath)
             return true;
         }
 
-        if (args.Length == 3 && args[0] == Flag
+        if (args.Length is 3 or 4 && args[0] == Flag
             && double.TryParse(args[1], NumberStyles.Float, CultureInfo.InvariantCulture, out double seconds) && seconds > 0
-            && args[2].EndsWith(".png", StringComparison.OrdinalIgnoreCase))
+            && args[2].EndsWith(".png", StringComparison.OrdinalIgnoreCase)
+            && (args.Length == 3 || Panels.Contains(args[3])))
         {
-            run = new SmokeRun(seconds, Path.GetFullPath(args[2]));
+            run = new SmokeRun(seconds, Path.GetFullPath(args[2]), args.Length == 4 ? args[3] : null);
             return true;
         }
 
-        error = $"usage: Kovrin.Desktop [{Flag} SECONDS SCREENSHOT.png]";
+        error = $"usage: Kovrin.Desktop [{Flag} SECONDS SCREENSHOT.png [{string.Join("|", Panels)}]]";
         return false;
     }
 }

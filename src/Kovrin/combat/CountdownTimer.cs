@@ -20,10 +20,13 @@ public class CountdownTimer
 
     /// <summary>
     /// Adds dt (s); when the total is then strictly above the period, takes one period off and
-    /// returns true. At most one firing per call, however large dt is.
+    /// returns true. At most one firing per call, however large dt is. A non-finite step is
+    /// ignored, so one bad frame time cannot poison the timer for the rest of the flight.
     /// </summary>
     public bool Advance(double dt)
     {
+        if (!double.IsFinite(dt))
+            return false;
         elapsed += dt;
         if (elapsed > period)
         {

@@ -62,6 +62,21 @@ public static class AtomicFile
         }
     }
 
+    /// <summary>
+    /// Moves a file that could not be read out of the way, to its name followed by ".unreadable-" and
+    /// the UTC time, so that a fresh file can start without overwriting it. Returns the new path.
+    /// </summary>
+    /// <exception cref="IOException">The file could not be moved.</exception>
+    public static string MoveAside(string path)
+    {
+        string stem = path + ".unreadable-" + DateTime.UtcNow.ToString("yyyyMMddHHmmssfff", System.Globalization.CultureInfo.InvariantCulture);
+        string aside = stem;
+        for (int n = 2; File.Exists(aside); n++)
+            aside = stem + "-" + n.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        File.Move(path, aside);
+        return aside;
+    }
+
     private static void TryDelete(string path)
     {
         try

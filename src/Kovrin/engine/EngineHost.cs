@@ -2,9 +2,9 @@ namespace Kovrin.Engine;
 
 /// <summary>
 /// Runs the game: the engine's services and the scene runner. Each frame, in this order: the pending scene
-/// load, the start of new scripts, as many fixed physics steps as the frame's time needs (at most five),
+/// load, the platform callbacks and the platform screen on show, the start of new scripts, as many fixed physics steps as the frame's time needs (at most five),
 /// the per-frame calls, the routines, the after-frame calls, the sound, the platform's drawing of the
-/// scene, and exactly one GUI pass. In every phase the scene's driver is called first, then the other
+/// scene, and exactly one GUI pass, with the platform screen on show and then the busy spinner drawn last. In every phase the scene's driver is called first, then the other
 /// scripts in spawn order.
 /// </summary>
 public sealed class EngineHost : IEngine
@@ -39,6 +39,9 @@ public sealed class EngineHost : IEngine
     public IResources Resources => Library;
     public ResourceLibrary Library { get; }
     public AudioSystem Audio { get; } = new();
+    public BusySpinner Spinner { get; } = new();
+    public PlatformCallbacks Callbacks { get; } = new();
+    public PlatformScreenHost PlatformScreens { get; } = new();
     public SceneCatalog Scenes { get; }
     public Scene? CurrentScene { get; private set; }
     public bool QuitRequested { get; private set; }
@@ -68,6 +71,8 @@ public sealed class EngineHost : IEngine
         using var scope = Enter();
         int steps = clock.BeginFrame(frameTime);
         ApplyPendingLoad();
+        Callbacks.RunFrame();
+        PlatformScreens.BeginFrame(this, (float)clock.FrameTime);
         var scene = CurrentScene;
         if (scene is not null)
         {
@@ -96,6 +101,8 @@ public sealed class EngineHost : IEngine
 
         Gui.BeginPass();
         scene?.ForEachScript(s => s.OnGui());
+        PlatformScreens.Draw(this);
+        Spinner.Draw(Gui, Screen, Library, frameTime);
         Gui.EndPass();
         scene?.Flush();
     }

@@ -40,6 +40,9 @@ public sealed class FilePreferenceStore : MemoryPreferenceStore
     /// <summary>What the player is told about opening this store; null when all was well.</summary>
     public string? Notice { get; }
 
+    /// <summary>The system's own words for what went wrong at opening, when anything did.</summary>
+    public string? Reason { get; }
+
     /// <summary>Where failures of later saves are reported (once per run of failures); none when null.</summary>
     public NoticeBoard? Notices { get; set; }
 
@@ -69,7 +72,8 @@ public sealed class FilePreferenceStore : MemoryPreferenceStore
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
         {
             State = PreferenceFileState.FolderUnusable;
-            Notice = $"The data folder {folder} cannot be used ({e.Message}). Settings and career are kept only until the game closes.";
+            Notice = DataFolder.UnusableNotice(folder);
+            Reason = e.Message;
             return;
         }
 
@@ -102,10 +106,9 @@ public sealed class FilePreferenceStore : MemoryPreferenceStore
         {
         }
 
-        string aside = SetAsideName();
         try
         {
-            files.Move(FilePath, aside);
+            string aside = files.MoveAside(FilePath);
             State = PreferenceFileState.SetAside;
             Notice = $"The settings file was damaged and is kept as {aside}; the game starts with new settings.";
         }
@@ -157,7 +160,7 @@ public sealed class FilePreferenceStore : MemoryPreferenceStore
             if (setAsidePending)
             {
                 if (files.FileExists(FilePath))
-                    files.Move(FilePath, SetAsideName());
+                    files.MoveAside(FilePath);
                 setAsidePending = false;
             }
             files.WriteAllTextAtomic(FilePath, text, BeforeReplace);
@@ -177,9 +180,6 @@ public sealed class FilePreferenceStore : MemoryPreferenceStore
         lastSaveFailed = true;
         return false;
     }
-
-    private string SetAsideName() =>
-        FilePath + SetAsideMarker + DateTime.UtcNow.ToString("yyyyMMddHHmmssfff", CultureInfo.InvariantCulture);
 
     private static string Serialise(KeyValuePair<string, object>[] entries)
     {

@@ -10,6 +10,15 @@ public interface IEngine
     IResources Resources { get; }
     AudioSystem Audio { get; }
 
+    /// <summary>The platform's busy indicator, drawn above the GUI while it runs.</summary>
+    BusySpinner Spinner { get; }
+
+    /// <summary>Platform callbacks and pumps, run at the start of each frame before any script.</summary>
+    PlatformCallbacks Callbacks { get; }
+
+    /// <summary>Platform screens shown as panels over the scene.</summary>
+    PlatformScreenHost PlatformScreens { get; }
+
     /// <summary>The running scene; null before the first scene is loaded.</summary>
     Scene? CurrentScene { get; }
 

@@ -12,8 +12,8 @@ internal interface IStorageFileSystem
 
     string ReadAllText(string path);
 
-    /// <summary>Renames without replacing; fails when the target exists.</summary>
-    void Move(string from, string to);
+    /// <summary><see cref="AtomicFile.MoveAside"/>: renames a file that cannot be read out of the way; the new path.</summary>
+    string MoveAside(string path);
 
     /// <summary>The atomic write of <see cref="AtomicFile"/>.</summary>
     void WriteAllTextAtomic(string path, string contents, Action<string>? beforeReplace);
@@ -29,7 +29,7 @@ internal sealed class StorageFileSystem : IStorageFileSystem
 
     public string ReadAllText(string path) => File.ReadAllText(path, System.Text.Encoding.UTF8);
 
-    public void Move(string from, string to) => File.Move(from, to, overwrite: false);
+    public string MoveAside(string path) => AtomicFile.MoveAside(path);
 
     public void WriteAllTextAtomic(string path, string contents, Action<string>? beforeReplace) =>
         AtomicFile.WriteAllText(path, contents, beforeReplace);

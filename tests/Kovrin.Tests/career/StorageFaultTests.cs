@@ -160,6 +160,27 @@ public sealed class StorageFaultTests
         }
     }
 
+    [Fact]
+    public void ADataFolderThatCannotBeCreatedIsStoodInForByATemporaryOneAndReported()
+    {
+        CareerState.Fresh();
+        string file = Path.Combine(Path.GetTempPath(), "kovrin-not-a-folder-" + Guid.NewGuid().ToString("N"));
+        File.WriteAllText(file, "x");
+        try
+        {
+            string folder = DataFolder.Ensure(name => name == DataFolder.OverrideVariable ? file : null);
+            Assert.True(Directory.Exists(folder));
+            Assert.StartsWith(Path.GetTempPath(), folder, StringComparison.Ordinal);
+            Assert.Equal(DataFolder.UnusableNotice(file), Assert.Single(PlayerNotices.Board.Posted));
+            Assert.Equal("x", File.ReadAllText(file));
+            Directory.Delete(folder);
+        }
+        finally
+        {
+            File.Delete(file);
+        }
+    }
+
     private sealed class ToggledFileSystem : IStorageFileSystem
     {
         public bool Refuse { get; set; }
@@ -170,7 +191,7 @@ public sealed class StorageFaultTests
 
         public string ReadAllText(string path) => StorageFileSystem.Instance.ReadAllText(path);
 
-        public void Move(string from, string to) => StorageFileSystem.Instance.Move(from, to);
+        public string MoveAside(string path) => StorageFileSystem.Instance.MoveAside(path);
 
         public void WriteAllTextAtomic(string path, string contents, Action<string>? beforeReplace)
         {

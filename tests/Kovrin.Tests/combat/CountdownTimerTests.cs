@@ -22,4 +22,17 @@ public class CountdownTimerTests
         Assert.Equal(0.0, timer.elapsed);
         Assert.Equal(period, timer.period);
     }
+
+    [Theory]
+    [InlineData(double.NaN)]
+    [InlineData(double.PositiveInfinity)]
+    [InlineData(double.NegativeInfinity)]
+    public void ANonFiniteStepChangesNothing(double dt)
+    {
+        var timer = new CountdownTimer(1.0);
+        timer.Advance(0.5);
+        Assert.False(timer.Advance(dt));
+        Assert.Equal(0.5, timer.elapsed);
+        Assert.True(timer.Advance(0.6));
+    }
 }

@@ -252,10 +252,59 @@ public class InputMappingTests
         Assert.True(state.GetButtonUp("Start"));
         Assert.True(state.GetKeyUp(Keys.JoystickButton(10)));
 
+        // Unplugged: the keyboard is the controller again, and the pad's values are gone.
         raw.Gamepads.Clear();
         Step();
-        Assert.Empty(state.JoystickNames);
+        Assert.Equal(new[] { DesktopInputMapper.KeyboardControllerName }, state.JoystickNames);
         Assert.Equal(0f, state.GetAxis("Horizontal"));
+        Assert.False(state.GetButton("Back"));
+        Assert.True(state.GetKeyUp(Keys.JoystickButton(11)));
+    }
+
+    [Theory]
+    [InlineData(Key.D, "Horizontal", 1f)]
+    [InlineData(Key.A, "Horizontal", -1f)]
+    [InlineData(Key.W, "Vertical", 1f)]
+    [InlineData(Key.S, "Vertical", -1f)]
+    [InlineData(Key.E, "LookHorizontal", 1f)]
+    [InlineData(Key.Q, "LookHorizontal", -1f)]
+    [InlineData(Key.R, "LookVertical", -1f)]
+    [InlineData(Key.F, "LookVertical", 1f)]
+    public void WithoutAGamepadTheKeysAreTheKeyboardControllersSticks(Key key, string axis, float expected)
+    {
+        raw.KeysHeld.Add(key);
+        Step();
+        Assert.Equal(new[] { DesktopInputMapper.KeyboardControllerName }, state.JoystickNames);
+        Assert.Equal(expected, state.GetAxis(axis));
+
+        // A plugged gamepad takes over the sticks.
+        raw.Gamepads.Add(new RawGamepad("Pad One"));
+        Step();
+        Assert.Equal(new[] { "Pad One" }, state.JoystickNames);
+        Assert.Equal(0f, state.GetAxis(axis));
+    }
+
+    [Theory]
+    [InlineData(Key.Space, "Fire1")]
+    [InlineData(Key.LeftControl, "Fire2")]
+    [InlineData(Key.M, "Fire2")]
+    [InlineData(Key.X, "Fire3")]
+    [InlineData(Key.Tab, "Jump")]
+    [InlineData(Key.Enter, "Start")]
+    [InlineData(Key.Escape, "Back")]
+    public void WithoutAGamepadTheKeysAreTheKeyboardControllersButtons(Key key, string button)
+    {
+        raw.KeysHeld.Add(key);
+        Step();
+        Assert.True(state.GetButton(button));
+        raw.KeysHeld.Remove(key);
+        Step();
+        Assert.True(state.GetButtonUp(button));
+
+        raw.Gamepads.Add(new RawGamepad("Pad One"));
+        raw.KeysHeld.Add(key);
+        Step();
+        Assert.False(state.GetButton(button));
     }
 
     [Fact]

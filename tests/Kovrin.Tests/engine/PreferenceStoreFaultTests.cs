@@ -31,12 +31,9 @@ public sealed class PreferenceStoreFaultTests : IDisposable
         public string ReadAllText(string path) =>
             UnreadableFile ? throw new UnauthorizedAccessException($"Access to the path '{path}' is denied.") : File.ReadAllText(path);
 
-        public void Move(string from, string to)
-        {
-            if (ReadOnlyFolder)
-                throw new UnauthorizedAccessException($"Access to the path '{from}' is denied.");
-            StorageFileSystem.Instance.Move(from, to);
-        }
+        public string MoveAside(string path) => ReadOnlyFolder
+            ? throw new UnauthorizedAccessException($"Access to the path '{path}' is denied.")
+            : StorageFileSystem.Instance.MoveAside(path);
 
         public void WriteAllTextAtomic(string path, string contents, Action<string>? beforeReplace)
         {

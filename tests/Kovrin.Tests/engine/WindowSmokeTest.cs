@@ -73,6 +73,53 @@ public class WindowSmokeTest
         }
     }
 
+    [DisplayFact]
+    public void ThePlatformScreenIsAPanelOverTheScene()
+    {
+        string program = FindProgram();
+        string shot = Path.Combine(Path.GetTempPath(), $"kovrin-smoke-panel-{System.Environment.ProcessId}.png");
+        string data = Directory.CreateTempSubdirectory("kovrin-smoke-data-").FullName;
+        File.Delete(shot);
+        try
+        {
+            var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
+            foreach (string arg in new[] { program, "--smoke-test", "3", shot, "achievements" })
+                start.ArgumentList.Add(arg);
+            start.Environment["KOVRIN_DATA_DIR"] = data;
+            using var process = Process.Start(start)!;
+            var stderr = process.StandardError.ReadToEndAsync();
+            _ = process.StandardOutput.ReadToEndAsync();
+            if (!process.WaitForExit(TimeSpan.FromSeconds(90)))
+            {
+                process.Kill(entireProcessTree: true);
+                Assert.Fail("The program did not end within 90 s.");
+            }
+
+            Assert.True(process.ExitCode == 0, $"exit code {process.ExitCode}: {stderr.Result}");
+            var (width, height, pixels) = Png.Read(File.ReadAllBytes(shot));
+
+            // An empty part of the panel is its dark slate, whatever the scene behind it shows.
+            double r = 0, g = 0, b = 0;
+            int n = 0;
+            for (int y = height * 55 / 100; y < height * 60 / 100; y++)
+            {
+                for (int x = width * 70 / 100; x < width * 80 / 100; x++, n++)
+                {
+                    int i = (y * width + x) * 4;
+                    (r, g, b) = (r + pixels[i], g + pixels[i + 1], b + pixels[i + 2]);
+                }
+            }
+            Assert.InRange(r / n, 20, 45);
+            Assert.InRange(g / n, 25, 50);
+            Assert.InRange(b / n, 35, 60);
+        }
+        finally
+        {
+            File.Delete(shot);
+            Directory.Delete(data, recursive: true);
+        }
+    }
+
     private static (double R, double G, double B) MeanColour(byte[] rgba, int width, int fromRow, int toRow)
     {
         double r = 0, g = 0, b = 0;

@@ -9,7 +9,9 @@ using System.Numerics;
 /// <item>the arrow keys and W, A, S, D tilt the accelerometer, so the tilt device flies the aircraft;</item>
 /// <item>Escape is the back key and Enter the menu key;</item>
 /// <item>the mouse wheel is a two-finger pinch about the mouse pointer (wheel away from the player spreads the fingers);</item>
-/// <item>the first connected controller feeds the named axes and buttons, and every controller the numbered buttons.</item>
+/// <item>the first connected controller feeds the named axes and buttons, and every controller the numbered buttons;</item>
+/// <item>with no controller plugged in, the keyboard is one: a controller named "Keyboard" whose keys feed the same
+/// named axes and buttons (see <see cref="KeyboardControllerName"/>).</item>
 /// </list>
 /// </summary>
 public sealed class DesktopInputMapper
@@ -31,6 +33,15 @@ public sealed class DesktopInputMapper
 
     /// <summary>Stick travel below this reads as 0.</summary>
     public const float StickDeadZone = 0.15f;
+
+    /// <summary>
+    /// The controller reported while no gamepad is plugged in. W, A, S, D are its left stick, Q and E the right
+    /// stick sideways, R and F the right stick up and down (R opens the throttle); Space is "Fire1" (A),
+    /// Left Ctrl or M "Fire2" (B), X "Fire3" (X), Tab "Jump" (Y), Enter "Start", Escape "Back". The arrows
+    /// are left out of the stick: the gamepad device reads them as keys (the same roll and pitch), and the
+    /// menus' pad source then moves its focus once per arrow press instead of repeating as a held stick does.
+    /// </summary>
+    public const string KeyboardControllerName = "Keyboard";
 
     public const int MouseFinger = 0;
     public const int PinchAnchorFinger = 1;
@@ -87,7 +98,14 @@ public sealed class DesktopInputMapper
         state.SetAcceleration(TiltToAcceleration(TiltRoll, TiltPitch));
 
         MapKeyboardAxes(raw.KeysHeld, state);
-        MapControllers(raw.Gamepads, state);
+        if (raw.Gamepads.Any(p => p is not null))
+        {
+            MapControllers(raw.Gamepads, state);
+        }
+        else
+        {
+            MapKeyboardController(raw.KeysHeld, state);
+        }
     }
 
     /// <summary>
@@ -254,6 +272,42 @@ public sealed class DesktopInputMapper
             state.SetButton(name, first is not null && first[button]);
         }
     }
+
+    private static void MapKeyboardController(HashSet<Key> held, InputState state)
+    {
+        state.SetJoystickNames(new[] { KeyboardControllerName });
+        for (int n = 0; n < Keys.JoystickButtonCount; n++)
+        {
+            state.SetKey(Keys.JoystickButton(n), false);
+        }
+
+        state.SetAxis("Horizontal", Pair(held, Key.D, Key.None, Key.A, Key.None));
+        state.SetAxis("Vertical", Pair(held, Key.W, Key.None, Key.S, Key.None));
+        state.SetAxis("LookHorizontal", Pair(held, Key.E, Key.None, Key.Q, Key.None));
+
+        // As a pad's right stick: pushed up (R) reads negative, which the gamepad device turns into throttle up.
+        state.SetAxis("LookVertical", Pair(held, Key.F, Key.None, Key.R, Key.None));
+        state.SetAxis("ControllerAxis12", 0);
+        state.SetAxis("ControllerAxis13", 0);
+        state.SetAxis("dPadAxisX", 0);
+        state.SetAxis("dPadAxisY", 0);
+
+        foreach (var (name, key, key2) in KeyboardButtons)
+        {
+            state.SetButton(name, Held(held, key, key2));
+        }
+    }
+
+    private static readonly (string Name, Key Key, Key Key2)[] KeyboardButtons =
+    {
+        ("Fire1", Key.Space, Key.None),
+        ("Fire2", Key.LeftControl, Key.M),
+        ("Fire3", Key.X, Key.None),
+        ("Jump", Key.Tab, Key.None),
+        ("Start", Key.Enter, Key.None),
+        ("Back", Key.Escape, Key.None),
+        ("Select", Key.None, Key.None),
+    };
 
     /// <summary>Controller button n (as the game numbers them) for each physical button.</summary>
     private static readonly PadButton[] JoystickButtonOrder =

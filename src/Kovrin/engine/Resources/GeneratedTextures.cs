@@ -101,6 +101,7 @@ public static class GeneratedTextures
         AddWideButton(t, "hudFast", "+");
         AddWideButton(t, "hudRudderLeft", "<");
         AddWideButton(t, "hudRudderRight", ">");
+        MenuTextures.Add(t);
         return t;
     }
 

@@ -17,6 +17,16 @@ public sealed class ResourceLibrary : IResources
     {
         "AudioSource_Speech", "AudioSource_Cockpit", "AudioSource_Engine", "AudioSource_Cannon",
         "AudioSource_Missile", "AudioSource_BGM", "Menu_AudioSource_MenuButton",
+        "Menu_AudioSource_LoadMission", "Menu_AudioSource_DailyBonus", "Menu_AudioSource_StarSound",
+    };
+
+    /// <summary>The clip each menu sound template carries; the other templates carry none (the game sets it).</summary>
+    private static readonly Dictionary<string, string> TemplateClips = new(StringComparer.Ordinal)
+    {
+        ["Menu_AudioSource_MenuButton"] = MenuSounds.ButtonClip,
+        ["Menu_AudioSource_LoadMission"] = MenuSounds.LoadMissionClip,
+        ["Menu_AudioSource_DailyBonus"] = MenuSounds.DailyBonusClip,
+        ["Menu_AudioSource_StarSound"] = MenuSounds.StarClip,
     };
 
     private readonly IResourceFactory factory;
@@ -102,7 +112,11 @@ public sealed class ResourceLibrary : IResources
         if (Array.IndexOf(AudioTemplates, name) >= 0)
         {
             var o = new SceneObject(name);
-            o.AddComponent(new AudioSource { Loop = name is "AudioSource_Engine" or "AudioSource_BGM" });
+            o.AddComponent(new AudioSource
+            {
+                Loop = name is "AudioSource_Engine" or "AudioSource_BGM",
+                Clip = TemplateClips.TryGetValue(name, out var clip) ? LoadClip(clip) : null,
+            });
             return o;
         }
 

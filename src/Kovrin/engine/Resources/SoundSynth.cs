@@ -9,21 +9,28 @@ public static class SoundSynth
 {
     public const int SampleRate = 22050;
 
-    private static readonly Dictionary<string, Func<float[]>> Table = new(StringComparer.Ordinal)
+    private static readonly Dictionary<string, Func<float[]>> Table = Build();
+
+    private static Dictionary<string, Func<float[]>> Build()
     {
-        ["JetEngine"] = JetEngine,
-        ["JetBurner"] = JetBurner,
-        ["Cannon"] = Cannon,
-        ["BigExplosion"] = () => Explosion(2.5f, 0.06f, 11),
-        ["SmallExplosion"] = () => Explosion(1.2f, 0.12f, 12),
-        ["ObjectHit"] = ObjectHit,
-        ["Decoy"] = Decoy,
-        ["IRgrowl"] = () => Tone(1f, 440f, 9f),
-        ["IRgrowlLock"] = () => Tone(1f, 1400f, 0f),
-        ["RWRLockSound"] = () => Beeps(1f, 1200f, 0.1f),
-        ["RWRTrackSound"] = () => Beeps(1f, 900f, 0.25f),
-        ["StallSound"] = () => Tone(0.5f, 600f, 12f),
-    };
+        var t = new Dictionary<string, Func<float[]>>(StringComparer.Ordinal)
+        {
+            ["JetEngine"] = JetEngine,
+            ["JetBurner"] = JetBurner,
+            ["Cannon"] = Cannon,
+            ["BigExplosion"] = () => Explosion(2.5f, 0.06f, 11),
+            ["SmallExplosion"] = () => Explosion(1.2f, 0.12f, 12),
+            ["ObjectHit"] = ObjectHit,
+            ["Decoy"] = Decoy,
+            ["IRgrowl"] = () => Tone(1f, 440f, 9f),
+            ["IRgrowlLock"] = () => Tone(1f, 1400f, 0f),
+            ["RWRLockSound"] = () => Beeps(1f, 1200f, 0.1f),
+            ["RWRTrackSound"] = () => Beeps(1f, 900f, 0.25f),
+            ["StallSound"] = () => Tone(0.5f, 600f, 12f),
+        };
+        MenuSounds.Add(t);
+        return t;
+    }
 
     public static IReadOnlyCollection<string> Names => Table.Keys;
 

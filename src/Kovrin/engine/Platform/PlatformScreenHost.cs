@@ -1,0 +1,76 @@
+namespace Kovrin.Engine;
+
+/// <summary>
+/// Shows platform screens over the running scene, one at a time, as a phone shows a service's own
+/// screen over the game. An opened screen appears at the start of the next frame; the scene is then
+/// told it lost the focus and was paused, in that order. While a screen is up it takes the frame's
+/// input (the scene sees none); Close or Escape closes it, and the scene is told it was resumed and
+/// has the focus back. The panel is drawn after the scene's GUI pass.
+/// </summary>
+public sealed class PlatformScreenHost
+{
+    private readonly Queue<PlatformScreen> waiting = new();
+
+    /// <summary>The screen on show; null when none.</summary>
+    public PlatformScreen? Current { get; private set; }
+
+    /// <summary>Screens waiting to be shown, first first.</summary>
+    public IReadOnlyCollection<PlatformScreen> Waiting => waiting;
+
+    /// <summary>A screen is on show or waiting to be shown.</summary>
+    public bool IsBusy => Current is not null || waiting.Count > 0;
+
+    /// <summary>Queues a screen; it opens at the start of the next frame, or after the one on show closes.</summary>
+    public void Open(PlatformScreen screen)
+    {
+        ArgumentNullException.ThrowIfNull(screen);
+        if (screen == Current || waiting.Contains(screen) || screen.IsClosed)
+            return;
+        waiting.Enqueue(screen);
+    }
+
+    /// <summary>
+    /// The frame's platform-screen step, before any script: opens a waiting screen, lets the one on
+    /// show read the input and closes it on request, then hides the input from the scene while a
+    /// screen is (or was, in this frame) on show.
+    /// </summary>
+    internal void BeginFrame(EngineHost host, float frameTime)
+    {
+        var input = host.InputState;
+        bool tookInput = false;
+        if (Current is null && waiting.Count > 0)
+        {
+            Current = waiting.Dequeue();
+            Current.IsOpen = true;
+            host.SetFocused(false);
+            host.SetPaused(true);
+        }
+
+        if (Current is { } screen)
+        {
+            tookInput = true;
+            screen.Layout(host.ScreenState.Width, host.ScreenState.Height);
+            screen.Update(frameTime);
+            bool pressed = screen.CanClose
+                && (input.GetKeyUp(Key.Escape)
+                    || (input.GetMouseButtonUp(0) && screen.IsOnCloseButton(input.MousePosition, host.ScreenState.Height)));
+            if (screen.TakeCloseRequest() || pressed)
+            {
+                Current = null;
+                screen.IsOpen = false;
+                screen.IsClosed = true;
+                host.SetPaused(false);
+                host.SetFocused(true);
+                screen.OnClosed();
+                screen.RaiseClosed();
+            }
+        }
+
+        // The press that closed a screen must not reach the scene as well (Escape is also Back).
+        if (tookInput)
+            input.ResetAxes();
+    }
+
+    internal void Draw(EngineHost host) =>
+        Current?.Draw(host.Gui, host.Resources, host.ScreenState.Width, host.ScreenState.Height);
+}

@@ -1,0 +1,65 @@
+namespace Kovrin.Engine;
+
+/// <summary>
+/// A small log on standard error for input the game rejects (a malformed packet, an unreadable
+/// file, a callback that threw). No file is written. The first report of a kind prints one line;
+/// repeats of that kind are counted, and the count is printed again at 10, 100, 1000... reports,
+/// so a flood of bad packets cannot flood the terminal.
+/// </summary>
+public sealed class RejectLog
+{
+    private readonly object sync = new();
+    private readonly Dictionary<string, long> counts = new(StringComparer.Ordinal);
+
+    public RejectLog(TextWriter? writer = null)
+    {
+        Writer = writer;
+    }
+
+    /// <summary>The program's log; tests make their own.</summary>
+    public static RejectLog Shared { get; set; } = new();
+
+    /// <summary>Where the lines go; null is standard error.</summary>
+    public TextWriter? Writer { get; set; }
+
+    /// <summary>Reports one rejected input of a kind ("services file", "packet").</summary>
+    public void Report(string kind, string detail)
+    {
+        long count;
+        lock (sync)
+        {
+            counts.TryGetValue(kind, out count);
+            counts[kind] = ++count;
+        }
+        if (count == 1)
+            Write($"kovrin: rejected {kind}: {detail}");
+        else if (IsPowerOfTen(count))
+            Write($"kovrin: rejected {kind}: {detail} ({count} times)");
+    }
+
+    /// <summary>How many inputs of a kind were reported.</summary>
+    public long Count(string kind)
+    {
+        lock (sync)
+            return counts.GetValueOrDefault(kind);
+    }
+
+    private static bool IsPowerOfTen(long n)
+    {
+        while (n >= 10 && n % 10 == 0)
+            n /= 10;
+        return n == 1;
+    }
+
+    private void Write(string line)
+    {
+        try
+        {
+            (Writer ?? Console.Error).WriteLine(line);
+        }
+        catch (IOException)
+        {
+            // A closed standard error must not take the game down with it.
+        }
+    }
+}
