@@ -57,6 +57,9 @@ public sealed class ResourceLibrary : IResources
         meshes.Remove(key);
     }
 
+    /// <summary>Holds a template under a name, replacing what the name gave before; the template is kept, not copied.</summary>
+    public void RegisterTemplate(string name, SceneObject template) => templates[name] = template;
+
     public ITexture? LoadTexture(string name) => Cached(textures, name, () =>
         GeneratedTextures.Generate(name) is { } image ? factory.CreateTexture(name, image) : null);
 
