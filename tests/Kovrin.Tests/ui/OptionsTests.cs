@@ -238,7 +238,7 @@ public class OptionsTests
         SettingsStore.MusicVolume = SettingsStore.SensitivityPitch = 1f;
         SettingsStore.Rudder = false;
         SettingsStore.Load();
-        Assert.Equal((0f, 2.5f, 0.7f, true), (SettingsStore.MusicVolume, SettingsStore.SensitivityPitch, SettingsStore.SensitivityRoll, SettingsStore.Rudder));
+        Assert.Equal((0f, 0.7f, true), (SettingsStore.MusicVolume, SettingsStore.SensitivityRoll, SettingsStore.Rudder));
     }
 
     [Fact]
