@@ -19,12 +19,6 @@ public partial class Mission
     /// </summary>
     public int playerKills;
 
-    /// <summary>Enemy aircraft the player destroyed in this mission.</summary>
-    public int aircraftKills;
-
-    /// <summary>Enemy ground and sea units the player destroyed in this mission.</summary>
-    public int groundKills;
-
     /// <summary>The player was shot down or crashed.</summary>
     public bool playerKilled;
 

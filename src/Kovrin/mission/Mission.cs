@@ -73,6 +73,10 @@ public partial class Mission
     public double timeLimit = MissionLength;
     /// <summary>The end was announced (end radio call queued); the scene driver carries it out.</summary>
     public bool ended;
+    /// <summary>Enemy aircraft the player destroyed in this mission.</summary>
+    public int aircraftKills;
+    /// <summary>Enemy ground and sea units the player destroyed in this mission.</summary>
+    public int groundKills;
     /// <summary>Written by the scene driver after each frame.</summary>
     public int missilesInFlight;
     /// <summary>Written by the scene driver after each frame: no missile left and no usable gun.</summary>

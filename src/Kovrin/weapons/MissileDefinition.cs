@@ -70,6 +70,9 @@ public partial class MissileDefinition : WeaponDefinition
     /// <summary>Chance that a computer pilot's launch is a good shot, percent.</summary>
     public int Reliability { get; protected set; } = 70;
 
+    /// <summary>Least time between two launches of this type by a computer pilot, s; no entry sets one.</summary>
+    public double LaunchInterval { get; protected set; }
+
     /// <summary>Largest look angle of the seeker, degrees.</summary>
     public double GimbalLimit { get; protected set; } = 25.0;
 

@@ -8,7 +8,10 @@ internal static class FlightRig
 {
     public const double Dt = 0.02;
 
-    /// <summary>A computer-flown unit (its pilot writes no commands yet, so the test's commands stand), level on a heading.</summary>
+    /// <summary>
+    /// A unit level on a heading. A computer-flown one has its pilot taken out, so the test's
+    /// commands stand; the player's keeps it (it flies only on autopilot).
+    /// </summary>
     public static AircraftFlightModel Build(AircraftDefinition definition, double altitude, double fuelFraction = 1.0,
         bool player = false, bool remote = false, double heading = 0.0)
     {
@@ -17,7 +20,10 @@ internal static class FlightRig
         unit.placement.SetHeading(heading);
         unit.state.IsPlayer = player;
         unit.state.IsRemote = remote;
-        return new AircraftFlightModel(unit);
+        var model = new AircraftFlightModel(unit);
+        if (!player)
+            model.Pilot = null;
+        return model;
     }
 
     /// <summary>
