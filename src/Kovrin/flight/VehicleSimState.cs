@@ -62,6 +62,34 @@ public class VehicleSimState
     /// <summary>Set to remove a remote copy.</summary>
     public bool RemoveRequested;
 
+    // How the player sees the vehicle, rewritten by the player's targeting after each frame.
+    /// <summary>Distance from the player's body, m.</summary>
+    public double RangeToPlayer;
+    /// <summary>Projects in front of the main camera and inside the screen.</summary>
+    public bool OnScreen;
+    /// <summary>On screen and within the centre circle.</summary>
+    public bool NearScreenCentre;
+    /// <summary>The player's forward axis dotted with the direction from the player to the vehicle.</summary>
+    public double OffBoresightCos;
+    /// <summary>The vehicle's forward axis dotted with the direction from the player (+1: the player sees its tail).</summary>
+    public double AspectCos;
+    /// <summary>The vehicle nearest to the player at the last refresh.</summary>
+    public bool Nearest;
+    /// <summary>Seen by the player's eyes.</summary>
+    public bool Spotted;
+    /// <summary>Held by the player's radar with a line of sight.</summary>
+    public bool RadarContact;
+    /// <summary>Clear line of sight to the player, when it was tested.</summary>
+    public bool LineOfSight;
+    /// <summary>Its radar covers the player and the player's warning receiver covers it.</summary>
+    public bool EmitterSeen;
+    /// <summary>Its radar detects the player.</summary>
+    public bool Painted;
+    /// <summary>Its HUD marker is shown.</summary>
+    public bool Marked;
+    /// <summary>Seconds before an undetected marked vehicle loses its mark.</summary>
+    public float MarkTimer;
+
     public VehicleSimState()
     {
         NetworkSlot = -1;

@@ -1,0 +1,199 @@
+using Kovrin.Engine;
+using Kovrin.Engine.Headless;
+using Kovrin.Math;
+using Kovrin.Physics;
+using SceneVector = System.Numerics.Vector3;
+
+namespace Kovrin.Tests.Combat;
+
+/// <summary>
+/// A headless mission scene for the fight: flat terrain at a chosen height (m), the scene driver,
+/// the round, decoy and explosion templates, and aircraft placed by hand as the spawner places
+/// them. Frames are one physics step long unless a test says otherwise. Dispose to leave the flight.
+/// </summary>
+internal sealed class CombatScene : IDisposable
+{
+    public const string SceneName = "CombatTest";
+    public const double Step = FrameClock.Step;
+
+    private readonly EngineHost.Scope scope;
+
+    public CombatScene(double groundHeight = 0.0, bool terrain = true, int seed = 26)
+    {
+        Kovrin.Math.Random.Seed(seed);
+        FlightSession.paused = false;
+        FlightSession.inFlight = true;
+        SettingsStore.ReversePitch = false;
+        SettingsStore.SoundVolume = 0f;
+        Array.Clear(PilotProfile.SkillLevels);
+
+        var catalog = new SceneCatalog();
+        FlightEngine? driver = null;
+        catalog.Register(SceneName, s =>
+        {
+            if (terrain)
+            {
+                float h = (float)(groundHeight * Coordinates.SimToScene);
+                var field = new HeightField(2, 2, 20000f, new System.Numerics.Vector2(-10000f, -10000f), new[] { h, h, h, h });
+                s.CreateObject("TerrainMesh").AddComponent(new HeightFieldCollider(field));
+            }
+            driver = s.CreateObject("FlightEngine").AddComponent(new FlightEngine());
+            s.Driver = driver;
+        });
+        Platform = new HeadlessPlatform(scenes: catalog);
+        RegisterTemplates(Platform.Host.Library);
+        Platform.Host.LoadScene(SceneName);
+        Platform.Frame(0.0);
+        scope = Platform.Host.Enter();
+
+        Engine = driver!;
+        Mission = new Mission();
+        Engine.mission = Mission;
+        FlightSession.mission = Mission;
+        FlightSession.currentEngine = Engine;
+        Engine.effects = new EffectLibrary();
+        Engine.terrain = new TerrainSurface();
+        Engine.inputDevice = Stick;
+    }
+
+    public HeadlessPlatform Platform { get; }
+    public FlightEngine Engine { get; }
+    public Mission Mission { get; }
+    public ScriptedStick Stick { get; } = new();
+    public Scene Scene => Platform.Scene!;
+
+    /// <summary>Scene objects still alive of a template name.</summary>
+    public int Count(string name) => Scene.Objects.Count(o => o.Name == name && !o.IsDestroyed);
+
+    public static AircraftDefinition Definition(string key) =>
+        AircraftRegistry.FindByName(key) ?? throw new InvalidOperationException("No aircraft " + key);
+
+    /// <summary>
+    /// Places an aircraft as the spawner does: its template at the placement's scene pose, the unit
+    /// activated, listed and set up. Heading in radians; the player's becomes the driver's player.
+    /// </summary>
+    public AircraftObject Spawn(AircraftDefinition definition, Vector3D position, double heading = 0.0, bool player = false, bool enemy = false, bool remote = false)
+    {
+        var unit = new MissionUnit(definition);
+        unit.placement.position = position;
+        unit.placement.SetHeading(heading);
+        unit.state.IsPlayer = player;
+        unit.state.IsEnemySide = enemy;
+        unit.state.IsRemote = remote;
+        unit.fuelFraction = 1.0;
+        var o = Scene.Instantiate(AircraftTemplate(definition.Key),
+            Coordinates.SimFrame.ToSceneFrame(position), ModelFrame.ToSceneRotation(unit.placement.GetOrientation()))!;
+        unit.state.IsActive = true;
+        var aircraft = o.GetComponent<AircraftObject>()!;
+        Engine.aircraftList.Add(aircraft);
+        aircraft.Setup(definition, unit);
+        if (player)
+        {
+            Engine.player = aircraft;
+            Engine.playerBody = aircraft.body;
+            Engine.playerDefinition = definition;
+            Engine.playerGun = aircraft.gunStations?[0].weapon as GunDefinition;
+            Mission.playerUnit = unit;
+        }
+        return aircraft;
+    }
+
+    public AircraftObject Spawn(string key, Vector3D position, double heading = 0.0, bool player = false, bool enemy = false, bool remote = false) =>
+        Spawn(Definition(key), position, heading, player, enemy, remote);
+
+    /// <summary>Gives a store key a template that carries a missile script, so aircraft load it.</summary>
+    public void RegisterStore(string key)
+    {
+        var store = new SceneObject(key);
+        store.AddComponent(new MeshRenderer(null));
+        store.AddComponent(new MissileObject());
+        Platform.Host.Library.RegisterTemplate(key, store);
+    }
+
+    /// <summary>Keeps the computer pilot's hands off an aircraft, so a test holds its controls.</summary>
+    public static void HandsOff(AircraftObject aircraft) => aircraft.controls!.IsPlayer = true;
+
+    /// <summary>A fresh F-86A, free to be changed by a test.</summary>
+    public static AircraftDefinition FreshSabre() => new AircraftF86A();
+
+    /// <summary>Runs frames of one physics step each.</summary>
+    public void Steps(int count)
+    {
+        for (int i = 0; i < count; i++)
+            Platform.Frame(Step);
+    }
+
+    public IEnumerable<BulletObject> Rounds => Scene.Objects.Where(o => !o.IsDestroyed).Select(o => o.GetComponent<BulletObject>()).OfType<BulletObject>();
+
+    public IEnumerable<DecoyObject> Decoys => Scene.Objects.Where(o => !o.IsDestroyed).Select(o => o.GetComponent<DecoyObject>()).OfType<DecoyObject>();
+
+    public void Dispose()
+    {
+        FlightSession.currentEngine = null;
+        FlightSession.inFlight = false;
+        FlightSession.paused = false;
+        FlightSession.mission = null;
+        scope.Dispose();
+    }
+
+    private static SceneObject AircraftTemplate(string key)
+    {
+        var o = new SceneObject(key);
+        o.AddComponent(new AnimationStates());
+        o.AddComponent(new MeshRenderer(null));
+        o.AddComponent(new AircraftObject());
+        return o;
+    }
+
+    private static void RegisterTemplates(ResourceLibrary library)
+    {
+        foreach (var name in new[] { "GameObject_Bullet", "GameObject_Bullet_Small", "GameObject_Bullet_Big" })
+        {
+            var round = new SceneObject(name);
+            round.AddComponent(new BulletObject());
+            library.RegisterTemplate(name, round);
+        }
+        var decoy = new SceneObject("GameObject_Decoy");
+        decoy.AddComponent(new ParticleEffect { Loop = true });
+        decoy.AddComponent(new DecoyObject());
+        library.RegisterTemplate(decoy.Name, decoy);
+        foreach (var name in new[] { "Effect_AircraftExplosion", "Effect_CannonHit", "Effect_bulletImpact" })
+        {
+            var effect = new SceneObject(name);
+            effect.AddComponent(new ParticleEffect { Loop = false });
+            library.RegisterTemplate(name, effect);
+        }
+    }
+}
+
+/// <summary>A gun built for a test: rate of fire (rounds/min), rounds per shot, calibre (mm), explosive shells.</summary>
+internal sealed class TestGun : GunDefinition
+{
+    public TestGun(double rateOfFire = 600, int roundsPerShot = 1, double calibre = 20.0, bool explosive = false, double projectileMass = 0.1, double muzzleVelocity = 1000.0)
+    {
+        Key = "TEST_GUN";
+        RateOfFire = rateOfFire;
+        RoundsPerShot = roundsPerShot;
+        Calibre = calibre;
+        ArmourPiercing = explosive;
+        ProjectileMass = projectileMass;
+        MuzzleVelocity = muzzleVelocity;
+        Dispersion = 0.0;
+        Finalize();
+    }
+}
+
+/// <summary>An input device whose axes a test sets.</summary>
+internal sealed class ScriptedStick : InputDevice
+{
+    /// <summary>Full channel rates, as the keyboard and the tilt device give.</summary>
+    public ScriptedStick() => rateScale = 1f;
+
+    public override void Init()
+    {
+    }
+
+    public override void Poll()
+    {
+    }
+}

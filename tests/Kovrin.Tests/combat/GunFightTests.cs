@@ -1,0 +1,204 @@
+using Kovrin.Engine;
+using Kovrin.Math;
+using Kovrin.Tests.Career;
+
+namespace Kovrin.Tests.Combat;
+
+[Collection(CareerState.Name)]
+public class GunFightTests
+{
+    private static readonly Vector3D High = new(0.0, 0.0, 3000.0);
+    // Close enough that the angle of attack of straight flight, which lifts the nose above the flight
+    // path, still leaves the rounds inside the target's radius.
+    private static readonly Vector3D Behind = new(0.0, -120.0, 0.0);
+
+    private static int Impacts(CombatScene s) => s.Count("Effect_bulletImpact") + s.Count("Effect_CannonHit");
+
+    [Fact]
+    public void AComputerPilotsGunShootsThePlayerDown()
+    {
+        using var s = new CombatScene();
+        var player = s.Spawn("F-86A", High, player: true);
+        var enemy = s.Spawn("F-86A", High + Behind, enemy: true);
+        enemy.SetTarget(player, false);
+        CombatScene.HandsOff(enemy);
+        enemy.controls!.GunTrigger = true;
+
+        int maxRounds = 0;
+        double firstDamage = -1;
+        for (int step = 0; step < 500 && !player.IsDestroyed(); step++)
+        {
+            s.Steps(1);
+            maxRounds = System.Math.Max(maxRounds, s.Rounds.Count());
+            if (firstDamage < 0 && player.hitPoints < player.maxHitPoints)
+                firstDamage = step;
+        }
+
+        Assert.True(maxRounds > 0, "rounds fly between the aircraft");
+        Assert.True(firstDamage > 0, "the first rounds need time to cover 120 m");
+        Assert.True(player.IsDestroyed());
+        Assert.Equal(0.0, player.unit!.state.Integrity);
+        Assert.True(s.Mission.playerKilled);
+        Assert.True(s.Engine.missionEndHandled);
+
+        // Rounds still in flight end on the hidden wreck without damage.
+        s.Steps(20);
+        Assert.DoesNotContain(s.Rounds, r => r.shooterUnit == enemy.unit && r.ballistics != null
+            && (r.ballistics.Body.position - player.body!.position).GetMagnitude() < 5.0);
+    }
+
+    [Fact]
+    public void ThePlayersRoundsKillAnEnemyAndTheMissionCountsIt()
+    {
+        using var s = new CombatScene();
+        var enemy = s.Spawn("F-86A", High, enemy: true);
+        var player = s.Spawn("F-86A", High + Behind, player: true);
+        player.controls!.GunTrigger = true;
+
+        for (int step = 0; step < 500 && !enemy.IsDestroyed(); step++)
+            s.Steps(1);
+
+        Assert.True(enemy.IsDestroyed());
+        Assert.True(enemy.Owner.IsDestroyed);
+        Assert.Equal(1, s.Mission.playerKills);
+        Assert.Equal(enemy.definition!.RatingLevel, s.Mission.score);
+        Assert.False(player.IsDestroyed());
+    }
+
+    [Fact]
+    public void ARemoteShootersHitsEndOnThePlayerButApplyNoDamage()
+    {
+        using var s = new CombatScene();
+        var player = s.Spawn("F-86A", High, player: true);
+        var remote = s.Spawn("F-86A", High + Behind, enemy: true, remote: true);
+        remote.unit!.state.GunFiring = true;
+
+        s.Steps(60);
+
+        Assert.True(remote.controls!.GunTrigger, "the replicated gun fire pulls the trigger");
+        Assert.True(Impacts(s) > 0, "its rounds end on the player with an impact effect");
+        Assert.Equal(player.maxHitPoints, player.hitPoints);
+    }
+
+    [Fact]
+    public void AComputersRoundPassesThroughAnotherComputersAircraft()
+    {
+        using var s = new CombatScene();
+        var player = s.Spawn("F-86A", High + new Vector3D(3000.0, 0.0, 0.0), player: true);
+        var friend = s.Spawn("F-86A", High);
+        var enemy = s.Spawn("F-86A", High + Behind, enemy: true);
+        CombatScene.HandsOff(friend);
+        CombatScene.HandsOff(enemy);
+        enemy.controls!.GunTrigger = true;
+
+        s.Steps(60);
+
+        Assert.Equal(friend.maxHitPoints, friend.hitPoints);
+        Assert.Equal(0, Impacts(s));
+        Assert.Contains(s.Rounds, r => r.ballistics!.Body.position.y > friend.body!.position.y + 50.0);
+    }
+
+    [Fact]
+    public void ARoundSpentInItsFirstStepLeavesWithoutAnImpact()
+    {
+        using var s = new CombatScene();
+        var player = s.Spawn("F-86A", High, player: true);
+        player.gunStations = new[] { new WeaponStation(1, null, 0) { weapon = new TestGun(muzzleVelocity: 1e7, calibre: 12.7) } };
+        player.controls!.GunTrigger = true;
+        s.Steps(1);
+        player.controls.GunTrigger = false;
+        s.Steps(2);
+        Assert.Empty(s.Rounds);
+        Assert.Equal(0, Impacts(s));
+    }
+
+    [Fact]
+    public void RoundsFiredIntoTheGroundEndThereAndFinishOnlyOnce()
+    {
+        using var s = new CombatScene(groundHeight: 1000.0);
+        var a = s.Spawn("F-86A", new Vector3D(0.0, 0.0, 1150.0), enemy: true);
+        var m = new Matrix3D();
+        m.SetFromAngles(0.0, -1.2);
+        a.body!.SetOrientation(m);
+        CombatScene.HandsOff(a);
+        a.controls!.GunTrigger = true;
+        s.Steps(1);
+        a.controls.GunTrigger = false;
+        var fired = s.Rounds.ToArray();
+        Assert.NotEmpty(fired);
+
+        s.Steps(30);
+        Assert.Empty(s.Rounds);
+        Assert.Equal(fired.Length, s.Count("Effect_bulletImpact"));
+        Assert.All(fired, r => Assert.True(r.finished));
+
+        // A second finish spawns nothing more.
+        foreach (var r in fired)
+            r.Finish(true);
+        s.Steps(1);
+        Assert.Equal(fired.Length, s.Count("Effect_bulletImpact"));
+    }
+}
+
+[Collection(CareerState.Name)]
+public class DecoyObjectTests
+{
+    private static DecoyObject Release(CombatScene s, Vector3D position)
+    {
+        var template = s.Engine.effects!.GetTemplate("dFL")!;
+        var o = s.Scene.Instantiate(template, Coordinates.SimFrame.ToSceneFrame(position), System.Numerics.Quaternion.Identity)!;
+        var decoy = o.GetComponent<DecoyObject>()!;
+        decoy.Init(position, Vector3D.ZeroVector());
+        return decoy;
+    }
+
+    [Fact]
+    public void ADecoyReleasedAtRestFallsToTheGroundBeforeItsLifeIsOver()
+    {
+        using var s = new CombatScene(groundHeight: 200.0);
+        var decoy = Release(s, new Vector3D(0.0, 0.0, 220.0));
+        int steps = 0;
+        while (!decoy.finished && steps < 300)
+        {
+            s.Steps(1);
+            steps++;
+        }
+        Assert.True(decoy.finished);
+        Assert.InRange(steps * CombatScene.Step, 2.0, 3.0);
+        Assert.True(decoy.Owner.IsDestroyed);
+    }
+
+    [Fact]
+    public void ADecoyWhoseLifeRunsOutEndsInTheAir()
+    {
+        using var s = new CombatScene();
+        var decoy = Release(s, new Vector3D(0.0, 0.0, 3000.0));
+        s.Steps(199);
+        Assert.False(decoy.finished);
+        s.Steps(2);
+        Assert.True(decoy.finished);
+    }
+
+    [Fact]
+    public void APausedDecoyNeitherMovesNorAges()
+    {
+        using var s = new CombatScene();
+        var decoy = Release(s, new Vector3D(0.0, 0.0, 3000.0));
+        s.Steps(5);
+        var particles = decoy.Owner.GetComponent<ParticleEffect>()!;
+        Assert.True(particles.IsPlaying);
+        var at = decoy.Owner.Position;
+        double life = decoy.motion!.LifeLeft;
+
+        FlightSession.paused = true;
+        s.Steps(50);
+        Assert.Equal(at, decoy.Owner.Position);
+        Assert.Equal(life, decoy.motion.LifeLeft);
+        Assert.True(particles.IsPaused);
+
+        FlightSession.paused = false;
+        s.Steps(1);
+        Assert.True(particles.IsPlaying);
+        Assert.True(decoy.motion.LifeLeft < life);
+    }
+}

@@ -1,0 +1,123 @@
+using Kovrin.Math;
+using Kovrin.Tests.Career;
+
+namespace Kovrin.Tests.Combat;
+
+public class RoundHitTests
+{
+    private static readonly Vector3D Forward = new(0.0, 1.0, 0.0);
+
+    [Theory]
+    // A round covering 100 m per step fired through the centre of a 5 m target 40 m ahead hits in that step.
+    [InlineData(0.0, -40.0, 100.0, true)]
+    // The centre beyond reach plus radius is left for the next step.
+    [InlineData(0.0, -120.0, 100.0, false)]
+    [InlineData(0.0, -104.0, 100.0, true)]
+    // Moving away: only from inside the radius.
+    [InlineData(0.0, 3.0, 100.0, true)]
+    [InlineData(0.0, 6.0, 100.0, false)]
+    [InlineData(3.4, 10.0, 100.0, false)]
+    // The line rule: 0.7 r from the centre hits, 0.72 r does not.
+    [InlineData(3.5, -50.0, 100.0, true)]
+    [InlineData(3.6, -50.0, 100.0, false)]
+    public void ARoundHitsWhenItsPathPassesCloseToTheCentre(double lateral, double behind, double reach, bool hit)
+    {
+        // Target of radius 5 m at the origin; the round starts at (lateral, behind) flying along +y.
+        var position = new Vector3D(lateral, behind, 0.0);
+        Assert.Equal(hit, FlightEngine.RoundHits(Vector3D.ZeroVector(), 5.0, position, Forward, reach));
+    }
+}
+
+[Collection(CareerState.Name)]
+public class HitTestTests
+{
+    private static readonly Vector3D High = new(0.0, 0.0, 3000.0);
+
+    [Fact]
+    public void RoundHitsSearchTheRightCandidates()
+    {
+        using var s = new CombatScene();
+        var player = s.Spawn("F-86A", High, player: true);
+        var enemy = s.Spawn("F-86A", High + new Vector3D(0.0, 500.0, 0.0), enemy: true);
+        var wreck = s.Spawn("F-86A", High + new Vector3D(0.0, 300.0, 0.0), enemy: true);
+        wreck.unit!.state.IsDestroyed = true;
+        var dir = new Vector3D(0.0, 1.0, 0.0);
+
+        Assert.Same(enemy, s.Engine.FindAircraftHit(player, High + new Vector3D(0.0, 450.0, 0.0), dir, 100.0, 0.0));
+        Assert.Null(s.Engine.FindAircraftHit(enemy, High + new Vector3D(0.0, 450.0, 0.0), dir, 100.0, 0.0));
+        Assert.Null(s.Engine.FindAircraftHit(player, High + new Vector3D(0.0, 250.0, 0.0), dir, 30.0, 0.0));
+        Assert.True(s.Engine.IsPlayerHit(High - dir * 20.0, dir, 30.0, 0.0));
+
+        // The bonus widens the aircraft search only.
+        double r = enemy.definition!.BoundingRadius;
+        var beside = High + new Vector3D(r * 0.71 + 1.0, 450.0, 0.0);
+        Assert.Null(s.Engine.FindAircraftHit(player, beside, dir, 100.0, 0.0));
+        s.Mission.playerHitRadiusBonus = 2.0;
+        Assert.Same(enemy, s.Engine.FindAircraftHit(player, beside, dir, 100.0, 0.0));
+
+        s.Mission.ended = true;
+        Assert.Null(s.Engine.FindAircraftHit(player, High + new Vector3D(0.0, 450.0, 0.0), dir, 100.0, 0.0));
+        Assert.False(s.Engine.IsPlayerHit(High - dir * 20.0, dir, 30.0, 0.0));
+    }
+
+    [Fact]
+    public void TimesOfFlightAndTheLeadPoint()
+    {
+        using var s = new CombatScene();
+        Assert.Equal(1.5, s.Engine.GunTimeOfFlight(800.0));
+        Assert.Equal(1.5, s.Engine.GunTimeOfFlightEstimate(800.0));
+
+        var player = s.Spawn("F-86A", High, player: true);
+        Assert.NotNull(s.Engine.playerGun);
+        // Before the first update: 1000 m/s without drag.
+        Assert.Equal(1.0, s.Engine.GunTimeOfFlight(1000.0), 9);
+        Assert.Equal(0.25, s.Engine.GunTimeOfFlight(250.0), 9);
+
+        var target = new MissionUnit(CombatScene.Definition("F-86A"));
+        target.state.Body.position = High + new Vector3D(0.0, 1000.0, 0.0);
+        target.state.RangeToPlayer = 1000.0;
+        var lead = Coordinates.SceneFrame.ToSimFrame(s.Engine.GetGunLeadPoint(target));
+        Assert.Equal(0.5 * 9.80665, lead.z - 3000.0, 3);
+        Assert.Equal(1000.0, lead.y, 3);
+
+        s.Engine.UpdateGunSolution();
+        Assert.True(s.Engine.gunDragFactor < 0.0);
+        Assert.True(s.Engine.gunRoundSpeed > 1000.0);
+        double t = s.Engine.GunTimeOfFlight(1000.0);
+        Assert.InRange(t, 1000.0 / s.Engine.gunRoundSpeed, 2.0);
+        Assert.True(s.Engine.GunTimeOfFlight(2000.0) > 2.0 * t, "drag makes the far half slower");
+        Assert.Equal(1000.0, (s.Engine.gunAimPoint - player.body!.position).GetMagnitude(), 6);
+    }
+
+    [Fact]
+    public void TheBlastSearchGivesNoneRatherThanAnEmptyList()
+    {
+        using var s = new CombatScene();
+        Assert.Null(s.Engine.FindGroundObjectsInBlast(Vector3D.ZeroVector(), 50.0));
+    }
+
+    [Fact]
+    public void TheImpactPredictionsConfidenceFallsWithTheLengthOfTheFall()
+    {
+        var seen = new List<double>();
+        foreach (double height in Enumerable.Range(1, 40).Select(k => 20.0 * k))
+        {
+            using var s = new CombatScene();
+            var player = s.Spawn("F-86A", new Vector3D(0.0, 0.0, height), player: true);
+            player.body!.velocity = new Vector3D(0.0, 200.0, 0.0);
+            var bomb = MissileRegistry.FindByName("HVAR_5")!;
+            var impact = s.Engine.PredictMissileImpact(bomb);
+            double c = s.Engine.GetImpactConfidence();
+            seen.Add(c);
+            Assert.True(c == 0.5 || System.Math.Abs(c * 50.0 - System.Math.Round(c * 50.0)) < 1e-9, $"confidence {c}");
+            if (c > 0.5)
+                Assert.True(impact.z <= s.Engine.TerrainHeightAt(impact) + 1e-9);
+        }
+        Assert.Equal(1.0, seen[0]);
+        Assert.Equal(0.5, seen[^1]);
+        for (int i = 1; i < seen.Count; i++)
+            Assert.True(seen[i] <= seen[i - 1]);
+        Assert.Contains(seen, c => c < 1.0 && c > 0.5);
+        Assert.Contains(0.9, seen.Select(c => System.Math.Round(c, 9)));
+    }
+}
