@@ -49,7 +49,7 @@ internal sealed class FakeMatchWorld : IMatchWorld
             u.state.IsDestroyed = true;
     }
 
-    /// <summary>A local aircraft flying level along +y at 200 m/s from a start point.</summary>
+    /// <summary>A local aircraft from a start point, heading north (+y); its body is set when published.</summary>
     public static MissionUnit LocalAircraft(Vector3D start)
     {
         var unit = new MissionUnit(AircraftRegistry.FindByName("F-86A")!);
@@ -66,11 +66,9 @@ internal sealed class FakeMatchWorld : IMatchWorld
         foreach (var u in Aircraft.Values)
         {
             var body = u.state.Body;
+            // The body keeps its velocity in body axes, so a turning body's path curves with it.
             body.orientation = NetMovingEntity.Advance(body.orientation, body.angularVelocity, dt);
-            if (u.IsRemote())
-                body.SetBodyVelocity(body.bodyVelocity);
-            else
-                body.SetVelocity(body.velocity);
+            body.SetBodyVelocity(body.bodyVelocity);
             body.position += body.velocity * dt;
         }
     }
