@@ -161,6 +161,8 @@ public partial class FlightEngine
             return;
         missileList.Add(missile);
         var target = missile.targetAircraft;
+        if (SettingsStore.SoundVolume > 0f && !launcher.IsPlayer() && target != null && target.IsPlayer())
+            mission?.radioQueue?.QueueCall(RadioCallQueue.MissileLaunch, true);
         if (!launcher.IsRemote() && missile.flightModel != null)
             mission?.ReportMissileLaunch(launcher.unit, target?.unit, missile.flightModel);
         if (target != null && !target.IsPlayer() && !target.IsRemote() && !AircraftRoles.IsStealth(launcher.definition) && target.IsHostileTo(launcher))
