@@ -29,7 +29,7 @@ public partial class FlightEngine
         }
         if (!target.IsPlayer())
         {
-            if (attacker != null && attacker.aircraftDefinition != null && attacker.state.IsHostileTo(target.unit.state))
+            if (attacker != null && attacker.IsAlive() && attacker.IsAircraft() && attacker.IsHostileTo(target.unit))
                 target.SetTargetUnit(attacker, true);
         }
         if (!target.ApplyDamage(weapon, damage))
@@ -152,6 +152,26 @@ public partial class FlightEngine
         var target = shooter.targetAircraft;
         if (target != null && !target.IsPlayer() && !target.IsRemote() && target.IsHostileTo(shooter))
             target.SetTarget(shooter, false);
+    }
+
+    /// <summary>One standard round from a ground gun, at its mount along the turret's aim.</summary>
+    public void FireGroundGun(GroundObject? shooter, WeaponStation? station)
+    {
+        if (shooter?.model == null || !(shooter.vehicleState?.PartsBuilt ?? false) || station == null || station.weapon is not GunDefinition gun)
+            return;
+        var start = shooter.GetWeaponMountPosition(station.index);
+        var round = ObjectSpawner.InstantiateAt(effects?.GetTemplate("bBO"), Coordinates.SimFrame.ToSceneFrame(start), shooter.GetAimRotation());
+        round?.GetComponent<BulletObject>()?.InitFromGroundObject(gun, shooter, start);
+    }
+
+    /// <summary>Registers a ground launch; one at the player queues the surface-to-air warning.</summary>
+    public void GroundMissileLaunched(GroundObject? launcher, MissileObject? missile)
+    {
+        if (launcher == null || missile == null)
+            return;
+        missileList.Add(missile);
+        if (missile.targetAircraft != null && missile.targetAircraft.IsPlayer() && SettingsStore.SoundVolume > 0f)
+            mission?.radioQueue?.QueueCall(RadioCallQueue.GroundLaunch, true);
     }
 
     /// <summary>Registers a launched store; a computer-flown target turns on a launcher it can see.</summary>

@@ -127,7 +127,8 @@ public class AircraftDamageTests
         Assert.True(a.unit!.state.IsDestroyed);
         Assert.False(a.controls.GunTrigger);
         Assert.Null(a.storeObjects);
-        Assert.All(stores, m => Assert.True(m!.discarded));
+        Assert.All(stores, m => Assert.Null(m!.flightModel));
+        Assert.All(stores, m => Assert.True(m!.Owner.IsDestroyed));
         Assert.Equal(1, s.Count("Effect_AircraftExplosion"));
         Assert.True(a.Owner.IsDestroyed, "a computer's aircraft leaves the scene");
     }
