@@ -18,7 +18,7 @@ internal sealed class CombatScene : IDisposable
 
     private readonly EngineHost.Scope scope;
 
-    public CombatScene(double groundHeight = 0.0, bool terrain = true, int seed = 26)
+    public CombatScene(double groundHeight = 0.0, bool terrain = true, int seed = 26, HeightField? field = null)
     {
         Kovrin.Math.Random.Seed(seed);
         FlightSession.paused = false;
@@ -34,8 +34,8 @@ internal sealed class CombatScene : IDisposable
             if (terrain)
             {
                 float h = (float)(groundHeight * Coordinates.SimToScene);
-                var field = new HeightField(2, 2, 20000f, new System.Numerics.Vector2(-10000f, -10000f), new[] { h, h, h, h });
-                s.CreateObject("TerrainMesh").AddComponent(new HeightFieldCollider(field));
+                var ground = field ?? new HeightField(2, 2, 20000f, new System.Numerics.Vector2(-10000f, -10000f), new[] { h, h, h, h });
+                s.CreateObject("TerrainMesh").AddComponent(new HeightFieldCollider(ground));
             }
             driver = s.CreateObject("FlightEngine").AddComponent(new FlightEngine());
             s.Driver = driver;
@@ -100,6 +100,18 @@ internal sealed class CombatScene : IDisposable
 
     public AircraftObject Spawn(string key, Vector3D position, double heading = 0.0, bool player = false, bool enemy = false, bool remote = false) =>
         Spawn(Definition(key), position, heading, player, enemy, remote);
+
+    /// <summary>
+    /// A ridge across the line y = 0 rising to <paramref name="height"/> m, 2 km wide at its foot,
+    /// between x = -1 km and x = 1 km; the ground is at 0 m everywhere else.
+    /// </summary>
+    public static HeightField Ridge(double height)
+    {
+        float h = (float)(height * Coordinates.SimToScene);
+        // Columns along x, rows along the scene's z (the game's y); the middle row is the crest.
+        var heights = new float[] { 0, 0, 0, h, h, h, 0, 0, 0 };
+        return new HeightField(3, 3, 100f, new System.Numerics.Vector2(-100f, -100f), heights);
+    }
 
     /// <summary>Gives a store key a template that carries a missile script, so aircraft load it.</summary>
     public void RegisterStore(string key)
