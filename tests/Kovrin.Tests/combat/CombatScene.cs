@@ -41,7 +41,6 @@ internal sealed class CombatScene : IDisposable
             s.Driver = driver;
         });
         Platform = new HeadlessPlatform(scenes: catalog);
-        RegisterTemplates(Platform.Host.Library);
         Platform.Host.LoadScene(SceneName);
         Platform.Frame(0.0);
         scope = Platform.Host.Enter();
@@ -52,6 +51,7 @@ internal sealed class CombatScene : IDisposable
         FlightSession.mission = Mission;
         FlightSession.currentEngine = Engine;
         Engine.effects = new EffectLibrary();
+        RegisterEffects();
         Engine.terrain = new TerrainSurface();
         Engine.inputDevice = Stick;
     }
@@ -157,24 +157,37 @@ internal sealed class CombatScene : IDisposable
         return o;
     }
 
-    private static void RegisterTemplates(ResourceLibrary library)
+    /// <summary>Name of the scene objects made from an effect key's test template.</summary>
+    public static string Effect(string key) => "fx-" + key;
+
+    // Every round, decoy and effect the fight spawns, under its effect key; the explosions and
+    // impacts are one-cycle particles so tests can count them.
+    private void RegisterEffects()
     {
-        foreach (var name in new[] { "GameObject_Bullet", "GameObject_Bullet_Small", "GameObject_Bullet_Big" })
+        foreach (var key in new[] { "bBO", "bMO", "bLO" })
         {
-            var round = new SceneObject(name);
+            var round = new SceneObject(Effect(key));
             round.AddComponent(new BulletObject());
-            library.RegisterTemplate(name, round);
+            SetEffect(key, round);
         }
-        var decoy = new SceneObject("GameObject_Decoy");
+        var decoy = new SceneObject(Effect("dFL"));
         decoy.AddComponent(new ParticleEffect { Loop = true });
         decoy.AddComponent(new DecoyObject());
-        library.RegisterTemplate(decoy.Name, decoy);
-        foreach (var name in new[] { "Effect_AircraftExplosion", "Effect_CannonHit", "Effect_bulletImpact" })
+        SetEffect("dFL", decoy);
+        foreach (var key in new[] { "eEA", "eEM", "eCH", "eGH", "eGF", "eMF", "eMS" })
         {
-            var effect = new SceneObject(name);
-            effect.AddComponent(new ParticleEffect { Loop = false });
-            library.RegisterTemplate(name, effect);
+            var effect = new SceneObject(Effect(key));
+            effect.AddComponent(new ParticleEffect { Loop = false, Duration = 100f });
+            SetEffect(key, effect);
         }
+    }
+
+    private void SetEffect(string key, SceneObject template)
+    {
+        if (Engine.effects!.items!.Find(key) is EffectTemplate entry)
+            entry.template = template;
+        else
+            Engine.effects.items.Add(new EffectTemplate(key, template));
     }
 }
 
