@@ -54,6 +54,8 @@ public class AircraftStepBenchmark
         var unit = new MissionUnit(new AircraftF86A()) { fuelFraction = 1.0 };
         unit.placement.position = new Vector3D(0, 0, 4000);
         model = new AircraftFlightModel(unit);
+        // The benchmark's own stick stands in for the computer pilot.
+        model.Pilot = null;
         model.Controls.Throttle.Command = 0.9;
         model.Controls.Roll.Command = 0.05;
     }

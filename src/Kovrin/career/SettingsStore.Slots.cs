@@ -1,3 +1,6 @@
+using System.Globalization;
+using Kovrin.Engine;
+
 namespace Kovrin;
 
 public static partial class SettingsStore
@@ -6,16 +9,26 @@ public static partial class SettingsStore
     public const string KeySpareOwnedSlot = "Code2";
     public const string KeyOwnedSlot = "Code3";
 
-    // Each slot's pass phrase joins two of three 8-character parts. These are configuration, not
-    // secrets held in code: the program may set other parts (and salt) before the first slot is
-    // read; the defaults are the values every existing store was written with.
+    /// <summary>A slot's stored text that was rejected is kept under the slot's key followed by this and the UTC time.</summary>
+    public const string DamagedMarker = ".damaged-";
+
+    // Each slot's pass phrase joins two of three 8-character parts. The cipher only keeps the stored
+    // texts from casual editing: the parts ship with the game, so anyone determined can read and
+    // change a slot, and nothing here protects against that. The program may set other parts (and
+    // salt) before the first slot is read; the defaults are those every existing store was written with.
     public const string DefaultFirstPassPhrasePart = "Qm7#vK2p";
     public const string DefaultSecondPassPhrasePart = "z9Lr!t4W";
     public const string DefaultThirdPassPhrasePart = "h3X@e8Nd";
 
-    private static readonly Slot ProfileSlot = new(KeyProfileSlot, () => ThirdPassPhrasePart + SecondPassPhrasePart);
-    private static readonly Slot SpareOwnedSlot = new(KeySpareOwnedSlot, () => FirstPassPhrasePart + ThirdPassPhrasePart);
-    private static readonly Slot OwnedSlot = new(KeyOwnedSlot, () => ThirdPassPhrasePart + FirstPassPhrasePart);
+    private const string OwnedNotice = "The list of owned aircraft could not be read; the old list is kept aside in the settings file.";
+
+    private static readonly Slot SpareOwnedSlot = new(KeySpareOwnedSlot, () => FirstPassPhrasePart + ThirdPassPhrasePart, OwnedNotice);
+    private static readonly Slot OwnedSlot = new(KeyOwnedSlot, () => ThirdPassPhrasePart + FirstPassPhrasePart, OwnedNotice);
+    // A rejected profile starts a new career, which clears the owned list: the owned text is then kept
+    // aside too, so the damaged career can be put back whole.
+    private static readonly Slot ProfileSlot = new(KeyProfileSlot, () => ThirdPassPhrasePart + SecondPassPhrasePart,
+        "The saved career could not be read. A new career starts; the old save is kept aside in the settings file.",
+        IsAcceptedProfile, OwnedSlot);
 
     public static string? FirstPassPhrasePart { get; set; }
     public static string? SecondPassPhrasePart { get; set; }
@@ -60,16 +73,39 @@ public static partial class SettingsStore
 
     private static ReadOnlySpan<byte> Salt => CipherSalt is { Length: > 0 } salt ? salt : TextCipher.Salt;
 
-    private sealed class Slot(string key, Func<string> passPhrase)
+    // The test the profile's start-up load applies (a record that parses and passes its ranges).
+    private static bool IsAcceptedProfile(string text)
+    {
+        var record = new ProfileRecord();
+        return record.Parse(text) && record.IsValid();
+    }
+
+    /// <summary>
+    /// One encrypted slot. A stored text that cannot be decrypted, or whose text the slot's reader
+    /// would reject, is copied aside (key + <see cref="DamagedMarker"/> + time) before the first write
+    /// over it, so a damaged slot never costs the career it held: the copy reaches the file with the
+    /// same save that writes the new text, and nothing deletes it.
+    /// </summary>
+    private sealed class Slot(string key, Func<string> passPhrase, string rejectedNotice,
+        Func<string, bool>? accepts = null, Slot? companion = null)
     {
         private string? plain;
+        private bool keepAsideBeforeWrite;
 
         public string Get()
         {
             if (plain == null)
             {
                 PreparePassPhraseParts();
-                plain = TextCipher.Decrypt(Preferences.GetString(key), passPhrase(), Salt);
+                string stored = Preferences.GetString(key);
+                plain = TextCipher.Decrypt(stored, passPhrase(), Salt);
+                if (stored.Length > 0 && (plain.Length == 0 || accepts?.Invoke(plain) == false))
+                {
+                    keepAsideBeforeWrite = true;
+                    if (companion != null)
+                        companion.keepAsideBeforeWrite = true;
+                    PlayerNotices.Post(rejectedNotice);
+                }
             }
             return plain;
         }
@@ -77,10 +113,21 @@ public static partial class SettingsStore
         public void Set(string? text)
         {
             PreparePassPhraseParts();
+            if (keepAsideBeforeWrite)
+            {
+                string stored = Preferences.GetString(key);
+                if (stored.Length > 0)
+                    Preferences.SetString(key + DamagedMarker + DateTime.UtcNow.ToString("yyyyMMddHHmmssfff", CultureInfo.InvariantCulture), stored);
+                keepAsideBeforeWrite = false;
+            }
             plain = text ?? "";
             Preferences.SetString(key, TextCipher.Encrypt(plain, passPhrase(), Salt));
         }
 
-        public void Forget() => plain = null;
+        public void Forget()
+        {
+            plain = null;
+            keepAsideBeforeWrite = false;
+        }
     }
 }

@@ -28,9 +28,22 @@ public static partial class SettingsStore
 
     public const string DefaultPlayerAircraft = "F-86A";
 
+    // The options sliders' ranges and the defaults Load writes. Stored values are kept as they are;
+    // the range applies whenever one is read, so a hand-edited or damaged value never reaches the game.
+    private static readonly Dictionary<string, (float Min, float Max, float Default)> FloatRanges = new(StringComparer.Ordinal)
+    {
+        [KeySoundVolume] = (0f, 1f, 1f),
+        [KeyMusicVolume] = (0f, 1f, 0.2f),
+        [KeySensitivityPitch] = (0.5f, 1.5f, 1f),
+        [KeySensitivityRoll] = (0.5f, 1.5f, 1f),
+    };
+
     private static IPreferenceStore? preferences;
 
-    /// <summary>The preference store behind the settings; the file store in the data folder unless attached.</summary>
+    /// <summary>
+    /// The preference store behind the settings; the file store in the data folder unless attached.
+    /// Opening it never fails: storage that cannot be used leaves a store in memory and a notice.
+    /// </summary>
     public static IPreferenceStore Preferences => preferences ??= FilePreferenceStore.OpenDefault();
 
     public static float SoundVolume { get; set; }
@@ -69,10 +82,10 @@ public static partial class SettingsStore
     /// <summary>Writes missing defaults, tells a first run, and reads the cached fields.</summary>
     public static void Load()
     {
-        bool hadSettings = EnsureFloat(KeySoundVolume, 1f);
-        hadSettings |= EnsureFloat(KeyMusicVolume, 0.2f);
-        hadSettings |= EnsureFloat(KeySensitivityPitch, 1f);
-        hadSettings |= EnsureFloat(KeySensitivityRoll, 1f);
+        bool hadSettings = EnsureFloat(KeySoundVolume, FloatRanges[KeySoundVolume].Default);
+        hadSettings |= EnsureFloat(KeyMusicVolume, FloatRanges[KeyMusicVolume].Default);
+        hadSettings |= EnsureFloat(KeySensitivityPitch, FloatRanges[KeySensitivityPitch].Default);
+        hadSettings |= EnsureFloat(KeySensitivityRoll, FloatRanges[KeySensitivityRoll].Default);
         hadSettings |= EnsureString(KeyPlayerAircraft, DefaultPlayerAircraft);
         EnsureInt(KeyRudder, 0);
         EnsureInt(KeyReversePitch, 0);
@@ -96,7 +109,17 @@ public static partial class SettingsStore
         RecordReplays = GetBool(KeyRecordReplays);
     }
 
-    public static float GetFloat(string key) => Preferences.GetFloat(key);
+    /// <summary>
+    /// The stored float; a setting with a range (the volumes 0 to 1, the tilt sensitivities 0.5 to
+    /// 1.5) is clamped into it, and a non-finite stored value reads as that setting's default.
+    /// </summary>
+    public static float GetFloat(string key)
+    {
+        float value = Preferences.GetFloat(key);
+        if (!FloatRanges.TryGetValue(key, out var range))
+            return value;
+        return float.IsFinite(value) ? System.Math.Clamp(value, range.Min, range.Max) : range.Default;
+    }
 
     public static int GetInt(string key) => Preferences.GetInt(key);
 

@@ -9,6 +9,8 @@ namespace Kovrin;
 /// Neither direction throws; any failure gives "".
 /// </summary>
 /// <remarks>
+/// The cipher keeps stored texts from casual editing and nothing more: the pass phrases and the salt
+/// ship with the game, so it is no protection against a determined reader.
 /// The initialisation vector is the key itself, so equal texts under one pass phrase encrypt
 /// equally. That weakens the cipher, but every text already stored (settings slots, cloud saves)
 /// was written that way and must still read, so it stays.

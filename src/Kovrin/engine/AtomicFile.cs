@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using System.Text;
 
 namespace Kovrin.Engine;
@@ -5,7 +6,8 @@ namespace Kovrin.Engine;
 /// <summary>
 /// Whole-file writes that never leave a half-written file: the text goes to a temporary file in the
 /// same folder, is flushed to disk, and is then renamed over the old file. A crash at any point
-/// leaves either the old file or the new one, whole.
+/// leaves either the old file or the new one, whole. After the rename the folder itself is flushed
+/// where the platform allows it (Linux, macOS), so the new name survives a power cut right after.
 /// </summary>
 public static class AtomicFile
 {
@@ -34,6 +36,29 @@ public static class AtomicFile
         {
             TryDelete(temporary);
             throw;
+        }
+        FlushFolder(Path.GetDirectoryName(Path.GetFullPath(path)));
+    }
+
+    /// <summary>
+    /// Makes a rename in the folder durable: fsync on the folder. Best effort: the file itself is
+    /// already whole on disk, so a folder that cannot be opened or flushed only loses durability of
+    /// the name, never the old or new contents.
+    /// </summary>
+    private static void FlushFolder(string? folder)
+    {
+        if (folder is null || !(OperatingSystem.IsLinux() || OperatingSystem.IsMacOS()))
+            return;
+        try
+        {
+            int descriptor = Posix.Open(folder, OperatingSystem.IsLinux() ? Posix.LinuxReadOnlyDirectory : Posix.MacReadOnlyDirectory);
+            if (descriptor < 0)
+                return;
+            Posix.FSync(descriptor);
+            Posix.Close(descriptor);
+        }
+        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
+        {
         }
     }
 
@@ -65,4 +90,20 @@ public static class AtomicFile
         {
         }
     }
+}
+
+internal static class Posix
+{
+    // O_RDONLY | O_DIRECTORY: 0x10000 on Linux, 0x100000 on macOS.
+    public const int LinuxReadOnlyDirectory = 0x10000;
+    public const int MacReadOnlyDirectory = 0x100000;
+
+    [DllImport("libc", EntryPoint = "open", SetLastError = true)]
+    public static extern int Open([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags);
+
+    [DllImport("libc", EntryPoint = "fsync", SetLastError = true)]
+    public static extern int FSync(int descriptor);
+
+    [DllImport("libc", EntryPoint = "close", SetLastError = true)]
+    public static extern int Close(int descriptor);
 }

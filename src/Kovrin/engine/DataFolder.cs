@@ -26,11 +26,32 @@ public static class DataFolder
         return System.IO.Path.Combine(root, "kovrin");
     }
 
-    /// <summary>The resolved folder, created if it does not exist.</summary>
-    public static string Ensure()
+    /// <summary>What the player is told when the data folder cannot be created or used.</summary>
+    public static string UnusableNotice(string folder) =>
+        $"The data folder {folder} cannot be used. Settings and career are kept only until the game closes.";
+
+    /// <summary>
+    /// The resolved folder, created if it does not exist. When it cannot be (the variable names a
+    /// file, no permission), a fresh folder under the temporary path stands in for this run, so the
+    /// game still starts; the player is told through <see cref="PlayerNotices"/>.
+    /// </summary>
+    public static string Ensure() => Ensure(System.Environment.GetEnvironmentVariable);
+
+    internal static string Ensure(Func<string, string?> getVariable)
     {
-        string path = Resolve();
-        Directory.CreateDirectory(path);
-        return path;
+        string path = "";
+        try
+        {
+            path = Resolve(getVariable);
+            Directory.CreateDirectory(path);
+            return path;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+        {
+            PlayerNotices.Post(UnusableNotice(path.Length > 0 ? path : getVariable(OverrideVariable) ?? ""));
+            string standIn = System.IO.Path.Combine(System.IO.Path.GetTempPath(), "kovrin-run-" + Guid.NewGuid().ToString("N"));
+            Directory.CreateDirectory(standIn);
+            return standIn;
+        }
     }
 }

@@ -17,52 +17,168 @@ namespace Kovrin.Engine;
 public sealed class FilePreferenceStore : MemoryPreferenceStore
 {
     public const string DefaultFileName = "preferences.json";
+    /// <summary>A damaged file is kept under its name followed by this and the UTC time.</summary>
+    public const string SetAsideMarker = ".unreadable-";
     private const int Format = 1;
 
+    private readonly IStorageFileSystem files;
+    private readonly string folder;
+    // An existing file that could not be read at all (no permission, an I/O error): its contents are
+    // unknown, so this run never writes over it or moves it; the values live in memory only.
+    private readonly bool keepFileAsFound;
+    // A damaged file that could not be set aside at open (read-only folder): every save tries again
+    // to set it aside before writing, so it is never written over.
+    private bool setAsidePending;
+    private bool lastSaveFailed;
+
     public string FilePath { get; }
+
+    /// <summary>What opening found; anything but <see cref="PreferenceFileState.Read"/> and
+    /// <see cref="PreferenceFileState.Missing"/> comes with a <see cref="Notice"/>.</summary>
+    public PreferenceFileState State { get; }
+
+    /// <summary>What the player is told about opening this store; null when all was well.</summary>
+    public string? Notice { get; }
+
+    /// <summary>The system's own words for what went wrong at opening, when anything did.</summary>
+    public string? Reason { get; }
+
+    /// <summary>Where failures of later saves are reported (once per run of failures); none when null.</summary>
+    public NoticeBoard? Notices { get; set; }
 
     /// <summary>Test hook passed to the atomic write: runs between the temporary write and the rename.</summary>
     internal Action<string>? BeforeReplace { get; set; }
 
     /// <summary>
-    /// Opens the store in <paramref name="folder"/> (created when missing). A file that cannot be
-    /// read as preferences is moved aside (to a name ending in ".unreadable-" and the time), never
-    /// overwritten, and the store starts empty.
+    /// Opens the store in <paramref name="folder"/> (created when missing). Opening never throws: a
+    /// file that cannot be read as preferences is moved aside (to a name ending in ".unreadable-" and
+    /// the time), never overwritten, and the store starts empty; a folder that cannot be created or a
+    /// file that cannot be read leaves the store in memory for this run, with every file as it was.
     /// </summary>
     public FilePreferenceStore(string folder, string fileName = DefaultFileName)
+        : this(folder, fileName, StorageFileSystem.Instance)
     {
-        Directory.CreateDirectory(folder);
+    }
+
+    internal FilePreferenceStore(string folder, string fileName, IStorageFileSystem files)
+    {
+        this.files = files;
+        this.folder = folder;
         FilePath = Path.Combine(folder, fileName);
-        if (!File.Exists(FilePath))
-            return;
         try
         {
-            ReplaceAll(Parse(File.ReadAllText(FilePath, Encoding.UTF8)));
+            files.CreateDirectory(folder);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+        {
+            State = PreferenceFileState.FolderUnusable;
+            Notice = DataFolder.UnusableNotice(folder);
+            Reason = e.Message;
+            return;
+        }
+
+        string text;
+        try
+        {
+            if (!files.FileExists(FilePath))
+            {
+                State = PreferenceFileState.Missing;
+                return;
+            }
+            text = files.ReadAllText(FilePath);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            keepFileAsFound = true;
+            State = PreferenceFileState.Unreadable;
+            Notice = $"The settings file {FilePath} cannot be read ({e.Message}). It is left as it is; settings and career are kept only until the game closes.";
+            return;
+        }
+
+        try
+        {
+            ReplaceAll(Parse(text));
+            State = PreferenceFileState.Read;
+            return;
         }
         catch (Exception e) when (e is JsonException or FormatException or InvalidOperationException
-                                      or KeyNotFoundException or DecoderFallbackException)
+                                      or KeyNotFoundException or DecoderFallbackException or OverflowException)
         {
-            AtomicFile.MoveAside(FilePath);
+        }
+
+        try
+        {
+            string aside = files.MoveAside(FilePath);
+            State = PreferenceFileState.SetAside;
+            Notice = $"The settings file was damaged and is kept as {aside}; the game starts with new settings.";
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            setAsidePending = true;
+            State = PreferenceFileState.DamagedKept;
+            Notice = $"The settings file {FilePath} is damaged and cannot be set aside ({e.Message}). It is left as it is; the game starts with new settings and keeps trying to save them.";
         }
     }
 
-    /// <summary>The store in the player's data folder.</summary>
-    public static FilePreferenceStore OpenDefault() => new(DataFolder.Ensure());
+    /// <summary>
+    /// The store in the player's data folder. Never throws; what opening found is posted to
+    /// <see cref="PlayerNotices"/>, which also receives later save failures.
+    /// </summary>
+    public static FilePreferenceStore OpenDefault()
+    {
+        string folder;
+        try
+        {
+            folder = DataFolder.Resolve();
+        }
+        catch (Exception e) when (e is ArgumentException or IOException or NotSupportedException or System.Security.SecurityException)
+        {
+            // An override that is not a path at all: the store has no folder and stays in memory.
+            folder = System.Environment.GetEnvironmentVariable(DataFolder.OverrideVariable) ?? "";
+        }
+        var store = new FilePreferenceStore(folder) { Notices = PlayerNotices.Board };
+        if (store.Notice is { } notice)
+            store.Notices.Post(notice);
+        return store;
+    }
 
+    /// <summary>
+    /// Writes every value atomically. False, with the values kept in memory, when the file could not
+    /// be written; the next save tries again. A file that could not be read when the store was opened
+    /// is never written over.
+    /// </summary>
     public override bool Save()
     {
         string text;
         lock (Sync)
             text = Serialise(Snapshot());
+        if (keepFileAsFound)
+            return SaveFailed($"Settings are not saved: {FilePath} could not be read and is left as it is.");
         try
         {
-            AtomicFile.WriteAllText(FilePath, text, BeforeReplace);
+            files.CreateDirectory(folder);
+            if (setAsidePending)
+            {
+                if (files.FileExists(FilePath))
+                    files.MoveAside(FilePath);
+                setAsidePending = false;
+            }
+            files.WriteAllTextAtomic(FilePath, text, BeforeReplace);
+            lastSaveFailed = false;
             return true;
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
         {
-            return false;
+            return SaveFailed($"Settings could not be saved to {FilePath} ({e.Message}); saving is tried again at the next save.");
         }
+    }
+
+    private bool SaveFailed(string message)
+    {
+        if (!lastSaveFailed)
+            Notices?.Post(message);
+        lastSaveFailed = true;
+        return false;
     }
 
     private static string Serialise(KeyValuePair<string, object>[] entries)
@@ -114,9 +230,10 @@ public sealed class FilePreferenceStore : MemoryPreferenceStore
             var element = property.Value.GetProperty("value");
             object value = property.Value.GetProperty("type").GetString() switch
             {
-                "float" => element.ValueKind == JsonValueKind.String
-                    ? float.Parse(element.GetString()!, NumberStyles.Float, CultureInfo.InvariantCulture)
-                    : element.GetSingle(),
+                // A number too large for a float reads as infinity, like the texts "Infinity" and
+                // "NaN"; the settings' range check decides what such a value means.
+                "float" => float.Parse(element.ValueKind == JsonValueKind.String ? element.GetString()! : ExpectNumber(element),
+                    NumberStyles.Float, CultureInfo.InvariantCulture),
                 "int" => element.GetInt32(),
                 "string" => element.GetString() ?? throw new FormatException("Null text value."),
                 _ => throw new FormatException("Unknown value type."),
@@ -125,4 +242,24 @@ public sealed class FilePreferenceStore : MemoryPreferenceStore
         }
         return entries;
     }
+
+    private static string ExpectNumber(JsonElement element) =>
+        element.ValueKind == JsonValueKind.Number ? element.GetRawText() : throw new FormatException("A float value is not a number.");
+}
+
+/// <summary>What <see cref="FilePreferenceStore"/> found when it was opened.</summary>
+public enum PreferenceFileState
+{
+    /// <summary>The file was read.</summary>
+    Read,
+    /// <summary>No file yet (a first start); the folder exists.</summary>
+    Missing,
+    /// <summary>The file was damaged and was renamed aside; the store started empty.</summary>
+    SetAside,
+    /// <summary>The file was damaged and could not be renamed; it is set aside at the first save that can.</summary>
+    DamagedKept,
+    /// <summary>The file could not be read; it is never written this run.</summary>
+    Unreadable,
+    /// <summary>The folder could not be created (a file in its place, no permission); saves retry it.</summary>
+    FolderUnusable,
 }

@@ -27,7 +27,12 @@ public partial class FlightEngine
             mission?.ReportHit(target.unit, attacker, weapon, damage);
             return;
         }
-        if (!target.IsPlayer())
+        if (target.IsPlayer())
+        {
+            cockpitSounds?.PlayEffect("csOH", false, 1f);
+            cockpitSounds?.CautionOnce();
+        }
+        else
         {
             if (attacker != null && attacker.IsAlive() && attacker.IsAircraft() && attacker.IsHostileTo(target.unit))
                 target.SetTargetUnit(attacker, true);
@@ -114,6 +119,7 @@ public partial class FlightEngine
     {
         if (aircraft == null)
             return;
+        hud?.OnAircraftRemoved(aircraft);
         aircraftList.Remove(aircraft);
         foreach (var missile in missileList.ToArray())
             missile.OnAircraftRemoved(aircraft);
@@ -124,6 +130,7 @@ public partial class FlightEngine
     {
         if (ground == null)
             return;
+        hud?.OnGroundObjectRemoved(ground);
         groundList.Remove(ground);
         foreach (var missile in missileList.ToArray())
             missile.OnGroundObjectRemoved(ground);
@@ -200,6 +207,8 @@ public partial class FlightEngine
         bool created = SpawnDecoy(aircraft, 1.0);
         if (created && aircraft.DispensesInPairs())
             SpawnDecoy(aircraft, -1.0);
+        if (aircraft.IsPlayer())
+            cockpitSounds?.PlayEffect("csDC", true, 0.6f);
         if (!first)
             return;
         foreach (var missile in missileList.ToArray())

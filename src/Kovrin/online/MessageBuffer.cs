@@ -79,11 +79,8 @@ public sealed class MessageBuffer
 
     // ---- Sending ----
 
-    /// <summary>
-    /// Where the sends without an explicit room go. The game's room sets itself here; until a room
-    /// exists the packets are dropped, as sends outside a connected room are.
-    /// </summary>
-    public static IPacketSender Room { get; set; } = DroppingSender.Instance;
+    /// <summary>Where the sends without an explicit room go: the game's <see cref="MultiplayerRoom"/>.</summary>
+    public static IPacketSender Room => MultiplayerRoom.Sender;
 
     /// <summary>Hands the whole array to the room's send-to-all, on the reliable or unreliable channel.</summary>
     public void SendToAll(bool reliable) => SendToAll(Room, reliable);
@@ -334,19 +331,6 @@ public sealed class MessageBuffer
         int at = Position;
         Position += width;
         return at;
-    }
-
-    private sealed class DroppingSender : IPacketSender
-    {
-        public static readonly DroppingSender Instance = new();
-
-        public void SendToAll(bool reliable, byte[] bytes)
-        {
-        }
-
-        public void SendTo(int slot, bool reliable, byte[] bytes)
-        {
-        }
     }
 }
 

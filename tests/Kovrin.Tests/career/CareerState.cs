@@ -17,6 +17,7 @@ public sealed class CareerState
     {
         var clock = new ManualClock(utcNow ?? Noon, utcOffset);
         PilotProfile.Clock = clock;
+        PlayerNotices.Board = new NoticeBoard(TextWriter.Null);
         var store = new MemoryPreferenceStore();
         SettingsStore.Attach(store);
         SettingsStore.FirstPassPhrasePart = SettingsStore.SecondPassPhrasePart = SettingsStore.ThirdPassPhrasePart = null;

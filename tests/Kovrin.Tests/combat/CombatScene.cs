@@ -28,7 +28,6 @@ internal sealed class CombatScene : IDisposable
         Array.Clear(PilotProfile.SkillLevels);
 
         var catalog = new SceneCatalog();
-        FlightEngine? driver = null;
         catalog.Register(SceneName, s =>
         {
             if (terrain)
@@ -37,15 +36,15 @@ internal sealed class CombatScene : IDisposable
                 var ground = field ?? new HeightField(2, 2, 20000f, new System.Numerics.Vector2(-10000f, -10000f), new[] { h, h, h, h });
                 s.CreateObject("TerrainMesh").AddComponent(new HeightFieldCollider(ground));
             }
-            driver = s.CreateObject("FlightEngine").AddComponent(new FlightEngine());
-            s.Driver = driver;
         });
         Platform = new HeadlessPlatform(scenes: catalog);
         Platform.Host.LoadScene(SceneName);
         Platform.Frame(0.0);
         scope = Platform.Host.Enter();
 
-        Engine = driver!;
+        // The driver's combat routing and hit tests without its scene callbacks: no generated
+        // mission, spawning, input polling or end handling, so a test places and flies what it needs.
+        Engine = new FlightEngine();
         Mission = new Mission();
         Engine.mission = Mission;
         FlightSession.mission = Mission;

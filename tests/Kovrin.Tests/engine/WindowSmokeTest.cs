@@ -17,6 +17,19 @@ public sealed class DisplayFactAttribute : FactAttribute
     }
 }
 
+/// <summary>A table of cases that needs a display; without one it is reported as skipped.</summary>
+public sealed class DisplayTheoryAttribute : TheoryAttribute
+{
+    public DisplayTheoryAttribute()
+    {
+        bool unixLike = OperatingSystem.IsLinux() || OperatingSystem.IsFreeBSD();
+        if (unixLike && string.IsNullOrEmpty(System.Environment.GetEnvironmentVariable("DISPLAY")))
+        {
+            Skip = "No display: set DISPLAY (for example run under xvfb-run) to open the window.";
+        }
+    }
+}
+
 public class WindowSmokeTest
 {
     private readonly ITestOutputHelper output;
@@ -39,6 +52,8 @@ public class WindowSmokeTest
             start.ArgumentList.Add("--smoke-test");
             start.ArgumentList.Add("4");
             start.ArgumentList.Add(shot);
+            // The game's room traffic stays on 127.0.0.1.
+            start.Environment["KOVRIN_LAN"] = "loopback";
             using var process = Process.Start(start)!;
             var stdout = process.StandardOutput.ReadToEndAsync();
             var stderr = process.StandardError.ReadToEndAsync();
@@ -73,19 +88,23 @@ public class WindowSmokeTest
         }
     }
 
-    [DisplayFact]
-    public void ThePlatformScreenIsAPanelOverTheScene()
+    [DisplayTheory]
+    [InlineData("achievements")]
+    [InlineData("invitations")]
+    [InlineData("interstitial")]
+    public void ThePlatformScreenIsAPanelOverTheScene(string panel)
     {
         string program = FindProgram();
-        string shot = Path.Combine(Path.GetTempPath(), $"kovrin-smoke-panel-{System.Environment.ProcessId}.png");
+        string shot = Path.Combine(Path.GetTempPath(), $"kovrin-smoke-{panel}-{System.Environment.ProcessId}.png");
         string data = Directory.CreateTempSubdirectory("kovrin-smoke-data-").FullName;
         File.Delete(shot);
         try
         {
             var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
-            foreach (string arg in new[] { program, "--smoke-test", "3", shot, "achievements" })
+            foreach (string arg in new[] { program, "--smoke-test", "3", shot, panel })
                 start.ArgumentList.Add(arg);
             start.Environment["KOVRIN_DATA_DIR"] = data;
+            start.Environment["KOVRIN_LAN"] = "loopback";
             using var process = Process.Start(start)!;
             var stderr = process.StandardError.ReadToEndAsync();
             _ = process.StandardOutput.ReadToEndAsync();
@@ -109,7 +128,7 @@ public class WindowSmokeTest
                     (r, g, b) = (r + pixels[i], g + pixels[i + 1], b + pixels[i + 2]);
                 }
             }
-            Assert.InRange(r / n, 20, 45);
+            Assert.True(r / n is >= 20 and <= 45, $"{panel}: red {r / n}");
             Assert.InRange(g / n, 25, 50);
             Assert.InRange(b / n, 35, 60);
         }

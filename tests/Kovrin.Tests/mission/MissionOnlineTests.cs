@@ -58,7 +58,7 @@ public class MissionOnlineTests
     private static (Kovrin.Mission Mission, RecordingSession Session, HeadlessFlight Flight, MultiplayerRoomState Room) Match()
     {
         MissionFixture.Fresh(31);
-        var room = new MultiplayerRoomState { Connected = true, LocalSlot = 0, SlotCount = 3, ConnectedParticipants = 3 };
+        var room = Kovrin.Tests.Online.ScriptedRoom.Connected(players: 3, localSlot: 0);
         MultiplayerRoom.Current = room;
         CampaignState.OnlineMatch = true;
         var session = new RecordingSession();
@@ -102,8 +102,7 @@ public class MissionOnlineTests
     {
         var (mission, session, flight, room) = Match();
         flight.Run(1.0);
-        room.ConnectedParticipants = 2;
-        room.LastLeftSlot = 1;
+        Kovrin.Tests.Online.ScriptedRoom.Disconnect(room, 1);
         flight.Frame();
         var e = mission.events.Single();
         Assert.Equal(MissionEventKind.PeerDisconnected, e.kind);
@@ -122,8 +121,7 @@ public class MissionOnlineTests
         var (mission, session, flight, room) = Match();
         flight.Run(1.0);
         session.UnitOfSlot[leftSlot] = wrongId;
-        room.ConnectedParticipants = 2;
-        room.LastLeftSlot = leftSlot;
+        Kovrin.Tests.Online.ScriptedRoom.Disconnect(room, leftSlot);
         flight.Frame();
         Assert.Empty(mission.events);
         Assert.DoesNotContain(session.Calls, c => c.StartsWith("Remove"));
@@ -136,7 +134,7 @@ public class MissionOnlineTests
         var (mission, _, flight, room) = Match();
         flight.Run(16.0);
         Assert.False(mission.ended);
-        room.Connected = false;
+        Kovrin.Tests.Online.ScriptedRoom.Lose(room);
         flight.Frame();
         Assert.True(mission.ended);
         Assert.True(mission.leftArea && mission.disconnected);
@@ -161,7 +159,8 @@ public class MissionOnlineTests
         Assert.True(mission.ended);
         mission.Finish();
         Assert.Contains("Shutdown", session.Calls);
-        Assert.False(MultiplayerRoom.Connected);
+        // Leaving is asked of the room; it is connected until the service confirms the leave.
+        Assert.True(MultiplayerRoom.LeaveRequested);
     }
 
     [Fact]

@@ -91,6 +91,9 @@ public sealed class UiHarness : IDisposable
         OneShotSound.Spawned = null;
         OneShotSound.HasSounds = false;
         FlightSession.mission = null;
+        MenuController.ButtonSoundSource = null;
+        PointerInput.Reset();
+        PadNavigator.Init();
     }
 }
 

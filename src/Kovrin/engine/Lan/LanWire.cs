@@ -1,0 +1,318 @@
+using System.Buffers.Binary;
+using System.Net;
+using System.Text;
+
+namespace Kovrin.Engine;
+
+/// <summary>
+/// The room's own datagrams. Unconnected ones (discovery, invitations) start with the protocol tag
+/// and version; connection requests carry them too; frames on a connection start with their kind.
+/// Readers check every field and give null for anything malformed.
+/// </summary>
+internal static class LanWire
+{
+    public static ReadOnlySpan<byte> Tag => "KVRN"u8;
+
+    public const byte Version = 1;
+
+    /// <summary>Largest datagram the room accepts or sends (bytes).</summary>
+    public const int MaxDatagram = 1024;
+
+    /// <summary>Largest match packet carried in a frame (bytes).</summary>
+    public const int MaxPayload = 512;
+
+    public const int MaxMembers = 8;
+
+    /// <summary>Longest display name carried (UTF-16 code units).</summary>
+    public const int MaxName = 32;
+
+    // Unconnected kinds.
+    public const byte DiscoveryRequest = 1;
+    public const byte DiscoveryAnswer = 2;
+    public const byte Invitation = 3;
+    public const byte Decline = 4;
+
+    // Connection request kinds.
+    public const byte JoinRequest = 10;
+    public const byte PeerRequest = 11;
+
+    // Frames on a connection.
+    public const byte GameFrame = 20;
+    public const byte MemberListFrame = 21;
+    public const byte ReadyFrame = 22;
+
+    public enum AnswerStatus : byte
+    {
+        /// <summary>Signed in and in no room: can be invited.</summary>
+        Idle = 0,
+        /// <summary>The authority of an open quick-match room that takes joiners.</summary>
+        OpenRoom = 1,
+        /// <summary>In a room or an attempt that takes nobody.</summary>
+        Busy = 2,
+        /// <summary>A quick match still looking for an open room.</summary>
+        Searching = 3,
+    }
+
+    public sealed record Answer(Guid Id, string Name, AnswerStatus Status, int Variant, Guid RoomId, int Members, int MaxMembers);
+
+    public sealed record Invite(Guid HostId, Guid RoomId, Guid InvitationId, string InviterName, int Variant);
+
+    public sealed record Request(byte Kind, Guid RoomId, Guid SenderId, string Name, Guid InvitationId);
+
+    public sealed record Member(Guid Id, string Name, IPEndPoint EndPoint, bool Left);
+
+    public sealed record MemberList(int Version, bool Started, IReadOnlyList<Member> Members);
+
+    // ---- Writing ----
+
+    public sealed class Writer
+    {
+        private readonly byte[] data = new byte[MaxDatagram];
+        private int length;
+
+        public static Writer Unconnected(byte kind)
+        {
+            var w = new Writer();
+            w.Bytes(Tag);
+            w.Byte(Version);
+            w.Byte(kind);
+            return w;
+        }
+
+        public static Writer Frame(byte kind)
+        {
+            var w = new Writer();
+            w.Byte(kind);
+            return w;
+        }
+
+        public Writer Byte(byte value)
+        {
+            data[length++] = value;
+            return this;
+        }
+
+        public Writer Int(int value)
+        {
+            BinaryPrimitives.WriteInt32LittleEndian(data.AsSpan(length, 4), value);
+            length += 4;
+            return this;
+        }
+
+        public Writer Id(Guid id)
+        {
+            id.TryWriteBytes(data.AsSpan(length, 16));
+            length += 16;
+            return this;
+        }
+
+        public Writer Name(string name)
+        {
+            string cut = name.Length > MaxName ? name[..MaxName] : name;
+            int count = Encoding.UTF8.GetBytes(cut, data.AsSpan(length + 1));
+            data[length] = (byte)count;
+            length += 1 + count;
+            return this;
+        }
+
+        public Writer EndPoint(IPEndPoint endPoint)
+        {
+            var address = endPoint.Address.MapToIPv4();
+            address.TryWriteBytes(data.AsSpan(length, 4), out _);
+            BinaryPrimitives.WriteUInt16LittleEndian(data.AsSpan(length + 4, 2), (ushort)endPoint.Port);
+            length += 6;
+            return this;
+        }
+
+        public Writer Bytes(ReadOnlySpan<byte> bytes)
+        {
+            bytes.CopyTo(data.AsSpan(length));
+            length += bytes.Length;
+            return this;
+        }
+
+        public byte[] ToArray() => data.AsSpan(0, length).ToArray();
+    }
+
+    public static byte[] AnswerBytes(Answer a) => Writer.Unconnected(DiscoveryAnswer)
+        .Id(a.Id).Name(a.Name).Byte((byte)a.Status).Int(a.Variant).Id(a.RoomId).Byte((byte)a.Members).Byte((byte)a.MaxMembers).ToArray();
+
+    public static byte[] InviteBytes(Invite i) => Writer.Unconnected(Invitation)
+        .Id(i.HostId).Id(i.RoomId).Id(i.InvitationId).Name(i.InviterName).Int(i.Variant).ToArray();
+
+    public static byte[] RequestBytes(Request r) => Writer.Unconnected(r.Kind)
+        .Id(r.RoomId).Id(r.SenderId).Name(r.Name).Id(r.InvitationId).ToArray();
+
+    public static byte[] MemberListBytes(MemberList list)
+    {
+        var w = Writer.Frame(MemberListFrame).Int(list.Version).Byte(list.Started ? (byte)1 : (byte)0).Byte((byte)list.Members.Count);
+        foreach (var m in list.Members)
+            w.Id(m.Id).Name(m.Name).EndPoint(m.EndPoint).Byte(m.Left ? (byte)1 : (byte)0);
+        return w.ToArray();
+    }
+
+    public static byte[] GameBytes(byte[] payload) => Writer.Frame(GameFrame).Bytes(payload).ToArray();
+
+    // ---- Reading ----
+
+    /// <summary>A checked reader: the first bad field makes it fail, and then every read gives a default.</summary>
+    public sealed class Reader
+    {
+        private readonly byte[] data;
+        private readonly int end;
+        private int at;
+
+        public Reader(byte[] data, int offset, int length)
+        {
+            this.data = data;
+            at = offset;
+            end = offset + length;
+            Failed = length > MaxDatagram;
+        }
+
+        public bool Failed { get; private set; }
+
+        public bool AtEnd => !Failed && at == end;
+
+        public int Remaining => end - at;
+
+        private bool Take(int width)
+        {
+            if (Failed || end - at < width)
+            {
+                Failed = true;
+                return false;
+            }
+            return true;
+        }
+
+        public byte Byte() => Take(1) ? data[at++] : (byte)0;
+
+        /// <summary>A flag byte: 0 or 1, anything else fails.</summary>
+        public bool Flag()
+        {
+            byte b = Byte();
+            if (b > 1)
+                Failed = true;
+            return b == 1;
+        }
+
+        public int Int()
+        {
+            if (!Take(4))
+                return 0;
+            int v = BinaryPrimitives.ReadInt32LittleEndian(data.AsSpan(at, 4));
+            at += 4;
+            return v;
+        }
+
+        public Guid Id()
+        {
+            if (!Take(16))
+                return Guid.Empty;
+            var id = new Guid(data.AsSpan(at, 16));
+            at += 16;
+            if (id == Guid.Empty)
+                Failed = true;
+            return id;
+        }
+
+        /// <summary>An id that may be empty (no invitation).</summary>
+        public Guid OptionalId()
+        {
+            if (!Take(16))
+                return Guid.Empty;
+            var id = new Guid(data.AsSpan(at, 16));
+            at += 16;
+            return id;
+        }
+
+        public string Name()
+        {
+            int count = Byte();
+            if (!Take(count))
+                return "";
+            string name;
+            try
+            {
+                name = new UTF8Encoding(false, true).GetString(data, at, count);
+            }
+            catch (ArgumentException)
+            {
+                Failed = true;
+                return "";
+            }
+            at += count;
+            if (name.Length == 0 || name.Length > MaxName || name.Any(char.IsControl))
+                Failed = true;
+            return name;
+        }
+
+        public IPEndPoint EndPoint()
+        {
+            if (!Take(6))
+                return new IPEndPoint(IPAddress.Loopback, 0);
+            var address = new IPAddress(data.AsSpan(at, 4));
+            int port = BinaryPrimitives.ReadUInt16LittleEndian(data.AsSpan(at + 4, 2));
+            at += 6;
+            if (port == 0)
+                Failed = true;
+            return new IPEndPoint(address, port);
+        }
+
+        /// <summary>The protocol tag and version of an unconnected datagram or a connection request.</summary>
+        public bool Header()
+        {
+            if (!Take(Tag.Length + 1))
+                return false;
+            bool ok = data.AsSpan(at, Tag.Length).SequenceEqual(Tag) && data[at + Tag.Length] == Version;
+            at += Tag.Length + 1;
+            if (!ok)
+                Failed = true;
+            return ok;
+        }
+
+        public byte[] Rest()
+        {
+            if (Failed)
+                return Array.Empty<byte>();
+            var rest = data.AsSpan(at, end - at).ToArray();
+            at = end;
+            return rest;
+        }
+    }
+
+    public static Answer? ReadAnswer(Reader r)
+    {
+        var a = new Answer(r.Id(), r.Name(), (AnswerStatus)r.Byte(), r.Int(), r.OptionalId(), r.Byte(), r.Byte());
+        bool sound = r.AtEnd && Enum.IsDefined(a.Status) && a.Members <= MaxMembers && a.MaxMembers <= MaxMembers;
+        return sound ? a : null;
+    }
+
+    public static Invite? ReadInvite(Reader r)
+    {
+        var i = new Invite(r.Id(), r.Id(), r.Id(), r.Name(), r.Int());
+        return r.AtEnd ? i : null;
+    }
+
+    public static Request? ReadRequest(Reader r, byte kind)
+    {
+        var q = new Request(kind, r.Id(), r.Id(), r.Name(), r.OptionalId());
+        return r.AtEnd ? q : null;
+    }
+
+    public static MemberList? ReadMemberList(Reader r)
+    {
+        int version = r.Int();
+        bool started = r.Flag();
+        int count = r.Byte();
+        if (count < 1 || count > MaxMembers)
+            return null;
+        var members = new List<Member>(count);
+        for (int m = 0; m < count; m++)
+            members.Add(new Member(r.Id(), r.Name(), r.EndPoint(), r.Flag()));
+        if (!r.AtEnd || members.Select(m => m.Id).Distinct().Count() != count)
+            return null;
+        return new MemberList(version, started, members);
+    }
+}

@@ -1,0 +1,192 @@
+namespace Kovrin.Tests.Engine.Lan;
+
+using System.Net;
+using System.Net.Sockets;
+using Kovrin.Engine;
+using LiteNetLib.Layers;
+
+/// <summary>One game of a LAN test: its frame callbacks, its room client and its room.</summary>
+internal sealed class LanGame
+{
+    public LanGame(string name, PlatformCallbacks callbacks, LanRoomClient client, MultiplayerRoomState room)
+    {
+        Name = name;
+        Callbacks = callbacks;
+        Client = client;
+        Room = room;
+    }
+
+    public string Name { get; }
+    public PlatformCallbacks Callbacks { get; }
+    public LanRoomClient Client { get; }
+    public MultiplayerRoomState Room { get; }
+    public bool Stopped { get; set; }
+
+    public List<ReceivedPacket> Drain()
+    {
+        var list = new List<ReceivedPacket>();
+        while (Room.NextPacket() is { } p)
+            list.Add(p);
+        return list;
+    }
+}
+
+/// <summary>
+/// Several games in one process on 127.0.0.1, each with its own port range so parallel tests keep
+/// apart, run frame by frame until a condition holds (bounded, never timed).
+/// </summary>
+internal sealed class LanHarness : IDisposable
+{
+    private static readonly object RangeLock = new();
+    private static readonly System.Random RangePicker = new(System.Environment.ProcessId * 7919 + System.Environment.TickCount);
+
+    public LanHarness(int count, int disconnectTimeoutMs = 5000, double memberConnectTimeout = 10.0,
+        Func<int, PacketLayerBase?>? layer = null, string prefix = "Pilot")
+    {
+        FirstPort = FreeRange();
+        Log = new RejectLog(TextWriter.Null);
+        string tag = Guid.NewGuid().ToString("N")[..4];
+        for (int g = 0; g < count; g++)
+        {
+            var callbacks = new PlatformCallbacks { Log = Log };
+            var options = new LanRoomOptions
+            {
+                FirstPort = FirstPort,
+                LoopbackOnly = true,
+                DisconnectTimeoutMs = disconnectTimeoutMs,
+                MemberConnectTimeout = memberConnectTimeout,
+                QuickMatchSearch = 0.6,
+                DiscoveryInterval = 0.1,
+                PacketLayer = layer?.Invoke(g),
+            };
+            string name = $"{prefix} {tag}{(char)('a' + g)}";
+            var client = new LanRoomClient(name, callbacks, options, log: Log);
+            var room = new MultiplayerRoomState(client, () => true, Log);
+            room.Initialize();
+            Games.Add(new LanGame(name, callbacks, client, room));
+        }
+    }
+
+    public int FirstPort { get; }
+
+    public RejectLog Log { get; }
+
+    public List<LanGame> Games { get; } = new();
+
+    public LanGame this[int g] => Games[g];
+
+    /// <summary>Runs frames of every game until the condition holds; fails after a generous bound.</summary>
+    public void RunUntil(Func<bool> condition, string what, int maxFrames = 6000)
+    {
+        for (int frame = 0; frame < maxFrames; frame++)
+        {
+            if (condition())
+                return;
+            RunFrame();
+            Thread.Sleep(3);
+        }
+        Assert.Fail($"never came to pass: {what}");
+    }
+
+    /// <summary>Runs a number of frames, for checking that something does not happen.</summary>
+    public void RunFrames(int frames)
+    {
+        for (int frame = 0; frame < frames; frame++)
+        {
+            RunFrame();
+            Thread.Sleep(3);
+        }
+    }
+
+    public void RunFrame()
+    {
+        foreach (var game in Games)
+        {
+            if (!game.Stopped)
+            {
+                game.Callbacks.RunFrame();
+                game.Room.Refresh();
+            }
+        }
+    }
+
+    public void Dispose()
+    {
+        foreach (var game in Games)
+        {
+            game.Room.Shutdown();
+            game.Client.Dispose();
+        }
+    }
+
+    // A range of eight ports that are all free now, picked at random so that two test runs on one
+    // machine rarely meet.
+    private static int FreeRange()
+    {
+        lock (RangeLock)
+        {
+            for (int attempt = 0; ; attempt++)
+            {
+                int first = 20000 + 8 * RangePicker.Next(5000);
+                if (AllFree(first) || attempt > 50)
+                    return first;
+            }
+        }
+    }
+
+    private static bool AllFree(int first)
+    {
+        var sockets = new List<Socket>();
+        try
+        {
+            for (int p = 0; p < LanRoomOptions.PortCount; p++)
+            {
+                var s = new Socket(AddressFamily.InterNetwork, SocketType.Dgram, ProtocolType.Udp);
+                sockets.Add(s);
+                s.Bind(new IPEndPoint(IPAddress.Loopback, first + p));
+            }
+            return true;
+        }
+        catch (SocketException)
+        {
+            return false;
+        }
+        finally
+        {
+            foreach (var s in sockets)
+                s.Dispose();
+        }
+    }
+}
+
+/// <summary>Drops a seeded share of incoming datagrams (an inbound length of 0 drops).</summary>
+internal sealed class LossLayer : PacketLayerBase
+{
+    private readonly System.Random random;
+    private readonly double share;
+
+    public LossLayer(int seed, double share)
+        : base(0)
+    {
+        random = new System.Random(seed);
+        this.share = share;
+    }
+
+    public int Dropped { get; private set; }
+
+    public override void ProcessInboundPacket(ref IPEndPoint endPoint, ref byte[] data, ref int length)
+    {
+        lock (random)
+        {
+            if (random.NextDouble() < share)
+            {
+                length = 0;
+                Dropped++;
+            }
+        }
+    }
+
+    public override void ProcessOutBoundPacket(ref IPEndPoint endPoint, ref byte[] data, ref int offset, ref int length)
+    {
+    }
+}

@@ -1,0 +1,317 @@
+namespace Kovrin.Tests.Engine.Lan;
+
+using Kovrin.Engine;
+
+/// <summary>Rooms of two to four games on 127.0.0.1, formed by quick match and by invitation.</summary>
+public class LanRoomTests
+{
+    private static void AssertOneRoom(LanHarness lan, int members)
+    {
+        var order = lan[0].Room.Participants!;
+        var ids = Enumerable.Range(0, order.Count).Select(s => order[s].Id).ToArray();
+        Assert.Equal(members, ids.Length);
+        Assert.Equal(members, ids.Distinct().Count());
+        foreach (var game in lan.Games)
+        {
+            var table = game.Room.Participants!;
+            Assert.Equal(ids, Enumerable.Range(0, table.Count).Select(s => table[s].Id));
+            Assert.Equal(game.Client.OwnId, ids[game.Room.LocalSlot]);
+        }
+        Assert.Equal(Enumerable.Range(0, members), lan.Games.Select(g => g.Room.LocalSlot).Order());
+    }
+
+    [Fact]
+    public void QuickMatchOfTwoAgreesOnTheSlots()
+    {
+        using var lan = new LanHarness(2);
+        foreach (var game in lan.Games)
+            game.Room.CreateQuickMatch(2, 4, 13);
+        Assert.All(lan.Games, g => Assert.True(g.Room.Connecting));
+        lan.RunUntil(() => lan.Games.All(g => g.Room.Connected), "both rooms connected");
+
+        AssertOneRoom(lan, 2);
+        Assert.All(lan.Games, g => Assert.False(g.Room.Failed));
+        Assert.All(lan.Games, g => Assert.True(g.Room.SetupProgress > 0f));
+        // The creator of the room lists itself first.
+        Assert.Equal(2, lan[0].Room.ConnectedCount());
+    }
+
+    [Fact]
+    public void FourGamesFormOneRoomAndSendsReachExactlyTheirAddressees()
+    {
+        using var lan = new LanHarness(4);
+        foreach (var game in lan.Games)
+            game.Room.CreateQuickMatch(4, 4, 13);
+        lan.RunUntil(() => lan.Games.All(g => g.Room.Connected), "four rooms connected");
+        AssertOneRoom(lan, 4);
+
+        foreach (var game in lan.Games)
+            game.Room.SendToAll(true, new[] { (byte)(10 + game.Room.LocalSlot) });
+        var byGame = lan.Games.ToDictionary(g => g, _ => new List<ReceivedPacket>());
+        lan.RunUntil(() =>
+        {
+            foreach (var g in lan.Games)
+                byGame[g].AddRange(g.Drain());
+            return byGame.Values.All(l => l.Count >= 3);
+        }, "every send-to-all arrived");
+        lan.RunFrames(30);
+        foreach (var g in lan.Games)
+        {
+            byGame[g].AddRange(g.Drain());
+            var got = byGame[g];
+            Assert.Equal(3, got.Count);
+            Assert.DoesNotContain(got, p => p.SenderSlot == g.Room.LocalSlot);
+            Assert.All(got, p => Assert.Equal(10 + p.SenderSlot, p.Bytes[0]));
+        }
+
+        // A send to one slot reaches that slot only.
+        var sender = lan.Games.First(g => g.Room.LocalSlot == 0);
+        var target = lan.Games.First(g => g.Room.LocalSlot == 2);
+        sender.Room.SendTo(2, false, new byte[] { 77 });
+        sender.Room.SendTo(0, true, new byte[] { 78 });
+        lan.RunUntil(() => target.Room.Inbox!.Count > 0, "the one-slot send arrived");
+        lan.RunFrames(30);
+        Assert.Equal(new byte[] { 77 }, target.Drain().Single().Bytes);
+        Assert.All(lan.Games.Where(g => g != target), g => Assert.Empty(g.Drain()));
+    }
+
+    [Fact]
+    public void InvitationAcceptedFormsTheRoom()
+    {
+        using var lan = new LanHarness(3);
+        var (host, guest, bystander) = (lan[0], lan[1], lan[2]);
+        host.Room.CreateWithInvitationScreen(2, 4, 13);
+        var screen = host.Client.OpenInvitationScreen!;
+        lan.RunUntil(() => screen.Players.Contains(guest.Name) && screen.Players.Contains(bystander.Name), "players found");
+        Assert.True(screen.PickByName(guest.Name));
+        screen.Confirm();
+        lan.RunUntil(() => guest.Room.InvitationPending, "invitation received");
+        Assert.False(bystander.Room.InvitationPending);
+        Assert.Equal(host.Name, guest.Room.Invitation!.Invitation!.InviterName);
+
+        guest.Room.AcceptInvitation();
+        lan.RunUntil(() => host.Room.Connected && guest.Room.Connected, "invited room connected");
+        Assert.Equal(0, host.Room.LocalSlot);
+        Assert.Equal(1, guest.Room.LocalSlot);
+        Assert.Equal(host.Client.OwnId, guest.Room.ParticipantId(0, true));
+        Assert.True(bystander.Room.IsIdle());
+    }
+
+    [Fact]
+    public void InvitationFromTheInboxFormsTheRoom()
+    {
+        using var lan = new LanHarness(2);
+        var (host, guest) = (lan[0], lan[1]);
+        host.Room.CreateWithInvitationScreen(2, 2, 13);
+        var screen = host.Client.OpenInvitationScreen!;
+        lan.RunUntil(() => screen.Players.Contains(guest.Name), "player found");
+        screen.PickByName(guest.Name);
+        screen.Confirm();
+        lan.RunUntil(() => guest.Room.InvitationPending, "invitation received");
+
+        guest.Room.AcceptFromInbox();
+        var inbox = guest.Client.OpenInbox!;
+        Assert.Contains(host.Name, Assert.Single(inbox.Lines));
+        inbox.Pick(0);
+        lan.RunUntil(() => host.Room.Connected && guest.Room.Connected, "room from the inbox connected");
+    }
+
+    [Fact]
+    public void InvitationDeclinedByEveryoneFailsWithDeclined()
+    {
+        using var lan = new LanHarness(3);
+        var host = lan[0];
+        host.Room.CreateWithInvitationScreen(2, 4, 13);
+        var screen = host.Client.OpenInvitationScreen!;
+        lan.RunUntil(() => screen.Players.Count == 2, "players found");
+        screen.PickByName(lan[1].Name);
+        screen.PickByName(lan[2].Name);
+        screen.Confirm();
+        lan.RunUntil(() => lan[1].Room.InvitationPending && lan[2].Room.InvitationPending, "invitations received");
+
+        lan[1].Room.DeclineInvitation();
+        lan.RunFrames(20);
+        Assert.False(host.Room.Failed);
+        lan[2].Room.DeclineInvitation();
+        lan.RunUntil(() => host.Room.Failed, "the attempt failed");
+        Assert.True(host.Room.Declined);
+        Assert.False(host.Room.Cancelled);
+        Assert.False(host.Room.Connecting);
+    }
+
+    [Fact]
+    public void InvitationOfAnotherVariantIsDeclinedUnseen()
+    {
+        using var lan = new LanHarness(2);
+        var host = lan[0];
+        host.Room.CreateWithInvitationScreen(2, 2, 5);
+        var screen = host.Client.OpenInvitationScreen!;
+        lan.RunUntil(() => screen.Players.Count == 1, "player found");
+        screen.PickByName(lan[1].Name);
+        screen.Confirm();
+        lan.RunUntil(() => host.Room.Failed, "the other variant was declined");
+        Assert.True(host.Room.Declined);
+        Assert.False(lan[1].Room.InvitationPending);
+    }
+
+    [Theory]
+    [InlineData("invitation screen")]
+    [InlineData("inbox")]
+    [InlineData("waiting room")]
+    public void CancellingAScreenFailsWithCancelled(string which)
+    {
+        using var lan = new LanHarness(2);
+        var game = lan[0];
+        switch (which)
+        {
+            case "invitation screen":
+                game.Room.CreateWithInvitationScreen(2, 4, 13);
+                game.Client.OpenInvitationScreen!.Cancel();
+                break;
+            case "inbox":
+                game.Room.AcceptFromInbox();
+                game.Client.OpenInbox!.Cancel();
+                break;
+            default:
+                game.Room.CreateQuickMatch(3, 3, 13);
+                lan.RunUntil(() => game.Client.OpenWaitingRoom != null, "waiting room shown");
+                game.Client.OpenWaitingRoom!.Cancel();
+                break;
+        }
+        lan.RunUntil(() => game.Room.Failed, "the attempt failed");
+        Assert.True(game.Room.Cancelled);
+        Assert.False(game.Room.Declined);
+        Assert.True(game.Room.IsIdle());
+    }
+
+    [Fact]
+    public void LeftRoomAlwaysFollowsALeave()
+    {
+        using var lan = new LanHarness(1);
+        var listener = new CountingListener();
+        lan[0].Client.InvitationListener = listener;
+        lan[0].Client.LeaveRoom();
+        Assert.Equal(0, listener.Left);
+        lan.RunFrames(1);
+        Assert.Equal(1, listener.Left);
+
+        // A room that is connecting is left too, and becomes idle once the service confirms.
+        var room = lan[0].Room;
+        room.CreateQuickMatch(2, 4, 13);
+        room.Leave();
+        Assert.True(room.LeaveRequested);
+        lan.RunUntil(() => room.IsIdle(), "left-room arrived");
+    }
+
+    [Fact]
+    public void MemberStoppedWithoutGoodbyeIsReportedAfterTheTimeOutAndKeepsItsSlot()
+    {
+        using var lan = new LanHarness(3, disconnectTimeoutMs: 1200);
+        foreach (var game in lan.Games)
+            game.Room.CreateQuickMatch(3, 3, 13);
+        lan.RunUntil(() => lan.Games.All(g => g.Room.Connected), "three rooms connected");
+
+        var silent = lan.Games.First(g => g.Room.LocalSlot == 2);
+        silent.Client.StopSilently();
+        silent.Stopped = true;
+        var others = lan.Games.Where(g => g != silent).ToList();
+        lan.RunUntil(() => others.All(g => g.Room.ConnectedCount() == 2), "silent member reported");
+        Assert.All(others, g =>
+        {
+            Assert.Equal(3, g.Room.ParticipantCount());
+            Assert.Equal(2, g.Room.LastLeftSlot);
+            Assert.False(g.Room.IsSlotConnected(2));
+        });
+
+        // One that leaves is reported at once (well before any time-out).
+        var leaving = others.First(g => g.Room.LocalSlot == 1);
+        var staying = others.First(g => g.Room.LocalSlot == 0);
+        leaving.Room.Leave();
+        lan.RunUntil(() => staying.Room.ConnectedCount() == 1, "leaving member reported", maxFrames: 150);
+        Assert.Equal(1, staying.Room.LastLeftSlot);
+        Assert.Equal(3, staying.Room.ParticipantCount());
+    }
+
+    [Fact]
+    public void ReliablePacketsArriveOnceEachAndInOrderAtTenPercentLoss()
+    {
+        var layers = new List<LossLayer>();
+        using var lan = new LanHarness(2, layer: g =>
+        {
+            var layer = new LossLayer(4700 + g, 0.10);
+            layers.Add(layer);
+            return layer;
+        });
+        foreach (var game in lan.Games)
+            game.Room.CreateQuickMatch(2, 2, 13);
+        lan.RunUntil(() => lan.Games.All(g => g.Room.Connected), "rooms connected through loss");
+
+        var (from, to) = lan[0].Room.LocalSlot == 0 ? (lan[0], lan[1]) : (lan[1], lan[0]);
+        const int count = 300;
+        for (int n = 0; n < count; n++)
+        {
+            from.Room.SendToAll(true, BitConverter.GetBytes(n));
+            if (n % 20 == 0)
+                lan.RunFrame();
+        }
+        var got = new List<int>();
+        lan.RunUntil(() =>
+        {
+            got.AddRange(to.Drain().Select(p => BitConverter.ToInt32(p.Bytes)));
+            return got.Count >= count;
+        }, "every reliable packet arrived");
+        lan.RunFrames(40);
+        got.AddRange(to.Drain().Select(p => BitConverter.ToInt32(p.Bytes)));
+        Assert.Equal(Enumerable.Range(0, count), got);
+        Assert.True(layers.Sum(l => l.Dropped) > 0);
+    }
+
+    [Fact]
+    public void LaterJoinerComesAsPeerConnectedInTheNextSlot()
+    {
+        using var lan = new LanHarness(3);
+        lan[0].Room.CreateQuickMatch(2, 4, 13);
+        lan[1].Room.CreateQuickMatch(2, 4, 13);
+        lan.RunUntil(() => lan[0].Room.Connected && lan[1].Room.Connected, "first two connected");
+        lan[2].Room.CreateQuickMatch(2, 4, 13);
+        lan.RunUntil(() => lan[2].Room.Connected && lan[0].Room.ConnectedCount() == 3 && lan[1].Room.ConnectedCount() == 3,
+            "later joiner connected");
+        AssertOneRoom(lan, 3);
+        Assert.Equal(2, lan[2].Room.LocalSlot);
+    }
+
+    private sealed class CountingListener : IRoomListener
+    {
+        public int Left;
+
+        public void OnSetupProgress(float percent)
+        {
+        }
+
+        public void OnRoomConnected(bool success, int code)
+        {
+        }
+
+        public void OnLeftRoom() => Left++;
+
+        public void OnParticipantLeft(string participantId)
+        {
+        }
+
+        public void OnPeersConnected(IReadOnlyList<string> participantIds)
+        {
+        }
+
+        public void OnPeersDisconnected(IReadOnlyList<string> participantIds)
+        {
+        }
+
+        public void OnMessageReceived(string senderId, byte[] bytes)
+        {
+        }
+
+        public void OnInvitationReceived(RoomInvitation invitation, bool acceptOnStart)
+        {
+        }
+    }
+}
