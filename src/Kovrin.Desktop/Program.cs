@@ -63,6 +63,7 @@ internal sealed class DesktopGame : IDisposable
     private readonly SceneRenderer renderer;
     private readonly EngineHost host;
     private readonly Kovrin.Services.LocalGameServicesClient services;
+    private readonly AdServices ads;
     private LanRoomClient? rooms;
     /// <summary>Frames longer than this (a stall, a dragged window) are taken as this long.</summary>
     private const double LongestFrame = 0.25;
@@ -82,6 +83,9 @@ internal sealed class DesktopGame : IDisposable
         // The game services stand in locally, over the data folder; created once, before any scene.
         services = new Kovrin.Services.LocalGameServicesClient(DataFolder.Ensure(), host.Callbacks, host.PlatformScreens, () => SettingsStore.PilotName);
         GameServices.Current = new GameServicesManager(services, NetworkStatus.Shared, sharedLock: OwnedAircraft.Lock);
+
+        // The simulated ad networks; the start-up builds the managers' networks when it initialises the ads.
+        AdServices.Current = ads = AdServices.ForHost(host, AdScript.FromEnvironment(System.Environment.GetEnvironmentVariable), NetworkStatus.Shared);
         // The room service starts once the player is signed in, so an idle game answers discovery from then on.
         host.Callbacks.AddPump(() =>
         {
@@ -171,6 +175,7 @@ internal sealed class DesktopGame : IDisposable
         MultiplayerRoom.Shutdown();
         rooms?.Dispose();
         services.Dispose();
+        ads.Dispose();
         audio.Dispose();
         renderer.Dispose();
         factory.Dispose();
@@ -185,6 +190,12 @@ internal sealed class DesktopGame : IDisposable
                 break;
             case "leaderboards":
                 services.ShowAllLeaderboards();
+                break;
+            case "interstitial":
+                host.PlatformScreens.Open(new InterstitialPanel());
+                break;
+            case "rewarded-video":
+                host.PlatformScreens.Open(new RewardVideoPanel(AdScript.Default.VideoSeconds, "Reward earned."));
                 break;
             case "invitations":
                 // The room's own screen, opened on the client directly: a smoke run signs nobody in.
@@ -218,7 +229,7 @@ internal sealed record SmokeRun(double Seconds, string ScreenshotPath, string? P
     public const string Flag = "--smoke-test";
 
     /// <summary>The platform screens a smoke run can show.</summary>
-    public static readonly string[] Panels = ["achievements", "leaderboards", "invitations"];
+    public static readonly string[] Panels = ["achievements", "leaderboards", "interstitial", "rewarded-video", "invitations"];
 
     public static bool TryParse(string[] args, out SmokeRun? run, out string? error)
     {

@@ -40,13 +40,11 @@ public sealed class LocalGameServicesClient : IGameServicesClient, IDisposable
     /// <summary>The neutral name of the services, for texts that name them ("Signing in to ...").</summary>
     public const string ServiceName = "Game Services";
 
-    private readonly PlatformCallbacks callbacks;
     private readonly PlatformScreenHost screens;
     private readonly Func<string> displayName;
     private readonly RejectLog? log;
-    private readonly List<(long Due, Action Answer)> answers = new();
     private readonly object sync = new();
-    private readonly IDisposable pump;
+    private readonly DelayedAnswers answers;
     private ServicesRecord record;
     private bool initialised;
     private bool writable = true;
@@ -59,13 +57,12 @@ public sealed class LocalGameServicesClient : IGameServicesClient, IDisposable
     {
         Directory.CreateDirectory(folder);
         FilePath = Path.Combine(folder, FileName);
-        this.callbacks = callbacks;
         this.screens = screens;
         this.displayName = displayName;
         this.log = log;
         Options = options ?? new LocalServicesOptions();
         record = Read();
-        pump = callbacks.AddPump(AnswerDue);
+        answers = new DelayedAnswers(callbacks);
     }
 
     public string FilePath { get; }
@@ -227,7 +224,7 @@ public sealed class LocalGameServicesClient : IGameServicesClient, IDisposable
         screens.Open(new ListPlatformScreen("Achievements", lines));
     }
 
-    public void Dispose() => pump.Dispose();
+    public void Dispose() => answers.Dispose();
 
     private static string Score(long score) => score.ToString("#,0", CultureInfo.InvariantCulture);
 
@@ -245,24 +242,7 @@ public sealed class LocalGameServicesClient : IGameServicesClient, IDisposable
         return true;
     }
 
-    private void Answer(Action answer)
-    {
-        lock (sync)
-            answers.Add((callbacks.Frame + System.Math.Max(1, Options.AnswerAfterFrames), answer));
-    }
-
-    // Runs as the callbacks' pump at the start of a frame; answers fall due by frame count.
-    private void AnswerDue()
-    {
-        List<Action> due;
-        lock (sync)
-        {
-            due = answers.Where(a => a.Due <= callbacks.Frame).Select(a => a.Answer).ToList();
-            answers.RemoveAll(a => a.Due <= callbacks.Frame);
-        }
-        foreach (var answer in due)
-            callbacks.Post(answer);
-    }
+    private void Answer(Action answer) => answers.After(Options.AnswerAfterFrames, answer);
 
     private ServicesRecord Read()
     {
@@ -296,8 +276,17 @@ public sealed class LocalGameServicesClient : IGameServicesClient, IDisposable
             return new ServicesRecord();
         }
 
-        string aside = AtomicFile.MoveAside(FilePath);
-        (log ?? RejectLog.Shared).Report("services file", $"{reason}; moved to {Path.GetFileName(aside)}");
+        try
+        {
+            string aside = AtomicFile.MoveAside(FilePath);
+            (log ?? RejectLog.Shared).Report("services file", $"{reason}; moved to {Path.GetFileName(aside)}");
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // It could not be moved aside: keep it as it is and write nothing over it this run.
+            (log ?? RejectLog.Shared).Report("services file", $"{reason}; not moved aside: {e.Message}");
+            writable = false;
+        }
         return new ServicesRecord();
     }
 

@@ -91,6 +91,7 @@ public class WindowSmokeTest
     [DisplayTheory]
     [InlineData("achievements")]
     [InlineData("invitations")]
+    [InlineData("interstitial")]
     public void ThePlatformScreenIsAPanelOverTheScene(string panel)
     {
         string program = FindProgram();
@@ -127,7 +128,7 @@ public class WindowSmokeTest
                     (r, g, b) = (r + pixels[i], g + pixels[i + 1], b + pixels[i + 2]);
                 }
             }
-            Assert.InRange(r / n, 20, 45);
+            Assert.True(r / n is >= 20 and <= 45, $"{panel}: red {r / n}");
             Assert.InRange(g / n, 25, 50);
             Assert.InRange(b / n, 35, 60);
         }

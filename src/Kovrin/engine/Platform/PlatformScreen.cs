@@ -61,9 +61,12 @@ public abstract class PlatformScreen
 
     internal void RaiseClosed() => Closed?.Invoke(this);
 
-    internal static Rect PanelRect(int width, int height)
+    /// <summary>The panel's share of the screen's width and height; 1 covers the whole screen.</summary>
+    protected virtual float PanelScale => 0.8f;
+
+    internal Rect PanelRect(int width, int height)
     {
-        float w = width * 0.8f, h = height * 0.8f;
+        float w = width * PanelScale, h = height * PanelScale;
         return new Rect((width - w) * 0.5f, (height - h) * 0.5f, w, h);
     }
 
@@ -87,7 +90,7 @@ public abstract class PlatformScreen
         var saved = gui.Color;
         gui.Color = new Color(0f, 0f, 0f, 0.6f);
         gui.DrawTexture(new Rect(0, 0, width, height), white);
-        gui.Color = new Color(0.12f, 0.14f, 0.18f, 0.97f);
+        gui.Color = new Color(0.12f, 0.14f, 0.18f, 1f);
         gui.DrawTexture(panel, white);
         gui.Color = Color.White;
 
