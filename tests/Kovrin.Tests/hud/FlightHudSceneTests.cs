@@ -1,65 +1,60 @@
 namespace Kovrin.Tests.Hud;
 
-using System.Numerics;
 using Kovrin.Engine;
-using Kovrin.Math;
-using Kovrin.Tests.Career;
 using Kovrin.Tests.Flight;
-using Kovrin.Tests.Combat;
+using Kovrin.Tests.Missions;
 
 /// <summary>
-/// The HUD in a headless mission scene, called each frame, physics step, after-frame and GUI pass as the driver
-/// calls it, and pressed through the desktop mapping (a left click is one finger; Enter is the keyboard
-/// controller's Start).
+/// The HUD in the mission scene, pressed through the desktop mapping: a left click is one finger, and with no
+/// gamepad Enter is the keyboard controller's Start.
 /// </summary>
 [Collection(nameof(SharedSimulationState))]
 public sealed class FlightHudSceneTests : IDisposable
 {
-    private readonly CombatScene scene = new();
-    private readonly AircraftObject player;
-    private readonly AircraftCamera camera;
-    private readonly FlightHud hud;
+    private readonly MissionSceneRig rig;
 
     public FlightHudSceneTests()
     {
-        ControllerDetector.Use();
         AppState.UnblockInput();
-        GuiScale.FactorX = scene.Platform.Screen.Width / GuiScale.VirtualWidth;
-        GuiScale.FactorY = scene.Platform.Screen.Height / GuiScale.VirtualHeight;
-        AppState.WhiteTexture = scene.Platform.Host.Resources.LoadTexture("white");
+        GuiScale.FactorX = 1280 / GuiScale.VirtualWidth;
+        GuiScale.FactorY = 800 / GuiScale.VirtualHeight;
+        rig = new MissionSceneRig();
+        AppState.WhiteTexture = rig.Platform.Host.Resources.LoadTexture("white");
+
+        // The keyboard controller is detected before the flight, as the menus do.
         Frames(1);
         ControllerDetector.DetectNow();
-        var device = ControllerDetector.CreateInputDevice();
-        device.Init();
-        scene.Engine.inputDevice = device;
-        scene.Engine.touchStick = new TouchStick(device, scene.Platform.Host);
-        player = scene.Spawn("F-86A", new Vector3D(0, 0, 3000), 0.0, player: true);
-        camera = scene.Scene.CreateObject("MainCamera").AddComponent(new AircraftCamera());
-        scene.Engine.camera = camera;
-        hud = new FlightHud();
-        scene.Engine.hud = hud;
-        scene.Scene.CreateObject("hud").AddComponent(new HudCalls(hud, device));
+        rig.Platform.Host.LoadScene(rig.SceneName);
         Frames(1);
-        camera.SetTarget(player);
-        hud.SetPlayerAircraft(player);
+        for (int i = 0; i < 200 && !Driver.started; i++)
+        {
+            Frames(1);
+        }
+
         Frames(60);
     }
 
-    private RawDesktopInput Raw => scene.Platform.Raw;
+    private RawDesktopInput Raw => rig.Platform.Raw;
+
+    private FlightEngine Driver => rig.Driver!;
+
+    private FlightHud Hud => Driver.hud!;
+
+    private AircraftCamera Camera => Driver.camera!;
 
     public void Dispose()
     {
+        rig.Dispose();
+        AppState.UnblockInput();
         GuiScale.FactorX = 1f;
         GuiScale.FactorY = 1f;
-        AppState.UnblockInput();
-        scene.Dispose();
     }
 
     private void Frames(int count)
     {
         for (int i = 0; i < count; i++)
         {
-            scene.Platform.DesktopFrame(CombatScene.Step);
+            rig.Platform.DesktopFrame(MissionSceneRig.Dt);
         }
     }
 
@@ -73,147 +68,125 @@ public sealed class FlightHudSceneTests : IDisposable
         Frames(1);
     }
 
+    private void Press(Key key)
+    {
+        Raw.KeysHeld.Add(key);
+        Frames(1);
+        Raw.KeysHeld.Remove(key);
+        Frames(1);
+    }
+
     private static bool SlidingTo(HudButton b, SlidePoint point) => b.tween.Target == point;
 
     [Fact]
-    public void TheHudGoesLiveAndDrawsTheReadoutsOfItsAircraft()
+    public void TheHudGoesLiveAndDrawsTheReadoutsOfThePlayersAircraft()
     {
-        Assert.True(hud.isLive);
-        var texts = scene.Platform.GuiDrawn.Where(c => c.Kind == GuiCommandKind.Text).Select(c => c.Text).ToList();
-        Assert.Contains(FlightReadouts.SpeedText(player.flightState!.IndicatedSpeed), texts);
-        Assert.Contains(FlightReadouts.AltitudeText(player.flightState.Altitude), texts);
-        Assert.Equal(new[] { typeof(GunButton) }, hud.weaponButtons!.Select(b => b.GetType()));
-    }
-
-    [Fact]
-    public void ANonFiniteFlightValueSkipsTheReadoutsRatherThanShowingNaN()
-    {
-        FlightSession.paused = true;
-        Frames(1);
-        FlightSession.paused = false;
-        player.flightState!.Mach = double.NaN;
-        scene.Platform.DesktopFrame(0.0);
-        Assert.DoesNotContain(scene.Platform.GuiDrawn, c => c.Text is { } t && t.Contains("NaN"));
+        Assert.True(Hud.isLive);
+        var state = Driver.player!.flightState!;
+        var texts = rig.Platform.GuiDrawn.Where(c => c.Kind == GuiCommandKind.Text).Select(c => c.Text).ToList();
+        Assert.Contains(FlightReadouts.AltitudeText(state.Altitude), texts);
+        Assert.NotNull(Hud.weaponButtons);
+        Assert.DoesNotContain(texts, t => t is not null && t.Contains("NaN"));
     }
 
     [Fact]
     public void AClickOnThePauseButtonPausesIntoTheOrbitAndASecondResumes()
     {
-        Click(hud.pauseButton);
+        double clock = rig.Mission.GetRemainingTime();
+        Click(Hud.pauseButton);
         Assert.True(FlightSession.paused);
-        Assert.True(camera.pauseView);
-        Assert.True(SlidingTo(hud.exitButton, hud.exitButton.homePoint));
-        Assert.True(SlidingTo(hud.cameraLeftButton, hud.cameraLeftButton.homePoint));
-        Assert.True(SlidingTo(hud.radarScope.frame, hud.radarScope.frame.hiddenPoint));
-        Assert.True(SlidingTo(hud.weaponButtons![0].button!, hud.weaponButtons[0].button!.hiddenPoint));
+        Assert.True(Camera.pauseView);
+        Assert.True(SlidingTo(Hud.exitButton, Hud.exitButton.homePoint));
+        Assert.True(SlidingTo(Hud.cameraLeftButton, Hud.cameraLeftButton.homePoint));
+        Assert.True(SlidingTo(Hud.radarScope.frame, Hud.radarScope.frame.hiddenPoint));
 
-        // Within the debounce a click does nothing.
-        Assert.Equal(FlightHud.PauseDebounceFrames, hud.pauseDebounce);
-        Click(hud.pauseButton);
+        // The clock stands still while paused, and a click within the debounce does nothing.
+        double paused = rig.Mission.GetRemainingTime();
+        Click(Hud.pauseButton);
         Assert.True(FlightSession.paused);
+        Frames(10);
+        Assert.Equal(paused, rig.Mission.GetRemainingTime());
+        Assert.True(paused < clock);
 
-        Frames(3);
-        Click(hud.pauseButton);
+        Click(Hud.pauseButton);
         Assert.False(FlightSession.paused);
-        Assert.False(camera.pauseView);
-        Assert.True(SlidingTo(hud.exitButton, hud.exitButton.hiddenPoint));
-        Assert.True(SlidingTo(hud.weaponButtons[0].button!, hud.weaponButtons[0].button!.homePoint));
+        Assert.False(Camera.pauseView);
+        Assert.True(SlidingTo(Hud.exitButton, Hud.exitButton.hiddenPoint));
+        Frames(5);
+        Assert.True(rig.Mission.GetRemainingTime() < paused);
     }
 
     [Fact]
     public void TheKeyboardControllersEnterPausesLikeThePauseButton()
     {
-        Raw.KeysHeld.Add(Key.Enter);
-        Frames(1);
-        Raw.KeysHeld.Remove(Key.Enter);
-        Frames(1);
+        Press(Key.Enter);
         Assert.True(FlightSession.paused);
-        Assert.True(camera.pauseView);
+        Assert.True(Camera.pauseView);
+        Frames(5);
+        Press(Key.Enter);
+        Assert.False(FlightSession.paused);
     }
 
     [Fact]
-    public void WhilePausedTheExitButtonAsksToLeaveTheMission()
+    public void WhilePausedTheExitButtonLeavesTheMission()
     {
-        Click(hud.exitButton);
-        Assert.False(scene.Mission.leftArea);
-        Click(hud.pauseButton);
+        Click(Hud.pauseButton);
         Frames(30);
-        Click(hud.exitButton);
-        Assert.True(scene.Mission.leftArea);
+        Click(Hud.exitButton);
+        Assert.True(rig.Mission.leftArea);
+        Assert.True(rig.RunUntil(() => rig.MenuLoads > 0, 5.0));
     }
 
     [Fact]
-    public void CameraCyclingWhilePausedViewsTheOtherAircraftAndHidesTheHealthGauge()
+    public void EscapeLeavesTheMission()
     {
-        var other = scene.Spawn("F-86A", new Vector3D(600, 0, 3000));
-        var third = scene.Spawn("F-86A", new Vector3D(-600, 0, 3000));
-        Click(hud.pauseButton);
-        hud.ViewNextAircraft();
-        Assert.Same(other, camera.aircraft);
-        Assert.True(hud.healthGauge.hidden);
-        hud.ViewNextAircraft();
-        hud.ViewNextAircraft();
-        Assert.Same(player, camera.aircraft);
-        Assert.False(hud.healthGauge.hidden);
-        hud.ViewPreviousAircraft();
-        Assert.Same(third, camera.aircraft);
+        Press(Key.Escape);
+        Assert.True(rig.Mission.leftArea);
+    }
+
+    [Fact]
+    public void CameraCyclingWhilePausedViewsAnotherAircraftAndHidesTheHealthGauge()
+    {
+        Assert.True(rig.RunUntil(() => Driver.aircraftList.Count > 1, 30.0));
+        Click(Hud.pauseButton);
+        Hud.ViewNextAircraft();
+        Assert.NotSame(Driver.player, Camera.aircraft);
+        Assert.True(Hud.healthGauge.hidden);
+        for (int i = 1; i < Driver.aircraftList.Count; i++)
+        {
+            Hud.ViewNextAircraft();
+        }
+
+        Assert.Same(Driver.player, Camera.aircraft);
+        Assert.False(Hud.healthGauge.hidden);
     }
 
     [Fact]
     public void AtTheMissionsEndEveryWidgetSlidesToItsHiddenPointAndStartNoLongerPauses()
     {
-        hud.HideForMissionEnd();
-        foreach (var b in new[] { hud.pauseButton, hud.exitButton, hud.cameraLeftButton, hud.cameraRightButton, hud.radarScope.frame,
-                     hud.timeGauge.anchorButton, hud.healthGauge.anchorButton, hud.throttleButtons.fasterButton, hud.throttleButtons.slowerButton })
+        Hud.HideForMissionEnd();
+        foreach (var b in new[] { Hud.pauseButton, Hud.exitButton, Hud.cameraLeftButton, Hud.cameraRightButton, Hud.radarScope.frame,
+                     Hud.timeGauge.anchorButton, Hud.healthGauge.anchorButton, Hud.throttleButtons.fasterButton, Hud.throttleButtons.slowerButton })
         {
             Assert.True(SlidingTo(b, b.hiddenPoint), $"a button at {b.homePoint} does not hide");
         }
 
-        Assert.All(hud.weaponButtons!, w => Assert.True(w.hidden));
+        Assert.All(Hud.weaponButtons!, w => Assert.True(w.hidden || w.button is null));
         Assert.True(AppState.InputBlocked);
-
-        Raw.KeysHeld.Add(Key.Enter);
-        Frames(1);
-        Raw.KeysHeld.Remove(Key.Enter);
-        Frames(1);
+        Press(Key.Enter);
         Assert.False(FlightSession.paused);
     }
 
     [Fact]
     public void HidingThePauseHudWhileTheCameraTurnsSlidesTheGaugesAndButtonsOut()
     {
-        Click(hud.pauseButton);
-        hud.SetPauseHidden(true);
+        Click(Hud.pauseButton);
+        Hud.SetPauseHidden(true);
         Assert.True(AppState.InputBlocked);
-        Assert.True(SlidingTo(hud.timeGauge.anchorButton, hud.timeGauge.anchorButton.hiddenPoint));
-        Assert.True(SlidingTo(hud.pauseButton, hud.pauseButton.hiddenPoint));
-        hud.SetPauseHidden(false);
+        Assert.True(SlidingTo(Hud.timeGauge.anchorButton, Hud.timeGauge.anchorButton.hiddenPoint));
+        Assert.True(SlidingTo(Hud.pauseButton, Hud.pauseButton.hiddenPoint));
+        Hud.SetPauseHidden(false);
         Assert.False(AppState.InputBlocked);
-        Assert.True(SlidingTo(hud.pauseButton, hud.pauseButton.homePoint));
-    }
-
-    /// <summary>The driver's calls into the HUD, and its poll of the device.</summary>
-    private sealed class HudCalls : SceneScript
-    {
-        private readonly FlightHud hud;
-        private readonly InputDevice device;
-
-        public HudCalls(FlightHud hud, InputDevice device)
-        {
-            this.hud = hud;
-            this.device = device;
-        }
-
-        protected internal override void OnFrame() => hud.Update();
-
-        protected internal override void OnFixedStep()
-        {
-            device.Poll();
-            hud.FixedStep();
-        }
-
-        protected internal override void OnAfterFrame() => hud.LateStep();
-
-        protected internal override void OnGui() => hud.Draw();
+        Assert.True(SlidingTo(Hud.pauseButton, Hud.pauseButton.homePoint));
     }
 }

@@ -1,0 +1,65 @@
+namespace Kovrin;
+
+/// <summary>The cockpit's engine, tone and warning sounds. This form is silent.</summary>
+public class CockpitSounds
+{
+    public AircraftObject? aircraft;
+    public object? toneButton;
+
+    public void AttachAircraft(AircraftObject aircraft) => this.aircraft = aircraft;
+
+    public void SetToneButton(object? button) => toneButton = button;
+
+    public void Update()
+    {
+    }
+
+    public void Release() => aircraft = null;
+
+    /// <summary>The collision warning asked for the pull-up voice this frame (which also silences the altitude voice).</summary>
+    public bool pullUpRequested;
+
+    /// <summary>The collision warning asked for the altitude voice this frame.</summary>
+    public bool altitudeRequested;
+
+    /// <summary>Switches the pull-up warning on and the altitude warning off.</summary>
+    public void PullUpWarning()
+    {
+        pullUpRequested = true;
+        altitudeRequested = false;
+    }
+
+    public void AltitudeWarning() => altitudeRequested = true;
+}
+
+/// <summary>Plays the mission's radio calls one after another. This form takes each call and says nothing.</summary>
+public class RadioSpeech
+{
+    public RadioCallQueue? queue;
+
+    public RadioSpeech(RadioCallQueue queue)
+    {
+        this.queue = queue;
+    }
+
+    /// <summary>Each frame: the next call is taken as if spoken at once (none while paused).</summary>
+    public void Update()
+    {
+        if (queue != null && !FlightSession.paused)
+            queue.TakeNext();
+    }
+
+    public void StopSpeech()
+    {
+    }
+
+    public void Release() => queue = null;
+}
+
+/// <summary>The shared sound clips of the world's objects. This form holds none.</summary>
+public class WorldSounds
+{
+    public void Release()
+    {
+    }
+}
