@@ -1,5 +1,45 @@
 namespace Kovrin;
 
+/// <summary>The base of every banner network adapter.</summary>
+public abstract class BannerNetwork
+{
+    protected BannerNetwork(string tag)
+    {
+        Tag = tag;
+    }
+
+    public string Tag { get; }
+
+    /// <summary>The client was set up.</summary>
+    public bool Created { get; protected set; }
+
+    /// <summary>The last load failed: skip this network.</summary>
+    public bool Failed { get; protected set; }
+
+    /// <summary>A show was requested and not yet hidden.</summary>
+    public bool Shown { get; protected set; }
+
+    public abstract void Destroy();
+
+    public abstract void Show();
+
+    public abstract void Hide();
+
+    public virtual bool IsUsable() => Created && !Failed;
+
+    /// <summary>Height of the network's banner, pixels.</summary>
+    public virtual float GetBannerHeight() => 0f;
+
+    /// <summary>Whether a show waits for a load report.</summary>
+    public virtual bool WaitsForLoad() => false;
+
+    public bool HasTag(string? tag) => StringUtil.Equal(Tag, tag, false);
+
+    public void MarkFailed() => Failed = true;
+
+    public void ClearFailed() => Failed = false;
+}
+
 /// <summary>The base of every full-screen interstitial network adapter.</summary>
 public abstract class InterstitialNetwork
 {

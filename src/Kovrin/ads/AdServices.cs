@@ -55,13 +55,30 @@ public sealed class AdServices : IDisposable
     /// </summary>
     public bool StoreSetUp { get; set; }
 
+    /// <summary>Where the banner networks report a load (with their tag); the banner manager's callback.</summary>
+    public Action<string> BannerLoaded { get; set; } = BannerAds.OnLoaded;
+
+    /// <summary>Where the banner networks report a failed load (with their tag).</summary>
+    public Action<string> BannerFailed { get; set; } = BannerAds.OnFailed;
+
+    /// <summary>Screen dots per inch; 0 when the platform does not tell.</summary>
+    public float ScreenDpi { get; set; }
+
+    /// <summary>The running scene, where the app-store banners find their refresh timer; null without an engine.</summary>
+    public Func<Scene?> CurrentScene { get; set; } = () => null;
+
+    /// <summary>Blocks and unblocks the game's input (the app-store banner's dismissed and collapsed reports).</summary>
+    public Action BlockInput { get; set; } = AppState.BlockInput;
+
+    public Action UnblockInput { get; set; } = AppState.UnblockInput;
+
     public VideoAdsSetupState VideoSetup { get; }
     public InterstitialAdsManager Interstitials { get; }
     public RewardVideoAdsManager Rewarded { get; }
 
     /// <summary>The program's advertising over a running engine.</summary>
     public static AdServices ForHost(EngineHost host, AdScript script, NetworkStatus network) =>
-        new(host.Callbacks, host.PlatformScreens, host.Screen, network, SystemClock.Instance, script);
+        new(host.Callbacks, host.PlatformScreens, host.Screen, network, SystemClock.Instance, script) { CurrentScene = () => host.CurrentScene };
 
     /// <summary>Advertising of a run without an engine: no network, a zero-size screen, so nothing is ever set up.</summary>
     public static AdServices Offline() =>

@@ -16,4 +16,14 @@ public static class BannerAds
     public static void Shutdown()
     {
     }
+
+    /// <summary>A banner network's load report (its tag); nothing to do while no banner manager runs.</summary>
+    public static void OnLoaded(string tag)
+    {
+    }
+
+    /// <summary>A banner network's failure report (its tag).</summary>
+    public static void OnFailed(string tag)
+    {
+    }
 }

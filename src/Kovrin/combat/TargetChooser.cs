@@ -5,4 +5,13 @@ public class TargetChooser
 {
     /// <summary>A new air target for <paramref name="chooser"/>, or null.</summary>
     public AircraftObject? ChooseTarget(AircraftObject chooser, AircraftObject? current, double rangeFactor, bool preferFacing, bool ignoreSensors) => null;
+
+    /// <summary>After each frame (dt, s).</summary>
+    public void Tick(double dt)
+    {
+    }
+
+    public void Release()
+    {
+    }
 }

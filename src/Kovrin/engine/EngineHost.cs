@@ -95,6 +95,8 @@ public sealed class EngineHost : IEngine
             scene.StartPending();
             scene.ForEachScript(s => s.OnAfterFrame());
             scene.Flush();
+            scene.AdvanceEffects((float)clock.FrameTime);
+            scene.Flush();
             Audio.Update(scene, (float)clock.FrameTime);
             drawScene?.Invoke(scene);
         }

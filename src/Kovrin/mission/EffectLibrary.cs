@@ -72,6 +72,11 @@ public class EffectLibrary
         items?.Clear();
         items = null;
     }
+
+    /// <summary>Nothing to refresh: templates are loaded once, when the library is made.</summary>
+    public void Refresh()
+    {
+    }
 }
 
 /// <summary>One effect template under its short key; null when its resource is missing.</summary>

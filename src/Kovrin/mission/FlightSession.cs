@@ -1,17 +1,95 @@
 namespace Kovrin;
 
-/// <summary>The static link between the menus and the mission scene.</summary>
+/// <summary>
+/// The static link between the menus and the mission scene: the running scene driver, the one
+/// mission of the run, and the flags every scene object tests before doing flight work. The game
+/// touches it on its main thread only; each thread keeps its own, so tests that fly side by side
+/// (and pause or leave their flights) do not see each other's.
+/// </summary>
 public static class FlightSession
 {
     /// <summary>The running mission scene driver, or null outside a mission scene.</summary>
+    [ThreadStatic]
     public static FlightEngine? currentEngine;
 
     /// <summary>The one mission of the run, prepared again for every flight; null until it is created.</summary>
+    [ThreadStatic]
     public static Mission? mission;
 
     /// <summary>A flight runs; scene objects created while it is clear only display themselves.</summary>
+    [ThreadStatic]
     public static bool inFlight;
 
+    /// <summary>The network was reachable at start-up; once cleared it stays cleared for the run.</summary>
+    [ThreadStatic]
+    public static bool online;
+
+    /// <summary>The first scene has loaded the settings and started the title and its sound itself.</summary>
+    [ThreadStatic]
+    public static bool introStarted;
+
+    /// <summary>Set by the start-up scene; the menu scene clears it on its first start.</summary>
+    [ThreadStatic]
+    public static bool firstMenuStart;
+
+    /// <summary>The menu screen the menu scene opens when it starts; empty for the main menu.</summary>
+    public static string nextMenuScreen
+    {
+        get => nextScreen ?? "";
+        set => nextScreen = value;
+    }
+
+    [ThreadStatic]
+    private static string? nextScreen;
+
     /// <summary>True while the mission is paused (or being saved and left); simulated objects then stand still.</summary>
+    [ThreadStatic]
     public static bool paused;
+
+    /// <summary>The debriefing's screen name, opened after a mission.</summary>
+    public const string DebriefScreen = "Debrief";
+
+    /// <summary>Creates the mission of the run once; later calls keep it.</summary>
+    public static void EnsureMission() => mission ??= new Mission();
+
+    /// <summary>The application is closing: no mission and no scene driver any more.</summary>
+    public static void ClearMission()
+    {
+        mission = null;
+        currentEngine = null;
+    }
+
+    /// <summary>While online: clears the flag for good when the network has become unreachable.</summary>
+    public static void RefreshOnlineFlag()
+    {
+        if (online && !NetworkReachability.IsReachable)
+            online = false;
+    }
+
+    /// <summary>
+    /// Prepares the mission for the next flight with the selected aircraft (the default "F-86A"
+    /// when the selection names none) and the pilot's level, and returns it.
+    /// </summary>
+    public static Mission PrepareMission()
+    {
+        EnsureMission();
+        var aircraft = Mission.SelectedAircraft()
+            ?? throw new InvalidOperationException("The catalogue holds neither the selected aircraft nor the default one.");
+        mission!.Prepare(PilotProfile.Level, AppState.MatchMode == -1, aircraft);
+        return mission;
+    }
+
+    /// <summary>Each physics step of a started flight: the mission clock (dt, s), unless paused.</summary>
+    public static void FixedStep(double dt)
+    {
+        if (mission != null && !paused)
+            mission.TickClock(dt);
+    }
+
+    /// <summary>After each frame of a started flight: the mission's step (dt, s), unless paused.</summary>
+    public static void LateStep(double dt)
+    {
+        if (mission != null && !paused)
+            mission.Step(dt);
+    }
 }

@@ -81,6 +81,18 @@ public static class ObjectSpawner
         }
     }
 
+    /// <summary>Scene layer of a unit's object: 8 the player's, 10 a remote player's, 9 any other.</summary>
+    public static int GetUnitLayer(MissionUnit unit) => unit.IsPlayer() ? 8 : unit.IsRemote() ? 10 : 9;
+
+    /// <summary>Nothing to prepare: every gun round is a fresh copy of its template.</summary>
+    public static void PrepareRoundPool(SceneObject? template, int count)
+    {
+    }
+
+    public static void ClearRoundPool()
+    {
+    }
+
     private static SceneObject? LoadTemplate(string name) =>
         string.IsNullOrEmpty(name) ? null : EngineHost.CurrentOrNull?.Resources.LoadTemplate(name);
 }

@@ -86,6 +86,23 @@ public class TerrainSurface
         return true;
     }
 
+    /// <summary>The highest top of the colliders, scene units; 0 without terrain.</summary>
+    public float GetTopHeight() => colliders == null ? 0f : topHeight;
+
+    /// <summary>The renderers' colours of the terrain object and each child, in collider order; null without terrain.</summary>
+    public Color[]? GetMaterials()
+    {
+        if (terrainObject == null || colliders == null)
+            return null;
+        var materials = new List<Color> { terrainObject.GetComponent<MeshRenderer>()?.Color ?? Color.White };
+        foreach (var child in terrainObject.Children)
+        {
+            if (child.GetComponent<HeightFieldCollider>() != null)
+                materials.Add(child.GetComponent<MeshRenderer>()?.Color ?? Color.White);
+        }
+        return materials.ToArray();
+    }
+
     public void Release()
     {
         terrainObject = null;

@@ -209,4 +209,45 @@ public class MissionGenerationTests
         }
         Assert.Equal(Generate(), Generate());
     }
+
+    [Fact]
+    public void ACampaignCodeIsFlownOnceThenItsMapTakesADrawnVariant()
+    {
+        int fired = 0;
+        for (int seed = 0; seed < 20; seed++)
+        {
+            foreach (int last in new[] { -1, 101 })
+            {
+                MissionFixture.Fresh(seed);
+                PilotProfile.CampaignYear = 1951;
+                Select("F-86A");
+                Kovrin.Mission.lastMissionCode = last;
+                string name = new Kovrin.Mission().PickMissionKind();
+                if (CampaignState.CurrentConflict?.MissionCode != 101)
+                    continue;
+                fired++;
+                // Korea prescribes code 101 on map 1; repeated, the map stays and the variant is drawn.
+                if (last == -1)
+                    Assert.Equal("Mission101", name);
+                else
+                    Assert.True(name != "Mission101" && (MissionFixture.MapOf(name) is 1 or 12), name);
+            }
+        }
+        Assert.True(fired > 4);
+    }
+
+    [Fact]
+    public void TheStartHeadingIsRedrawnWithinThirtyRadians()
+    {
+        var yaws = new List<double>();
+        for (int seed = 0; seed < 40; seed++)
+        {
+            MissionFixture.Fresh(seed);
+            var mission = new Kovrin.Mission();
+            mission.Prepare(0, true, Registered("F-86A"));
+            yaws.Add(mission.playerUnit!.placement.angles.yaw);
+        }
+        Assert.All(yaws, y => Assert.InRange(y, -30.0, 2.0 * System.Math.PI + 30.0));
+        Assert.Contains(yaws, y => y < -2.0 * System.Math.PI || y > 4.0 * System.Math.PI);
+    }
 }

@@ -268,8 +268,9 @@ public abstract partial class AiManeuver
 
     /// <summary>
     /// The closing rule: with the aim point ahead, climb toward the target's altitude (raised by 10 m
-    /// per level above 1, never below the safe floor) within −45° to +15°; then a hard turn onto the
-    /// bearing with that climb as its bias, the pull, and the pull limit of low speed.
+    /// per level above 1, never below the safe floor) over the horizontal distance to the target,
+    /// within −45° to +15°; then a hard turn onto the aim point's bearing with that climb as its
+    /// bias, the pull, and the pull limit of low speed.
     /// </summary>
     protected void ClimbAndTurnToward(Vector3D aim, bool ahead)
     {
@@ -279,7 +280,7 @@ public abstract partial class AiManeuver
             int level = pilot.skillLevel;
             double aimAltitude = pilot.targetBody!.position.z + (level >= 2 ? (level - 1) * 10.0 : 0.0);
             aimAltitude = SafeAltitude(aimAltitude);
-            Vector3D rel = aim - Body.position;
+            Vector3D rel = pilot.targetBody.position - Body.position;
             double horizontal = System.Math.Sqrt(rel.x * rel.x + rel.y * rel.y);
             double climb = Misc.Clamp(-45.0 * Deg, 15.0 * Deg, System.Math.Atan2(aimAltitude - Altitude, horizontal));
             d = PitchDemand(climb - Pitch);

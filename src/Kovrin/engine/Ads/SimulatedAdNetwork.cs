@@ -64,6 +64,12 @@ public sealed class SimulatedDisplayAds : SimulatedAdNetwork
 
     public SimulatedDisplayInterstitial CreateInterstitial(string unitId) => new(this, unitId);
 
+    /// <summary>A banner view at the bottom of the screen.</summary>
+    public SimulatedBannerView CreateBannerView(string unitId, BannerSize size) => new(this, unitId, size);
+
+    internal void LoadBanner(SimulatedBannerView view) =>
+        AnswerLoad(() => view.Answer(loaded: true), () => view.Answer(loaded: false));
+
     internal void Load(SimulatedDisplayInterstitial ad) =>
         AnswerLoad(() => ad.Answer(loaded: true), () => ad.Answer(loaded: false));
 

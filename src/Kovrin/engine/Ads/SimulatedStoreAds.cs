@@ -11,6 +11,9 @@ public sealed class AdHandle
     internal int Id { get; }
 
     internal bool Ready { get; set; }
+
+    /// <summary>A floating banner is on show.</summary>
+    public bool Visible { get; internal set; }
 }
 
 /// <summary>
@@ -34,6 +37,27 @@ public sealed class SimulatedStoreAds : SimulatedAdNetwork
     public event Action<AdHandle>? AdLoaded;
     public event Action<AdHandle>? AdFailedToLoad;
     public event Action<AdHandle>? AdDismissed;
+
+#pragma warning disable CS0067 // Nobody taps a simulated banner, so none collapses after a tap.
+    public event Action<AdHandle>? AdCollapsed;
+#pragma warning restore CS0067
+
+    /// <summary>A floating banner docked at the bottom, centred, fit to the ad's size.</summary>
+    public AdHandle CreateFloatingBanner() => new(++nextId);
+
+    /// <summary>Loads a floating banner and shows it once loaded.</summary>
+    public void LoadAndShowBanner(AdHandle ad)
+    {
+        if (Script.Fill == AdFill.LoadFails)
+            throw new InvalidOperationException("The banner could not be loaded.");
+        AnswerLoad(() =>
+        {
+            ad.Visible = true;
+            AdLoaded?.Invoke(ad);
+        }, () => AdFailedToLoad?.Invoke(ad));
+    }
+
+    public void CloseBanner(AdHandle ad) => ad.Visible = false;
 
     public AdHandle CreateInterstitial() => new(++nextId);
 

@@ -36,6 +36,7 @@ public sealed class ResourceLibrary : IResources
     private readonly Dictionary<string, IMesh?> meshes = new(StringComparer.Ordinal);
     private readonly Dictionary<string, SceneObject?> templates = new(StringComparer.Ordinal);
     private readonly Dictionary<string, AircraftDimensions> aircraft = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, Func<SceneObject?>> templateBuilders = new(StringComparer.Ordinal);
     private HeightField? terrain;
 
     public ResourceLibrary(IResourceFactory factory)
@@ -59,6 +60,24 @@ public sealed class ResourceLibrary : IResources
 
     /// <summary>Holds a template under a name, replacing what the name gave before; the template is kept, not copied.</summary>
     public void RegisterTemplate(string name, SceneObject template) => templates[name] = template;
+
+    /// <summary>A template under a name, built by the game's content at its first use and then kept.</summary>
+    public void RegisterTemplate(string name, Func<SceneObject?> build)
+    {
+        templateBuilders[name] = build;
+        templates.Remove(name);
+    }
+
+    /// <summary>Forgets a held template; the name then gives what the library makes of it (usually null).</summary>
+    public void RemoveTemplate(string name)
+    {
+        templateBuilders.Remove(name);
+        templates.Remove(name);
+    }
+
+    /// <summary>A mesh of the game's own data under a name, made once; later calls return the first.</summary>
+    public IMesh CreateMesh(string name, Func<MeshData> build) =>
+        Cached(meshes, name, () => factory.CreateMesh(name, build())) ?? throw new ArgumentException("A mesh needs a name.", nameof(name));
 
     public ITexture? LoadTexture(string name) => Cached(textures, name, () =>
         GeneratedTextures.Generate(name) is { } image ? factory.CreateTexture(name, image) : null);
@@ -112,6 +131,11 @@ public sealed class ResourceLibrary : IResources
 
     private SceneObject? BuildTemplate(string name)
     {
+        if (templateBuilders.TryGetValue(name, out var build))
+        {
+            return build();
+        }
+
         if (Array.IndexOf(AudioTemplates, name) >= 0)
         {
             var o = new SceneObject(name);

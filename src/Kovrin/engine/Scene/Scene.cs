@@ -283,6 +283,38 @@ public sealed class Scene
         }
     }
 
+    /// <summary>
+    /// Advances every playing particle effect by the frame time (s). An object whose one-cycle
+    /// effect has played to its end is destroyed, so explosions and impacts do not pile up; a
+    /// looping effect, or one stopped and rewound by the game, stays.
+    /// </summary>
+    internal void AdvanceEffects(float dt)
+    {
+        foreach (var o in objects)
+        {
+            if (o.IsDestroyed || !o.ActiveInHierarchy)
+            {
+                continue;
+            }
+
+            foreach (var c in o.Components)
+            {
+                if (c is not ParticleEffect { IsDestroyed: false } effect)
+                {
+                    continue;
+                }
+
+                bool wasPlaying = effect.IsPlaying;
+                effect.Advance(dt);
+                if (wasPlaying && effect.IsStopped && !effect.Loop)
+                {
+                    Destroy(o);
+                    break;
+                }
+            }
+        }
+    }
+
     /// <summary>Applies the removals made since the last call.</summary>
     internal void Flush()
     {

@@ -9,9 +9,12 @@ public class DogfightTests
 {
     private const int StepsPerSecond = 50;
 
+    private const int RoundSteps = 60 * StepsPerSecond;
+
     /// <summary>
     /// Four F-4Es against four MiG-21bis, each with a gun, infrared and radar missiles, skills 0 to 3
-    /// on both sides, meeting head-on 15 km apart; and the player's F-4E on autopilot behind its side.
+    /// on both sides, in pairs that meet again every minute (<see cref="PilotArena.Meeting"/>); and the
+    /// player's F-4E on autopilot behind its side.
     /// </summary>
     private static PilotArena FourAgainstFour(int seed)
     {
@@ -23,13 +26,29 @@ public class DogfightTests
         var arena = new PilotArena();
         for (int i = 0; i < 4; i++)
         {
-            double x = (i - 1.5) * 1500.0;
-            arena.Add("F-4E", new Vector3D(x, 0, 3000 + 300 * i), 0.0, (byte)i, enemy: false, true, "AIM-9E", "AIM-7E");
-            arena.Add("MiG-21bis_74", new Vector3D(-x, 15000, 3500 - 300 * i), System.Math.PI, (byte)(3 - i), enemy: true,
-                true, "AA-8", "AA-2C");
+            var (friend, fh, enemy, eh) = PilotArena.Meeting(0, i);
+            arena.Add("F-4E", friend, fh, (byte)i, enemy: false, true, "AIM-9E", "AIM-7E");
+            arena.Add("MiG-21bis_74", enemy, eh, (byte)(3 - i), enemy: true, true, "AA-8", "AA-2C");
         }
         arena.Add("F-4E", new Vector3D(0, -6000, 4000), 0.0, 4, enemy: false, true, "AIM-9E", "AIM-7E", player: true);
         return arena;
+    }
+
+    // Every minute the pairs whose aircraft both live meet again.
+    private static void NextRound(PilotArena arena, int step)
+    {
+        if (step == 0 || step % RoundSteps != 0)
+            return;
+        int round = step / RoundSteps;
+        for (int i = 0; i < 4; i++)
+        {
+            PilotArena.Fighter f = arena.Fighters[2 * i], e = arena.Fighters[2 * i + 1];
+            if (f.Rig.Sim.IsDestroyed || e.Rig.Sim.IsDestroyed)
+                continue;
+            var (friend, fh, enemy, eh) = PilotArena.Meeting(round, i);
+            PilotArena.Place(f.Rig.Body, friend, fh);
+            PilotArena.Place(e.Rig.Body, enemy, eh);
+        }
     }
 
     [Theory]
@@ -42,6 +61,7 @@ public class DogfightTests
         PilotArena.Fighter player = arena.Fighters[^1];
         for (int step = 0; step < 600 * StepsPerSecond; step++)
         {
+            NextRound(arena, step);
             arena.Step();
             foreach (PilotArena.Fighter f in arena.Fighters)
             {
@@ -71,8 +91,11 @@ public class DogfightTests
         static string Run()
         {
             PilotArena arena = FourAgainstFour(7);
-            for (int step = 0; step < 90 * StepsPerSecond; step++)
+            for (int step = 0; step < 150 * StepsPerSecond; step++)
+            {
+                NextRound(arena, step);
                 arena.Step();
+            }
             return string.Join(";", arena.Fighters.Select(f =>
                 $"{f.Rig.Body.position.x:R},{f.Rig.Body.position.y:R},{f.Rig.Body.position.z:R},{f.Rig.Pilot.state},{f.Launches},{f.GunSteps}"));
         }

@@ -1,4 +1,5 @@
 using Kovrin.Math;
+using Kovrin.Physics;
 
 namespace Kovrin.Tests.Combat.Ai;
 
@@ -34,6 +35,31 @@ internal sealed class PilotArena
             rig.Controls.Autopilot = true;
         Fighters.Add(f);
         return f;
+    }
+
+    /// <summary>
+    /// Where pair <paramref name="pair"/> of a four-pair fight meets in round <paramref name="round"/>,
+    /// so fights run back to back: head-on 5 km apart, then the friend 1200 m behind the enemy, then
+    /// the enemy behind the friend. Pairs are 3 km apart sideways and 400 m apart in height.
+    /// </summary>
+    public static (Vector3D friend, double friendHeading, Vector3D enemy, double enemyHeading) Meeting(int round, int pair)
+    {
+        double x = (pair - 1.5) * 3000.0, z = 3000.0 + 400.0 * pair;
+        return (round % 3) switch
+        {
+            0 => (new Vector3D(x, 0, z), 0.0, new Vector3D(x, 5000, z), System.Math.PI),
+            1 => (new Vector3D(x, 0, z), 0.0, new Vector3D(x, 1200, z), 0.0),
+            _ => (new Vector3D(x, 1200, z), 0.0, new Vector3D(x, 0, z), 0.0),
+        };
+    }
+
+    /// <summary>Puts a live aircraft's body at a position, level on a heading, at 200 m/s along its nose.</summary>
+    public static void Place(RigidBody body, Vector3D position, double heading)
+    {
+        body.position = position;
+        body.SetAngles(new Angles3D(heading, 0.0, 0.0));
+        body.SetVelocity(body.orientation.j * 200.0);
+        body.SetAngularVelocity(Vector3D.ZeroVector());
     }
 
     public IEnumerable<Fighter> Alive => Fighters.Where(f => !f.Rig.Sim.IsDestroyed);

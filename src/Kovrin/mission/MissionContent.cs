@@ -1,0 +1,170 @@
+using System.Numerics;
+using Kovrin.Engine;
+
+namespace Kovrin;
+
+/// <summary>
+/// The mission's generated content, registered by name in one place: an aircraft template for
+/// every registry key, the effect and round templates of the effect library, and the mission
+/// scenes ("Mission" + three digits for maps 1 to 12 and variants 0 to 300, and "MissionLevel").
+/// Nothing is read from disk.
+/// </summary>
+public static class MissionContent
+{
+    public const string CameraName = "Main Camera";
+    public const string DriverName = "FlightEngine";
+
+    /// <summary>Prefix under which the bare generated models are held; the key itself names the flyable template.</summary>
+    public const string ModelPrefix = "Model_";
+
+    public static readonly int[] Variants = [0, 100, 200, 300];
+
+    /// <summary>Registers every template and scene; the aircraft templates are built at their first use.</summary>
+    public static void Register(SceneCatalog scenes, ResourceLibrary library)
+    {
+        foreach (var definition in AircraftRegistry.Aircraft)
+            RegisterAircraft(library, definition);
+        RegisterEffects(library);
+        foreach (string name in SceneNames())
+            scenes.Register(name, scene => BuildScene(scene, MapOfScene(name)));
+    }
+
+    /// <summary>"Mission001" .. "Mission312" for maps 1 to 12 and the four variants, then "MissionLevel".</summary>
+    public static IEnumerable<string> SceneNames()
+    {
+        foreach (int variant in Variants)
+        {
+            for (int map = 1; map <= 12; map++)
+                yield return Mission.SceneNameOf(map + variant);
+        }
+        yield return Mission.OnlineSceneName;
+    }
+
+    /// <summary>The map of a scene name; the online match flies over map 1.</summary>
+    public static int MapOfScene(string name)
+    {
+        if (!name.StartsWith("Mission", StringComparison.Ordinal) || !int.TryParse(name.AsSpan(7), out int code))
+            return 1;
+        int map = code % 100;
+        return map is >= 1 and <= 12 ? map : 1;
+    }
+
+    public static bool IsOverWater(int map) => map is 10 or 12;
+
+    /// <summary>
+    /// A flyable aircraft: the model generated from the definition's dimensions, with its
+    /// aircraft script. Missing dimensions are estimated from the span and the top speed.
+    /// </summary>
+    public static void RegisterAircraft(ResourceLibrary library, AircraftDefinition d)
+    {
+        string modelName = ModelPrefix + d.Key;
+        library.RegisterAircraftModel(modelName, DimensionsOf(d));
+        library.RegisterTemplate(d.Key, () =>
+        {
+            var model = library.LoadTemplate(modelName);
+            if (model == null)
+                return null;
+            var template = model.CloneTree();
+            template.Name = d.Key;
+            template.AddComponent(new AircraftObject());
+            return template;
+        });
+    }
+
+    public static AircraftDimensions DimensionsOf(AircraftDefinition d)
+    {
+        double span = d.WingSpan > 0 ? d.WingSpan : 10.0;
+        // Estimates where the record gives no length or sweep: a fighter is about as long as 1.3
+        // spans, a third of that high, and swept more the faster it flies.
+        double length = d.Length > 0 ? d.Length : 1.3 * span;
+        double sweep = d.MaxMach > 1.5 ? 45 : d.MaxMach > 0.95 ? 38 : 25;
+        return new AircraftDimensions(span, length, length * 0.3, d.WingArea > 0 ? d.WingArea : span * span / 4.0, sweep);
+    }
+
+    // Looping effects run until switched off; one-cycle ones stop at their end and are removed.
+    private static readonly (string Name, bool Loop, float Seconds, string? Clip)[] Particles =
+    {
+        ("Effect_Afterburner", true, 1f, null), ("Effect_Afterburner_Small", true, 1f, null),
+        ("Effect_GunFire", true, 0.1f, null), ("Effect_GunFire_Small", true, 0.1f, null),
+        ("Effect_GunSmoke", true, 0.5f, null), ("Effect_GunSmoke_Small", true, 0.5f, null),
+        ("Effect_AircraftExplosion", false, 2.5f, "BigExplosion"), ("Effect_MissileExplosion", false, 1.2f, "SmallExplosion"),
+        ("Effect_MissileSmoke", true, 1f, null), ("Effect_MissileFire", true, 0.2f, null),
+        ("Effect_bulletImpact", false, 0.3f, "ObjectHit"), ("Effect_CannonHit", false, 0.5f, "ObjectHit"),
+        ("Effect_DamagedAircraft2", true, 2f, null),
+    };
+
+    private static readonly (string Name, float Lifetime, float Width)[] Trails =
+    {
+        ("Effect_WingtipVortex", 0.6f, 0.02f), ("Effect_MissileTrail", 3f, 0.05f), ("Effect_AircraftExhaustTrail", 2f, 0.08f),
+    };
+
+    /// <summary>Round, decoy and wreck objects; the combat scripts that fly them join the templates with the combat code.</summary>
+    private static readonly (string Name, float Seconds)[] Objects =
+    {
+        ("GameObject_Bullet", 0f), ("GameObject_Bullet_Small", 0f), ("GameObject_Bullet_Big", 0f),
+        ("GameObject_Decoy", 4f), ("GameObject_DestroyedAircraft", 6f),
+    };
+
+    public static void RegisterEffects(ResourceLibrary library)
+    {
+        foreach (var (name, loop, seconds, clip) in Particles)
+        {
+            library.RegisterTemplate(name, () =>
+            {
+                var o = new SceneObject(name);
+                o.AddComponent(new ParticleEffect { Loop = loop, Duration = seconds });
+                if (clip != null)
+                    o.AddComponent(new AudioSource { Clip = library.LoadClip(clip), PlayOnAwake = true });
+                return o;
+            });
+        }
+        foreach (var (name, lifetime, width) in Trails)
+            library.RegisterTemplate(name, () => With(new SceneObject(name), new TrailEffect { Lifetime = lifetime, Width = width }));
+        foreach (var (name, seconds) in Objects)
+        {
+            library.RegisterTemplate(name, () =>
+            {
+                var o = new SceneObject(name);
+                if (seconds > 0f)
+                    o.AddComponent(new ParticleEffect { Loop = false, Duration = seconds });
+                return o;
+            });
+        }
+    }
+
+    private static SceneObject With(SceneObject o, Component c)
+    {
+        o.AddComponent(c);
+        return o;
+    }
+
+    /// <summary>The height field of a map: a landscape seeded by the map number, or low flat ground over water.</summary>
+    public static HeightField TerrainOf(int map)
+    {
+        if (!IsOverWater(map))
+            return TerrainGenerator.Generate(map);
+        // Sea level lies at 0.5 scene units (5 m) so the ground query, which never finds height 0, meets it.
+        const int n = 2;
+        const float size = 4000f;
+        return new HeightField(n, n, size, new Vector2(-size / 2f, -size / 2f), [0.5f, 0.5f, 0.5f, 0.5f]);
+    }
+
+    /// <summary>A mission scene: its terrain, the main camera carrying the flight camera, and the driver.</summary>
+    public static void BuildScene(Scene scene, int map)
+    {
+        var library = scene.Engine.Resources as ResourceLibrary;
+        var field = TerrainOf(map);
+        var terrain = scene.CreateObject(TerrainGenerator.ObjectName);
+        var mesh = library?.CreateMesh(TerrainGenerator.ObjectName + "_" + map, () => TerrainGenerator.BuildMesh(field));
+        terrain.AddComponent(new MeshRenderer(mesh) { Color = IsOverWater(map) ? new Color(0.25f, 0.4f, 0.65f) : Color.White });
+        terrain.AddComponent(new HeightFieldCollider(field));
+
+        var camera = scene.CreateObject(CameraName);
+        camera.Tag = SceneCamera.MainCameraTag;
+        camera.AddComponent(new SceneCamera { FieldOfView = 55f, Near = 0.1f, Far = 8000f, Sky = scene.Engine.Resources.LoadMesh(SkyDome.MeshName) });
+        camera.AddComponent(new AircraftCamera());
+
+        var driver = scene.CreateObject(DriverName).AddComponent(new FlightEngine());
+        scene.Driver = driver;
+    }
+}

@@ -1,0 +1,50 @@
+namespace Kovrin;
+
+/// <summary>The cockpit's engine, tone and warning sounds. This form is silent.</summary>
+public class CockpitSounds
+{
+    public AircraftObject? aircraft;
+    public object? toneButton;
+
+    public void AttachAircraft(AircraftObject aircraft) => this.aircraft = aircraft;
+
+    public void SetToneButton(object? button) => toneButton = button;
+
+    public void Update()
+    {
+    }
+
+    public void Release() => aircraft = null;
+}
+
+/// <summary>Plays the mission's radio calls one after another. This form takes each call and says nothing.</summary>
+public class RadioSpeech
+{
+    public RadioCallQueue? queue;
+
+    public RadioSpeech(RadioCallQueue queue)
+    {
+        this.queue = queue;
+    }
+
+    /// <summary>Each frame: the next call is taken as if spoken at once (none while paused).</summary>
+    public void Update()
+    {
+        if (queue != null && !FlightSession.paused)
+            queue.TakeNext();
+    }
+
+    public void StopSpeech()
+    {
+    }
+
+    public void Release() => queue = null;
+}
+
+/// <summary>The shared sound clips of the world's objects. This form holds none.</summary>
+public class WorldSounds
+{
+    public void Release()
+    {
+    }
+}

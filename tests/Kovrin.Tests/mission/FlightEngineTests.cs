@@ -1,0 +1,287 @@
+using Kovrin.Engine;
+using Kovrin.Tests.Career;
+
+namespace Kovrin.Tests.Missions;
+
+[Collection(CareerState.Name)]
+public class FlightEngineTests
+{
+    [Fact]
+    public void AGeneratedMissionLoadsItsSceneSpawnsThePlayerHighAndStartsOnTheFirstFrame()
+    {
+        using var rig = new MissionSceneRig(seed: 1);
+        var driver = rig.Driver!;
+        Assert.StartsWith("Mission", rig.SceneName);
+        Assert.Same(driver, FlightSession.currentEngine);
+        Assert.True(FlightSession.inFlight);
+        Assert.Same(rig.Mission, driver.mission);
+        Assert.NotNull(driver.terrain);
+        Assert.NotNull(driver.effects);
+        Assert.NotNull(driver.worldSounds);
+        Assert.NotNull(driver.inputDevice);
+        Assert.NotNull(driver.touchStick);
+        Assert.NotNull(driver.hud);
+
+        var player = driver.player!;
+        Assert.Same(player, driver.aircraftList[0]);
+        Assert.Equal(FlightEngine.PlayerTag, player.Owner.Tag);
+        Assert.True(rig.Mission.playerUnit!.IsAlive());
+        Assert.Same(rig.Mission.playerUnit.aircraftDefinition, driver.playerDefinition);
+        var p = player.Owner.Position;
+        Assert.True(p.Y - driver.terrain!.HeightAt(p) >= 100f - 1e-3f, $"{p.Y} over {driver.terrain.HeightAt(p)}");
+
+        Assert.True(driver.started);
+        Assert.False(FlightSession.paused);
+        Assert.NotNull(driver.playerTargeting);
+        Assert.NotNull(driver.targetChooser);
+        Assert.NotNull(driver.targetScorer);
+        Assert.Same(player, driver.camera!.target);
+        Assert.Same(player, driver.hud!.playerAircraft);
+        Assert.Same(player.body, driver.playerBody);
+        // The radio opened the flight and began its first call in the same frame.
+        Assert.True(rig.Mission.radioQueue!.speaking);
+        Assert.Equal(["spS1"], rig.Mission.radioQueue.calls);
+    }
+
+    [Fact]
+    public void FrameStepAfterFrameAndGuiRunInTheirOrder()
+    {
+        using var rig = new MissionSceneRig(seed: 2);
+        var driver = rig.Driver!;
+        driver.trace = [];
+        rig.Frame(2 * MissionSceneRig.Dt);
+        Assert.Equal(
+        [
+            "input.Poll", "session.FixedStep", "hud.FixedStep",
+            "input.Poll", "session.FixedStep", "hud.FixedStep",
+            "cockpit.Update", "hud.Update",
+            "session.LateStep", "targeting", "hud.LateStep",
+            "hud.Draw", "startFade.Draw",
+        ], driver.trace.Where(c => c != "spawn"));
+    }
+
+    [Fact]
+    public void TheStartFadeWaitsForTheFlightAndThenTakesPointEightSeconds()
+    {
+        using var rig = new MissionSceneRig(seed: 3);
+        var driver = rig.Driver!;
+        // The first frame started the flight; the fade runs from the next one.
+        Assert.Equal(1f, driver.startFader!.Alpha);
+        Assert.Contains(rig.Platform.GuiDrawn, c => c.Kind == GuiCommandKind.Texture);
+        rig.Frame(0.5);
+        Assert.Equal(0.875f, driver.startFader!.Alpha, 5);
+        rig.Frames(35);
+        Assert.True(driver.startFading);
+        rig.Frames(1);
+        Assert.False(driver.startFading);
+        Assert.Null(driver.startFader);
+    }
+
+    [Fact]
+    public void QueuedUnitsAreSpawnedOnePerFrame()
+    {
+        using var rig = new MissionSceneRig(seed: 4);
+        var driver = rig.Driver!;
+        int last = driver.aircraftList.Count;
+        for (int i = 0; i < 3000 && driver.aircraftList.Count < 4; i++)
+        {
+            // Every enemy goes down at once, so the mission keeps queueing.
+            foreach (var a in driver.aircraftList.Where(a => a.unit!.IsLiveEnemy()).ToList())
+            {
+                rig.Mission.ReportKill(a.unit, null, null);
+                a.unit!.state.IsDestroyed = true;
+            }
+            rig.Frame();
+            Assert.InRange(driver.aircraftList.Count - last, 0, 1);
+            last = driver.aircraftList.Count;
+        }
+        Assert.True(driver.aircraftList.Count >= 4);
+        Assert.All(driver.aircraftList.Skip(1), a => Assert.True(a.unit!.state.IsEnemySide && a.unit.IsAlive() || a.unit.state.IsDestroyed));
+        // The first enemy was sent at the player.
+        Assert.Same(driver.player, driver.aircraftList[1].targetAircraft);
+        Assert.Null(driver.aircraftList[2].targetAircraft);
+    }
+
+    [Fact]
+    public void TheEndPlaysTheFlybyThenTheFadeAndLeavesOnceForTheDebriefing()
+    {
+        using var rig = new MissionSceneRig(seed: 5);
+        var driver = rig.Driver!;
+        rig.Mission.totalEnemies = 0;
+        Assert.True(rig.RunUntil(() => driver.missionEndHandled, 20.0));
+        Assert.NotNull(driver.endFlyby);
+        Assert.Null(driver.endFader);
+        Assert.True(driver.camera!.flyby);
+        Assert.True(driver.hud!.hiddenForEnd);
+        Assert.All(driver.aircraftList, a => Assert.True(a.autopilot));
+
+        rig.Frames(99);
+        Assert.Null(driver.endFader);
+        rig.Frames(1);
+        Assert.NotNull(driver.endFader);
+        Assert.Equal(MissionEndFader.NormalFadeTime, driver.endFader!.FadeTime);
+
+        var fader = driver.endFader;
+        driver.trace = [];
+        Assert.True(rig.RunUntil(() => driver.leaving, 3.0));
+        Assert.Equal(1f, fader.Alpha);
+        Assert.Equal(FlightSession.DebriefScreen, FlightSession.nextMenuScreen);
+        Assert.True(FlightSession.paused);
+        Assert.False(FlightSession.inFlight);
+        Assert.Null(FlightSession.currentEngine);
+        Assert.NotNull(rig.Mission.lastAircraft);
+        Assert.Null(rig.Mission.playerUnit);
+        Assert.Contains(rig.Platform.GuiDrawn, c => c.Text == FlightEngine.SavingNotice);
+
+        driver.LeaveMission();
+        driver.SaveAndLeave();
+        Assert.Single(driver.trace, c => c == "leave");
+        rig.Frames(3);
+        Assert.Equal(1, rig.MenuLoads);
+        Assert.Equal(MissionSceneRig.MenuStandIn, rig.Scene.Name);
+    }
+
+    [Fact]
+    public void BackDuringTheFlybySwitchesToTheQuickFade()
+    {
+        using var rig = new MissionSceneRig(seed: 6);
+        var driver = rig.Driver!;
+        rig.Mission.totalEnemies = 0;
+        rig.RunUntil(() => driver.missionEndHandled, 20.0);
+        rig.PressBack();
+        Assert.Equal(MissionEndFader.QuickFadeTime, driver.endFader!.FadeTime);
+        Assert.True(rig.Mission.leftArea);
+        Assert.True(rig.RunUntil(() => driver.leaving, 0.5));
+    }
+
+    [Fact]
+    public void ThePlayersLossFadesOutWithoutAFlyby()
+    {
+        using var rig = new MissionSceneRig(seed: 7);
+        var driver = rig.Driver!;
+        rig.Frames(10);
+        driver.EndForPlayer();
+        Assert.True(driver.missionEndHandled);
+        Assert.Equal(MissionEndFader.NormalFadeTime, driver.endFader!.FadeTime);
+        Assert.True(driver.hud!.hiddenForEnd);
+        Assert.Null(driver.cockpitSounds);
+        Assert.True(rig.RunUntil(() => driver.leaving, 2.2));
+        Assert.Null(driver.endFlyby);
+    }
+
+    [Fact]
+    public void PausingStopsTheClockAndTheQueue()
+    {
+        using var rig = new MissionSceneRig(seed: 8);
+        var driver = rig.Driver!;
+        rig.Frames(5);
+        FlightSession.paused = true;
+        double remaining = rig.Mission.GetRemainingTime();
+        int spawned = rig.Mission.spawnedCount, listed = driver.aircraftList.Count;
+        rig.Frames(500);
+        Assert.Equal(remaining, rig.Mission.GetRemainingTime());
+        Assert.Equal(spawned, rig.Mission.spawnedCount);
+        Assert.InRange(driver.aircraftList.Count, listed, listed + 1);
+        FlightSession.paused = false;
+        rig.Frames(5);
+        Assert.True(rig.Mission.GetRemainingTime() < remaining);
+    }
+
+    [Fact]
+    public void WithoutAPlayerAircraftBackLeavesAtOnce()
+    {
+        using var rig = new MissionSceneRig(seed: 9, content: lib => lib.RemoveTemplate("F-86A"));
+        var driver = rig.Driver!;
+        Assert.Null(driver.player);
+        Assert.False(driver.started);
+        rig.Frames(10);
+        Assert.False(driver.started);
+        rig.PressBack();
+        Assert.True(driver.leaving);
+        rig.Frames(2);
+        Assert.Equal(1, rig.MenuLoads);
+    }
+
+    [Fact]
+    public void FocusLossLeavesOnlyAnOnlineMatch()
+    {
+        using var rig = new MissionSceneRig(seed: 10);
+        var driver = rig.Driver!;
+        rig.Platform.Host.SetFocused(false);
+        Assert.Null(driver.endFader);
+        rig.Mission.isOnline = true;
+        rig.Platform.Host.SetFocused(false);
+        Assert.Equal(MissionEndFader.QuickFadeTime, driver.endFader!.FadeTime);
+        Assert.True(rig.Mission.leftArea);
+    }
+
+    [Theory]
+    // sound volume, seconds before the enemy is queued, stealth enemy: whether "spBD" is called
+    [InlineData(1f, 20.0, false, true)]
+    [InlineData(1f, 5.0, false, false)]
+    [InlineData(0f, 20.0, false, false)]
+    [InlineData(1f, 20.0, true, false)]
+    public void ABanditCallNeedsSoundTheGraceTimeAndAVisibleEnemy(float sound, double after, bool stealth, bool called)
+    {
+        using var rig = new MissionSceneRig(seed: 11, soundVolume: sound);
+        var driver = rig.Driver!;
+        var mission = rig.Mission;
+        // No generated enemy comes while the test places its own.
+        mission.spawnTimer = new CountdownTimer(9999);
+        mission.pendingUnit = null;
+        rig.RunUntil(() => mission.GetElapsedTime() >= after, after + 1);
+        mission.radioQueue!.Clear();
+        mission.radioQueue.speaking = false;
+        mission.radioQueue.lastCall = null;
+        var type = stealth
+            ? AircraftRegistry.Aircraft.First(AircraftRoles.IsStealth)
+            : AircraftRegistry.FindByName("MiG-15")!;
+        var enemy = new MissionUnit(type);
+        enemy.state.IsEnemySide = true;
+        enemy.placement.position = mission.playerUnit!.placement.position + new Kovrin.Math.Vector3D(0, 3000, 0);
+        mission.units.Add(enemy);
+        mission.pendingUnit = enemy;
+        mission.pendingTaken = false;
+        driver.radioSpeech = null;
+        rig.Frame();
+        Assert.True(mission.pendingTaken);
+        Assert.Equal(called, mission.radioQueue.calls.Contains(RadioCallQueue.Bandit));
+    }
+
+    [Fact]
+    public void GroundGroupsFollowTheirLeaderUntilAUnitOutsideClearsIt()
+    {
+        var tank = new GroundVehicleDefinition { Key = "TestTank", DisplayName = "Tank" };
+        using var rig = new MissionSceneRig(seed: 12, content: lib =>
+        {
+            var t = new SceneObject("TestTank");
+            t.AddComponent(new GroundObject());
+            lib.RegisterTemplate("TestTank", t);
+        });
+        var driver = rig.Driver!;
+        var mission = rig.Mission;
+        mission.spawnTimer = new CountdownTimer(9999);
+        rig.Frames(2);
+        (bool Leader, bool Member)[] group = [(true, false), (false, true), (false, true), (false, false), (false, true)];
+        foreach (var (leader, member) in group)
+        {
+            var unit = new MissionUnit(tank) { groupLeader = leader, groupMember = member };
+            unit.placement.position = mission.playerUnit!.placement.position;
+            mission.units.Add(unit);
+            mission.pendingUnit = unit;
+            mission.pendingTaken = false;
+            rig.Frame();
+        }
+        var g = driver.groundList;
+        Assert.Equal(5, g.Count);
+        Assert.Null(g[0].leader);
+        Assert.Same(g[0], g[1].leader);
+        Assert.Same(g[0], g[2].leader);
+        Assert.Null(g[3].leader);
+        Assert.Null(g[4].leader);
+        Assert.Null(driver.groundLeader);
+        // Ground units stand on the terrain.
+        var p = g[0].Owner.Position;
+        Assert.Equal(driver.terrain!.HeightAt(p), p.Y, 3);
+    }
+}

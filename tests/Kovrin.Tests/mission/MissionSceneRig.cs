@@ -1,0 +1,85 @@
+using Kovrin.Engine;
+using Kovrin.Engine.Headless;
+
+namespace Kovrin.Tests.Missions;
+
+/// <summary>
+/// A headless mission scene with the generated content and a stand-in "MainScreen": the flight
+/// session prepares a generated mission from a fresh career (seeded), the scene is loaded and its
+/// first frame has run. Frames are 0.02 s (one physics step) unless a test says otherwise.
+/// </summary>
+internal sealed class MissionSceneRig : IDisposable
+{
+    public const double Dt = 0.02;
+    public const string MenuStandIn = "MainScreen";
+
+    private readonly EngineHost.Scope scope;
+
+    public MissionSceneRig(int seed = 25, string? scene = null, float soundVolume = 1f, float musicVolume = 0f,
+        Action<ResourceLibrary>? content = null, int level = 0)
+    {
+        MissionFixture.Fresh(seed);
+        PilotProfile.CampaignYear = 1952;
+        if (level > 0)
+            PilotProfile.AddExperience(level * 1000);
+        FlightSession.currentEngine = null;
+        FlightSession.inFlight = FlightSession.paused = false;
+        FlightSession.nextMenuScreen = "";
+        FlightSession.mission = null;
+        AppState.MatchMode = -1;
+        SettingsStore.SoundVolume = soundVolume;
+        SettingsStore.MusicVolume = musicVolume;
+        SettingsStore.RecordReplays = false;
+        ControllerDetector.Use();
+
+        var catalog = new SceneCatalog();
+        Platform = new HeadlessPlatform(scenes: catalog);
+        MissionContent.Register(catalog, Platform.Host.Library);
+        catalog.Register(MenuStandIn, s => MenuLoads++);
+        content?.Invoke(Platform.Host.Library);
+        SceneName = scene ?? new Kovrin.Mission().GetSceneName();
+        Platform.Host.LoadScene(SceneName);
+        Platform.Frame(Dt);
+        scope = Platform.Host.Enter();
+    }
+
+    public HeadlessPlatform Platform { get; }
+    public string SceneName { get; }
+    public int MenuLoads { get; private set; }
+    public Scene Scene => Platform.Scene!;
+
+    /// <summary>The driver of the mission scene (null once the menu scene has replaced it).</summary>
+    public FlightEngine? Driver => Scene.Driver as FlightEngine;
+
+    public Kovrin.Mission Mission => FlightSession.mission!;
+
+    public void Frame(double dt = Dt, Action<InputState>? input = null) => Platform.Frame(dt, input);
+
+    public void Frames(int count, double dt = Dt)
+    {
+        for (int i = 0; i < count; i++)
+            Platform.Frame(dt);
+    }
+
+    /// <summary>Frames until the condition holds, at most <paramref name="seconds"/> of them.</summary>
+    public bool RunUntil(Func<bool> done, double seconds, double dt = Dt)
+    {
+        for (int i = 0; i < (int)(seconds / dt) && !done(); i++)
+            Platform.Frame(dt);
+        return done();
+    }
+
+    /// <summary>Presses and releases Escape (the device's Back key) over two frames.</summary>
+    public void PressBack()
+    {
+        Frame(Dt, i => i.SetKey(Key.Escape, true));
+        Frame(Dt, i => i.SetKey(Key.Escape, false));
+    }
+
+    public void Dispose()
+    {
+        scope.Dispose();
+        FlightSession.currentEngine = null;
+        FlightSession.inFlight = FlightSession.paused = false;
+    }
+}
