@@ -290,7 +290,15 @@ public sealed class CloudSaveSession : ICloudSaveSession
         if (!IsCurrent(id))
             return false;
         End();
-        if (status != SavedGameStatus.Success || snapshot is null || snapshot.Versions.Count == 0 || client is null)
+        if (status != SavedGameStatus.Success || snapshot is null || client is null)
+        {
+            // The cloud copy could not be read, so it was not merged: writing the local career over
+            // it could lose another device's progress. The session closes until the next sign-in.
+            Report("the snapshot could not be opened for the read");
+            MarkIdleUnlocked();
+            return true;
+        }
+        if (snapshot.Versions.Count == 0)
         {
             EndReadUnlocked();
             return true;
@@ -298,20 +306,23 @@ public sealed class CloudSaveSession : ICloudSaveSession
         int readId = Begin(Request.Read);
         client.ReadBinary(snapshot, (readStatus, data) => OnReadData(readId, readStatus, snapshot, data));
         return true;
-    }, false, EndReadUnlocked);
+    }, false, MarkIdleUnlocked);
 
     private void OnReadData(int id, SavedGameStatus status, SavedGameSnapshot snapshot, IReadOnlyList<byte[]>? data) => Locked(() =>
     {
         if (!IsCurrent(id))
             return false;
         End();
-        if (status == SavedGameStatus.Success && data is not null)
+        if (status != SavedGameStatus.Success || data is null)
         {
-            for (int i = 0; i < data.Count && i < snapshot.Versions.Count; i++)
-            {
-                if (data[i] is { Length: > 0 } bytes)
-                    blobs.Enqueue((bytes, snapshot.Versions[i]));
-            }
+            Report("the snapshot's data could not be read");
+            MarkIdleUnlocked();
+            return true;
+        }
+        for (int i = 0; i < data.Count && i < snapshot.Versions.Count; i++)
+        {
+            if (data[i] is { Length: > 0 } bytes)
+                blobs.Enqueue((bytes, snapshot.Versions[i]));
         }
         versionsRead = blobs.Count;
         if (blobs.Count == 0)
@@ -319,7 +330,7 @@ public sealed class CloudSaveSession : ICloudSaveSession
         else
             DataReady = true;
         return true;
-    }, false, EndReadUnlocked);
+    }, false, MarkIdleUnlocked);
 
     private void OnWriteOpened(int id, SavedGameStatus status, SavedGameSnapshot? snapshot) => Locked(() =>
     {
