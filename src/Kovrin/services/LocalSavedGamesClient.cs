@@ -66,6 +66,9 @@ public sealed class LocalSavedGamesClient : ISavedGamesClient, IDisposable
 
     public string Folder { get; }
 
+    /// <summary>Where the answers are posted.</summary>
+    public PlatformCallbacks Callbacks => callbacks;
+
     public LocalSavedGamesOptions Options { get; }
 
     /// <summary>The cloud folder: <c>KOVRIN_CLOUD_DIR</c> when set (two data folders sharing one cloud), else "cloud" in the data folder.</summary>
