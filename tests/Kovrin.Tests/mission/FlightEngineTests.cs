@@ -113,7 +113,7 @@ public class FlightEngineTests
         Assert.Null(driver.endFader);
         Assert.True(driver.camera!.flyby);
         Assert.True(driver.hud!.hiddenForEnd);
-        Assert.All(driver.aircraftList, a => Assert.True(a.autopilot));
+        Assert.All(driver.aircraftList, a => Assert.True(a.controls!.Autopilot));
 
         rig.Frames(99);
         Assert.Null(driver.endFader);
