@@ -73,9 +73,9 @@ public partial class AircraftObject : SceneScript
 
     public bool IsRemote() => unit?.IsRemote() ?? false;
 
-    public bool IsHostileTo(AircraftObject? other) => other != null && other.unit != null && unit != null && unit.state.IsHostileTo(other.unit.state);
+    public bool IsHostileTo(AircraftObject? other) => other?.unit != null && unit != null && unit.IsHostileTo(other.unit);
 
-    public bool IsHostileToUnit(MissionUnit? other) => unit != null && other != null && unit.state.IsHostileTo(other.state);
+    public bool IsHostileToUnit(MissionUnit? other) => unit != null && other != null && unit.IsHostileTo(other);
 
     public bool HasUnit(MissionUnit? other) => other != null && ReferenceEquals(unit, other);
 
@@ -301,7 +301,7 @@ public partial class AircraftObject : SceneScript
     public void SetTargetUnit(MissionUnit? target, bool defer)
     {
         var pilot = flightModel?.Pilot;
-        if (pilot == null || target == null || target.aircraftDefinition == null)
+        if (pilot == null || target == null || !target.IsAircraft())
             return;
         if (targetAircraft != null && targetAircraft.HasUnit(target))
             return;

@@ -37,6 +37,16 @@ public class FlightHud
     {
     }
 
+    /// <summary>An aircraft left the mission: links to it are dropped (none in this form).</summary>
+    public void OnAircraftRemoved(AircraftObject aircraft)
+    {
+    }
+
+    /// <summary>A ground object left the mission: links to it are dropped (none in this form).</summary>
+    public void OnGroundObjectRemoved(GroundObject ground)
+    {
+    }
+
     public void SetPauseHidden(bool hidden) => pauseHidden = hidden;
 
     public void HideForMissionEnd() => hiddenForEnd = true;

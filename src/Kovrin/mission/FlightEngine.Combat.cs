@@ -27,9 +27,14 @@ public partial class FlightEngine
             mission?.ReportHit(target.unit, attacker, weapon, damage);
             return;
         }
-        if (!target.IsPlayer())
+        if (target.IsPlayer())
         {
-            if (attacker != null && attacker.aircraftDefinition != null && attacker.state.IsHostileTo(target.unit.state))
+            cockpitSounds?.PlayEffect("csOH", false, 1f);
+            cockpitSounds?.CautionOnce();
+        }
+        else
+        {
+            if (attacker != null && attacker.IsAlive() && attacker.IsAircraft() && attacker.IsHostileTo(target.unit))
                 target.SetTargetUnit(attacker, true);
         }
         if (!target.ApplyDamage(weapon, damage))
@@ -114,6 +119,7 @@ public partial class FlightEngine
     {
         if (aircraft == null)
             return;
+        hud?.OnAircraftRemoved(aircraft);
         aircraftList.Remove(aircraft);
         foreach (var missile in missileList.ToArray())
             missile.OnAircraftRemoved(aircraft);
@@ -124,6 +130,7 @@ public partial class FlightEngine
     {
         if (ground == null)
             return;
+        hud?.OnGroundObjectRemoved(ground);
         groundList.Remove(ground);
         foreach (var missile in missileList.ToArray())
             missile.OnGroundObjectRemoved(ground);
@@ -154,6 +161,26 @@ public partial class FlightEngine
             target.SetTarget(shooter, false);
     }
 
+    /// <summary>One standard round from a ground gun, at its mount along the turret's aim.</summary>
+    public void FireGroundGun(GroundObject? shooter, WeaponStation? station)
+    {
+        if (shooter?.model == null || !(shooter.vehicleState?.PartsBuilt ?? false) || station == null || station.weapon is not GunDefinition gun)
+            return;
+        var start = shooter.GetWeaponMountPosition(station.index);
+        var round = ObjectSpawner.InstantiateAt(effects?.GetTemplate("bBO"), Coordinates.SimFrame.ToSceneFrame(start), shooter.GetAimRotation());
+        round?.GetComponent<BulletObject>()?.InitFromGroundObject(gun, shooter, start);
+    }
+
+    /// <summary>Registers a ground launch; one at the player queues the surface-to-air warning.</summary>
+    public void GroundMissileLaunched(GroundObject? launcher, MissileObject? missile)
+    {
+        if (launcher == null || missile == null)
+            return;
+        missileList.Add(missile);
+        if (missile.targetAircraft != null && missile.targetAircraft.IsPlayer() && SettingsStore.SoundVolume > 0f)
+            mission?.radioQueue?.QueueCall(RadioCallQueue.GroundLaunch, true);
+    }
+
     /// <summary>Registers a launched store; a computer-flown target turns on a launcher it can see.</summary>
     public void MissileLaunched(AircraftObject? launcher, MissileObject? missile)
     {
@@ -161,6 +188,8 @@ public partial class FlightEngine
             return;
         missileList.Add(missile);
         var target = missile.targetAircraft;
+        if (SettingsStore.SoundVolume > 0f && !launcher.IsPlayer() && target != null && target.IsPlayer())
+            mission?.radioQueue?.QueueCall(RadioCallQueue.MissileLaunch, true);
         if (!launcher.IsRemote() && missile.flightModel != null)
             mission?.ReportMissileLaunch(launcher.unit, target?.unit, missile.flightModel);
         if (target != null && !target.IsPlayer() && !target.IsRemote() && !AircraftRoles.IsStealth(launcher.definition) && target.IsHostileTo(launcher))
@@ -178,6 +207,8 @@ public partial class FlightEngine
         bool created = SpawnDecoy(aircraft, 1.0);
         if (created && aircraft.DispensesInPairs())
             SpawnDecoy(aircraft, -1.0);
+        if (aircraft.IsPlayer())
+            cockpitSounds?.PlayEffect("csDC", true, 0.6f);
         if (!first)
             return;
         foreach (var missile in missileList.ToArray())

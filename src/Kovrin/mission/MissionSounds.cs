@@ -14,6 +14,16 @@ public class CockpitSounds
     {
     }
 
+    /// <summary>A cockpit effect sound by key, looping or once, at a factor on the sound volume; silent in this form.</summary>
+    public void PlayEffect(string key, bool oneShot, float volumeFactor)
+    {
+    }
+
+    /// <summary>The caution tone, once per hit; silent in this form.</summary>
+    public void CautionOnce()
+    {
+    }
+
     public void Release() => aircraft = null;
 }
 

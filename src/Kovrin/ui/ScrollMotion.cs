@@ -218,10 +218,11 @@ public sealed class ScrollView
     internal static (bool Vertical, float Home, float Off) SetupFromTwoRects(Rect home, Rect other)
         => MathF.Abs(other.X - home.X) > MathF.Abs(other.Y - home.Y) ? (false, home.X, other.X) : (true, home.Y, other.Y);
 
-    /// <summary>The target moves too, so the panel rests where it jumped instead of springing back.</summary>
+    /// <summary>The target moves and the speed drops to 0 too, so the panel rests where it jumped instead of springing on.</summary>
     private void Jump(float value)
     {
         motion.SetTarget(value);
+        motion.SetVelocity(0);
         motion.SetPosition(value);
         PlaceAt(value);
         settleReported = true;

@@ -127,8 +127,9 @@ public class AircraftDamageTests
         Assert.True(a.unit!.state.IsDestroyed);
         Assert.False(a.controls.GunTrigger);
         Assert.Null(a.storeObjects);
-        Assert.All(stores, m => Assert.True(m!.discarded));
-        Assert.Equal(1, s.Count("Effect_AircraftExplosion"));
+        Assert.All(stores, m => Assert.Null(m!.flightModel));
+        Assert.All(stores, m => Assert.True(m!.Owner.IsDestroyed));
+        Assert.Equal(1, s.Count(CombatScene.Effect("eEA")));
         Assert.True(a.Owner.IsDestroyed, "a computer's aircraft leaves the scene");
     }
 
@@ -140,6 +141,6 @@ public class AircraftDamageTests
         a.unit!.state.NoExplosion = true;
         a.DestroyAircraft();
         s.Steps(1);
-        Assert.Equal(0, s.Count("Effect_AircraftExplosion"));
+        Assert.Equal(0, s.Count(CombatScene.Effect("eEA")));
     }
 }

@@ -93,10 +93,10 @@ public class AircraftObjectTests
         Assert.DoesNotContain(a, s.Engine.aircraftList);
         Assert.False(a.Owner.IsDestroyed, "the player's wreck stays in the scene, hidden");
         Assert.False(a.Owner.GetComponent<Kovrin.Engine.MeshRenderer>()!.Enabled);
-        Assert.Equal(1, s.Count("Effect_AircraftExplosion"));
+        Assert.Equal(1, s.Count(CombatScene.Effect("eEA")));
 
         s.Steps(5);
-        Assert.Equal(1, s.Count("Effect_AircraftExplosion"));
+        Assert.Equal(1, s.Count(CombatScene.Effect("eEA")));
     }
 
     [Fact]

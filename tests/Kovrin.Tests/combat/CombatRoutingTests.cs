@@ -159,8 +159,8 @@ public class CombatRoutingTests
 
         s.Steps(1);
         Assert.False(remote.controls.FireRequest);
-        Assert.False(remote.storeObjects[2]!.IsCarried());
-        Assert.True(remote.storeObjects[3]!.IsCarried());
+        Assert.True(remote.storeObjects[2]!.released);
+        Assert.False(remote.storeObjects[3]!.released);
 
         s.Engine.ReleaseRemoteDecoy(65537);
         Assert.True(remote.controls.EventRequest);

@@ -18,7 +18,7 @@ internal sealed class CombatScene : IDisposable
 
     private readonly EngineHost.Scope scope;
 
-    public CombatScene(double groundHeight = 0.0, bool terrain = true, int seed = 26)
+    public CombatScene(double groundHeight = 0.0, bool terrain = true, int seed = 26, HeightField? field = null)
     {
         Kovrin.Math.Random.Seed(seed);
         FlightSession.paused = false;
@@ -28,30 +28,29 @@ internal sealed class CombatScene : IDisposable
         Array.Clear(PilotProfile.SkillLevels);
 
         var catalog = new SceneCatalog();
-        FlightEngine? driver = null;
         catalog.Register(SceneName, s =>
         {
             if (terrain)
             {
                 float h = (float)(groundHeight * Coordinates.SimToScene);
-                var field = new HeightField(2, 2, 20000f, new System.Numerics.Vector2(-10000f, -10000f), new[] { h, h, h, h });
-                s.CreateObject("TerrainMesh").AddComponent(new HeightFieldCollider(field));
+                var ground = field ?? new HeightField(2, 2, 20000f, new System.Numerics.Vector2(-10000f, -10000f), new[] { h, h, h, h });
+                s.CreateObject("TerrainMesh").AddComponent(new HeightFieldCollider(ground));
             }
-            driver = s.CreateObject("FlightEngine").AddComponent(new FlightEngine());
-            s.Driver = driver;
         });
         Platform = new HeadlessPlatform(scenes: catalog);
-        RegisterTemplates(Platform.Host.Library);
         Platform.Host.LoadScene(SceneName);
         Platform.Frame(0.0);
         scope = Platform.Host.Enter();
 
-        Engine = driver!;
+        // The driver's combat routing and hit tests without its scene callbacks: no generated
+        // mission, spawning, input polling or end handling, so a test places and flies what it needs.
+        Engine = new FlightEngine();
         Mission = new Mission();
         Engine.mission = Mission;
         FlightSession.mission = Mission;
         FlightSession.currentEngine = Engine;
         Engine.effects = new EffectLibrary();
+        RegisterEffects();
         Engine.terrain = new TerrainSurface();
         Engine.inputDevice = Stick;
     }
@@ -101,6 +100,18 @@ internal sealed class CombatScene : IDisposable
     public AircraftObject Spawn(string key, Vector3D position, double heading = 0.0, bool player = false, bool enemy = false, bool remote = false) =>
         Spawn(Definition(key), position, heading, player, enemy, remote);
 
+    /// <summary>
+    /// A ridge across the line y = 0 rising to <paramref name="height"/> m, 2 km wide at its foot,
+    /// between x = -1 km and x = 1 km; the ground is at 0 m everywhere else.
+    /// </summary>
+    public static HeightField Ridge(double height)
+    {
+        float h = (float)(height * Coordinates.SimToScene);
+        // Columns along x, rows along the scene's z (the game's y); the middle row is the crest.
+        var heights = new float[] { 0, 0, 0, h, h, h, 0, 0, 0 };
+        return new HeightField(3, 3, 100f, new System.Numerics.Vector2(-100f, -100f), heights);
+    }
+
     /// <summary>Gives a store key a template that carries a missile script, so aircraft load it.</summary>
     public void RegisterStore(string key)
     {
@@ -145,24 +156,37 @@ internal sealed class CombatScene : IDisposable
         return o;
     }
 
-    private static void RegisterTemplates(ResourceLibrary library)
+    /// <summary>Name of the scene objects made from an effect key's test template.</summary>
+    public static string Effect(string key) => "fx-" + key;
+
+    // Every round, decoy and effect the fight spawns, under its effect key; the explosions and
+    // impacts are one-cycle particles so tests can count them.
+    private void RegisterEffects()
     {
-        foreach (var name in new[] { "GameObject_Bullet", "GameObject_Bullet_Small", "GameObject_Bullet_Big" })
+        foreach (var key in new[] { "bBO", "bMO", "bLO" })
         {
-            var round = new SceneObject(name);
+            var round = new SceneObject(Effect(key));
             round.AddComponent(new BulletObject());
-            library.RegisterTemplate(name, round);
+            SetEffect(key, round);
         }
-        var decoy = new SceneObject("GameObject_Decoy");
+        var decoy = new SceneObject(Effect("dFL"));
         decoy.AddComponent(new ParticleEffect { Loop = true });
         decoy.AddComponent(new DecoyObject());
-        library.RegisterTemplate(decoy.Name, decoy);
-        foreach (var name in new[] { "Effect_AircraftExplosion", "Effect_CannonHit", "Effect_bulletImpact" })
+        SetEffect("dFL", decoy);
+        foreach (var key in new[] { "eEA", "eEM", "eCH", "eGH", "eGF", "eMF", "eMS" })
         {
-            var effect = new SceneObject(name);
-            effect.AddComponent(new ParticleEffect { Loop = false });
-            library.RegisterTemplate(name, effect);
+            var effect = new SceneObject(Effect(key));
+            effect.AddComponent(new ParticleEffect { Loop = false, Duration = 100f });
+            SetEffect(key, effect);
         }
+    }
+
+    private void SetEffect(string key, SceneObject template)
+    {
+        if (Engine.effects!.items!.Find(key) is EffectTemplate entry)
+            entry.template = template;
+        else
+            Engine.effects.items.Add(new EffectTemplate(key, template));
     }
 }
 

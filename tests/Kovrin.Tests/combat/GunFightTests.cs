@@ -12,7 +12,7 @@ public class GunFightTests
     // path, still leaves the rounds inside the target's radius.
     private static readonly Vector3D Behind = new(0.0, -120.0, 0.0);
 
-    private static int Impacts(CombatScene s) => s.Count("Effect_bulletImpact") + s.Count("Effect_CannonHit");
+    private static int Impacts(CombatScene s) => s.Count(CombatScene.Effect("eGH")) + s.Count(CombatScene.Effect("eCH"));
 
     [Fact]
     public void AComputerPilotsGunShootsThePlayerDown()
@@ -129,14 +129,14 @@ public class GunFightTests
 
         s.Steps(30);
         Assert.Empty(s.Rounds);
-        Assert.Equal(fired.Length, s.Count("Effect_bulletImpact"));
+        Assert.Equal(fired.Length, s.Count(CombatScene.Effect("eGH")));
         Assert.All(fired, r => Assert.True(r.finished));
 
         // A second finish spawns nothing more.
         foreach (var r in fired)
             r.Finish(true);
         s.Steps(1);
-        Assert.Equal(fired.Length, s.Count("Effect_bulletImpact"));
+        Assert.Equal(fired.Length, s.Count(CombatScene.Effect("eGH")));
     }
 }
 

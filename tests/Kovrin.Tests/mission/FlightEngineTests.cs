@@ -82,6 +82,8 @@ public class FlightEngineTests
     {
         using var rig = new MissionSceneRig(seed: 4);
         var driver = rig.Driver!;
+        // Without target choice, the only targets are those the spawning gives.
+        driver.targetChooser = null;
         int last = driver.aircraftList.Count;
         for (int i = 0; i < 3000 && driver.aircraftList.Count < 4; i++)
         {

@@ -45,6 +45,10 @@ public class DesktopMenuInputTests
 
         public int Focus => Layout.Focus is TextButton b ? Buttons.IndexOf(b) : -1;
 
+        /// <summary>Runs after the pad in each frame, and draws after the screen's buttons: a dialog the screen owns.</summary>
+        public Action? OwnerFrame { get; set; }
+        public Action? OwnerGui { get; set; }
+
         public void Frame(double dt = 1.0 / 60)
         {
             Back = false;
@@ -53,6 +57,7 @@ public class DesktopMenuInputTests
                 PointerInput.Update();
                 PadNavigator.Update();
                 Back |= PadNavigator.BackPressed;
+                OwnerFrame?.Invoke();
             }, gui: () =>
             {
                 for (int i = 0; i < Buttons.Count; i++)
@@ -62,6 +67,8 @@ public class DesktopMenuInputTests
                         Clicks.Add(i);
                     }
                 }
+
+                OwnerGui?.Invoke();
             });
         }
 
@@ -201,5 +208,61 @@ public class DesktopMenuInputTests
         desk.Frame();
         Assert.True(desk.Back);
         Assert.Equal(new[] { 2 }, desk.Clicks);
+    }
+
+    [Fact]
+    public void TheKeyboardWorksAConfirmDialogAndTheScreensFocusComesBackEachTime()
+    {
+        using var desk = new Desk(3);
+        desk.Frame();
+        desk.Tap(Key.Down, 1.0 / 60);
+        Assert.Equal(1, desk.Focus);
+
+        int Ask(params Key[] keys)
+        {
+            var dialog = new ConfirmDialog("Buy", "Spend 1,000 credits?", "Buy");
+            int result = -1;
+            desk.OwnerFrame = () =>
+            {
+                result = dialog.GetResult();
+
+                // The owning screen passes the device's Back key to the dialog once it is fully shown.
+                if (desk.Ui.Host.Input.GetKeyUp(Key.Escape) && dialog.FullyShown)
+                {
+                    dialog.Close();
+                }
+            };
+            desk.OwnerGui = dialog.Draw;
+            for (int i = 0; i < 40; i++)
+            {
+                desk.Frame(0.05);
+            }
+
+            foreach (var key in keys)
+            {
+                desk.Tap(key, 1.0 / 60);
+            }
+
+            for (int i = 0; i < 40 && result == -1; i++)
+            {
+                desk.Frame(0.05);
+            }
+
+            desk.OwnerFrame = null;
+            desk.OwnerGui = null;
+            Assert.Same(desk.Layout, PadNavigator.Layout);
+            return result;
+        }
+
+        Assert.Equal(1, Ask(Key.Enter));
+        Assert.Equal(1, desk.Focus);
+        Assert.Equal(0, Ask(Key.Right, Key.Enter));
+        Assert.Equal(1, desk.Focus);
+        Assert.Equal(0, Ask(Key.Escape));
+        Assert.Equal(1, desk.Focus);
+        Assert.Empty(desk.Clicks);
+
+        desk.Tap(Key.Down, 1.0 / 60);
+        Assert.Equal(2, desk.Focus);
     }
 }

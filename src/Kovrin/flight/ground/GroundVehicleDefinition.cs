@@ -87,6 +87,11 @@ public class GroundVehicleDefinition : VehicleDefinition
 
     /// <summary>Radar range, m; 0: no radar. The unit detects aircraft nearer than this.</summary>
     public double SensorRange;
+    /// <summary>
+    /// Height above ground, m, below which the radar's detection range shrinks in proportion; 0: no
+    /// floor, the range holds at every height.
+    /// </summary>
+    public double RadarFloor;
     /// <summary>Damage the unit takes before it is destroyed.</summary>
     public double DamageCapacity = 100.0;
     /// <summary>Null: the launcher is enabled at set-up; otherwise only through a leader unit.</summary>
