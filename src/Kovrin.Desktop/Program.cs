@@ -63,6 +63,7 @@ internal sealed class DesktopGame : IDisposable
     private readonly SceneRenderer renderer;
     private readonly EngineHost host;
     private readonly Kovrin.Services.LocalGameServicesClient services;
+    private readonly Kovrin.Services.LocalSavedGamesClient savedGames;
     private readonly AdServices ads;
     private LanRoomClient? rooms;
     /// <summary>Frames longer than this (a stall, a dragged window) are taken as this long.</summary>
@@ -81,7 +82,11 @@ internal sealed class DesktopGame : IDisposable
         var scenes = new SceneCatalog();
         host = new EngineHost(new ScreenState(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()), new InputState(), factory, scenes);
         // The game services stand in locally, over the data folder; created once, before any scene.
-        services = new Kovrin.Services.LocalGameServicesClient(DataFolder.Ensure(), host.Callbacks, host.PlatformScreens, () => SettingsStore.PilotName);
+        string dataFolder = DataFolder.Ensure();
+        services = new Kovrin.Services.LocalGameServicesClient(dataFolder, host.Callbacks, host.PlatformScreens, () => SettingsStore.PilotName);
+        // The cloud copy of the career, beside them: the "cloud" folder, or KOVRIN_CLOUD_DIR.
+        savedGames = new Kovrin.Services.LocalSavedGamesClient(Kovrin.Services.LocalSavedGamesClient.ResolveFolder(dataFolder), host.Callbacks);
+        CloudSave.Current = new CloudSaveSession(savedGames, NetworkStatus.Shared);
         GameServices.Current = new GameServicesManager(services, NetworkStatus.Shared, sharedLock: OwnedAircraft.Lock);
 
         // The simulated ad networks; the start-up builds the managers' networks when it initialises the ads.
@@ -175,6 +180,7 @@ internal sealed class DesktopGame : IDisposable
         MultiplayerRoom.Shutdown();
         rooms?.Dispose();
         services.Dispose();
+        savedGames.Dispose();
         ads.Dispose();
         audio.Dispose();
         renderer.Dispose();
