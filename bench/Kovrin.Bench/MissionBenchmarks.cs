@@ -1,36 +1,14 @@
 using BenchmarkDotNet.Attributes;
-using BenchmarkDotNet.Columns;
 using BenchmarkDotNet.Configs;
-using BenchmarkDotNet.Reports;
-using BenchmarkDotNet.Running;
 using Kovrin.Engine;
 using Kovrin.Engine.Headless;
 
 namespace Kovrin.Bench;
 
 /// <summary>How many times faster than real time the measured mission ran (the project's goal: 2,000 or more).</summary>
-public sealed class TimesRealTimeColumn : IColumn
+public sealed class TimesRealTimeColumn() : MeanTimeColumn("x real time", "Simulated mission time over the time it took (goal: 2,000 or more)")
 {
-    public string Id => nameof(TimesRealTimeColumn);
-    public string ColumnName => "x real time";
-    public bool AlwaysShow => true;
-    public ColumnCategory Category => ColumnCategory.Custom;
-    public int PriorityInCategory => 0;
-    public bool IsNumeric => true;
-    public UnitType UnitType => UnitType.Dimensionless;
-    public string Legend => "Simulated mission time over the time it took (goal: 2,000 or more)";
-    public bool IsAvailable(Summary summary) => true;
-    public bool IsDefault(Summary summary, BenchmarkCase benchmarkCase) => false;
-
-    public string GetValue(Summary summary, BenchmarkCase benchmarkCase)
-    {
-        double? mean = summary[benchmarkCase]?.ResultStatistics?.Mean;
-        return mean is > 0
-            ? (WholeMissionBenchmark.SimulatedSeconds() * 1e9 / mean.Value).ToString("N0", System.Globalization.CultureInfo.InvariantCulture)
-            : "-";
-    }
-
-    public string GetValue(Summary summary, BenchmarkCase benchmarkCase, SummaryStyle style) => GetValue(summary, benchmarkCase);
+    protected override double FromMean(double meanNanoseconds) => WholeMissionBenchmark.SimulatedSeconds() * 1e9 / meanNanoseconds;
 }
 
 public sealed class RealTimeConfig : ManualConfig
