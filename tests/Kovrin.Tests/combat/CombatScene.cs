@@ -201,6 +201,9 @@ internal sealed class CombatScene : IDisposable
         decoy.AddComponent(new ParticleEffect { Loop = true });
         decoy.AddComponent(new DecoyObject());
         SetEffect("dFL", decoy);
+        var trail = new SceneObject(Effect("eMT"));
+        trail.AddComponent(new TrailEffect());
+        SetEffect("eMT", trail);
         foreach (var key in new[] { "eEA", "eEM", "eCH", "eGH", "eGF", "eMF", "eMS" })
         {
             var effect = new SceneObject(Effect(key));
