@@ -63,6 +63,7 @@ internal sealed class DesktopGame : IDisposable
     private readonly SceneRenderer renderer;
     private readonly EngineHost host;
     private readonly Kovrin.Services.LocalGameServicesClient services;
+    private readonly Kovrin.Services.LocalSavedGamesClient savedGames;
     private readonly AdServices ads;
     private LanRoomClient? rooms;
     /// <summary>Frames longer than this (a stall, a dragged window) are taken as this long.</summary>
@@ -81,7 +82,11 @@ internal sealed class DesktopGame : IDisposable
         var scenes = new SceneCatalog();
         host = new EngineHost(new ScreenState(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()), new InputState(), factory, scenes);
         // The game services stand in locally, over the data folder; created once, before any scene.
-        services = new Kovrin.Services.LocalGameServicesClient(DataFolder.Ensure(), host.Callbacks, host.PlatformScreens, () => SettingsStore.PilotName);
+        string dataFolder = DataFolder.Ensure();
+        services = new Kovrin.Services.LocalGameServicesClient(dataFolder, host.Callbacks, host.PlatformScreens, () => SettingsStore.PilotName);
+        // The cloud copy of the career, beside them: the "cloud" folder, or KOVRIN_CLOUD_DIR.
+        savedGames = new Kovrin.Services.LocalSavedGamesClient(Kovrin.Services.LocalSavedGamesClient.ResolveFolder(dataFolder), host.Callbacks);
+        CloudSave.Current = new CloudSaveSession(savedGames, NetworkStatus.Shared);
         GameServices.Current = new GameServicesManager(services, NetworkStatus.Shared, sharedLock: OwnedAircraft.Lock);
 
         // The simulated ad networks; the start-up builds the managers' networks when it initialises the ads.
@@ -93,6 +98,7 @@ internal sealed class DesktopGame : IDisposable
                 StartRooms();
         });
         FirstFlightScene.Register(scenes, host.Library);
+        ToolkitPreviewScene.Register(scenes);
         host.LoadScene(FirstFlightScene.Name);
     }
 
@@ -103,6 +109,11 @@ internal sealed class DesktopGame : IDisposable
         double measureStart = 0;
         bool shotTaken = false;
         bool panelOpened = false;
+        if (smoke?.Scene is { } preview)
+        {
+            host.LoadScene(preview);
+        }
+
         while (!Raylib.WindowShouldClose() && !host.QuitRequested)
         {
             double frameTime = System.Math.Min(Raylib.GetFrameTime(), LongestFrame);
@@ -175,6 +186,7 @@ internal sealed class DesktopGame : IDisposable
         MultiplayerRoom.Shutdown();
         rooms?.Dispose();
         services.Dispose();
+        savedGames.Dispose();
         ads.Dispose();
         audio.Dispose();
         renderer.Dispose();
@@ -224,12 +236,16 @@ internal sealed class DesktopGame : IDisposable
 
 /// <summary>The window smoke test's run: how long to run, and where to write the screenshot then.</summary>
 /// <param name="Panel">A platform screen to open halfway through the run, so the screenshot shows it; null for none.</param>
-internal sealed record SmokeRun(double Seconds, string ScreenshotPath, string? Panel = null)
+/// <param name="Scene">A preview scene to run in place of the first scene; null for the first scene.</param>
+internal sealed record SmokeRun(double Seconds, string ScreenshotPath, string? Panel = null, string? Scene = null)
 {
     public const string Flag = "--smoke-test";
 
     /// <summary>The platform screens a smoke run can show.</summary>
     public static readonly string[] Panels = ["achievements", "leaderboards", "interstitial", "rewarded-video", "invitations"];
+
+    /// <summary>The preview scenes a smoke run can show, by the name the command line gives.</summary>
+    public static readonly Dictionary<string, string> Scenes = new() { ["menu-toolkit"] = ToolkitPreviewScene.Name };
 
     public static bool TryParse(string[] args, out SmokeRun? run, out string? error)
     {
@@ -243,13 +259,16 @@ internal sealed record SmokeRun(double Seconds, string ScreenshotPath, string? P
         if (args.Length is 3 or 4 && args[0] == Flag
             && double.TryParse(args[1], NumberStyles.Float, CultureInfo.InvariantCulture, out double seconds) && seconds > 0
             && args[2].EndsWith(".png", StringComparison.OrdinalIgnoreCase)
-            && (args.Length == 3 || Panels.Contains(args[3])))
+            && (args.Length == 3 || Panels.Contains(args[3]) || Scenes.ContainsKey(args[3])))
         {
-            run = new SmokeRun(seconds, Path.GetFullPath(args[2]), args.Length == 4 ? args[3] : null);
+            string? extra = args.Length == 4 ? args[3] : null;
+            run = new SmokeRun(seconds, Path.GetFullPath(args[2]),
+                extra is not null && Panels.Contains(extra) ? extra : null,
+                extra is not null && Scenes.TryGetValue(extra, out var scene) ? scene : null);
             return true;
         }
 
-        error = $"usage: Kovrin.Desktop [{Flag} SECONDS SCREENSHOT.png [{string.Join("|", Panels)}]]";
+        error = $"usage: Kovrin.Desktop [{Flag} SECONDS SCREENSHOT.png [{string.Join("|", Panels.Concat(Scenes.Keys))}]]";
         return false;
     }
 }

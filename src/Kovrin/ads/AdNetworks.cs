@@ -40,8 +40,64 @@ public abstract class BannerNetwork
     public void ClearFailed() => Failed = false;
 }
 
+/// <summary>What the interstitial and rewarded-video managers' rotation uses of a network.</summary>
+public interface IAdNetwork
+{
+    bool Loading { get; }
+
+    void Load();
+
+    bool IsReady();
+
+    void Destroy();
+}
+
+/// <summary>
+/// The load steps that the interstitial and the rewarded-video managers share, over the current
+/// network and its load timer; moving on to another network is each manager's own rule.
+/// </summary>
+internal static class AdRotation
+{
+    public const int LoadTimeoutSeconds = 300;
+
+    /// <summary>Asks the current network to load and starts its time-out; moves on when it did not start loading.</summary>
+    public static void LoadCurrent(IAdNetwork? current, WallClockTimer loadTimer, Action nextNetwork)
+    {
+        if (current is null || current.Loading)
+            return;
+        current.Load();
+        loadTimer.Start(LoadTimeoutSeconds);
+        if (!current.Loading)
+            nextNetwork();
+    }
+
+    /// <summary>Whether the current network has an ad ready; a load that ran out of time moves on.</summary>
+    public static bool CurrentIsReady(IAdNetwork? current, WallClockTimer loadTimer, Action nextNetwork)
+    {
+        if (current is null)
+            return false;
+        if (current.IsReady())
+            return true;
+        CheckTimeout(current, loadTimer, nextNetwork);
+        return false;
+    }
+
+    public static void CheckTimeout(IAdNetwork? current, WallClockTimer loadTimer, Action nextNetwork)
+    {
+        if (current is not null && current.Loading && loadTimer.IsExpired())
+            nextNetwork();
+    }
+
+    /// <summary>Destroys every network, each failure swallowed.</summary>
+    public static void DestroyAll(IEnumerable<IAdNetwork> networks)
+    {
+        foreach (var network in networks)
+            Engine.PlatformCall.Swallow(network.Destroy);
+    }
+}
+
 /// <summary>The base of every full-screen interstitial network adapter.</summary>
-public abstract class InterstitialNetwork
+public abstract class InterstitialNetwork : IAdNetwork
 {
     protected InterstitialNetwork(string tag)
     {
@@ -87,7 +143,7 @@ public abstract class InterstitialNetwork
 }
 
 /// <summary>The base of every rewarded-video network adapter.</summary>
-public abstract class RewardVideoNetwork
+public abstract class RewardVideoNetwork : IAdNetwork
 {
     protected RewardVideoNetwork(string tag)
     {

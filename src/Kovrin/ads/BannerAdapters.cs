@@ -46,14 +46,11 @@ public sealed class DisplayAdsBanner : BannerNetwork
     {
         if (Shown || view is null)
             return;
-        try
+        PlatformCall.Swallow(() =>
         {
             view.LoadAd();
             Shown = true;
-        }
-        catch (Exception)
-        {
-        }
+        });
     }
 
     public override void Hide()
@@ -61,13 +58,7 @@ public sealed class DisplayAdsBanner : BannerNetwork
         if (!Shown)
             return;
         Shown = false;
-        try
-        {
-            view?.Hide();
-        }
-        catch (Exception)
-        {
-        }
+        PlatformCall.Swallow(() => view?.Hide());
     }
 
     public override bool IsUsable() => view is not null && base.IsUsable();
@@ -168,7 +159,7 @@ public sealed class StoreAdsBanner : BannerNetwork
     {
         if (Shown || !ads.StoreSetUp || client is null)
             return;
-        try
+        PlatformCall.Swallow(() =>
         {
             loadedOnce = false;
             PrimaryBanner ??= client.CreateFloatingBanner();
@@ -176,10 +167,7 @@ public sealed class StoreAdsBanner : BannerNetwork
             client.LoadAndShowBanner(PrimaryBanner);
             Timer?.Begin(PrimaryBanner, SecondaryBanner);
             Shown = true;
-        }
-        catch (Exception)
-        {
-        }
+        });
     }
 
     public override void Hide()
@@ -190,14 +178,11 @@ public sealed class StoreAdsBanner : BannerNetwork
         Timer?.Halt();
         foreach (var banner in new[] { PrimaryBanner, SecondaryBanner })
         {
-            try
+            PlatformCall.Swallow(() =>
             {
                 if (banner is not null)
                     client?.CloseBanner(banner);
-            }
-            catch (Exception)
-            {
-            }
+            });
         }
     }
 

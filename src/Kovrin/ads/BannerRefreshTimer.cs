@@ -58,7 +58,7 @@ public sealed class BannerRefreshTimer : SceneScript
             yield return new WaitSeconds(Engine.Time, RefreshSeconds);
             if (!Running || Primary is null || Client is null)
                 continue;
-            try
+            PlatformCall.Swallow(() =>
             {
                 if (UseSecondaryNext && Secondary is not null)
                 {
@@ -70,10 +70,7 @@ public sealed class BannerRefreshTimer : SceneScript
                     Client.LoadAndShowBanner(Primary);
                     UseSecondaryNext = Secondary is not null;
                 }
-            }
-            catch (Exception)
-            {
-            }
+            });
         }
     }
 }

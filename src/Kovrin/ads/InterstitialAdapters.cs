@@ -39,26 +39,17 @@ public sealed class DisplayAdsInterstitial : InterstitialNetwork
     {
         if (ad is null || Loading || Ready)
             return;
-        try
+        PlatformCall.Swallow(() =>
         {
             ad.LoadAd();
             Loading = true;
-        }
-        catch (Exception)
-        {
-        }
+        });
     }
 
     public override void Show()
     {
         Reset();
-        try
-        {
-            ad?.Show();
-        }
-        catch (Exception)
-        {
-        }
+        PlatformCall.Swallow(() => ad?.Show());
     }
 
     public override bool IsReady() => ad is not null && Ready && ad.IsLoaded;
@@ -114,14 +105,11 @@ public sealed class StoreAdsInterstitial : InterstitialNetwork
     {
         if (!Listening || client is null || Loading || Ready)
             return;
-        try
+        PlatformCall.Swallow(() =>
         {
             handle ??= client.CreateInterstitial();
             Loading = client.LoadInterstitial(handle);
-        }
-        catch (Exception)
-        {
-        }
+        });
     }
 
     public override void Show()
@@ -141,17 +129,7 @@ public sealed class StoreAdsInterstitial : InterstitialNetwork
         ads.Callbacks.Post(() => ads.Interstitials.OnClosed(true, Tag));
     }
 
-    public override bool IsReady()
-    {
-        try
-        {
-            return Listening && Ready && client is not null && handle is not null && client.IsInterstitialReady(handle);
-        }
-        catch (Exception)
-        {
-            return false;
-        }
-    }
+    public override bool IsReady() => PlatformCall.Try(() => Listening && Ready && client is not null && handle is not null && client.IsInterstitialReady(handle), false);
 
     private bool IsOwn(AdHandle ad) => client is not null && client.IsSameAd(ad, handle);
 
@@ -174,61 +152,68 @@ public sealed class StoreAdsInterstitial : InterstitialNetwork
     }
 }
 
-/// <summary>The video ad network's interstitial zone.</summary>
-public sealed class VideoAdsInterstitial : InterstitialNetwork
+/// <summary>
+/// One zone of the video ad network, as both video adapters hold it: the shared configuration is
+/// acquired when the adapter is built and released when it is destroyed; the client caches videos
+/// by itself, so a load only marks the adapter ready.
+/// </summary>
+internal sealed class VideoZone(AdServices ads, string zone)
 {
-    public const string NetworkTag = "vdnw";
+    public string Zone { get; } = zone;
 
-    private readonly AdServices ads;
+    public bool Configured { get; private set; } = ads.VideoSetup.Acquire();
 
-    public VideoAdsInterstitial(AdServices ads)
-        : base(NetworkTag)
-    {
-        this.ads = ads;
-        Configured = ads.VideoSetup.Acquire();
-    }
+    public SimulatedVideoAds Client => ads.Video;
 
-    public bool Configured { get; private set; }
-
-    public override void Destroy()
+    public void Release()
     {
         if (Configured)
             ads.VideoSetup.Release();
         Configured = false;
     }
 
-    /// <summary>The video client caches by itself: a load only marks the zone ready.</summary>
+    /// <summary>Whether a load may start: configured, and neither loading nor ready yet.</summary>
+    public bool MayLoad(bool loading, bool ready) => Configured && !loading && !ready;
+
+    /// <summary>Sets what the video network's result callbacks report to, then asks for the show.</summary>
+    public void Show(int mode, Action<SimulatedVideoAds> show)
+    {
+        ads.VideoSetup.SetMode(mode);
+        PlatformCall.Swallow(() => show(ads.Video));
+    }
+}
+
+/// <summary>The video ad network's interstitial zone.</summary>
+public sealed class VideoAdsInterstitial : InterstitialNetwork
+{
+    public const string NetworkTag = "vdnw";
+
+    private readonly VideoZone zone;
+
+    public VideoAdsInterstitial(AdServices ads)
+        : base(NetworkTag)
+    {
+        zone = new VideoZone(ads, AdUnitIds.VideoInterstitialZone);
+    }
+
+    public bool Configured => zone.Configured;
+
+    public override void Destroy() => zone.Release();
+
     public override void Load()
     {
-        if (!Configured || Loading || Ready)
+        if (!zone.MayLoad(Loading, Ready))
             return;
         Loading = true;
         MarkReady();
     }
 
-    public override bool IsReady()
-    {
-        try
-        {
-            return Configured && Ready && ads.Video.IsVideoAvailable(AdUnitIds.VideoInterstitialZone);
-        }
-        catch (Exception)
-        {
-            return false;
-        }
-    }
+    public override bool IsReady() => PlatformCall.Try(() => Configured && Ready && zone.Client.IsVideoAvailable(zone.Zone), false);
 
     public override void Show()
     {
         Reset();
-        ads.VideoSetup.SetMode(VideoAdsSetupState.InterstitialShowing);
-        try
-        {
-            ads.Video.ShowVideo(AdUnitIds.VideoInterstitialZone);
-        }
-        catch (Exception)
-        {
-        }
+        zone.Show(VideoAdsSetupState.InterstitialShowing, video => video.ShowVideo(zone.Zone));
     }
 }
 
@@ -237,54 +222,31 @@ public sealed class VideoAdsReward : RewardVideoNetwork
 {
     public const string NetworkTag = "vdnw";
 
-    private readonly AdServices ads;
+    private readonly VideoZone zone;
 
     public VideoAdsReward(AdServices ads)
         : base(NetworkTag)
     {
-        this.ads = ads;
-        Configured = ads.VideoSetup.Acquire();
+        zone = new VideoZone(ads, AdUnitIds.VideoRewardedZone);
     }
 
-    public bool Configured { get; private set; }
+    public bool Configured => zone.Configured;
 
-    public override void Destroy()
-    {
-        if (Configured)
-            ads.VideoSetup.Release();
-        Configured = false;
-    }
+    public override void Destroy() => zone.Release();
 
     public override void Load()
     {
-        if (!Configured || Loading || Ready)
+        if (!zone.MayLoad(Loading, Ready))
             return;
         Loading = true;
         MarkReady();
     }
 
-    public override bool IsReady()
-    {
-        try
-        {
-            return Configured && Ready && ads.Video.IsValueForViewAvailable(AdUnitIds.VideoRewardedZone);
-        }
-        catch (Exception)
-        {
-            return false;
-        }
-    }
+    public override bool IsReady() => PlatformCall.Try(() => Configured && Ready && zone.Client.IsValueForViewAvailable(zone.Zone), false);
 
     public override void Show(bool resultPopup)
     {
         Reset();
-        ads.VideoSetup.SetMode(VideoAdsSetupState.RewardShowing);
-        try
-        {
-            ads.Video.ShowValueForView(AdUnitIds.VideoRewardedZone, resultPopup);
-        }
-        catch (Exception)
-        {
-        }
+        zone.Show(VideoAdsSetupState.RewardShowing, video => video.ShowValueForView(zone.Zone, resultPopup));
     }
 }

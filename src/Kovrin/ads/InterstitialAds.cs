@@ -1,3 +1,5 @@
+using Kovrin.Engine;
+
 namespace Kovrin;
 
 /// <summary>Full-screen interstitial ads: a static front over the run's <see cref="InterstitialAdsManager"/>.</summary>
@@ -43,7 +45,7 @@ public sealed class InterstitialAdsManager
     /// <summary>Windows this many pixels high or less get no interstitials.</summary>
     public const int MaxSmallScreenHeight = 479;
     public const int GapSeconds = 60;
-    public const int LoadTimeoutSeconds = 300;
+    public const int LoadTimeoutSeconds = AdRotation.LoadTimeoutSeconds;
     public const int MaxMovesPerCycle = 3;
 
     private readonly AdServices ads;
@@ -73,7 +75,7 @@ public sealed class InterstitialAdsManager
     public int CycleStartIndex { get; private set; } = -1;
 
     /// <summary>Builds the networks when the network is reachable and the window is large enough.</summary>
-    public void Initialize() => Locked(() =>
+    public void Initialize() => sync.Run(() =>
     {
         Idle = true;
         Enabled = false;
@@ -93,12 +95,12 @@ public sealed class InterstitialAdsManager
         }
     });
 
-    public void SetSessionCap(int cap) => Locked(() => SessionCap = cap);
+    public void SetSessionCap(int cap) => sync.Run(() => SessionCap = cap);
 
-    public void Shutdown() => Locked(ShutdownUnlocked);
+    public void Shutdown() => sync.Run(ShutdownUnlocked);
 
     /// <summary>Starts a preload cycle, or at the cap shuts the manager down unless rewarded videos run.</summary>
-    public void Prepare() => Locked(() =>
+    public void Prepare() => sync.Run(() =>
     {
         if (!Enabled || CycleRunning || !Idle || PilotProfile.AdsOff)
             return;
@@ -119,7 +121,7 @@ public sealed class InterstitialAdsManager
         }
     });
 
-    public bool IsReadyToShow() => Read(() =>
+    public bool IsReadyToShow() => sync.Run(() =>
     {
         if (!Enabled)
             return false;
@@ -133,7 +135,7 @@ public sealed class InterstitialAdsManager
         }
     });
 
-    public void Show() => Locked(() =>
+    public void Show() => sync.Run(() =>
     {
         if (!Enabled || !Idle)
             return;
@@ -149,11 +151,11 @@ public sealed class InterstitialAdsManager
     });
 
     /// <summary>No interstitial is on screen (or none can be).</summary>
-    public bool IsIdle() => Read(() => !Enabled || Idle);
+    public bool IsIdle() => sync.Run(() => !Enabled || Idle);
 
-    public bool ShowingConsumesBack() => Read(() => Showing?.ConsumesBack() ?? false);
+    public bool ShowingConsumesBack() => sync.Run(() => Showing?.ConsumesBack() ?? false);
 
-    public void OnLoaded(string tag) => Locked(() =>
+    public void OnLoaded(string tag) => sync.Run(() =>
     {
         if (Current is not null && Current.HasTag(tag))
         {
@@ -171,7 +173,7 @@ public sealed class InterstitialAdsManager
         }
     });
 
-    public void OnFailed(string tag) => Locked(() =>
+    public void OnFailed(string tag) => sync.Run(() =>
     {
         if (Current is not null && Current.HasTag(tag))
         {
@@ -183,7 +185,7 @@ public sealed class InterstitialAdsManager
     });
 
     /// <summary>A close (done) or an opening (not done) report of a shown ad.</summary>
-    public void OnClosed(bool done, string tag) => Locked(() =>
+    public void OnClosed(bool done, string tag) => sync.Run(() =>
     {
         if (done && Showing is not null && Showing.HasTag(tag))
             Idle = true;
@@ -193,16 +195,7 @@ public sealed class InterstitialAdsManager
     {
         if (Enabled)
         {
-            foreach (var network in networks)
-            {
-                try
-                {
-                    network.Destroy();
-                }
-                catch (Exception)
-                {
-                }
-            }
+            AdRotation.DestroyAll(networks);
         }
         Idle = true;
         Enabled = false;
@@ -260,15 +253,7 @@ public sealed class InterstitialAdsManager
         LoadCurrent();
     }
 
-    private void LoadCurrent()
-    {
-        if (Current is null || Current.Loading)
-            return;
-        Current.Load();
-        loadTimer.Start(LoadTimeoutSeconds);
-        if (!Current.Loading)
-            NextNetwork();
-    }
+    private void LoadCurrent() => AdRotation.LoadCurrent(Current, loadTimer, NextNetwork);
 
     private void NextNetwork()
     {
@@ -286,21 +271,9 @@ public sealed class InterstitialAdsManager
         CycleRunning = false;
     }
 
-    private void CheckTimeout()
-    {
-        if (Current is not null && Current.Loading && loadTimer.IsExpired())
-            NextNetwork();
-    }
+    private void CheckTimeout() => AdRotation.CheckTimeout(Current, loadTimer, NextNetwork);
 
-    private bool CurrentIsReady()
-    {
-        if (Current is null)
-            return false;
-        if (Current.IsReady())
-            return true;
-        CheckTimeout();
-        return false;
-    }
+    private bool CurrentIsReady() => AdRotation.CurrentIsReady(Current, loadTimer, NextNetwork);
 
     private void ShowCurrent()
     {
@@ -323,29 +296,5 @@ public sealed class InterstitialAdsManager
         Advance();
     }
 
-    private void Locked(Action action)
-    {
-        bool taken = sync.Enter();
-        try
-        {
-            action();
-        }
-        finally
-        {
-            sync.Exit(taken);
-        }
-    }
 
-    private T Read<T>(Func<T> read)
-    {
-        bool taken = sync.Enter();
-        try
-        {
-            return read();
-        }
-        finally
-        {
-            sync.Exit(taken);
-        }
-    }
 }

@@ -1,3 +1,5 @@
+using Kovrin.Engine;
+
 namespace Kovrin;
 
 /// <summary>Rewarded videos: a static front over the run's <see cref="RewardVideoAdsManager"/>.</summary>
@@ -43,7 +45,7 @@ public static class RewardVideoAds
 /// </remarks>
 public sealed class RewardVideoAdsManager
 {
-    public const int LoadTimeoutSeconds = 300;
+    public const int LoadTimeoutSeconds = AdRotation.LoadTimeoutSeconds;
 
     /// <summary>How long a watched strict video waits for its reward result, seconds.</summary>
     public const int ResultGraceSeconds = 5;
@@ -70,7 +72,7 @@ public sealed class RewardVideoAdsManager
     public bool NoRewardExpected { get; private set; }
 
     /// <summary>Sets up the video networks, only on a local-area connection.</summary>
-    public void Initialize() => Locked(() =>
+    public void Initialize() => sync.Run(() =>
     {
         initialised = false;
         ShowState = 0;
@@ -86,9 +88,9 @@ public sealed class RewardVideoAdsManager
         }
     });
 
-    public void Shutdown() => Locked(ShutdownUnlocked);
+    public void Shutdown() => sync.Run(ShutdownUnlocked);
 
-    public void LoadVideo() => Locked(() =>
+    public void LoadVideo() => sync.Run(() =>
     {
         if (!initialised)
             return;
@@ -101,7 +103,7 @@ public sealed class RewardVideoAdsManager
         }
     });
 
-    public bool IsVideoReady() => Read(() =>
+    public bool IsVideoReady() => sync.Run(() =>
     {
         try
         {
@@ -114,7 +116,7 @@ public sealed class RewardVideoAdsManager
     });
 
     /// <summary>Shows a video whose reward is granted (state 2); any failure, or no set-up, fails the show.</summary>
-    public void ShowVideoStrict() => Locked(() =>
+    public void ShowVideoStrict() => sync.Run(() =>
     {
         if (!initialised)
         {
@@ -132,7 +134,7 @@ public sealed class RewardVideoAdsManager
     });
 
     /// <summary>Shows a video for its own sake: the state never reaches 2.</summary>
-    public void ShowVideoLenient() => Locked(() =>
+    public void ShowVideoLenient() => sync.Run(() =>
     {
         if (!initialised)
             return;
@@ -147,7 +149,7 @@ public sealed class RewardVideoAdsManager
     });
 
     /// <summary>-1 when the show failed, 1 when it was rewarded, each time shutting the manager down; 0 otherwise.</summary>
-    public int PollResult() => Read(() =>
+    public int PollResult() => sync.Run(() =>
     {
         CheckResultGrace();
         if (ShowState == -1)
@@ -163,7 +165,7 @@ public sealed class RewardVideoAdsManager
         return 0;
     });
 
-    public bool IsNotShowing() => Read(() =>
+    public bool IsNotShowing() => sync.Run(() =>
     {
         CheckResultGrace();
         return !(initialised && ShowState == 1);
@@ -173,7 +175,7 @@ public sealed class RewardVideoAdsManager
     public bool IsInitialised() => initialised;
 
     /// <param name="adShown">Whether the network showed an ad at all.</param>
-    public void OnFinished(bool adShown, string tag) => Locked(() =>
+    public void OnFinished(bool adShown, string tag) => sync.Run(() =>
     {
         if (Current is null || !Current.HasTag(tag) || ShowState != 1)
             return;
@@ -188,7 +190,7 @@ public sealed class RewardVideoAdsManager
         }
     });
 
-    public void OnRewarded(string tag) => Locked(() =>
+    public void OnRewarded(string tag) => sync.Run(() =>
     {
         if (Current is not null && Current.HasTag(tag) && ShowState == 1 && !NoRewardExpected)
         {
@@ -197,7 +199,7 @@ public sealed class RewardVideoAdsManager
         }
     });
 
-    public void OnRewardFailed(string tag) => Locked(() =>
+    public void OnRewardFailed(string tag) => sync.Run(() =>
     {
         if (Current is not null && Current.HasTag(tag) && ShowState == 1)
         {
@@ -219,16 +221,7 @@ public sealed class RewardVideoAdsManager
     {
         if (initialised)
         {
-            foreach (var network in networks)
-            {
-                try
-                {
-                    network.Destroy();
-                }
-                catch (Exception)
-                {
-                }
-            }
+            AdRotation.DestroyAll(networks);
         }
         ShowState = 0;
         awaitingResult = false;
@@ -261,15 +254,7 @@ public sealed class RewardVideoAdsManager
         }
     }
 
-    private void LoadCurrent()
-    {
-        if (Current is null || Current.Loading)
-            return;
-        Current.Load();
-        loadTimer.Start(LoadTimeoutSeconds);
-        if (!Current.Loading)
-            NextNetwork();
-    }
+    private void LoadCurrent() => AdRotation.LoadCurrent(Current, loadTimer, NextNetwork);
 
     private void NextNetwork()
     {
@@ -280,21 +265,9 @@ public sealed class RewardVideoAdsManager
             LoadCurrent();
     }
 
-    private void CheckTimeout()
-    {
-        if (Current is not null && Current.Loading && loadTimer.IsExpired())
-            NextNetwork();
-    }
+    private void CheckTimeout() => AdRotation.CheckTimeout(Current, loadTimer, NextNetwork);
 
-    private bool CurrentIsReady()
-    {
-        if (Current is null)
-            return false;
-        if (Current.IsReady())
-            return true;
-        CheckTimeout();
-        return false;
-    }
+    private bool CurrentIsReady() => AdRotation.CurrentIsReady(Current, loadTimer, NextNetwork);
 
     private void ShowVideo(bool resultPopup)
     {
@@ -311,29 +284,5 @@ public sealed class RewardVideoAdsManager
         Current.Show(resultPopup);
     }
 
-    private void Locked(Action action)
-    {
-        bool taken = sync.Enter();
-        try
-        {
-            action();
-        }
-        finally
-        {
-            sync.Exit(taken);
-        }
-    }
 
-    private T Read<T>(Func<T> read)
-    {
-        bool taken = sync.Enter();
-        try
-        {
-            return read();
-        }
-        finally
-        {
-            sync.Exit(taken);
-        }
-    }
 }

@@ -63,4 +63,32 @@ public sealed class SpinLock
         Volatile.Write(ref ownerThread, 0);
         Interlocked.Exchange(ref word, 0);
     }
+
+    /// <summary>Runs an action holding the lock (or, when taking it gave up, without it).</summary>
+    public void Run(Action action)
+    {
+        bool taken = Enter();
+        try
+        {
+            action();
+        }
+        finally
+        {
+            Exit(taken);
+        }
+    }
+
+    /// <summary>Reads a value holding the lock (or, when taking it gave up, without it).</summary>
+    public T Run<T>(Func<T> read)
+    {
+        bool taken = Enter();
+        try
+        {
+            return read();
+        }
+        finally
+        {
+            Exit(taken);
+        }
+    }
 }

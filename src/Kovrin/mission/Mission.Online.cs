@@ -14,6 +14,7 @@ public partial class Mission
     {
         matchSession = null;
         isOnline = true;
+        departedSlots.Clear();
         if (MultiplayerRoom.Connected)
         {
             matchSession = newMatchSession();
@@ -41,24 +42,33 @@ public partial class Mission
         matchSession?.PublishUnit(playerUnit);
     }
 
+    // Slots whose departure has been handled in this match.
+    private readonly HashSet<int> departedSlots = new();
+
     /// <summary>
-    /// When a participant has left since the last check: its aircraft, found by the owner slot in
-    /// the upper 16 bits of the network id, gets a departure event (unless already destroyed) and
-    /// is handed to the scene for removal. The local player's own unit is never taken for it.
+    /// When participants have left since the last check: the aircraft of each, found by its owner
+    /// slot (the upper 16 bits of the network id), gets a departure event (unless already destroyed)
+    /// and is handed to the scene for removal, once per slot. Every slot that left is handled, not
+    /// only the last one. The local player's own unit is never taken for it.
     /// </summary>
     public void CheckDepartures()
     {
         int connected = MultiplayerRoom.ConnectedCount();
         if (connected < lastParticipantCount && matchSession?.Replicator is { } replicator)
         {
-            int slot = MultiplayerRoom.LastLeftSlot;
-            int id = slot >= 0 && slot != MultiplayerRoom.LocalSlot ? replicator.FindUnitOfSlot(slot) : -1;
-            var unit = id == -1 ? null : FindUnitByNetworkId(id);
-            if (unit != null && !unit.IsPlayer())
+            int slots = MultiplayerRoom.ParticipantCount();
+            for (int slot = 0; slot < slots; slot++)
             {
-                if (!unit.state.IsDestroyed)
-                    AddEvent(MissionEventKind.PeerDisconnected, unit.GetDefinition(), null, unit, null);
-                matchSession.RemoveRemoteAircraft(id);
+                if (slot == MultiplayerRoom.LocalSlot || MultiplayerRoom.IsSlotConnected(slot) || !departedSlots.Add(slot))
+                    continue;
+                int id = replicator.FindUnitOfSlot(slot);
+                var unit = id == -1 ? null : FindUnitByNetworkId(id);
+                if (unit != null && !unit.IsPlayer())
+                {
+                    if (!unit.state.IsDestroyed)
+                        AddEvent(MissionEventKind.PeerDisconnected, unit.GetDefinition(), null, unit, null);
+                    matchSession.RemoveRemoteAircraft(id);
+                }
             }
         }
         lastParticipantCount = connected;

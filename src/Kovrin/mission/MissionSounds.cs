@@ -25,6 +25,21 @@ public class CockpitSounds
     }
 
     public void Release() => aircraft = null;
+
+    /// <summary>The collision warning asked for the pull-up voice this frame (which also silences the altitude voice).</summary>
+    public bool pullUpRequested;
+
+    /// <summary>The collision warning asked for the altitude voice this frame.</summary>
+    public bool altitudeRequested;
+
+    /// <summary>Switches the pull-up warning on and the altitude warning off.</summary>
+    public void PullUpWarning()
+    {
+        pullUpRequested = true;
+        altitudeRequested = false;
+    }
+
+    public void AltitudeWarning() => altitudeRequested = true;
 }
 
 /// <summary>Plays the mission's radio calls one after another. This form takes each call and says nothing.</summary>

@@ -82,35 +82,35 @@ public sealed class GameServicesManager : IGameServicesReports
     private Dictionary<string, string>? idTable;
 
     /// <summary>Starts the client and signs in (once, from the start-up scene).</summary>
-    public void Connect() => Locked(() =>
+    public void Connect() => Lock.Run(() =>
     {
         SignedIn = false;
         FirstActivation = true;
-        Swallow(Activate);
+        PlatformCall.Swallow(Activate);
     });
 
     /// <summary>Signs out at quit.</summary>
-    public void SignOut() => Locked(() =>
+    public void SignOut() => Lock.Run(() =>
     {
-        Swallow(SignOutClient);
+        PlatformCall.Swallow(SignOutClient);
         CloudStartPending = ReReportPending = SignedIn = false;
     });
 
     /// <summary>Signed in and the client's user still authenticated: the common test of every screen.</summary>
-    public bool IsSignedIn => Read(() => SignedIn && Authenticated());
+    public bool IsSignedIn => Lock.Run(() => SignedIn && Authenticated());
 
     /// <summary>Signed in, without asking the client (the start-up scene's test).</summary>
-    public bool IsConnected => Read(() => SignedIn);
+    public bool IsConnected => Lock.Run(() => SignedIn);
 
     /// <summary>Whether the last sign-in failed; a user who turned out authenticated after all is signed in first.</summary>
-    public bool HasSignInFailed() => Read(() =>
+    public bool HasSignInFailed() => Lock.Run(() =>
     {
         if (SignInFailed && !SignedIn && Authenticated())
             MarkSignedIn();
         return SignInFailed;
     });
 
-    public void CancelSignIn() => Locked(() =>
+    public void CancelSignIn() => Lock.Run(() =>
     {
         if (SignedIn && CloudIsWriting())
             HoldCloudCheck = true;
@@ -120,10 +120,10 @@ public sealed class GameServicesManager : IGameServicesReports
     /// <summary>Each frame: keeps the session, opens the cloud after sign-in, and polls it. True when cloud data was applied.</summary>
     public bool Poll()
     {
-        if (Read(() => AuthBusy))
+        if (Lock.Run(() => AuthBusy))
             return false;
         bool openCloud = false, reReport = false;
-        Locked(() =>
+        Lock.Run(() =>
         {
             if (SignedIn)
             {
@@ -134,7 +134,7 @@ public sealed class GameServicesManager : IGameServicesReports
                 }
                 else
                 {
-                    Swallow(SignOutClient);
+                    PlatformCall.Swallow(SignOutClient);
                     SignedIn = CloudStartPending = false;
                 }
             }
@@ -145,7 +145,7 @@ public sealed class GameServicesManager : IGameServicesReports
             }
             else if (!CloudReadChecked)
             {
-                CloudReadChecked = Try(() => cloud.IsReadDone, false);
+                CloudReadChecked = PlatformCall.Try(() => cloud.IsReadDone, false);
             }
             else if (!HoldCloudCheck || CloudIsWriting())
             {
@@ -163,14 +163,14 @@ public sealed class GameServicesManager : IGameServicesReports
         });
 
         if (openCloud)
-            Swallow(cloud.Open);
+            PlatformCall.Swallow(cloud.Open);
         if (reReport)
-            Swallow(ReReportAll ?? AchievementRules.ReReportAll);
+            PlatformCall.Swallow(ReReportAll ?? AchievementRules.ReReportAll);
 
-        bool applied = Try(cloud.Poll, false);
+        bool applied = PlatformCall.Try(cloud.Poll, false);
         if (applied)
         {
-            Locked(() =>
+            Lock.Run(() =>
             {
                 if (ReReportAllowed)
                     ReReportPending = true;
@@ -179,7 +179,7 @@ public sealed class GameServicesManager : IGameServicesReports
         return applied;
     }
 
-    public void ReportTotalScore(long score) => Locked(() =>
+    public void ReportTotalScore(long score) => Lock.Run(() =>
     {
         if (SignedIn)
             ReportScoreUnlocked(TotalBoard, score);
@@ -187,14 +187,14 @@ public sealed class GameServicesManager : IGameServicesReports
             ReReportAllowed = false;
     });
 
-    public void ReportScore(string localId, long score) => Locked(() =>
+    public void ReportScore(string localId, long score) => Lock.Run(() =>
     {
         if (SignedIn)
             ReportScoreUnlocked(localId, score);
     });
 
     /// <summary>Only a progress of 1 (after clamping to 0..1) reports, as an unlock; lower values report nothing.</summary>
-    public void ReportProgress(string localId, float progress) => Locked(() =>
+    public void ReportProgress(string localId, float progress) => Lock.Run(() =>
     {
         if (!SignedIn)
         {
@@ -204,39 +204,39 @@ public sealed class GameServicesManager : IGameServicesReports
         if (System.Math.Clamp(progress, 0f, 1f) != 1f)
             return;
         if (LookUpIdUnlocked(localId) is { } id)
-            Swallow(() => client.ReportProgress(id, 100.0, null));
+            PlatformCall.Swallow(() => client.ReportProgress(id, 100.0, null));
     });
 
-    public void ShowTotalBoard() => Locked(() =>
+    public void ShowTotalBoard() => Lock.Run(() =>
     {
         if (SignedIn && LookUpIdUnlocked(TotalBoard) is { } id)
-            Swallow(() => client.ShowLeaderboard(id));
+            PlatformCall.Swallow(() => client.ShowLeaderboard(id));
     });
 
     /// <summary>A board's screen; the list of all boards when the id names none.</summary>
-    public void ShowLeaderboard(string? localId) => Locked(() =>
+    public void ShowLeaderboard(string? localId) => Lock.Run(() =>
     {
         if (!SignedIn)
             return;
         if (LookUpIdUnlocked(localId) is { } id)
-            Swallow(() => client.ShowLeaderboard(id));
+            PlatformCall.Swallow(() => client.ShowLeaderboard(id));
         else
-            Swallow(client.ShowAllLeaderboards);
+            PlatformCall.Swallow(client.ShowAllLeaderboards);
     });
 
-    public void ShowAchievements() => Locked(() =>
+    public void ShowAchievements() => Lock.Run(() =>
     {
         if (SignedIn)
-            Swallow(client.ShowAchievements);
+            PlatformCall.Swallow(client.ShowAchievements);
     });
 
-    public void ClearReReport() => Locked(() => ReReportAllowed = false);
+    public void ClearReReport() => Lock.Run(() => ReReportAllowed = false);
 
     /// <summary>Waits for any operation in flight under the lock, then goes on.</summary>
-    public void FlushReports() => Locked(() => { });
+    public void FlushReports() => Lock.Run(() => { });
 
     /// <summary>The service identifier of a local id; null when the table is missing, the id empty or unknown.</summary>
-    public string? LookUpId(string? localId) => Read(() => LookUpIdUnlocked(localId));
+    public string? LookUpId(string? localId) => Lock.Run(() => LookUpIdUnlocked(localId));
 
     private string? LookUpIdUnlocked(string? localId) =>
         idTable is not null && !string.IsNullOrEmpty(localId) && idTable.TryGetValue(localId, out var id) ? id : null;
@@ -244,7 +244,7 @@ public sealed class GameServicesManager : IGameServicesReports
     private void ReportScoreUnlocked(string localId, long score)
     {
         if (LookUpIdUnlocked(localId) is { } id)
-            Swallow(() => client.ReportScore(score, id, null));
+            PlatformCall.Swallow(() => client.ReportScore(score, id, null));
     }
 
     private void Activate()
@@ -298,7 +298,7 @@ public sealed class GameServicesManager : IGameServicesReports
         idTable = IdRows.ToDictionary(r => r.LocalId, r => r.Identifier, StringComparer.Ordinal);
     }
 
-    private void OnAuthenticated(bool success) => Locked(() =>
+    private void OnAuthenticated(bool success) => Lock.Run(() =>
     {
         if (success)
             MarkSignedIn();
@@ -332,57 +332,11 @@ public sealed class GameServicesManager : IGameServicesReports
         }
     }
 
-    private bool Authenticated() => Try(() => client.IsAuthenticated, false);
+    private bool Authenticated() => PlatformCall.Try(() => client.IsAuthenticated, false);
 
-    private bool CloudIsWriting() => Try(() => cloud.IsWriting, false);
+    private bool CloudIsWriting() => PlatformCall.Try(() => cloud.IsWriting, false);
 
-    private void Locked(Action action)
-    {
-        bool taken = Lock.Enter();
-        try
-        {
-            action();
-        }
-        finally
-        {
-            Lock.Exit(taken);
-        }
-    }
 
-    private T Read<T>(Func<T> read)
-    {
-        bool taken = Lock.Enter();
-        try
-        {
-            return read();
-        }
-        finally
-        {
-            Lock.Exit(taken);
-        }
-    }
 
-    private static void Swallow(Action action)
-    {
-        try
-        {
-            action();
-        }
-        catch (Exception)
-        {
-            // The services' failures are never the game's: the step is simply left undone.
-        }
-    }
 
-    private static T Try<T>(Func<T> read, T fallback)
-    {
-        try
-        {
-            return read();
-        }
-        catch (Exception)
-        {
-            return fallback;
-        }
-    }
 }

@@ -266,6 +266,16 @@ public sealed class MultiplayerRoomState : IPacketSender
             Client?.SendTo(reliable, entry.Id, bytes);
     });
 
+    /// <summary>
+    /// The match takes a silent participant for gone: it is marked disconnected as if the service had
+    /// said so (its slot stays; <see cref="LastLeftSlot"/> becomes it).
+    /// </summary>
+    public void MarkSlotDisconnected(int slot) => Locked(() =>
+    {
+        if (Entry(slot) is { Connected: true } entry && Participants!.MarkDisconnected(entry.Id) >= 0)
+            LastLeftSlot = slot;
+    });
+
     // ---- Callbacks (through RoomListener) ----
 
     internal void OnSetupProgress(float percent) => Locked(() =>

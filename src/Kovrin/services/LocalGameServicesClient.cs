@@ -276,8 +276,17 @@ public sealed class LocalGameServicesClient : IGameServicesClient, IDisposable
             return new ServicesRecord();
         }
 
-        string aside = AtomicFile.MoveAside(FilePath);
-        (log ?? RejectLog.Shared).Report("services file", $"{reason}; moved to {Path.GetFileName(aside)}");
+        try
+        {
+            string aside = AtomicFile.MoveAside(FilePath);
+            (log ?? RejectLog.Shared).Report("services file", $"{reason}; moved to {Path.GetFileName(aside)}");
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // It could not be moved aside: keep it as it is and write nothing over it this run.
+            (log ?? RejectLog.Shared).Report("services file", $"{reason}; not moved aside: {e.Message}");
+            writable = false;
+        }
         return new ServicesRecord();
     }
 

@@ -1,9 +1,11 @@
 namespace Kovrin.Tests.Camera;
 
+using Kovrin.Tests.Career;
 using System.Numerics;
 using Kovrin.Engine;
 using Kovrin.Tests.Controls;
 
+[Collection(CareerState.Name)]
 public class CameraTouchControlTests
 {
     private static readonly Rect OrbitArea = new(69, 64, 342, 192);

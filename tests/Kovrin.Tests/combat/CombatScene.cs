@@ -251,4 +251,9 @@ internal sealed class ScriptedStick : InputDevice
     public override void Poll()
     {
     }
+
+    // The scene driver recentres the device while no flight has started; the script holds what the test set.
+    public override void Reset()
+    {
+    }
 }

@@ -12,6 +12,10 @@ public sealed class TouchRig
     public TouchRig(int width = 480, int height = 320)
     {
         Platform = new HeadlessPlatform(width, height);
+
+        // The virtual screen fills this one, whatever an earlier test left behind.
+        GuiScale.FactorX = width / GuiScale.VirtualWidth;
+        GuiScale.FactorY = height / GuiScale.VirtualHeight;
     }
 
     public HeadlessPlatform Platform { get; }

@@ -1,8 +1,10 @@
 namespace Kovrin.Tests.Controls;
 
+using Kovrin.Tests.Career;
 using System.Numerics;
 using Kovrin.Engine;
 
+[Collection(CareerState.Name)]
 public class TouchStickTests
 {
     private readonly TouchRig rig = new();

@@ -2,8 +2,22 @@ namespace Kovrin.Tests.Core;
 
 using Kovrin.Math;
 
-public class RandomTests
+/// <summary>
+/// These tests put scripted and seeded sources behind the process-wide random source, which every
+/// simulation test draws from: they run alone, never beside another collection.
+/// </summary>
+[CollectionDefinition(Name, DisableParallelization = true)]
+public sealed class RandomSourceTests
 {
+    public const string Name = "Process-wide random source";
+}
+
+[Collection(RandomSourceTests.Name)]
+public class RandomTests : IDisposable
+{
+    // A scripted source stays on the test thread: the next test run there must not draw from it.
+    public void Dispose() => Random.SetSource(new System.Random());
+
     /// <summary>A generator that hands out scripted draws and fails on any draw it was not given.</summary>
     private sealed class ScriptedSource : System.Random
     {

@@ -35,8 +35,8 @@ public class FlightEngineTests
         Assert.NotNull(driver.playerTargeting);
         Assert.NotNull(driver.targetChooser);
         Assert.NotNull(driver.targetScorer);
-        Assert.Same(player, driver.camera!.target);
-        Assert.Same(player, driver.hud!.playerAircraft);
+        Assert.Same(player, driver.camera!.aircraft);
+        Assert.Same(player, FlightHud.Shared.playerAircraft);
         Assert.Same(player.body, driver.playerBody);
         // The radio opened the flight and began its first call in the same frame.
         Assert.True(rig.Mission.radioQueue!.speaking);
@@ -113,8 +113,8 @@ public class FlightEngineTests
         Assert.True(rig.RunUntil(() => driver.missionEndHandled, 20.0));
         Assert.NotNull(driver.endFlyby);
         Assert.Null(driver.endFader);
-        Assert.True(driver.camera!.flyby);
-        Assert.True(driver.hud!.hiddenForEnd);
+        Assert.True(driver.camera!.flybyView);
+        Assert.True(FlightHud.Shared.missionEnded);
         Assert.All(driver.aircraftList, a => Assert.True(a.controls!.Autopilot));
 
         rig.Frames(99);
@@ -165,7 +165,7 @@ public class FlightEngineTests
         driver.EndForPlayer();
         Assert.True(driver.missionEndHandled);
         Assert.Equal(MissionEndFader.NormalFadeTime, driver.endFader!.FadeTime);
-        Assert.True(driver.hud!.hiddenForEnd);
+        Assert.True(FlightHud.Shared.missionEnded);
         Assert.Null(driver.cockpitSounds);
         Assert.True(rig.RunUntil(() => driver.leaving, 2.2));
         Assert.Null(driver.endFlyby);

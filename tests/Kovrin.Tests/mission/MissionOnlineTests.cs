@@ -112,6 +112,21 @@ public class MissionOnlineTests
         Assert.False(mission.playerUnit!.state.IsDestroyed);
     }
 
+    [Fact]
+    public void PeersLeavingInOneStepAreEachRemovedOnce()
+    {
+        var (mission, session, flight, room) = Match();
+        flight.Run(1.0);
+        Kovrin.Tests.Online.ScriptedRoom.Disconnect(room, 1);
+        Kovrin.Tests.Online.ScriptedRoom.Disconnect(room, 2);
+        flight.Frame();
+        flight.Frame();
+        // Both aircraft are of one type and left at one instant, so the mission's events keep one of them.
+        Assert.Contains(mission.events, e => e.kind == MissionEventKind.PeerDisconnected);
+        Assert.Equal(1, session.Calls.Count(c => c == "Remove 65537"));
+        Assert.Equal(1, session.Calls.Count(c => c == "Remove 131073"));
+    }
+
     [Theory]
     // the slot said to have left, and the id a replicator wrongly gives for it
     [InlineData(0, 1)]     // the local player's own slot

@@ -282,4 +282,17 @@ public class GameServicesTests
         second.Manager.Connect();
         Assert.True(second.Manager.ReReportAllowed);
     }
+
+    [Fact]
+    public void ARunWithoutServicesIsNeverSignedInAndItsPollStaysOff()
+    {
+        var manager = GameServices.Unavailable();
+        manager.Connect();
+        Assert.False(manager.SignInAttempted);
+        manager.ShowAchievements();
+        manager.ReportTotalScore(10);
+        Assert.False(manager.Poll());
+        Assert.False(manager.IsSignedIn || manager.HasSignInFailed());
+        Assert.StartsWith("Pilot", manager.Client.DisplayName);
+    }
 }

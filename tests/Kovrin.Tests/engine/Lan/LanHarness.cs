@@ -174,11 +174,14 @@ internal sealed class LossLayer : PacketLayerBase
 
     public int Dropped { get; private set; }
 
+    /// <summary>Every datagram from this port is dropped (0: none), as from a game that cannot be reached.</summary>
+    public int BlockedPort { get; set; }
+
     public override void ProcessInboundPacket(ref IPEndPoint endPoint, ref byte[] data, ref int length)
     {
         lock (random)
         {
-            if (random.NextDouble() < share)
+            if (endPoint.Port == BlockedPort || random.NextDouble() < share)
             {
                 length = 0;
                 Dropped++;

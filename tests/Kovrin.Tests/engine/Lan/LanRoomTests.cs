@@ -280,6 +280,42 @@ public class LanRoomTests
         Assert.Equal(2, lan[2].Room.LocalSlot);
     }
 
+    [Fact]
+    public void ListedMemberThatNeverConnectsIsDroppedAsDisconnected()
+    {
+        var layers = new List<LossLayer>();
+        using var lan = new LanHarness(3, memberConnectTimeout: 1.0, layer: g =>
+        {
+            var layer = new LossLayer(g, 0.0);
+            layers.Add(layer);
+            return layer;
+        });
+        // The two guests cannot hear each other; both hear the host.
+        layers[1].BlockedPort = lan[2].Client.Port;
+        layers[2].BlockedPort = lan[1].Client.Port;
+        var host = lan[0];
+        host.Room.CreateWithInvitationScreen(3, 3, 13);
+        var screen = host.Client.OpenInvitationScreen!;
+        lan.RunUntil(() => screen.Players.Count == 2, "players found");
+        screen.PickByName(lan[1].Name);
+        screen.PickByName(lan[2].Name);
+        screen.Confirm();
+        lan.RunUntil(() => lan[1].Room.InvitationPending && lan[2].Room.InvitationPending, "invitations received");
+        lan[1].Room.AcceptInvitation();
+        lan[2].Room.AcceptInvitation();
+        lan.RunUntil(() => lan.Games.All(g => g.Room.Connected), "room formed without the unreachable pair");
+
+        AssertOneRoom(lan, 3);
+        Assert.Equal(3, host.Room.ConnectedCount());
+        foreach (var guest in new[] { lan[1], lan[2] })
+        {
+            Assert.Equal(2, guest.Room.ConnectedCount());
+            int other = 3 - guest.Room.LocalSlot;
+            Assert.False(guest.Room.IsSlotConnected(other));
+            Assert.True(guest.Room.IsSlotConnected(0));
+        }
+    }
+
     private sealed class CountingListener : IRoomListener
     {
         public int Left;

@@ -1,0 +1,94 @@
+using System.Globalization;
+using Kovrin.Engine;
+using Kovrin.Physics;
+
+namespace Kovrin;
+
+/// <summary>
+/// The texts and colours of the flight read-outs: airspeed in knots with its caution and warning colours, the
+/// speed indexer, altitude in feet, the Mach number above 0.8 and the height above ground below 2500 ft.
+/// Knots and feet are single-precision numbers formatted in the invariant culture.
+/// </summary>
+public static class FlightReadouts
+{
+    /// <summary>m/s to knots as the HUD shows them.</summary>
+    public const double KnotsPerMetrePerSecond = 1.9426801;
+
+    /// <summary>50 and 25 knots, m/s: the indexer's centre mark and arrow bands.</summary>
+    public const double IndexerCentreBand = 25.7222;
+    public const double IndexerArrowBand = 12.8611;
+
+    public const double MachShown = 0.8;
+    public const float AglShownBelowFeet = 2500f;
+    public const float AglCautionFeet = 1000f;
+    public const float AglWarningFeet = 500f;
+
+    public enum Level
+    {
+        Normal,
+        Caution,
+        Warning,
+    }
+
+    /// <summary>
+    /// Slow: caution below 1.3 x stall speed, warning below 1.1 x. Fast: caution from Mach 1 (Mach 0.8 for an
+    /// aircraft limited below Mach 1) or 0.8 x the speed limit; warning from the Mach limit (Mach 1) or the speed limit.
+    /// </summary>
+    public static Level SpeedLevel(double v, double mach, AircraftDefinition definition, double cautionSpeed, double warningSpeed)
+    {
+        if (v < cautionSpeed)
+        {
+            return v < warningSpeed ? Level.Warning : Level.Caution;
+        }
+
+        bool supersonic = definition.MaxMach > 1.0;
+        double cautionMach = supersonic ? 1.0 : 0.8;
+        double warningMach = supersonic ? definition.MaxMach : 1.0;
+        if (mach >= cautionMach || v >= 0.8 * definition.MaxIndicatedSpeed)
+        {
+            return mach >= warningMach || v >= definition.MaxIndicatedSpeed ? Level.Warning : Level.Caution;
+        }
+
+        return Level.Normal;
+    }
+
+    public static Color ColourOf(Level level, HudShared shared)
+        => level switch { Level.Warning => shared.red, Level.Caution => shared.amber, _ => shared.green };
+
+    public static string SpeedText(double v) => ((float)(v * KnotsPerMetrePerSecond)).ToString("0", CultureInfo.InvariantCulture);
+
+    public static string AltitudeText(double metres) => Feet(metres).ToString("0", CultureInfo.InvariantCulture);
+
+    /// <summary>"M 1.25" above Mach 0.8, else null.</summary>
+    public static string? MachText(double mach) => mach > MachShown ? "M " + mach.ToString("0.00", CultureInfo.InvariantCulture) : null;
+
+    /// <summary>Which indexer marks show: the centre mark within 50 knots of the reference, an arrow beyond 25 knots.</summary>
+    public static (bool Centre, bool Fast, bool Slow) IndexerMarks(double v, double reference)
+    {
+        double d = v - reference;
+        bool centre = System.Math.Abs(d) < IndexerCentreBand;
+        bool fast = d > IndexerArrowBand;
+        bool slow = !fast && d < -IndexerArrowBand;
+        return (centre, fast, slow);
+    }
+
+    /// <summary>The height label below 2500 ft and its level: warning below 500 ft (drawn only in the flash's on phase), caution below 1000 ft.</summary>
+    public static (string? Text, Level Level) AglLabel(double heightMetres)
+    {
+        float feet = Feet(heightMetres);
+        if (!(feet < AglShownBelowFeet))
+        {
+            return (null, Level.Normal);
+        }
+
+        var level = feet >= AglCautionFeet ? Level.Normal : feet >= AglWarningFeet ? Level.Caution : Level.Warning;
+        return (feet.ToString("0", CultureInfo.InvariantCulture) + " AGL", level);
+    }
+
+    public static float Feet(double metres) => (float)(metres * UnitConversion.Meters.toFeet);
+
+    /// <summary>Every flight value the read-outs need is a finite number.</summary>
+    public static bool IsReadable(FlightState state)
+        => double.IsFinite(state.IndicatedSpeed) && double.IsFinite(state.Mach) && double.IsFinite(state.Altitude)
+            && double.IsFinite(state.HeightAboveGround) && double.IsFinite(state.CornerSpeed);
+}

@@ -1,0 +1,69 @@
+namespace Kovrin.Services;
+
+/// <summary>Which version an open keeps when the stored snapshot has conflicting versions.</summary>
+public enum SnapshotConflictPolicy
+{
+    /// <summary>The version stored first; the open still delivers every stored version, oldest first.</summary>
+    KeepOriginal,
+
+    /// <summary>The data about to be committed: the commit is kept even when another game committed meanwhile.</summary>
+    KeepUnmerged,
+}
+
+public enum SavedGameStatus
+{
+    Success,
+    Failed,
+
+    /// <summary>A commit met a newer version written meanwhile; its data was kept beside that version, nothing written over.</summary>
+    Conflict,
+}
+
+/// <summary>One stored version of a snapshot, as an open found it.</summary>
+public sealed record SnapshotVersion(long Version, string Description, TimeSpan PlayedTime, DateTime CommittedUtc)
+{
+    /// <summary>The client's own handle of the version (its file).</summary>
+    internal string Source { get; init; } = "";
+
+    /// <summary>Kept beside the current version after a commit met a newer one.</summary>
+    public bool IsConflict { get; init; }
+}
+
+/// <summary>
+/// An opened snapshot: its name, the version the open found as current (0 when none) and every
+/// version found, oldest first. A commit is based on <see cref="BaseVersion"/>.
+/// </summary>
+public sealed class SavedGameSnapshot(string name, SnapshotConflictPolicy policy, long baseVersion, IReadOnlyList<SnapshotVersion> versions)
+{
+    public string Name { get; } = name;
+    public SnapshotConflictPolicy Policy { get; } = policy;
+    public long BaseVersion { get; } = baseVersion;
+    public IReadOnlyList<SnapshotVersion> Versions { get; } = versions;
+
+    /// <summary>Conflict versions that a commit of this snapshot replaces (their data is merged into it).</summary>
+    public IReadOnlyList<SnapshotVersion> Replaces { get; private init; } = [];
+
+    /// <summary>The same snapshot, whose commit also replaces <paramref name="merged"/>'s conflict versions.</summary>
+    public SavedGameSnapshot Replacing(IReadOnlyList<SnapshotVersion> merged) =>
+        new(Name, Policy, BaseVersion, Versions) { Replaces = merged.Where(v => v.IsConflict).ToArray() };
+}
+
+/// <summary>
+/// The game services' saved games: snapshots by name, each a block of bytes with a description and
+/// a played time. Answers come through the callbacks on the main thread, always in a later frame
+/// than the call that asked; a call may throw.
+/// </summary>
+public interface ISavedGamesClient
+{
+    /// <summary>Opens (or creates, when none is stored) the snapshot of that name.</summary>
+    void Open(string name, SnapshotConflictPolicy policy, Action<SavedGameStatus, SavedGameSnapshot?> callback);
+
+    /// <summary>
+    /// Reads the data of every version the open delivered: one entry per version, in the order of
+    /// <see cref="SavedGameSnapshot.Versions"/> (oldest first), empty for a version that holds none.
+    /// </summary>
+    void ReadBinary(SavedGameSnapshot snapshot, Action<SavedGameStatus, IReadOnlyList<byte[]>?> callback);
+
+    /// <summary>Stores the data as the snapshot's new version, based on the version its open saw.</summary>
+    void Commit(SavedGameSnapshot snapshot, byte[] data, string description, TimeSpan playedTime, Action<SavedGameStatus> callback);
+}

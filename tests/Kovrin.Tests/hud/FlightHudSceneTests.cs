@@ -1,0 +1,192 @@
+namespace Kovrin.Tests.Hud;
+
+using Kovrin.Engine;
+using Kovrin.Tests.Flight;
+using Kovrin.Tests.Missions;
+
+/// <summary>
+/// The HUD in the mission scene, pressed through the desktop mapping: a left click is one finger, and with no
+/// gamepad Enter is the keyboard controller's Start.
+/// </summary>
+[Collection(nameof(SharedSimulationState))]
+public sealed class FlightHudSceneTests : IDisposable
+{
+    private readonly MissionSceneRig rig;
+
+    public FlightHudSceneTests()
+    {
+        AppState.UnblockInput();
+        GuiScale.FactorX = 1280 / GuiScale.VirtualWidth;
+        GuiScale.FactorY = 800 / GuiScale.VirtualHeight;
+        rig = new MissionSceneRig();
+        AppState.WhiteTexture = rig.Platform.Host.Resources.LoadTexture("white");
+
+        // The keyboard controller is detected before the flight, as the menus do.
+        Frames(1);
+        ControllerDetector.DetectNow();
+        rig.Platform.Host.LoadScene(rig.SceneName);
+        Frames(1);
+        for (int i = 0; i < 200 && !Driver.started; i++)
+        {
+            Frames(1);
+        }
+
+        Frames(60);
+    }
+
+    private RawDesktopInput Raw => rig.Platform.Raw;
+
+    private FlightEngine Driver => rig.Driver!;
+
+    private FlightHud Hud => Driver.hud!;
+
+    private AircraftCamera Camera => Driver.camera!;
+
+    public void Dispose()
+    {
+        rig.Dispose();
+        AppState.UnblockInput();
+        GuiScale.FactorX = 1f;
+        GuiScale.FactorY = 1f;
+    }
+
+    private void Frames(int count)
+    {
+        for (int i = 0; i < count; i++)
+        {
+            rig.Platform.DesktopFrame(MissionSceneRig.Dt);
+        }
+    }
+
+    /// <summary>A left click (press, then release a frame later) at the centre of a button's rect.</summary>
+    private void Click(HudButton button)
+    {
+        Raw.MousePosition = button.rect.Center;
+        Raw.MouseButtons[0] = true;
+        Frames(1);
+        Raw.MouseButtons[0] = false;
+        Frames(1);
+    }
+
+    private void Press(Key key)
+    {
+        Raw.KeysHeld.Add(key);
+        Frames(1);
+        Raw.KeysHeld.Remove(key);
+        Frames(1);
+    }
+
+    private static bool SlidingTo(HudButton b, SlidePoint point) => b.tween.Target == point;
+
+    [Fact]
+    public void TheHudGoesLiveAndDrawsTheReadoutsOfThePlayersAircraft()
+    {
+        Assert.True(Hud.isLive);
+        var state = Driver.player!.flightState!;
+        var texts = rig.Platform.GuiDrawn.Where(c => c.Kind == GuiCommandKind.Text).Select(c => c.Text).ToList();
+        Assert.Contains(FlightReadouts.AltitudeText(state.Altitude), texts);
+        Assert.NotNull(Hud.weaponButtons);
+        Assert.DoesNotContain(texts, t => t is not null && t.Contains("NaN"));
+    }
+
+    [Fact]
+    public void AClickOnThePauseButtonPausesIntoTheOrbitAndASecondResumes()
+    {
+        double clock = rig.Mission.GetRemainingTime();
+        Click(Hud.pauseButton);
+        Assert.True(FlightSession.paused);
+        Assert.True(Camera.pauseView);
+        Assert.True(SlidingTo(Hud.exitButton, Hud.exitButton.homePoint));
+        Assert.True(SlidingTo(Hud.cameraLeftButton, Hud.cameraLeftButton.homePoint));
+        Assert.True(SlidingTo(Hud.radarScope.frame, Hud.radarScope.frame.hiddenPoint));
+
+        // The clock stands still while paused, and a click within the debounce does nothing.
+        double paused = rig.Mission.GetRemainingTime();
+        Click(Hud.pauseButton);
+        Assert.True(FlightSession.paused);
+        Frames(10);
+        Assert.Equal(paused, rig.Mission.GetRemainingTime());
+        Assert.True(paused < clock);
+
+        Click(Hud.pauseButton);
+        Assert.False(FlightSession.paused);
+        Assert.False(Camera.pauseView);
+        Assert.True(SlidingTo(Hud.exitButton, Hud.exitButton.hiddenPoint));
+        Frames(5);
+        Assert.True(rig.Mission.GetRemainingTime() < paused);
+    }
+
+    [Fact]
+    public void TheKeyboardControllersEnterPausesLikeThePauseButton()
+    {
+        Press(Key.Enter);
+        Assert.True(FlightSession.paused);
+        Assert.True(Camera.pauseView);
+        Frames(5);
+        Press(Key.Enter);
+        Assert.False(FlightSession.paused);
+    }
+
+    [Fact]
+    public void WhilePausedTheExitButtonLeavesTheMission()
+    {
+        Click(Hud.pauseButton);
+        Frames(30);
+        Click(Hud.exitButton);
+        Assert.True(rig.Mission.leftArea);
+        Assert.True(rig.RunUntil(() => rig.MenuLoads > 0, 5.0));
+    }
+
+    [Fact]
+    public void EscapeLeavesTheMission()
+    {
+        Press(Key.Escape);
+        Assert.True(rig.Mission.leftArea);
+    }
+
+    [Fact]
+    public void CameraCyclingWhilePausedViewsAnotherAircraftAndHidesTheHealthGauge()
+    {
+        Assert.True(rig.RunUntil(() => Driver.aircraftList.Count > 1, 30.0));
+        Click(Hud.pauseButton);
+        Hud.ViewNextAircraft();
+        Assert.NotSame(Driver.player, Camera.aircraft);
+        Assert.True(Hud.healthGauge.hidden);
+        for (int i = 1; i < Driver.aircraftList.Count; i++)
+        {
+            Hud.ViewNextAircraft();
+        }
+
+        Assert.Same(Driver.player, Camera.aircraft);
+        Assert.False(Hud.healthGauge.hidden);
+    }
+
+    [Fact]
+    public void AtTheMissionsEndEveryWidgetSlidesToItsHiddenPointAndStartNoLongerPauses()
+    {
+        Hud.HideForMissionEnd();
+        foreach (var b in new[] { Hud.pauseButton, Hud.exitButton, Hud.cameraLeftButton, Hud.cameraRightButton, Hud.radarScope.frame,
+                     Hud.timeGauge.anchorButton, Hud.healthGauge.anchorButton, Hud.throttleButtons.fasterButton, Hud.throttleButtons.slowerButton })
+        {
+            Assert.True(SlidingTo(b, b.hiddenPoint), $"a button at {b.homePoint} does not hide");
+        }
+
+        Assert.All(Hud.weaponButtons!, w => Assert.True(w.hidden || w.button is null));
+        Assert.True(AppState.InputBlocked);
+        Press(Key.Enter);
+        Assert.False(FlightSession.paused);
+    }
+
+    [Fact]
+    public void HidingThePauseHudWhileTheCameraTurnsSlidesTheGaugesAndButtonsOut()
+    {
+        Click(Hud.pauseButton);
+        Hud.SetPauseHidden(true);
+        Assert.True(AppState.InputBlocked);
+        Assert.True(SlidingTo(Hud.timeGauge.anchorButton, Hud.timeGauge.anchorButton.hiddenPoint));
+        Assert.True(SlidingTo(Hud.pauseButton, Hud.pauseButton.hiddenPoint));
+        Hud.SetPauseHidden(false);
+        Assert.False(AppState.InputBlocked);
+        Assert.True(SlidingTo(Hud.pauseButton, Hud.pauseButton.homePoint));
+    }
+}

@@ -1,0 +1,119 @@
+namespace Kovrin.Tests.Online;
+
+/// <summary>Clock synchronisation over a scripted three-slot room (local slot 0).</summary>
+public class MatchSyncTests
+{
+    private static (MatchSync Sync, MultiplayerRoomState Room, ScriptedClient Client) NewSync(double now = 10.0)
+    {
+        var room = ScriptedRoom.Connected(players: 3, localSlot: 0);
+        room.SetMatchClock(now);
+        return (new MatchSync(room), room, (ScriptedClient)room.Client!);
+    }
+
+    private static IMatchMessage?[] Sent(ScriptedClient client) =>
+        client.Sent.Select(s => MatchPacket.Parse(s.Bytes, out _)).ToArray();
+
+    [Fact]
+    public void FirstTickSaysHelloThenOnlyStartedPeersArePinged()
+    {
+        var (sync, room, client) = NewSync();
+        sync.Tick();
+        Assert.Equal(new IMatchMessage?[] { new HelloMessage(0) }, Sent(client));
+        sync.Tick();
+        Assert.Single(client.Sent);
+        Assert.False(sync.AllSynchronised);
+
+        sync.OnHello(2);
+        Assert.Equal((true, "p2"), (client.Sent[1].Reliable == false, client.Sent[1].To));
+        Assert.Equal(new PingMessage(0, 10.0), Sent(client)[1]);
+        room.SetMatchClock(10.5);
+        sync.Tick();
+        Assert.Equal(2, client.Sent.Count);
+        room.SetMatchClock(11.0);
+        sync.Tick();
+        Assert.Equal(new PingMessage(0, 11.0), Sent(client)[2]);
+    }
+
+    [Fact]
+    public void PingBeforeHelloIsAnsweredAndStartsTheSlot()
+    {
+        var (sync, _, client) = NewSync();
+        sync.OnPing(1, 3.25);
+        Assert.Equal(new IMatchMessage?[] { new PongMessage(0, 3.25, 10.0), new PingMessage(0, 10.0) }, Sent(client));
+        Assert.All(client.Sent, s => Assert.Equal("p1", s.To));
+        Assert.True(sync.Peers[1].Started);
+    }
+
+    [Theory]
+    // echoed clock, peer clock, expected offset (null: unchanged)
+    [InlineData(9.9, 20.0, 10.0 - 0.05 - 20.0)]
+    // A half round trip above the cap still gives an offset, computed with the cap.
+    [InlineData(7.0, 20.0, 10.0 - 0.5 - 20.0)]
+    // An echoed clock not earlier than now is counted but gives no offset.
+    [InlineData(10.0, 20.0, null)]
+    [InlineData(12.0, 20.0, null)]
+    [InlineData(9.9, double.NaN, null)]
+    public void PongSetsTheOffsetFromTheBestHalfRoundTrip(double echoed, double peerClock, double? offset)
+    {
+        var (sync, room, _) = NewSync();
+        sync.OnHello(1);
+        sync.OnPong(1, echoed, peerClock);
+        Assert.Equal(1, sync.Peers[1].PongsReceived);
+        Assert.Equal(offset ?? 0.0, room.ClockOffset(1), 9);
+    }
+
+    [Fact]
+    public void OnlyABetterRoundTripMovesTheOffset()
+    {
+        var (sync, room, _) = NewSync();
+        sync.OnHello(1);
+        sync.OnPong(1, 9.8, 20.0);
+        double first = room.ClockOffset(1);
+        sync.OnPong(1, 9.5, 30.0);
+        Assert.Equal(first, room.ClockOffset(1));
+        sync.OnPong(1, 9.96, 30.0);
+        Assert.Equal(10.0 - 0.02 - 30.0, room.ClockOffset(1), 9);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(-1)]
+    [InlineData(3)]
+    public void OwnAndOutOfRangeSlotsAreIgnored(int slot)
+    {
+        var (sync, _, client) = NewSync();
+        sync.OnHello(slot);
+        sync.OnPing(slot, 1.0);
+        sync.OnPong(slot, 1.0, 1.0);
+        Assert.Empty(client.Sent);
+    }
+
+    [Fact]
+    public void PongFromAPeerNotStartedIsIgnored()
+    {
+        var (sync, room, _) = NewSync();
+        sync.OnPong(2, 9.0, 5.0);
+        Assert.Equal(0, sync.Peers[2].PongsReceived);
+        Assert.Equal(0.0, room.ClockOffset(2));
+    }
+
+    [Fact]
+    public void PeersSettleAfterFivePongsWithARoundTripAboveTheFloor()
+    {
+        var (sync, room, client) = NewSync();
+        sync.Tick();
+        sync.OnHello(1);
+        sync.OnHello(2);
+        for (int n = 0; n < 5; n++)
+        {
+            sync.OnPong(1, 9.9, 1.0);
+            sync.OnPong(2, 9.9, 1.0);
+        }
+        sync.Tick();
+        Assert.True(sync.AllSynchronised);
+        int sent = client.Sent.Count;
+        room.SetMatchClock(30.0);
+        sync.Tick();
+        Assert.Equal(sent, client.Sent.Count);
+    }
+}
