@@ -36,52 +36,13 @@ public sealed class CloudKillTests : IDisposable
         int killed = 0, cloudSeen = 0, localStored = 0, cloudStored = 0;
         while (killed < Kills && watch.Elapsed < Budget)
         {
-            int saved = -1, committed = -1;
-            bool ready = false;
-            var errors = new StringBuilder();
-            using var child = new Process { StartInfo = SaveChildProcess.StartInfo(["cloud-loop", data, cloud]) };
-            child.OutputDataReceived += (_, line) =>
-            {
-                string[] words = (line.Data ?? "").Split(' ');
-                if (words.Length != 2)
-                    return;
-                int value = int.Parse(words[1], CultureInfo.InvariantCulture);
-                switch (words[0])
-                {
-                    case "ready":
-                    case "saved":
-                        Volatile.Write(ref saved, value);
-                        Volatile.Write(ref ready, true);
-                        break;
-                    case "cloud":
-                        Volatile.Write(ref committed, value);
-                        break;
-                }
-            };
-            child.ErrorDataReceived += (_, line) =>
-            {
-                lock (errors)
-                    errors.AppendLine(line.Data);
-            };
-            child.Start();
-            child.BeginOutputReadLine();
-            child.BeginErrorReadLine();
-            var started = Stopwatch.StartNew();
-            while (!Volatile.Read(ref ready) && !child.HasExited && started.Elapsed < TimeSpan.FromSeconds(30))
-                Thread.Sleep(1);
-            if (!Volatile.Read(ref ready))
-            {
-                child.Kill();
-                child.WaitForExit();
-                Assert.Fail($"kill {killed}: the save program did not start: {errors}");
-            }
+            using var child = new SaveChildRun(["cloud-loop", data, cloud]);
             Thread.Sleep(random.Next(0, 120));
             child.Kill();
-            child.WaitForExit();
             killed++;
 
-            int lastSaved = Volatile.Read(ref saved);
-            int lastCommitted = Volatile.Read(ref committed);
+            int lastSaved = child.LastSaved;
+            int lastCommitted = child.Latest("cloud");
             Assert.True(lastSaved >= localStored, $"kill {killed}: started from {lastSaved}, below the stored {localStored}");
             localStored = LocalCredits(data, killed, lastSaved);
             Assert.True(localStored == lastSaved || localStored == lastSaved + 1,
