@@ -98,6 +98,7 @@ internal sealed class DesktopGame : IDisposable
                 StartRooms();
         });
         FirstFlightScene.Register(scenes, host.Library);
+        ToolkitPreviewScene.Register(scenes);
         host.LoadScene(FirstFlightScene.Name);
     }
 
@@ -108,6 +109,11 @@ internal sealed class DesktopGame : IDisposable
         double measureStart = 0;
         bool shotTaken = false;
         bool panelOpened = false;
+        if (smoke?.Scene is { } preview)
+        {
+            host.LoadScene(preview);
+        }
+
         while (!Raylib.WindowShouldClose() && !host.QuitRequested)
         {
             double frameTime = System.Math.Min(Raylib.GetFrameTime(), LongestFrame);
@@ -230,12 +236,16 @@ internal sealed class DesktopGame : IDisposable
 
 /// <summary>The window smoke test's run: how long to run, and where to write the screenshot then.</summary>
 /// <param name="Panel">A platform screen to open halfway through the run, so the screenshot shows it; null for none.</param>
-internal sealed record SmokeRun(double Seconds, string ScreenshotPath, string? Panel = null)
+/// <param name="Scene">A preview scene to run in place of the first scene; null for the first scene.</param>
+internal sealed record SmokeRun(double Seconds, string ScreenshotPath, string? Panel = null, string? Scene = null)
 {
     public const string Flag = "--smoke-test";
 
     /// <summary>The platform screens a smoke run can show.</summary>
     public static readonly string[] Panels = ["achievements", "leaderboards", "interstitial", "rewarded-video", "invitations"];
+
+    /// <summary>The preview scenes a smoke run can show, by the name the command line gives.</summary>
+    public static readonly Dictionary<string, string> Scenes = new() { ["menu-toolkit"] = ToolkitPreviewScene.Name };
 
     public static bool TryParse(string[] args, out SmokeRun? run, out string? error)
     {
@@ -249,13 +259,16 @@ internal sealed record SmokeRun(double Seconds, string ScreenshotPath, string? P
         if (args.Length is 3 or 4 && args[0] == Flag
             && double.TryParse(args[1], NumberStyles.Float, CultureInfo.InvariantCulture, out double seconds) && seconds > 0
             && args[2].EndsWith(".png", StringComparison.OrdinalIgnoreCase)
-            && (args.Length == 3 || Panels.Contains(args[3])))
+            && (args.Length == 3 || Panels.Contains(args[3]) || Scenes.ContainsKey(args[3])))
         {
-            run = new SmokeRun(seconds, Path.GetFullPath(args[2]), args.Length == 4 ? args[3] : null);
+            string? extra = args.Length == 4 ? args[3] : null;
+            run = new SmokeRun(seconds, Path.GetFullPath(args[2]),
+                extra is not null && Panels.Contains(extra) ? extra : null,
+                extra is not null && Scenes.TryGetValue(extra, out var scene) ? scene : null);
             return true;
         }
 
-        error = $"usage: Kovrin.Desktop [{Flag} SECONDS SCREENSHOT.png [{string.Join("|", Panels)}]]";
+        error = $"usage: Kovrin.Desktop [{Flag} SECONDS SCREENSHOT.png [{string.Join("|", Panels.Concat(Scenes.Keys))}]]";
         return false;
     }
 }

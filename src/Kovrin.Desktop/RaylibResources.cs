@@ -44,6 +44,10 @@ internal sealed class RaylibResourceFactory : IResourceFactory, IDisposable
             var texture = Raylib.LoadTextureFromImage(raw);
             Raylib.GenTextureMipmaps(ref texture);
             Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
+
+            // Every texture is drawn whole (or a part of it) into a rect, never tiled: clamping keeps the filter from
+            // blending one edge into the opposite one, which shows as seams between the pieces of a nine-slice box.
+            Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
             return Own(new RaylibTexture(name, texture));
         }
     }

@@ -22,7 +22,9 @@ public static class NetworkReachability
     public static bool IsLocalArea => Status.Current == Reachability.LocalArea;
 
     /// <summary>The profile's no-ads flag is clear and the connection is a local-area one.</summary>
-    public static bool IsWifiWithAds => !PilotProfile.AdsOff && IsLocalArea;
+    public static bool IsWifiWithAds => IsWifiWithAdsOn(Status);
+
+    internal static bool IsWifiWithAdsOn(NetworkStatus status) => !PilotProfile.AdsOff && status.Current == Reachability.LocalArea;
 
     /// <summary>The player's class, 1 to 4, from the profile's experience, level and ads watched.</summary>
     public static int GetPlayerClass() => GetPlayerClass(PilotProfile.Experience, PilotProfile.Level, PilotProfile.DebriefCount);

@@ -52,11 +52,7 @@ public class EdgeIconButton : ImageButton
 
     public void SlideInFromNear()
     {
-        var start = Home + 0.2f * (OffScreenPoint - Home);
-        tween.SetPosition(start);
-        tween.SetTarget(Home);
-        tween.Kick();
-        PlaceAt(start);
+        PlaceAt(tween.BounceIn(Home, OffScreenPoint));
         dirty = true;
         settleReported = false;
     }

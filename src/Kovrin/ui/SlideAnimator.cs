@@ -44,11 +44,7 @@ public sealed class SlideAnimator
     /// <summary>A short bounce in from a fifth of the way out.</summary>
     public void SlideInFromNear()
     {
-        var start = Home + 0.2f * (OffScreenPoint - Home);
-        tween.SetPosition(start);
-        tween.SetTarget(Home);
-        tween.Kick();
-        PlaceAt(start);
+        PlaceAt(tween.BounceIn(Home, OffScreenPoint));
         dirty = true;
         settleReported = false;
     }

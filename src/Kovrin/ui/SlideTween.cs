@@ -44,6 +44,16 @@ public sealed class SlideTween
 
     public SlidePoint GetPosition() => Position;
 
+    /// <summary>Jumps a fifth of the way from home toward the hidden point and kicks back home; gives the start.</summary>
+    public SlidePoint BounceIn(SlidePoint home, SlidePoint hidden)
+    {
+        var start = home + 0.2f * (hidden - home);
+        SetPosition(start);
+        SetTarget(home);
+        Kick();
+        return start;
+    }
+
     public void Kick() => Velocity = (0.4f * p.Stiffness) * (Target - Position);
 
     public bool IsSettled() => Settled;

@@ -88,6 +88,67 @@ public class WindowSmokeTest
         }
     }
 
+    [DisplayFact]
+    public void TheMenuToolkitDrawsItsWidgetsWithThePadFocusShown()
+    {
+        string program = FindProgram();
+        string shot = Path.Combine(Path.GetTempPath(), $"kovrin-smoke-toolkit-{System.Environment.ProcessId}.png");
+        string data = Directory.CreateTempSubdirectory("kovrin-smoke-data-").FullName;
+        File.Delete(shot);
+        try
+        {
+            var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
+            foreach (string arg in new[] { program, "--smoke-test", "3", shot, "menu-toolkit" })
+                start.ArgumentList.Add(arg);
+            start.Environment["KOVRIN_DATA_DIR"] = data;
+            start.Environment["KOVRIN_LAN"] = "loopback";
+            using var process = Process.Start(start)!;
+            var stderr = process.StandardError.ReadToEndAsync();
+            _ = process.StandardOutput.ReadToEndAsync();
+            if (!process.WaitForExit(TimeSpan.FromSeconds(90)))
+            {
+                process.Kill(entireProcessTree: true);
+                Assert.Fail("The program did not end within 90 s.");
+            }
+
+            Assert.True(process.ExitCode == 0, $"exit code {process.ExitCode}: {stderr.Result}");
+            var (width, height, pixels) = Png.Read(File.ReadAllBytes(shot));
+
+            // The keyboard is the desktop's controller, so the first button shows the pad focus: its frame is green.
+            int green = 0;
+            for (int y = height * 9 / 100; y < height * 22 / 100; y++)
+            {
+                for (int x = width * 8 / 100; x < width * 36 / 100; x++)
+                {
+                    int i = (y * width + x) * 4;
+                    if (pixels[i + 1] > 180 && pixels[i] < 100 && pixels[i + 2] < 140)
+                    {
+                        green++;
+                    }
+                }
+            }
+
+            Assert.True(green > 500, $"only {green} green pixels where the focused button is");
+
+            // The options panel's frame and text: many light pixels on the right half.
+            int light = 0;
+            for (int i = 0; i < pixels.Length; i += 4 * 13)
+            {
+                if ((i / 4) % width > width / 2 && pixels[i] > 150 && pixels[i + 1] > 150 && pixels[i + 2] > 150)
+                {
+                    light++;
+                }
+            }
+
+            Assert.True(light > 300, $"only {light} light pixels on the right half");
+        }
+        finally
+        {
+            File.Delete(shot);
+            Directory.Delete(data, recursive: true);
+        }
+    }
+
     [DisplayTheory]
     [InlineData("achievements")]
     [InlineData("invitations")]

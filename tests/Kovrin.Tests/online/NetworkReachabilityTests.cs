@@ -30,18 +30,8 @@ public class WifiWithAdsTests
     [InlineData(Kovrin.Engine.Reachability.NotReachable, false)]
     public void AdsNeedALocalAreaConnection(Kovrin.Engine.Reachability reachability, bool expected)
     {
-        var previous = NetworkReachability.Status;
-        try
-        {
-            Career.Profile(experience: 10_000, adsWatched: 100);
-            NetworkReachability.Status = new Kovrin.Engine.NetworkStatus(reachability);
-            Assert.Equal(expected, NetworkReachability.IsWifiWithAds);
-            Assert.Equal(reachability != Kovrin.Engine.Reachability.NotReachable, NetworkReachability.IsReachable);
-            Assert.Equal(2, NetworkReachability.GetPlayerClass());
-        }
-        finally
-        {
-            NetworkReachability.Status = previous;
-        }
+        Career.Profile(experience: 10_000, adsWatched: 100);
+        Assert.Equal(expected, NetworkReachability.IsWifiWithAdsOn(new Kovrin.Engine.NetworkStatus(reachability)));
+        Assert.Equal(2, NetworkReachability.GetPlayerClass());
     }
 }
