@@ -98,12 +98,12 @@ public static class MissionContent
         ("Effect_WingtipVortex", 0.6f, 0.02f), ("Effect_MissileTrail", 3f, 0.05f), ("Effect_AircraftExhaustTrail", 2f, 0.08f),
     };
 
-    /// <summary>Round, decoy and wreck objects; the combat scripts that fly them join the templates with the combat code.</summary>
-    private static readonly (string Name, float Seconds)[] Objects =
-    {
-        ("GameObject_Bullet", 0f), ("GameObject_Bullet_Small", 0f), ("GameObject_Bullet_Big", 0f),
-        ("GameObject_Decoy", 4f), ("GameObject_DestroyedAircraft", 6f),
-    };
+    private static readonly string[] Rounds = ["GameObject_Bullet", "GameObject_Bullet_Small", "GameObject_Bullet_Big"];
+    private const string DecoyName = "GameObject_Decoy";
+    private const string WreckName = "GameObject_DestroyedAircraft";
+
+    /// <summary>The wreck's smoke plays once, then the wreck goes, s.</summary>
+    private const float WreckSeconds = 6f;
 
     public static void RegisterEffects(ResourceLibrary library)
     {
@@ -120,16 +120,13 @@ public static class MissionContent
         }
         foreach (var (name, lifetime, width) in Trails)
             library.RegisterTemplate(name, () => With(new SceneObject(name), new TrailEffect { Lifetime = lifetime, Width = width }));
-        foreach (var (name, seconds) in Objects)
-        {
-            library.RegisterTemplate(name, () =>
-            {
-                var o = new SceneObject(name);
-                if (seconds > 0f)
-                    o.AddComponent(new ParticleEffect { Loop = false, Duration = seconds });
-                return o;
-            });
-        }
+        foreach (string name in Rounds)
+            library.RegisterTemplate(name, () => With(new SceneObject(name), new BulletObject()));
+        // The decoy's glow loops; its own script ends it when the decoy burns out.
+        library.RegisterTemplate(DecoyName, () =>
+            With(With(new SceneObject(DecoyName), new ParticleEffect { Loop = true, Duration = 0.5f }), new DecoyObject()));
+        library.RegisterTemplate(WreckName, () =>
+            With(new SceneObject(WreckName), new ParticleEffect { Loop = false, Duration = WreckSeconds }));
     }
 
     private static SceneObject With(SceneObject o, Component c)
