@@ -276,7 +276,7 @@ public class WindowSmokeTest
     private static string FindProgram() => BuiltProgram.Find(Path.Combine("src", "Kovrin.Desktop"));
 
     /// <summary>Just enough of PNG to read an 8-bit RGB or RGBA screenshot.</summary>
-    private static class Png
+    internal static class Png
     {
         public static (int Width, int Height, byte[] Rgba) Read(byte[] file)
         {
