@@ -101,6 +101,7 @@ internal sealed class DesktopGame : IDisposable
         });
         FirstFlightScene.Register(scenes, host.Library);
         ToolkitPreviewScene.Register(scenes);
+        MissionPreviewScene.Register(scenes, host.Library);
         host.LoadScene(FirstFlightScene.Name);
     }
 
@@ -248,7 +249,7 @@ internal sealed record SmokeRun(double Seconds, string ScreenshotPath, string? P
     public static readonly string[] Panels = ["achievements", "leaderboards", "interstitial", "rewarded-video", "invitations"];
 
     /// <summary>The preview scenes a smoke run can show, by the name the command line gives.</summary>
-    public static readonly Dictionary<string, string> Scenes = new() { ["menu-toolkit"] = ToolkitPreviewScene.Name };
+    public static readonly Dictionary<string, string> Scenes = new() { ["menu-toolkit"] = ToolkitPreviewScene.Name, ["mission"] = MissionPreviewScene.Name };
 
     public static bool TryParse(string[] args, out SmokeRun? run, out string? error)
     {
