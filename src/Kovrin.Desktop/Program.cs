@@ -99,6 +99,7 @@ internal sealed class DesktopGame : IDisposable
         });
         FirstFlightScene.Register(scenes, host.Library);
         ToolkitPreviewScene.Register(scenes);
+        MissionContent.Register(scenes, host.Library);
         host.LoadScene(FirstFlightScene.Name);
     }
 
@@ -245,7 +246,11 @@ internal sealed record SmokeRun(double Seconds, string ScreenshotPath, string? P
     public static readonly string[] Panels = ["achievements", "leaderboards", "interstitial", "rewarded-video", "invitations"];
 
     /// <summary>The preview scenes a smoke run can show, by the name the command line gives.</summary>
-    public static readonly Dictionary<string, string> Scenes = new() { ["menu-toolkit"] = ToolkitPreviewScene.Name };
+    public static readonly Dictionary<string, string> Scenes = new()
+    {
+        ["menu-toolkit"] = ToolkitPreviewScene.Name,
+        ["mission"] = Mission.SceneNameOf(1),
+    };
 
     public static bool TryParse(string[] args, out SmokeRun? run, out string? error)
     {

@@ -89,6 +89,54 @@ public class WindowSmokeTest
     }
 
     [DisplayFact]
+    public void AMissionSceneFliesThePlayersAircraftOverItsTerrain()
+    {
+        string program = FindProgram();
+        string shot = Path.Combine(Path.GetTempPath(), $"kovrin-smoke-mission-{System.Environment.ProcessId}.png");
+        string data = Directory.CreateTempSubdirectory("kovrin-smoke-data-").FullName;
+        File.Delete(shot);
+        try
+        {
+            var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
+            foreach (string arg in new[] { program, "--smoke-test", "3", shot, "mission" })
+                start.ArgumentList.Add(arg);
+            start.Environment["KOVRIN_DATA_DIR"] = data;
+            start.Environment["KOVRIN_LAN"] = "loopback";
+            using var process = Process.Start(start)!;
+            var stderr = process.StandardError.ReadToEndAsync();
+            _ = process.StandardOutput.ReadToEndAsync();
+            if (!process.WaitForExit(TimeSpan.FromSeconds(90)))
+            {
+                process.Kill(entireProcessTree: true);
+                Assert.Fail("The program did not end within 90 s.");
+            }
+
+            Assert.True(process.ExitCode == 0, $"exit code {process.ExitCode}: {stderr.Result}");
+            var (width, height, pixels) = Png.Read(File.ReadAllBytes(shot));
+            output.WriteLine($"mission screenshot {width}x{height}");
+
+            // The start fade is over by then: the picture is not black, and it is not one colour.
+            int dark = 0, samples = 0;
+            var colours = new HashSet<int>();
+            for (int i = 0; i < pixels.Length; i += 4 * 97)
+            {
+                samples++;
+                if (pixels[i] < 12 && pixels[i + 1] < 12 && pixels[i + 2] < 12)
+                    dark++;
+                colours.Add((pixels[i] >> 4) << 8 | (pixels[i + 1] >> 4) << 4 | (pixels[i + 2] >> 4));
+            }
+
+            Assert.True(dark < samples / 2, $"{dark} of {samples} samples are black");
+            Assert.True(colours.Count > 8, $"only {colours.Count} colours");
+        }
+        finally
+        {
+            File.Delete(shot);
+            Directory.Delete(data, recursive: true);
+        }
+    }
+
+    [DisplayFact]
     public void TheMenuToolkitDrawsItsWidgetsWithThePadFocusShown()
     {
         string program = FindProgram();
