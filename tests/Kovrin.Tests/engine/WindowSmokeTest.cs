@@ -267,22 +267,7 @@ public class WindowSmokeTest
         return (r / n, g / n, b / n);
     }
 
-    private static string FindProgram()
-    {
-        var testDir = new DirectoryInfo(AppContext.BaseDirectory.TrimEnd(Path.DirectorySeparatorChar));
-        string framework = testDir.Name;
-        string configuration = testDir.Parent!.Name;
-        var root = testDir;
-        while (root is not null && !File.Exists(Path.Combine(root.FullName, "Kovrin.sln")))
-        {
-            root = root.Parent;
-        }
-
-        Assert.NotNull(root);
-        string program = Path.Combine(root!.FullName, "src", "Kovrin.Desktop", "bin", configuration, framework, "Kovrin.Desktop.dll");
-        Assert.True(File.Exists(program), $"the program is not built at {program}");
-        return program;
-    }
+    private static string FindProgram() => BuiltProgram.Find(Path.Combine("src", "Kovrin.Desktop"));
 
     /// <summary>Just enough of PNG to read an 8-bit RGB or RGBA screenshot.</summary>
     private static class Png
