@@ -56,7 +56,7 @@ public partial class FlightEngine
     }
 
     private static (SceneVector Position, System.Numerics.Quaternion Rotation) ScenePose(MissionUnit unit) =>
-        (Coordinates.SimFrame.ToSceneFrame(unit.placement.position), Coordinates.SimFrame.ToSceneFrame(unit.placement.orientation));
+        (Coordinates.SimFrame.ToSceneFrame(unit.placement.position), ModelFrame.ToSceneRotation(unit.placement.orientation));
 
     // One queued unit per frame; the queue moves on whether or not it could be spawned.
     private void SpawnPendingUnit()
