@@ -89,54 +89,6 @@ public class WindowSmokeTest
     }
 
     [DisplayFact]
-    public void AMissionSceneFliesThePlayersAircraftOverItsTerrain()
-    {
-        string program = FindProgram();
-        string shot = Path.Combine(Path.GetTempPath(), $"kovrin-smoke-mission-{System.Environment.ProcessId}.png");
-        string data = Directory.CreateTempSubdirectory("kovrin-smoke-data-").FullName;
-        File.Delete(shot);
-        try
-        {
-            var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
-            foreach (string arg in new[] { program, "--smoke-test", "3", shot, "mission" })
-                start.ArgumentList.Add(arg);
-            start.Environment["KOVRIN_DATA_DIR"] = data;
-            start.Environment["KOVRIN_LAN"] = "loopback";
-            using var process = Process.Start(start)!;
-            var stderr = process.StandardError.ReadToEndAsync();
-            _ = process.StandardOutput.ReadToEndAsync();
-            if (!process.WaitForExit(TimeSpan.FromSeconds(90)))
-            {
-                process.Kill(entireProcessTree: true);
-                Assert.Fail("The program did not end within 90 s.");
-            }
-
-            Assert.True(process.ExitCode == 0, $"exit code {process.ExitCode}: {stderr.Result}");
-            var (width, height, pixels) = Png.Read(File.ReadAllBytes(shot));
-            output.WriteLine($"mission screenshot {width}x{height}");
-
-            // The start fade is over by then: the picture is not black, and it is not one colour.
-            int dark = 0, samples = 0;
-            var colours = new HashSet<int>();
-            for (int i = 0; i < pixels.Length; i += 4 * 97)
-            {
-                samples++;
-                if (pixels[i] < 12 && pixels[i + 1] < 12 && pixels[i + 2] < 12)
-                    dark++;
-                colours.Add((pixels[i] >> 4) << 8 | (pixels[i + 1] >> 4) << 4 | (pixels[i + 2] >> 4));
-            }
-
-            Assert.True(dark < samples / 2, $"{dark} of {samples} samples are black");
-            Assert.True(colours.Count > 8, $"only {colours.Count} colours");
-        }
-        finally
-        {
-            File.Delete(shot);
-            Directory.Delete(data, recursive: true);
-        }
-    }
-
-    [DisplayFact]
     public void TheMenuToolkitDrawsItsWidgetsWithThePadFocusShown()
     {
         string program = FindProgram();
@@ -267,10 +219,64 @@ public class WindowSmokeTest
         return (r / n, g / n, b / n);
     }
 
+    [DisplayFact]
+    public void TheMissionFliesUnderItsHudWithTheWorldTheRightWayUp()
+    {
+        string program = FindProgram();
+        string shot = Path.Combine(Path.GetTempPath(), $"kovrin-smoke-mission-{System.Environment.ProcessId}.png");
+        string data = Directory.CreateTempSubdirectory("kovrin-smoke-data-").FullName;
+        File.Delete(shot);
+        try
+        {
+            var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
+            foreach (string arg in new[] { program, "--smoke-test", "4", shot, "mission" })
+                start.ArgumentList.Add(arg);
+            start.Environment["KOVRIN_DATA_DIR"] = data;
+            start.Environment["KOVRIN_LAN"] = "loopback";
+            using var process = Process.Start(start)!;
+            var stderr = process.StandardError.ReadToEndAsync();
+            _ = process.StandardOutput.ReadToEndAsync();
+            if (!process.WaitForExit(TimeSpan.FromSeconds(90)))
+            {
+                process.Kill(entireProcessTree: true);
+                Assert.Fail("The program did not end within 90 s.");
+            }
+
+            Assert.True(process.ExitCode == 0, $"exit code {process.ExitCode}: {stderr.Result}");
+            var (width, height, pixels) = Png.Read(File.ReadAllBytes(shot));
+
+            // The airspeed box of the HUD: its green frame left of the centre, on the screen's middle band.
+            int green = 0;
+            for (int y = height * 40 / 100; y < height * 60 / 100; y++)
+            {
+                for (int x = width * 20 / 100; x < width * 36 / 100; x++)
+                {
+                    int i = (y * width + x) * 4;
+                    if (pixels[i + 1] > 180 && pixels[i] < 120 && pixels[i + 2] < 160)
+                    {
+                        green++;
+                    }
+                }
+            }
+
+            Assert.True(green > 300, $"only {green} green pixels where the airspeed box is");
+
+            // Sky above, terrain below: the chase view keeps the horizon the right way up.
+            var top = MeanColour(pixels, width, 0, height / 8);
+            var bottom = MeanColour(pixels, width, height * 7 / 8, height);
+            Assert.True(top.B > bottom.B + 20, $"top {top} is not bluer than bottom {bottom}");
+        }
+        finally
+        {
+            File.Delete(shot);
+            Directory.Delete(data, recursive: true);
+        }
+    }
+
     private static string FindProgram() => BuiltProgram.Find(Path.Combine("src", "Kovrin.Desktop"));
 
     /// <summary>Just enough of PNG to read an 8-bit RGB or RGBA screenshot.</summary>
-    private static class Png
+    internal static class Png
     {
         public static (int Width, int Height, byte[] Rgba) Read(byte[] file)
         {
