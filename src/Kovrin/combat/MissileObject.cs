@@ -339,9 +339,10 @@ public class MissileObject : SceneScript
         {
             if (groundProbe == null || self == null)
                 return;
+            // A negative height is the probe's "no ground known yet" (no terrain): no impact.
             float ground = groundProbe.GetGroundHeight();
             var p = self.Position;
-            if (ground < p.Y)
+            if (ground < 0f || ground < p.Y)
                 return;
             self.Position = new SceneVector(p.X, ground, p.Z);
             if (playerLaunched && !guided)
