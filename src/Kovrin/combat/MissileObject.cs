@@ -206,6 +206,7 @@ public class MissileObject : SceneScript
             flightModel.SetIlluminator(launcherGround.body);
         Release(kind, rail || railLaunch);
         targetAircraft = target;
+        LightTarget();
         if (target?.body != null && target.unit != null)
             flightModel.SetTarget(target.body, target.unit);
         if (launcherAircraft != null)
@@ -370,6 +371,7 @@ public class MissileObject : SceneScript
 
     // A semi-active seeker sees its target only while the launcher's radar lights it: the
     // launching aircraft's radar must reach and cover it, a ground launcher lights it while it stands.
+    // Set at the launch and before each step, just before the seeker reads it.
     private void LightTarget()
     {
         if (definition == null || !NeedsLitTarget(definition) || targetAircraft?.unit == null || targetAircraft.body == null || body == null)
