@@ -24,6 +24,7 @@ public static class MissionContent
     {
         foreach (var definition in AircraftRegistry.Aircraft)
             RegisterAircraft(library, definition);
+        RegisterStores(library);
         RegisterEffects(library);
         foreach (string name in SceneNames())
             scenes.Register(name, scene => BuildScene(scene, MapOfScene(name)));
@@ -69,6 +70,44 @@ public static class MissionContent
             template.AddComponent(new AircraftObject());
             return template;
         });
+    }
+
+    /// <summary>Prefix of the generated store models' resource names.</summary>
+    public const string StoreModelPrefix = "Store_";
+
+    /// <summary>
+    /// A template for every store of the catalogue under its key and under its model name: a
+    /// generated model of the store's length with fins three diameters across, carrying the missile
+    /// script. A model name shared by several stores keeps the first store's template.
+    /// </summary>
+    public static void RegisterStores(ResourceLibrary library)
+    {
+        var names = new HashSet<string>(StringComparer.Ordinal);
+        for (int i = 0; i < MissileRegistry.Count(); i++)
+        {
+            var d = MissileRegistry.GetAt(i);
+            if (d == null)
+                continue;
+            string modelName = StoreModelPrefix + d.Key;
+            double length = System.Math.Max(0.5, d.Length);
+            double diameter = System.Math.Max(0.05, d.Diameter);
+            library.RegisterAircraftModel(modelName, new AircraftDimensions(3.0 * diameter, length, diameter, 0.6 * diameter * length, 45.0));
+            foreach (var name in new[] { d.Key, d.ModelName })
+            {
+                if (string.IsNullOrEmpty(name) || !names.Add(name))
+                    continue;
+                library.RegisterTemplate(name, () =>
+                {
+                    var model = library.LoadTemplate(modelName);
+                    if (model == null)
+                        return null;
+                    var template = model.CloneTree();
+                    template.Name = name;
+                    template.AddComponent(new MissileObject());
+                    return template;
+                });
+            }
+        }
     }
 
     public static AircraftDimensions DimensionsOf(AircraftDefinition d)
@@ -149,12 +188,7 @@ public static class MissionContent
     /// <summary>A mission scene: its terrain, the main camera carrying the flight camera, and the driver.</summary>
     public static void BuildScene(Scene scene, int map)
     {
-        var library = scene.Engine.Resources as ResourceLibrary;
-        var field = TerrainOf(map);
-        var terrain = scene.CreateObject(TerrainGenerator.ObjectName);
-        var mesh = library?.CreateMesh(TerrainGenerator.ObjectName + "_" + map, () => TerrainGenerator.BuildMesh(field));
-        terrain.AddComponent(new MeshRenderer(mesh) { Color = IsOverWater(map) ? new Color(0.25f, 0.4f, 0.65f) : Color.White });
-        terrain.AddComponent(new HeightFieldCollider(field));
+        AddTerrain(scene, map);
 
         var camera = scene.CreateObject(CameraName);
         camera.Tag = SceneCamera.MainCameraTag;
@@ -163,5 +197,17 @@ public static class MissionContent
 
         var driver = scene.CreateObject(DriverName).AddComponent(new FlightEngine());
         scene.Driver = driver;
+    }
+
+    /// <summary>The map's "TerrainMesh": its drawn mesh and its collider over the same heights.</summary>
+    public static SceneObject AddTerrain(Scene scene, int map)
+    {
+        var library = scene.Engine.Resources as ResourceLibrary;
+        var field = TerrainOf(map);
+        var terrain = scene.CreateObject(TerrainGenerator.ObjectName);
+        var mesh = library?.CreateMesh(TerrainGenerator.ObjectName + "_" + map, () => TerrainGenerator.BuildMesh(field));
+        terrain.AddComponent(new MeshRenderer(mesh) { Color = IsOverWater(map) ? new Color(0.25f, 0.4f, 0.65f) : Color.White });
+        terrain.AddComponent(new HeightFieldCollider(field));
+        return terrain;
     }
 }

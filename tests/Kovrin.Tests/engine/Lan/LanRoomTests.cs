@@ -111,6 +111,22 @@ public class LanRoomTests
     }
 
     [Fact]
+    public void InvitingShowsProgressAtOnceAndTheWaitingRoomOnceThePlayersArePicked()
+    {
+        using var lan = new LanHarness(2);
+        var host = lan[0];
+        host.Room.CreateWithInvitationScreen(2, 2, 13);
+        var screen = host.Client.OpenInvitationScreen!;
+        lan.RunUntil(() => screen.Players.Count == 1, "player found");
+        Assert.True(host.Room.SetupProgress > 0f);
+        Assert.Null(host.Client.OpenWaitingRoom);
+        screen.PickByName(lan[1].Name);
+        screen.Confirm();
+        Assert.NotNull(host.Client.OpenWaitingRoom);
+        Assert.Contains(host.Name, host.Client.OpenWaitingRoom!.Lines[0]);
+    }
+
+    [Fact]
     public void InvitationFromTheInboxFormsTheRoom()
     {
         using var lan = new LanHarness(2);
