@@ -87,6 +87,8 @@ internal sealed class DesktopGame : IDisposable
         // The cloud copy of the career, beside them: the "cloud" folder, or KOVRIN_CLOUD_DIR.
         savedGames = new Kovrin.Services.LocalSavedGamesClient(Kovrin.Services.LocalSavedGamesClient.ResolveFolder(dataFolder), host.Callbacks);
         CloudSave.Current = new CloudSaveSession(savedGames, NetworkStatus.Shared);
+        // Open the player's store now, so a folder or file that cannot be used is told at once.
+        _ = SettingsStore.Preferences;
         GameServices.Current = new GameServicesManager(services, NetworkStatus.Shared, sharedLock: OwnedAircraft.Lock);
 
         // The simulated ad networks; the start-up builds the managers' networks when it initialises the ads.
@@ -99,6 +101,7 @@ internal sealed class DesktopGame : IDisposable
         });
         GameScenes.Register(scenes, host.Library);
         ToolkitPreviewScene.Register(scenes);
+        MissionPreviewScene.Register(scenes, host.Library);
         MenuController.ScreenShown += OnScreenShown;
         GameScenes.Start(host);
     }
@@ -130,6 +133,7 @@ internal sealed class DesktopGame : IDisposable
         {
             double frameTime = System.Math.Min(Raylib.GetFrameTime(), LongestFrame);
             host.ScreenState.Resize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+            NoticePlatformScreen.ShowPending(PlayerNotices.Board, host.PlatformScreens);
             RaylibInput.Read(raw);
             mapper.Apply(raw, (float)frameTime, host.InputState);
             ReportWindowState();
@@ -265,7 +269,7 @@ internal sealed record SmokeRun(double Seconds, string ScreenshotPath, string? P
     public static readonly string[] Panels = ["achievements", "leaderboards", "interstitial", "rewarded-video", "invitations"];
 
     /// <summary>The preview scenes a smoke run can show, by the name the command line gives.</summary>
-    public static readonly Dictionary<string, string> Scenes = new() { ["menu-toolkit"] = ToolkitPreviewScene.Name };
+    public static readonly Dictionary<string, string> Scenes = new() { ["menu-toolkit"] = ToolkitPreviewScene.Name, ["mission"] = MissionPreviewScene.Name };
 
     public static bool TryParse(string[] args, out SmokeRun? run, out string? error)
     {

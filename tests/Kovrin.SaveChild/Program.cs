@@ -6,6 +6,9 @@ using Kovrin.Engine;
 //   loop <data folder>: opens the career there (a new one on a first run), prints "ready <credits earned>",
 //     then adds one credit and saves, printing "saved <credits earned>" after each save that worked,
 //     until it is killed.
+//   cloud-loop <data folder> <cloud folder>: the same, and the career's cloud copy too: a read at start
+//     (merged), then after each local save a cloud write run to its end, printing "cloud <credits earned>"
+//     once committed.
 //   open [save]: opens the player's store as the game does (the data folder from KOVRIN_DATA_DIR), loads or
 //     starts the career (clearing the owned list when the stored one was rejected), saves once when asked,
 //     and prints "state", "career", "saved" and one "notice" line per notice.
@@ -20,6 +23,7 @@ public static class Program
         return args switch
         {
             ["loop", string folder] => Loop(folder, output),
+            ["cloud-loop", string folder, string cloud] => CloudLoop(folder, cloud, output),
             ["open"] => Open(output, save: false),
             ["open", "save"] => Open(output, save: true),
             _ => Usage(),
@@ -28,7 +32,7 @@ public static class Program
 
     private static int Usage()
     {
-        Console.Error.WriteLine("usage: Kovrin.SaveChild loop <data folder> | open [save]");
+        Console.Error.WriteLine("usage: Kovrin.SaveChild loop <data folder> | cloud-loop <data folder> <cloud folder> | open [save]");
         return 2;
     }
 
@@ -47,6 +51,44 @@ public static class Program
             PilotProfile.AddCredits(1);
             if (PilotProfile.SaveToSettings())
                 output.WriteLine(Line("saved", PilotProfile.CreditsEarned));
+        }
+    }
+
+    private static int CloudLoop(string folder, string cloud, TextWriter output)
+    {
+        SettingsStore.Attach(new FilePreferenceStore(folder));
+        if (OpenCareer() == "rejected")
+        {
+            output.WriteLine("rejected");
+            return 3;
+        }
+        OwnedAircraft.Load("", forceSave: false);
+        var callbacks = new PlatformCallbacks { Log = new RejectLog(TextWriter.Null) };
+        using var client = new Kovrin.Services.LocalSavedGamesClient(cloud, callbacks);
+        var session = new CloudSaveSession(client, new NetworkStatus(Reachability.LocalArea));
+        void RunUntil(Func<bool> done)
+        {
+            for (int frame = 0; frame < 1000 && !done(); frame++)
+            {
+                callbacks.RunFrame();
+                session.Poll();
+            }
+        }
+        session.Open();
+        RunUntil(() => session.IsReadDone);
+        output.WriteLine(Line("ready", PilotProfile.CreditsEarned));
+        while (true)
+        {
+            PilotProfile.AddCredits(1);
+            if (PilotProfile.SaveToSettings())
+                output.WriteLine(Line("saved", PilotProfile.CreditsEarned));
+            string? text = PilotProfile.Serialise();
+            if (session.SaveIfIdle())
+            {
+                RunUntil(() => !session.IsWriting);
+                if (session.LastProfileText == text)
+                    output.WriteLine(Line("cloud", PilotProfile.CreditsEarned));
+            }
         }
     }
 

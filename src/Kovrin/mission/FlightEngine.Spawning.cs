@@ -55,8 +55,9 @@ public partial class FlightEngine
         return ground;
     }
 
+    // The model's pose as the aircraft and ground objects read it back (generated models carry their nose along local +z).
     private static (SceneVector Position, System.Numerics.Quaternion Rotation) ScenePose(MissionUnit unit) =>
-        (Coordinates.SimFrame.ToSceneFrame(unit.placement.position), Coordinates.SimFrame.ToSceneFrame(unit.placement.orientation));
+        (Coordinates.SimFrame.ToSceneFrame(unit.placement.position), ModelFrame.ToSceneRotation(unit.placement.orientation));
 
     // One queued unit per frame; the queue moves on whether or not it could be spawned.
     private void SpawnPendingUnit()

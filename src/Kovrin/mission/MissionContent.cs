@@ -24,6 +24,7 @@ public static class MissionContent
     {
         foreach (var definition in AircraftRegistry.Aircraft)
             RegisterAircraft(library, definition);
+        RegisterStores(library);
         RegisterEffects(library);
         foreach (string name in SceneNames())
             scenes.Register(name, scene => BuildScene(scene, MapOfScene(name)));
@@ -71,6 +72,44 @@ public static class MissionContent
         });
     }
 
+    /// <summary>Prefix of the generated store models' resource names.</summary>
+    public const string StoreModelPrefix = "Store_";
+
+    /// <summary>
+    /// A template for every store of the catalogue under its key and under its model name: a
+    /// generated model of the store's length with fins three diameters across, carrying the missile
+    /// script. A model name shared by several stores keeps the first store's template.
+    /// </summary>
+    public static void RegisterStores(ResourceLibrary library)
+    {
+        var names = new HashSet<string>(StringComparer.Ordinal);
+        for (int i = 0; i < MissileRegistry.Count(); i++)
+        {
+            var d = MissileRegistry.GetAt(i);
+            if (d == null)
+                continue;
+            string modelName = StoreModelPrefix + d.Key;
+            double length = System.Math.Max(0.5, d.Length);
+            double diameter = System.Math.Max(0.05, d.Diameter);
+            library.RegisterAircraftModel(modelName, new AircraftDimensions(3.0 * diameter, length, diameter, 0.6 * diameter * length, 45.0));
+            foreach (var name in new[] { d.Key, d.ModelName })
+            {
+                if (string.IsNullOrEmpty(name) || !names.Add(name))
+                    continue;
+                library.RegisterTemplate(name, () =>
+                {
+                    var model = library.LoadTemplate(modelName);
+                    if (model == null)
+                        return null;
+                    var template = model.CloneTree();
+                    template.Name = name;
+                    template.AddComponent(new MissileObject());
+                    return template;
+                });
+            }
+        }
+    }
+
     public static AircraftDimensions DimensionsOf(AircraftDefinition d)
     {
         double span = d.WingSpan > 0 ? d.WingSpan : 10.0;
@@ -98,12 +137,12 @@ public static class MissionContent
         ("Effect_WingtipVortex", 0.6f, 0.02f), ("Effect_MissileTrail", 3f, 0.05f), ("Effect_AircraftExhaustTrail", 2f, 0.08f),
     };
 
-    /// <summary>Round, decoy and wreck objects; the combat scripts that fly them join the templates with the combat code.</summary>
-    private static readonly (string Name, float Seconds)[] Objects =
-    {
-        ("GameObject_Bullet", 0f), ("GameObject_Bullet_Small", 0f), ("GameObject_Bullet_Big", 0f),
-        ("GameObject_Decoy", 4f), ("GameObject_DestroyedAircraft", 6f),
-    };
+    private static readonly string[] Rounds = ["GameObject_Bullet", "GameObject_Bullet_Small", "GameObject_Bullet_Big"];
+    private const string DecoyName = "GameObject_Decoy";
+    private const string WreckName = "GameObject_DestroyedAircraft";
+
+    /// <summary>The wreck's smoke plays once, then the wreck goes, s.</summary>
+    private const float WreckSeconds = 6f;
 
     public static void RegisterEffects(ResourceLibrary library)
     {
@@ -120,16 +159,13 @@ public static class MissionContent
         }
         foreach (var (name, lifetime, width) in Trails)
             library.RegisterTemplate(name, () => With(new SceneObject(name), new TrailEffect { Lifetime = lifetime, Width = width }));
-        foreach (var (name, seconds) in Objects)
-        {
-            library.RegisterTemplate(name, () =>
-            {
-                var o = new SceneObject(name);
-                if (seconds > 0f)
-                    o.AddComponent(new ParticleEffect { Loop = false, Duration = seconds });
-                return o;
-            });
-        }
+        foreach (string name in Rounds)
+            library.RegisterTemplate(name, () => With(new SceneObject(name), new BulletObject()));
+        // The decoy's glow loops; its own script ends it when the decoy burns out.
+        library.RegisterTemplate(DecoyName, () =>
+            With(With(new SceneObject(DecoyName), new ParticleEffect { Loop = true, Duration = 0.5f }), new DecoyObject()));
+        library.RegisterTemplate(WreckName, () =>
+            With(new SceneObject(WreckName), new ParticleEffect { Loop = false, Duration = WreckSeconds }));
     }
 
     private static SceneObject With(SceneObject o, Component c)

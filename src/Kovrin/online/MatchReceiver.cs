@@ -52,13 +52,12 @@ public sealed class MatchReceiver
             case PongMessage pong when pong.SenderSlot == sender:
                 session.Sync.OnPong(sender, pong.EchoedClock, pong.Clock);
                 break;
+            // States for net ids this game does not know (yet, or any more) are normal in a match: no line.
             case AircraftStateMessage state when Owns(sender, state.NetId):
-                if (!session.Replicas.ApplyState(state))
-                    Unknown(state.NetId);
+                session.Replicas.ApplyState(state);
                 break;
             case MissileStateMessage state when Owns(sender, state.NetId):
-                if (!session.Replicas.ApplyState(state))
-                    Unknown(state.NetId);
+                session.Replicas.ApplyState(state);
                 break;
             case UnitMessage unit when Owns(sender, unit.NetId):
                 session.ReceiveUnit(unit);
@@ -95,12 +94,6 @@ public sealed class MatchReceiver
     }
 
     private static bool Owns(int sender, int netId) => netId >= 0 && EntityReplicator.SlotOf(netId) == sender;
-
-    // Packets for net ids this game does not know (yet, or any more) are normal in a match: no line.
-    private static void Unknown(int netId)
-    {
-        _ = netId;
-    }
 
     private void Drop(string reason) => (session.Log ?? RejectLog.Shared).Report(LogKind, reason);
 }

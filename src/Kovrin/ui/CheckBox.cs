@@ -94,22 +94,18 @@ public sealed class CheckBox : FocusWidget
 /// <summary>A check box with a text label at its left (middle-left aligned) that remembers its first state.</summary>
 public sealed class LabeledCheckBox
 {
-    private readonly float labelDx;
-    private readonly float labelDy;
+    private readonly RowLabel label;
 
     public LabeledCheckBox(bool initialOn, ITexture? offTexture, ITexture? onTexture, ITexture? highlightTexture, Rect boxRect, string label, Rect labelRect)
     {
         Box = new CheckBox(offTexture, onTexture, highlightTexture, boxRect);
-        Label = label;
-        LabelRect = GuiScale.ScaleRect(labelRect);
-        labelDx = GuiScale.ScaleX(labelRect.X - boxRect.X);
-        labelDy = GuiScale.ScaleY(labelRect.Y - boxRect.Y);
+        this.label = new RowLabel(label, labelRect, boxRect);
         InitialOn = IsOn = initialOn;
     }
 
     public CheckBox Box { get; }
-    public string Label { get; }
-    public Rect LabelRect { get; private set; }
+    public string Label => label.Text;
+    public Rect LabelRect => label.Rect;
     public TextAnchor Alignment { get; set; } = TextAnchor.MiddleLeft;
     public bool InitialOn { get; }
     public bool IsOn { get; private set; }
@@ -118,7 +114,7 @@ public sealed class LabeledCheckBox
     public void SetPosition(float x, float y)
     {
         Box.SetPosition(x, y);
-        LabelRect = LabelRect with { X = x + labelDx, Y = y + labelDy };
+        label.PlaceBeside(x, y);
         Placed = true;
     }
 
@@ -130,7 +126,7 @@ public sealed class LabeledCheckBox
             return;
         }
 
-        RowLabel.Draw(LabelRect, Label, Box.IsHighlighted() ? MenuSkin.ButtonHighlightTextColor : MenuSkin.MenuTextStyle.TextColor, Alignment);
+        label.Draw(Box.IsHighlighted(), Alignment);
         bool result = Box.Update(IsOn);
         if (interactive)
         {

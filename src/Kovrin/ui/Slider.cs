@@ -197,23 +197,19 @@ public sealed class LabeledSlider
     /// <summary>Side of the row's thumb, virtual units.</summary>
     public const float ThumbSize = 32f;
 
-    private readonly float labelDx;
-    private readonly float labelDy;
+    private readonly RowLabel label;
 
     public LabeledSlider(float initialValue, ITexture? thumbTexture, ITexture? thumbHighlightTexture, Rect sliderRect, string label, Rect labelRect, float minimum, float maximum)
     {
         Slider = new Slider(thumbTexture, thumbHighlightTexture, ThumbSize, ThumbSize, sliderRect, minimum, maximum);
         Slider.SetValue(initialValue);
-        Label = label;
-        LabelRect = GuiScale.ScaleRect(labelRect);
-        labelDx = GuiScale.ScaleX(labelRect.X - sliderRect.X);
-        labelDy = GuiScale.ScaleY(labelRect.Y - sliderRect.Y);
+        this.label = new RowLabel(label, labelRect, sliderRect);
         InitialValue = CurrentValue = initialValue;
     }
 
     public Slider Slider { get; }
-    public string Label { get; }
-    public Rect LabelRect { get; private set; }
+    public string Label => label.Text;
+    public Rect LabelRect => label.Rect;
     public float InitialValue { get; }
     public float CurrentValue { get; private set; }
     public bool Placed { get; private set; }
@@ -222,7 +218,7 @@ public sealed class LabeledSlider
     public void SetPosition(float x, float y)
     {
         Slider.SetPosition(x, y);
-        LabelRect = LabelRect with { X = x + labelDx, Y = y + labelDy };
+        label.PlaceBeside(x, y);
         Placed = true;
     }
 
@@ -233,7 +229,7 @@ public sealed class LabeledSlider
             return;
         }
 
-        RowLabel.Draw(LabelRect, Label, Slider.IsHighlighted() ? MenuSkin.ButtonHighlightTextColor : MenuSkin.MenuTextStyle.TextColor, null);
+        label.Draw(Slider.IsHighlighted(), null);
         if (interactive)
         {
             CurrentValue = Slider.Update(CurrentValue);
@@ -247,9 +243,33 @@ public sealed class LabeledSlider
     public bool Changed() => CurrentValue != InitialValue;
 }
 
-/// <summary>The row labels of the sliders and check boxes: the menu text style in a colour, at an alignment.</summary>
-internal static class RowLabel
+/// <summary>The label of a slider or check box row: the menu text style beside the widget, at a fixed offset from it.</summary>
+internal sealed class RowLabel
 {
+    private readonly float dx;
+    private readonly float dy;
+
+    /// <summary>Rects in virtual units; the label keeps its offset from the widget's rect.</summary>
+    public RowLabel(string text, Rect labelRect, Rect widgetRect)
+    {
+        Text = text;
+        Rect = GuiScale.ScaleRect(labelRect);
+        dx = GuiScale.ScaleX(labelRect.X - widgetRect.X);
+        dy = GuiScale.ScaleY(labelRect.Y - widgetRect.Y);
+    }
+
+    public string Text { get; }
+
+    /// <summary>Pixels.</summary>
+    public Rect Rect { get; private set; }
+
+    /// <summary>Follows the widget placed at (x, y), pixels.</summary>
+    public void PlaceBeside(float x, float y) => Rect = Rect with { X = x + dx, Y = y + dy };
+
+    /// <summary>In the highlight text colour while the widget is highlighted, else the menu text colour.</summary>
+    public void Draw(bool highlighted, TextAnchor? alignment)
+        => Draw(Rect, Text, highlighted ? MenuSkin.ButtonHighlightTextColor : MenuSkin.MenuTextStyle.TextColor, alignment);
+
     public static void Draw(Rect rect, string text, Color colour, TextAnchor? alignment)
     {
         var style = MenuSkin.MenuTextStyle;

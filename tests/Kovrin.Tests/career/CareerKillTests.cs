@@ -33,51 +33,14 @@ public sealed class CareerKillTests : IDisposable
         int killedMidLoop = 0;
         while (killed < Kills && watch.Elapsed < Budget)
         {
-            int reported = -1;
-            bool ready = false;
-            string? rejected = null;
-            using var child = new Process { StartInfo = SaveChildProcess.StartInfo(["loop", folder]) };
-            child.OutputDataReceived += (_, line) =>
-            {
-                if (line.Data is not { } text)
-                    return;
-                string[] words = text.Split(' ');
-                if (words[0] is "ready" or "saved")
-                {
-                    Volatile.Write(ref reported, int.Parse(words[1], CultureInfo.InvariantCulture));
-                    Volatile.Write(ref ready, true);
-                }
-                else
-                {
-                    rejected = text;
-                }
-            };
-            var errors = new System.Text.StringBuilder();
-            child.ErrorDataReceived += (_, line) =>
-            {
-                lock (errors)
-                    errors.AppendLine(line.Data);
-            };
-            child.Start();
-            child.BeginOutputReadLine();
-            child.BeginErrorReadLine();
-            var started = Stopwatch.StartNew();
-            while (!Volatile.Read(ref ready) && !child.HasExited && started.Elapsed < TimeSpan.FromSeconds(30))
-                Thread.Sleep(1);
-            if (!Volatile.Read(ref ready))
-            {
-                child.Kill();
-                child.WaitForExit();
-                Assert.Fail($"the save program did not start: {rejected} {errors}");
-            }
+            using var child = new SaveChildRun(["loop", folder]);
             // Kill anywhere from the first save (slow: its code is still being compiled) to a few
             // dozen saves later (a few milliseconds each).
             Thread.Sleep(random.Next(0, 80));
             child.Kill();
-            child.WaitForExit();
             killed++;
 
-            int last = Volatile.Read(ref reported);
+            int last = child.LastSaved;
             Assert.True(last >= stored, $"kill {killed}: the program started from {last}, below the stored {stored}");
             stored = ReadStoredCredits(killed, last);
             Assert.True(stored == last || stored == last + 1,

@@ -1,4 +1,6 @@
 using System.Diagnostics;
+using System.Globalization;
+using System.Text;
 
 namespace Kovrin.Tests.Career;
 
@@ -53,17 +55,65 @@ public static class SaveChildProcess
         return (process.ExitCode, output.Split('\n', StringSplitOptions.RemoveEmptyEntries), errors.Result);
     }
 
-    private static string Find()
+    private static string Find() => BuiltProgram.Find(Path.Combine("tests", "Kovrin.SaveChild"));
+}
+
+/// <summary>
+/// A save loop of the child program, running: the last value it printed after each word ("ready",
+/// "saved", "cloud"), read as it comes.
+/// </summary>
+public sealed class SaveChildRun : IDisposable
+{
+    private readonly Process process;
+    private readonly Dictionary<string, int> latest = new(StringComparer.Ordinal);
+    private readonly StringBuilder errors = new();
+
+    public SaveChildRun(IEnumerable<string> arguments)
     {
-        var testDir = new DirectoryInfo(AppContext.BaseDirectory.TrimEnd(Path.DirectorySeparatorChar));
-        string framework = testDir.Name;
-        string configuration = testDir.Parent!.Name;
-        var root = testDir;
-        while (root is not null && !File.Exists(Path.Combine(root.FullName, "Kovrin.sln")))
-            root = root.Parent;
-        Assert.NotNull(root);
-        string program = Path.Combine(root!.FullName, "tests", "Kovrin.SaveChild", "bin", configuration, framework, "Kovrin.SaveChild.dll");
-        Assert.True(File.Exists(program), $"the save program is not built at {program}");
-        return program;
+        process = new Process { StartInfo = SaveChildProcess.StartInfo(arguments) };
+        process.OutputDataReceived += (_, line) =>
+        {
+            string[] words = (line.Data ?? "").Split(' ');
+            if (words.Length == 2 && int.TryParse(words[1], NumberStyles.Integer, CultureInfo.InvariantCulture, out int value))
+            {
+                lock (latest)
+                    latest[words[0]] = value;
+            }
+        };
+        process.ErrorDataReceived += (_, line) =>
+        {
+            lock (errors)
+                errors.AppendLine(line.Data);
+        };
+        process.Start();
+        process.BeginOutputReadLine();
+        process.BeginErrorReadLine();
+        var started = Stopwatch.StartNew();
+        while (Latest("ready") < 0 && !process.HasExited && started.Elapsed < TimeSpan.FromSeconds(30))
+            Thread.Sleep(1);
+        if (Latest("ready") < 0)
+        {
+            Kill();
+            Assert.Fail($"the save program did not start: {errors}");
+        }
     }
+
+    /// <summary>The last value printed after the word; -1 when none was.</summary>
+    public int Latest(string word)
+    {
+        lock (latest)
+            return latest.GetValueOrDefault(word, -1);
+    }
+
+    /// <summary>The credits of the last local save, or of the career it started from.</summary>
+    public int LastSaved => System.Math.Max(Latest("ready"), Latest("saved"));
+
+    /// <summary>SIGKILL, then waits until the process and its output have ended.</summary>
+    public void Kill()
+    {
+        process.Kill();
+        process.WaitForExit();
+    }
+
+    public void Dispose() => process.Dispose();
 }

@@ -127,6 +127,34 @@ internal sealed class CombatScene : IDisposable
     /// <summary>A fresh F-86A, free to be changed by a test.</summary>
     public static AircraftDefinition FreshSabre() => new AircraftF86A();
 
+    /// <summary>
+    /// Places a ground unit as the spawner does: on the terrain under its position (x, y; m), at a
+    /// heading, its unit activated, listed and set up; a group member follows the current leader.
+    /// </summary>
+    public GroundObject SpawnGround(GroundVehicleDefinition definition, double x, double y, double heading = 0.0, bool enemy = true, GroundObject? leader = null)
+    {
+        var unit = new MissionUnit(definition);
+        unit.placement.position = new Vector3D(x, y, 0.0);
+        unit.placement.SetHeading(heading);
+        unit.state.IsEnemySide = enemy;
+        unit.skill = 4;
+        var position = Coordinates.SimFrame.ToSceneFrame(unit.placement.position);
+        if (Engine.terrain != null)
+            position.Y = Engine.terrain.HeightAt(position);
+        var template = new SceneObject(definition.Key);
+        template.AddComponent(new AnimationStates());
+        template.AddComponent(new MeshRenderer(null));
+        template.AddComponent(new GroundObject());
+        var o = Scene.Instantiate(template, position, ModelFrame.ToSceneRotation(unit.placement.GetOrientation()))!;
+        unit.state.IsActive = true;
+        var ground = o.GetComponent<GroundObject>()!;
+        Engine.groundList.Add(ground);
+        ground.Setup(definition, unit);
+        if (leader != null)
+            ground.SetLeader(leader);
+        return ground;
+    }
+
     /// <summary>Runs frames of one physics step each.</summary>
     public void Steps(int count)
     {
@@ -173,6 +201,9 @@ internal sealed class CombatScene : IDisposable
         decoy.AddComponent(new ParticleEffect { Loop = true });
         decoy.AddComponent(new DecoyObject());
         SetEffect("dFL", decoy);
+        var trail = new SceneObject(Effect("eMT"));
+        trail.AddComponent(new TrailEffect());
+        SetEffect("eMT", trail);
         foreach (var key in new[] { "eEA", "eEM", "eCH", "eGH", "eGF", "eMF", "eMS" })
         {
             var effect = new SceneObject(Effect(key));

@@ -190,4 +190,68 @@ public class MissileObjectTests
         Assert.Same(target, missile.targetAircraft);
         Assert.Equal(kind, missile.state.ShotKind);
     }
+
+    [Fact]
+    public void TheTrailShowsFromItsFourthPlacementAndTheMotorEffectsBurnInTheBoost()
+    {
+        using var s = new CombatScene();
+        var (shooter, _) = Duel(s, "F-22A", 3000.0);
+        Assert.Null(Fire(shooter, 1).trailRenderer);   // the smokeless AIM-120C leaves no trail
+        Assert.False(MissileRegistry.FindByName("AIM-7E")!.Smokeless);
+        var d = CombatScene.FreshSabre();
+        d.MissileTypes = new[] { "AIM-7E" };
+        d.MissileCounts = new[] { 2 };
+        var sabre = s.Spawn(d, new Vector3D(0.0, -500.0, 5000.0));
+        CombatScene.HandsOff(sabre);
+        s.Steps(1);
+        var missile = Fire(sabre, 0);
+        Assert.NotNull(missile.trailRenderer);
+        OffTheRail(s, missile);
+        while (missile.trailUpdates < 3)
+        {
+            Assert.False(missile.trailRenderer!.Enabled);
+            s.Steps(1);
+        }
+        s.Steps(1);
+        Assert.True(missile.trailUpdates > 3);
+        Assert.True(missile.trailRenderer!.Enabled);
+        Assert.False(missile.motorParticles[0]!.IsPlaying && missile.state!.MotorPhase != 2);
+        for (int i = 0; i < 100 && missile.state!.MotorPhase != 2; i++)
+            s.Steps(1);
+        Assert.Equal(2, missile.state!.MotorPhase);
+        Assert.True(missile.motorParticles[0]!.IsPlaying && missile.motorParticles[1]!.IsPlaying);
+    }
+
+    [Theory]
+    [InlineData("HVAR_5", true, true)]   // the player's rocket: its blast counts
+    [InlineData("AGM-65A", true, false)] // a guided store: no damage on the ground
+    [InlineData("HVAR_5", false, false)] // anyone else's rocket: no damage on the ground
+    public void AStoreReachingTheGroundExplodesAndOnlyThePlayersUnguidedOnesDamage(string key, bool byPlayer, bool kills)
+    {
+        using var s = new CombatScene();
+        s.RegisterStore(key);
+        var d = CombatScene.FreshSabre();
+        d.MissileTypes = new[] { key };
+        d.MissileCounts = new[] { 2 };
+        var m = new Matrix3D();
+        m.SetFromAngles(System.Math.PI, -System.Math.Atan2(600.0, 1000.0));
+        var shooter = s.Spawn(d, new Vector3D(0.0, 1000.0, 600.0), System.Math.PI, player: byPlayer, enemy: !byPlayer);
+        if (!byPlayer)
+            s.Spawn("F-86A", new Vector3D(0.0, 30000.0, 5000.0), player: true);
+        var truck = s.SpawnGround(new GroundVehicleDefinition { Key = "TEST_TRUCK" }, 0.0, 0.0, enemy: byPlayer);
+        CombatScene.HandsOff(shooter);
+        shooter.body!.SetOrientation(m);
+        shooter.body.SetVelocity(m.j * 200.0);
+        s.Steps(1);
+        shooter.controls!.SelectedWeapon = 0;
+        shooter.controls.FireMode = 2;
+        shooter.controls.FireRequest = true;
+        s.Steps(1);
+        var store = shooter.storeObjects!.First(x => x!.released)!;
+        for (int i = 0; i < 400 && !store.state!.Gone; i++)
+            s.Steps(1);
+        Assert.True(store.state!.Gone);
+        Assert.Equal(1, s.Count(CombatScene.Effect("eEM")));
+        Assert.Equal(kills, truck.IsDestroyed());
+    }
 }

@@ -13,8 +13,11 @@ public sealed class RandomSourceTests
 }
 
 [Collection(RandomSourceTests.Name)]
-public class RandomTests
+public class RandomTests : IDisposable
 {
+    // A scripted source stays on the test thread: the next test run there must not draw from it.
+    public void Dispose() => Random.SetSource(new System.Random());
+
     /// <summary>A generator that hands out scripted draws and fails on any draw it was not given.</summary>
     private sealed class ScriptedSource : System.Random
     {

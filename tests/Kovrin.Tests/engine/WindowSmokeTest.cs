@@ -223,25 +223,64 @@ public class WindowSmokeTest
         return (r / n, g / n, b / n);
     }
 
-    private static string FindProgram()
+    [DisplayFact]
+    public void TheMissionFliesUnderItsHudWithTheWorldTheRightWayUp()
     {
-        var testDir = new DirectoryInfo(AppContext.BaseDirectory.TrimEnd(Path.DirectorySeparatorChar));
-        string framework = testDir.Name;
-        string configuration = testDir.Parent!.Name;
-        var root = testDir;
-        while (root is not null && !File.Exists(Path.Combine(root.FullName, "Kovrin.sln")))
+        string program = FindProgram();
+        string shot = Path.Combine(Path.GetTempPath(), $"kovrin-smoke-mission-{System.Environment.ProcessId}.png");
+        string data = Directory.CreateTempSubdirectory("kovrin-smoke-data-").FullName;
+        File.Delete(shot);
+        try
         {
-            root = root.Parent;
-        }
+            var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
+            foreach (string arg in new[] { program, "--smoke-test", "4", shot, "mission" })
+                start.ArgumentList.Add(arg);
+            start.Environment["KOVRIN_DATA_DIR"] = data;
+            start.Environment["KOVRIN_LAN"] = "loopback";
+            using var process = Process.Start(start)!;
+            var stderr = process.StandardError.ReadToEndAsync();
+            _ = process.StandardOutput.ReadToEndAsync();
+            if (!process.WaitForExit(TimeSpan.FromSeconds(90)))
+            {
+                process.Kill(entireProcessTree: true);
+                Assert.Fail("The program did not end within 90 s.");
+            }
 
-        Assert.NotNull(root);
-        string program = Path.Combine(root!.FullName, "src", "Kovrin.Desktop", "bin", configuration, framework, "Kovrin.Desktop.dll");
-        Assert.True(File.Exists(program), $"the program is not built at {program}");
-        return program;
+            Assert.True(process.ExitCode == 0, $"exit code {process.ExitCode}: {stderr.Result}");
+            var (width, height, pixels) = Png.Read(File.ReadAllBytes(shot));
+
+            // The airspeed box of the HUD: its green frame left of the centre, on the screen's middle band.
+            int green = 0;
+            for (int y = height * 40 / 100; y < height * 60 / 100; y++)
+            {
+                for (int x = width * 20 / 100; x < width * 36 / 100; x++)
+                {
+                    int i = (y * width + x) * 4;
+                    if (pixels[i + 1] > 180 && pixels[i] < 120 && pixels[i + 2] < 160)
+                    {
+                        green++;
+                    }
+                }
+            }
+
+            Assert.True(green > 300, $"only {green} green pixels where the airspeed box is");
+
+            // Sky above, terrain below: the chase view keeps the horizon the right way up.
+            var top = MeanColour(pixels, width, 0, height / 8);
+            var bottom = MeanColour(pixels, width, height * 7 / 8, height);
+            Assert.True(top.B > bottom.B + 20, $"top {top} is not bluer than bottom {bottom}");
+        }
+        finally
+        {
+            File.Delete(shot);
+            Directory.Delete(data, recursive: true);
+        }
     }
 
+    private static string FindProgram() => BuiltProgram.Find(Path.Combine("src", "Kovrin.Desktop"));
+
     /// <summary>Just enough of PNG to read an 8-bit RGB or RGBA screenshot.</summary>
-    private static class Png
+    internal static class Png
     {
         public static (int Width, int Height, byte[] Rgba) Read(byte[] file)
         {

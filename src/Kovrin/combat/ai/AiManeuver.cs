@@ -79,6 +79,15 @@ public abstract partial class AiManeuver
     public bool TargetIsHostile() =>
         pilot.targetBody != null && pilot.targetSimState != null && pilot.targetSimState.IsHostileTo(pilot.simState);
 
+    /// <summary>The start of a manoeuvre against a hostile target: false without one, else the combat set-up.</summary>
+    protected bool BeginCombat()
+    {
+        if (!TargetIsHostile())
+            return false;
+        SetupCombat();
+        return true;
+    }
+
     public void SetupCruise()
     {
         combatSetup = false;

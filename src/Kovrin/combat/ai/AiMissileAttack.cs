@@ -115,49 +115,4 @@ public abstract class AiMissileAttack : AiManeuver
         shots++;
         return AfterShot(missile);
     }
-
-    /// <summary>
-    /// The infrared attacks' speed: near the aim point (m) match the target, braking if faster;
-    /// beyond it close at 1e-4 per metre of the excess range while the aim is ahead.
-    /// </summary>
-    protected void HoldAttackSpeed(double aimDistance, Vector3D aimDirection, double nearRange, double speedWhenBehind)
-    {
-        double v = Speed;
-        double vt = pilot.targetFlightState?.IndicatedSpeed ?? 0.0;
-        if (aimDistance < nearRange)
-        {
-            // As flown: the error is the target's speed itself, not its difference from the own.
-            if (vt < v)
-                ControlSpeed(0.0, true);
-            else
-                ControlSpeed(vt, false);
-        }
-        else
-        {
-            double d = aimDirection * Body.orientation.j;
-            double wanted = d > 0.0 ? vt + (aimDistance - nearRange) * 1e-4 * d : speedWhenBehind;
-            ControlSpeed(wanted - v, false);
-        }
-        LimitPullBySpeed();
-    }
-
-    /// <summary>An infrared attack above level 2 asks for a fresh target before ending at its second shot.</summary>
-    protected bool AfterInfraredShot()
-    {
-        if (shots <= 1)
-            return true;
-        if (pilot.skillLevel > 2)
-            pilot.RequestTarget(1.9, true, false);
-        return false;
-    }
-
-    /// <summary>The infrared lock: the seeker's lock factor at the target's signature, times that signature.</summary>
-    protected double InfraredLock(MissileDefinition missile)
-    {
-        AircraftDefinition? t = pilot.targetDefinition;
-        if (t == null)
-            return 0.0;
-        double s = t.MissileEffectScale;
-        return GuidanceRules.LockFactor(missile, Body, pilot.targetBody!, s) * s;
-    }
 }

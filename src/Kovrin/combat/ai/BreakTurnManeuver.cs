@@ -6,13 +6,7 @@ namespace Kovrin;
 /// <summary>Puts the lift vector on the target and pulls; a target below the wings gets a knife-edge turn toward it.</summary>
 public class BreakTurnManeuver : AiManeuver
 {
-    public override bool Begin()
-    {
-        if (!TargetIsHostile())
-            return false;
-        SetupCombat();
-        return true;
-    }
+    public override bool Begin() => BeginCombat();
 
     public override bool Update()
     {

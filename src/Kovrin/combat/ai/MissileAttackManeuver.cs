@@ -1,10 +1,9 @@
 using Kovrin.Math;
-using Kovrin.Physics;
 
 namespace Kovrin;
 
 /// <summary>All-aspect infrared attack: points the nose at the target's lead point and launches inside the skill's cone.</summary>
-public class MissileAttackManeuver : AiMissileAttack
+public class MissileAttackManeuver : AiInfraredAttack
 {
     /// <summary>Inverse closing speed of the aim prediction, s/m.</summary>
     public const double InverseMissileSpeed = 0.001;
@@ -12,16 +11,7 @@ public class MissileAttackManeuver : AiMissileAttack
     /// <summary>Range to the aim point inside which the attack matches the target's speed, m.</summary>
     public const double NearRange = 2000.0;
 
-    /// <summary>Aim offset of this attack (zero or negative).</summary>
-    public double pitchBias;
-
-    protected override MissileDefinition? Missile => State.InfraredMissile;
-
-    protected override int Station => State.InfraredStation;
-
     protected override double LaunchPause(MissileDefinition missile) => missile.LaunchInterval + Skill.launchDelay;
-
-    protected override void BeginAttack() => pitchBias = -Math.Random.GetRandom(0.2);
 
     protected override bool Steer(MissileDefinition missile, out Vector3D aimDirection)
     {
@@ -45,13 +35,4 @@ public class MissileAttackManeuver : AiMissileAttack
         HoldAttackSpeed(aim.GetMagnitude(), aimDirection, NearRange, desiredSpeed);
         return true;
     }
-
-    protected override bool CanLaunch(MissileDefinition missile, Vector3D aimDirection) =>
-        aimDirection * Body.orientation.j > Skill.missileAimCos
-        && System.Math.Abs(Roll) < 30.0 * Deg
-        && WithinLaunchLoad(missile, 0.2);
-
-    protected override double LockQuality(MissileDefinition missile) => InfraredLock(missile);
-
-    protected override bool AfterShot(MissileDefinition missile) => AfterInfraredShot();
 }

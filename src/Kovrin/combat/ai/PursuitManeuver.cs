@@ -12,13 +12,7 @@ public class PursuitManeuver : AiManeuver
     /// <summary>Speed added to the closing speed, m/s (10 kn).</summary>
     public const double ClosingMargin = 5.14444;
 
-    public override bool Begin()
-    {
-        if (!TargetIsHostile())
-            return false;
-        SetupCombat();
-        return true;
-    }
+    public override bool Begin() => BeginCombat();
 
     public override bool Update()
     {

@@ -7,7 +7,7 @@ namespace Kovrin;
 /// Rear-aspect infrared attack: flies for a point behind a target that flies the same way, matches
 /// its speed within 1000 m and launches inside the skill's missile cone.
 /// </summary>
-public class RearMissileAttackManeuver : AiMissileAttack
+public class RearMissileAttackManeuver : AiInfraredAttack
 {
     /// <summary>Range to the aim point inside which the attack matches the target's speed, m.</summary>
     public const double NearRange = 1000.0;
@@ -15,16 +15,7 @@ public class RearMissileAttackManeuver : AiMissileAttack
     /// <summary>Shortest pause between launches, s.</summary>
     public const double MinLaunchPause = 2.5;
 
-    /// <summary>Aim offset of this attack (zero or negative).</summary>
-    public double pitchBias;
-
-    protected override MissileDefinition? Missile => State.InfraredMissile;
-
-    protected override int Station => State.InfraredStation;
-
     protected override double LaunchPause(MissileDefinition missile) => System.Math.Max(missile.LaunchInterval, MinLaunchPause);
-
-    protected override void BeginAttack() => pitchBias = -Math.Random.GetRandom(0.2);
 
     protected override bool Steer(MissileDefinition missile, out Vector3D aimDirection)
     {
@@ -44,13 +35,4 @@ public class RearMissileAttackManeuver : AiMissileAttack
         HoldAttackSpeed(aim.GetMagnitude(), aimDirection, NearRange, pilot.targetFlightState?.IndicatedSpeed ?? 0.0);
         return true;
     }
-
-    protected override bool CanLaunch(MissileDefinition missile, Vector3D aimDirection) =>
-        aimDirection * Body.orientation.j > Skill.missileAimCos
-        && System.Math.Abs(Roll) < 30.0 * Deg
-        && WithinLaunchLoad(missile, 0.2);
-
-    protected override double LockQuality(MissileDefinition missile) => InfraredLock(missile);
-
-    protected override bool AfterShot(MissileDefinition missile) => AfterInfraredShot();
 }

@@ -385,10 +385,15 @@ public sealed partial class LanRoomClient
         a.Started = list.Started;
         var left = a.Members.Where(m => m.Left).Select(m => m.Id).ToHashSet();
         a.Members.Clear();
+        // Joiners are listed with the address the authority sees them at: a joiner on the authority's
+        // own machine is at loopback there, which from another machine is the authority's address.
+        var hostAddress = peers.TryGetValue(a.HostId, out var host) ? host.Address : null;
         foreach (var m in list.Members)
         {
-            // Joiners are listed with the address the authority sees; on one machine that is loopback.
-            a.Members.Add(left.Contains(m.Id) ? m with { Left = true } : m);
+            var member = m;
+            if (hostAddress != null && IPAddress.IsLoopback(m.EndPoint.Address) && !IPAddress.IsLoopback(hostAddress))
+                member = member with { EndPoint = new IPEndPoint(hostAddress, m.EndPoint.Port) };
+            a.Members.Add(left.Contains(m.Id) ? member with { Left = true } : member);
         }
         Recheck(a);
     }

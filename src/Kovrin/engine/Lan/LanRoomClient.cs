@@ -36,6 +36,7 @@ public sealed partial class LanRoomClient : IRoomClient, INetEventListener, IDis
     private readonly Dictionary<Guid, Received> invitations = new();
 
     private Attempt? attempt;
+    private bool waitingRoomWanted;
     private IRoomListener? lastListener;
     private double nextDiscovery;
     private bool disposed;
@@ -136,6 +137,7 @@ public sealed partial class LanRoomClient : IRoomClient, INetEventListener, IDis
         nextDiscovery = 0.0;
         OpenInvitationScreen = new InvitationScreen(this, input);
         screens?.Open(OpenInvitationScreen);
+        PostProgress();
         return true;
     }
 
@@ -145,6 +147,8 @@ public sealed partial class LanRoomClient : IRoomClient, INetEventListener, IDis
             return false;
         OpenInbox = new InboxScreen(this, listener, input);
         screens?.Open(OpenInbox);
+        // The attempt has started (the game gives up on one that shows no progress for long).
+        Post(() => listener.OnSetupProgress(1f));
         return true;
     }
 
@@ -177,6 +181,13 @@ public sealed partial class LanRoomClient : IRoomClient, INetEventListener, IDis
 
     public void ShowWaitingRoom()
     {
+        // While players are still being picked the waiting room comes after the picking screen.
+        if (OpenInvitationScreen != null || OpenInbox != null)
+        {
+            waitingRoomWanted = true;
+            return;
+        }
+        waitingRoomWanted = false;
         if (attempt == null || OpenWaitingRoom != null)
             return;
         OpenWaitingRoom = new WaitingRoomScreen(this);
@@ -307,6 +318,7 @@ public sealed partial class LanRoomClient : IRoomClient, INetEventListener, IDis
 
     private void CloseScreens()
     {
+        waitingRoomWanted = false;
         OpenInvitationScreen?.CloseFromClient();
         OpenInvitationScreen = null;
         OpenInbox?.CloseFromClient();
@@ -364,6 +376,8 @@ public sealed partial class LanRoomClient : IRoomClient, INetEventListener, IDis
             return;
         }
         PostProgress();
+        if (waitingRoomWanted)
+            ShowWaitingRoom();
     }
 
     internal void CancelFromScreen(PlatformScreen screen, IRoomListener? listener)
@@ -371,6 +385,7 @@ public sealed partial class LanRoomClient : IRoomClient, INetEventListener, IDis
         if (screen == OpenInbox)
         {
             OpenInbox = null;
+            waitingRoomWanted = false;
             if (attempt == null && listener != null)
                 Post(() => listener.OnRoomConnected(false, 2));
             return;
@@ -389,6 +404,8 @@ public sealed partial class LanRoomClient : IRoomClient, INetEventListener, IDis
     {
         OpenInbox = null;
         AcceptInvitation(invitationId, listener);
+        if (waitingRoomWanted)
+            ShowWaitingRoom();
     }
 
     /// <summary>A game heard of by discovery.</summary>

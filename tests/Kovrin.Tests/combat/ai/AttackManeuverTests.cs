@@ -355,4 +355,37 @@ public class AttackManeuverTests
             Assert.True(pursue.Update());
         ControlsAsserts.Finite(attacker.Controls);
     }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(2)]
+    [InlineData(4)]
+    public void TheGunRollLimitIsInRadiansAndNeverHoldsFire(byte skill)
+    {
+        // Nearly inverted (3 rad of roll) with the target just ahead: every level's limit exceeds π.
+        var (attacker, target) = TailShot(300.0, skill, new TestJet { HasRadar = false });
+        attacker.Arm(gun: true);
+        attacker.Pose(0.0, 0.0, 3.0, 200.0);
+        target.Pose(0.0, 0.0, 3.0, 200.0);
+        Assert.True(attacker.Pilot.skill.gunRollLimit > System.Math.PI);
+        var gun = Start<GunAttackManeuver>(attacker);
+        gun.Update();
+        Assert.True(attacker.Controls.GunTrigger);
+    }
+
+    [Theory]
+    // At level 4 the infrared launch limit is 1.8 times the missile's, the radar one the single-precision
+    // 0.2 widened: 1.80000001 times it. A load factor between the two stops only the infrared launch.
+    [InlineData(false, false)]
+    [InlineData(true, true)]
+    public void TheRadarLaunchLoadLimitUsesTheWidenedSinglePrecisionGain(bool radar, bool launches)
+    {
+        var (attacker, _) = TailShot(radar ? 6000.0 : 2000.0, skill: 4);
+        attacker.Arm(gun: false, infrared: radar ? null : "AIM-9E", radar: radar ? "AIM-7E" : null);
+        MissileDefinition missile = (radar ? attacker.State.RadarMissile : attacker.State.InfraredMissile)!;
+        attacker.State.LoadFactor = missile.MaxLaunchG * 1.800000005;
+        AiMissileAttack attack = radar ? Start<RadarMissileAttackManeuver>(attacker) : Start<MissileAttackManeuver>(attacker);
+        attack.launchTimer = 0.0;
+        Assert.Equal(launches, FlyToLaunch(attack, attacker));
+    }
 }

@@ -75,17 +75,30 @@ public class LanRoomTests
         Assert.All(lan.Games.Where(g => g != target), g => Assert.Empty(g.Drain()));
     }
 
+    /// <summary>
+    /// The host opens the invitation screen, waits until every player it is to see is found, picks
+    /// the guests and invites them; with <paramref name="received"/> it waits until each guest holds
+    /// the invitation.
+    /// </summary>
+    private static void Invite(LanHarness lan, LanGame host, int minPlayers, int maxPlayers, int variant, LanGame[] guests,
+        int found, bool received = true)
+    {
+        host.Room.CreateWithInvitationScreen(minPlayers, maxPlayers, variant);
+        var screen = host.Client.OpenInvitationScreen!;
+        lan.RunUntil(() => screen.Players.Count == found, "players found");
+        foreach (var guest in guests)
+            Assert.True(screen.PickByName(guest.Name));
+        screen.Confirm();
+        if (received)
+            lan.RunUntil(() => guests.All(g => g.Room.InvitationPending), "invitations received");
+    }
+
     [Fact]
     public void InvitationAcceptedFormsTheRoom()
     {
         using var lan = new LanHarness(3);
         var (host, guest, bystander) = (lan[0], lan[1], lan[2]);
-        host.Room.CreateWithInvitationScreen(2, 4, 13);
-        var screen = host.Client.OpenInvitationScreen!;
-        lan.RunUntil(() => screen.Players.Contains(guest.Name) && screen.Players.Contains(bystander.Name), "players found");
-        Assert.True(screen.PickByName(guest.Name));
-        screen.Confirm();
-        lan.RunUntil(() => guest.Room.InvitationPending, "invitation received");
+        Invite(lan, host, 2, 4, 13, new[] { guest }, found: 2);
         Assert.False(bystander.Room.InvitationPending);
         Assert.Equal(host.Name, guest.Room.Invitation!.Invitation!.InviterName);
 
@@ -98,16 +111,27 @@ public class LanRoomTests
     }
 
     [Fact]
+    public void InvitingShowsProgressAtOnceAndTheWaitingRoomOnceThePlayersArePicked()
+    {
+        using var lan = new LanHarness(2);
+        var host = lan[0];
+        host.Room.CreateWithInvitationScreen(2, 2, 13);
+        var screen = host.Client.OpenInvitationScreen!;
+        lan.RunUntil(() => screen.Players.Count == 1, "player found");
+        Assert.True(host.Room.SetupProgress > 0f);
+        Assert.Null(host.Client.OpenWaitingRoom);
+        screen.PickByName(lan[1].Name);
+        screen.Confirm();
+        Assert.NotNull(host.Client.OpenWaitingRoom);
+        Assert.Contains(host.Name, host.Client.OpenWaitingRoom!.Lines[0]);
+    }
+
+    [Fact]
     public void InvitationFromTheInboxFormsTheRoom()
     {
         using var lan = new LanHarness(2);
         var (host, guest) = (lan[0], lan[1]);
-        host.Room.CreateWithInvitationScreen(2, 2, 13);
-        var screen = host.Client.OpenInvitationScreen!;
-        lan.RunUntil(() => screen.Players.Contains(guest.Name), "player found");
-        screen.PickByName(guest.Name);
-        screen.Confirm();
-        lan.RunUntil(() => guest.Room.InvitationPending, "invitation received");
+        Invite(lan, host, 2, 2, 13, new[] { guest }, found: 1);
 
         guest.Room.AcceptFromInbox();
         var inbox = guest.Client.OpenInbox!;
@@ -121,13 +145,7 @@ public class LanRoomTests
     {
         using var lan = new LanHarness(3);
         var host = lan[0];
-        host.Room.CreateWithInvitationScreen(2, 4, 13);
-        var screen = host.Client.OpenInvitationScreen!;
-        lan.RunUntil(() => screen.Players.Count == 2, "players found");
-        screen.PickByName(lan[1].Name);
-        screen.PickByName(lan[2].Name);
-        screen.Confirm();
-        lan.RunUntil(() => lan[1].Room.InvitationPending && lan[2].Room.InvitationPending, "invitations received");
+        Invite(lan, host, 2, 4, 13, new[] { lan[1], lan[2] }, found: 2);
 
         lan[1].Room.DeclineInvitation();
         lan.RunFrames(20);
@@ -144,11 +162,7 @@ public class LanRoomTests
     {
         using var lan = new LanHarness(2);
         var host = lan[0];
-        host.Room.CreateWithInvitationScreen(2, 2, 5);
-        var screen = host.Client.OpenInvitationScreen!;
-        lan.RunUntil(() => screen.Players.Count == 1, "player found");
-        screen.PickByName(lan[1].Name);
-        screen.Confirm();
+        Invite(lan, host, 2, 2, 5, new[] { lan[1] }, found: 1, received: false);
         lan.RunUntil(() => host.Room.Failed, "the other variant was declined");
         Assert.True(host.Room.Declined);
         Assert.False(lan[1].Room.InvitationPending);
@@ -294,13 +308,7 @@ public class LanRoomTests
         layers[1].BlockedPort = lan[2].Client.Port;
         layers[2].BlockedPort = lan[1].Client.Port;
         var host = lan[0];
-        host.Room.CreateWithInvitationScreen(3, 3, 13);
-        var screen = host.Client.OpenInvitationScreen!;
-        lan.RunUntil(() => screen.Players.Count == 2, "players found");
-        screen.PickByName(lan[1].Name);
-        screen.PickByName(lan[2].Name);
-        screen.Confirm();
-        lan.RunUntil(() => lan[1].Room.InvitationPending && lan[2].Room.InvitationPending, "invitations received");
+        Invite(lan, host, 3, 3, 13, new[] { lan[1], lan[2] }, found: 2);
         lan[1].Room.AcceptInvitation();
         lan[2].Room.AcceptInvitation();
         lan.RunUntil(() => lan.Games.All(g => g.Room.Connected), "room formed without the unreachable pair");

@@ -1,0 +1,70 @@
+using System.Diagnostics;
+
+namespace Kovrin.Tests.Engine;
+
+/// <summary>The program started over a data folder it cannot use: it runs, and shows the player why.</summary>
+public sealed class NoticeSmokeTest
+{
+    [DisplayFact]
+    public void ADataFolderThatCannotBeUsedIsToldInAPanelOverTheScene()
+    {
+        string program = BuiltProgram.Find(Path.Combine("src", "Kovrin.Desktop"));
+        string root = Directory.CreateTempSubdirectory("kovrin-smoke-notice-").FullName;
+        string shot = Path.Combine(root, "notice.png");
+        string file = Path.Combine(root, "not-a-folder");
+        File.WriteAllText(file, "someone else's file");
+        try
+        {
+            var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
+            foreach (string arg in new[] { program, "--smoke-test", "3", shot })
+                start.ArgumentList.Add(arg);
+            start.Environment["KOVRIN_DATA_DIR"] = file;
+            start.Environment["KOVRIN_LAN"] = "loopback";
+            using var process = Process.Start(start)!;
+            var stderr = process.StandardError.ReadToEndAsync();
+            _ = process.StandardOutput.ReadToEndAsync();
+            if (!process.WaitForExit(TimeSpan.FromSeconds(90)))
+            {
+                process.Kill(entireProcessTree: true);
+                Assert.Fail("The program did not end within 90 s.");
+            }
+
+            Assert.True(process.ExitCode == 0, $"exit code {process.ExitCode}: {stderr.Result}");
+            Assert.Contains($"The data folder {file} cannot be used.", stderr.Result);
+            Assert.Equal("someone else's file", File.ReadAllText(file));
+
+            // The panel's dark slate fills its empty middle, whatever the scene behind it shows.
+            var (width, height, pixels) = WindowSmokeTest.Png.Read(File.ReadAllBytes(shot));
+            double r = 0, g = 0, b = 0;
+            int n = 0;
+            for (int y = height * 45 / 100; y < height * 60 / 100; y++)
+            {
+                for (int x = width * 30 / 100; x < width * 70 / 100; x++, n++)
+                {
+                    int i = (y * width + x) * 4;
+                    (r, g, b) = (r + pixels[i], g + pixels[i + 1], b + pixels[i + 2]);
+                }
+            }
+            Assert.InRange(r / n, 20, 45);
+            Assert.InRange(g / n, 25, 50);
+            Assert.InRange(b / n, 35, 60);
+
+            // And its text: light pixels in the first lines below the title.
+            int light = 0;
+            for (int y = height * 19 / 100; y < height * 26 / 100; y++)
+            {
+                for (int x = width * 12 / 100; x < width * 88 / 100; x++)
+                {
+                    int i = (y * width + x) * 4;
+                    if (pixels[i] > 200 && pixels[i + 1] > 200 && pixels[i + 2] > 200)
+                        light++;
+                }
+            }
+            Assert.True(light > 500, $"only {light} light pixels where the notice is written");
+        }
+        finally
+        {
+            Directory.Delete(root, recursive: true);
+        }
+    }
+}
