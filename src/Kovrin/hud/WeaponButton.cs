@@ -164,6 +164,28 @@ public abstract class WeaponButton
         return normalTexture is null ? null : new HudButton(normalTexture, resources?.LoadTexture(pressed), area.Width, area.Height, anchor, home);
     }
 
+    /// <summary>
+    /// A press that a cooldown paces: the button takes touches only once the cooldown has run out, and a press
+    /// (touch, click or the device's fire button) starts it again. The button is drawn either way.
+    /// </summary>
+    protected bool PressedAfterCooldown(ref float cooldown, float again)
+    {
+        if (button is null)
+        {
+            return false;
+        }
+
+        bool ready = cooldown <= 0f;
+        bool touched = button.Draw(FlightHud.Shared.hudStyle, ready, false);
+        if (!ready || !(touched || inputFire))
+        {
+            return false;
+        }
+
+        cooldown = again;
+        return true;
+    }
+
     /// <summary>The button was pressed this pass: by touch (or click), or by the input device's fire button.</summary>
     protected bool Pressed(bool whileHeld)
     {
