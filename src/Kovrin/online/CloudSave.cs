@@ -149,6 +149,9 @@ public sealed class CloudSaveSession : ICloudSaveSession
     /// <summary>Opens the session and starts the read (the first poll after sign-in).</summary>
     public void Open() => Locked(() =>
     {
+        // A write still in flight belongs to the session this open ends: the next save tries again.
+        if (writing is not null)
+            AppState.CloudWrittenThisRun = false;
         Enabled = DataReady = ReadDone = Busy = WritePending = false;
         Metadata = null;
         writing = null;
