@@ -156,12 +156,11 @@ public abstract class WeaponButton
         labelCount = count;
     }
 
-    /// <summary>The touch button over the HUD's slot, or null when a texture is missing (a display-only slot).</summary>
-    protected static HudButton? MakeButton(string normal, string pressed, Rect area, HudAnchor anchor, SlidePoint home)
+    /// <summary>The touch button over the HUD's slot; with a texture missing it shows what it has, and without its pressed texture it takes no touches.</summary>
+    protected static HudButton MakeButton(string normal, string pressed, Rect area, HudAnchor anchor, SlidePoint home)
     {
         var resources = EngineHost.CurrentOrNull?.Resources;
-        var normalTexture = resources?.LoadTexture(normal);
-        return normalTexture is null ? null : new HudButton(normalTexture, resources?.LoadTexture(pressed), area.Width, area.Height, anchor, home);
+        return new HudButton(resources?.LoadTexture(normal), resources?.LoadTexture(pressed), area.Width, area.Height, anchor, home);
     }
 
     /// <summary>
