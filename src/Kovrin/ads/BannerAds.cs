@@ -22,6 +22,11 @@ public static class BannerAds
     {
     }
 
+    /// <summary>The main menu asks for the banner; there is none to show in this form.</summary>
+    public static void ShowBanner()
+    {
+    }
+
     /// <summary>The start-up starts the banner networks; none run in this form.</summary>
     public static void Initialize()
     {

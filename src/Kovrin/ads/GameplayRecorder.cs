@@ -13,6 +13,11 @@ public static partial class GameplayRecorder
     {
     }
 
+    /// <summary>The main menu's videos icon opens the recorded videos; never reached while the recorder is unavailable.</summary>
+    public static void OpenVideoView()
+    {
+    }
+
     /// <summary>The start-up starts the recorder; there is none to start in this form.</summary>
     public static void Initialize()
     {

@@ -51,7 +51,7 @@ public class WindowSmokeTest
             var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
             start.ArgumentList.Add(program);
             start.ArgumentList.Add("--smoke-test");
-            start.ArgumentList.Add("6");
+            start.ArgumentList.Add("7");
             start.ArgumentList.Add(shot);
             start.Environment["KOVRIN_DATA_DIR"] = data;
             // The game's room traffic stays on 127.0.0.1.
@@ -81,6 +81,27 @@ public class WindowSmokeTest
             }
 
             Assert.True(colours.Count > 8, $"only {colours.Count} colours in the screenshot");
+
+            // The main menu after its fade-in: the "Fly!" button (400, 220, 70, 45 of the 480 x 320 screen) shows its
+            // light frame and label, where the same area to its left shows only the backdrop.
+            int Light(int x0, int y0)
+            {
+                int n = 0;
+                for (int y = y0; y < y0 + 45 * height / 320; y++)
+                {
+                    for (int x = x0; x < x0 + 70 * width / 480; x++)
+                    {
+                        int i = (y * width + x) * 4;
+                        n += pixels[i] + pixels[i + 1] + pixels[i + 2] > 360 ? 1 : 0;
+                    }
+                }
+
+                return n;
+            }
+
+            int fly = Light(400 * width / 480, 220 * height / 320);
+            int beside = Light(300 * width / 480, 220 * height / 320);
+            Assert.True(fly > beside + 500, $"the Fly! button has {fly} light pixels, the area beside it {beside}");
 
             // The career was written to the temporary data folder, not the user's.
             Assert.True(File.Exists(Path.Combine(data, "preferences.json")), "no preferences in the data folder");
