@@ -114,9 +114,12 @@ public class WindowSmokeTest
     [InlineData("achievements")]
     [InlineData("invitations")]
     [InlineData("interstitial")]
+    [InlineData("recordings")]
+    [InlineData("sharing")]
+    [InlineData("rating")]
     public void ThePlatformScreenIsAPanelOverTheScene(string panel)
     {
-        var (width, height, pixels) = RunScene(panel, "3");
+        var (width, height, pixels) = RunSmoke(panel, ["3", panel]);
 
         // An empty part of the panel is its dark slate, whatever the scene behind it shows.
         double r = 0, g = 0, b = 0;
@@ -134,13 +137,68 @@ public class WindowSmokeTest
         Assert.InRange(b / n, 35, 60);
     }
 
-    private static (double R, double G, double B) MeanColour(byte[] rgba, int width, int fromRow, int toRow)
+    [DisplayFact]
+    public void TheSimulatedBannerIsAStripAlongTheBottomOfTheWindow()
+    {
+        // The banner loads in the frame after it is asked for.
+        var (width, height, pixels) = RunSmoke("banner", ["3", "banner"], ("KOVRIN_ADS", "fast"), ("KOVRIN_NETWORK", "local"));
+
+        // The lowest rows at the left edge are the placeholder's dark slate, clear of its centred text.
+        var strip = MeanColour(pixels, width, height - 12, height - 4, toColumn: width / 10);
+        Assert.InRange(strip.R, 30, 52);
+        Assert.InRange(strip.G, 32, 54);
+        Assert.InRange(strip.B, 40, 62);
+    }
+
+    /// <summary>
+    /// Runs the program's smoke mode (seconds, then what to show) over a fresh data folder, with the
+    /// room's traffic on 127.0.0.1, and reads its screenshot back.
+    /// </summary>
+    private static (int Width, int Height, byte[] Rgba) RunSmoke(string name, string[] smokeArgs, params (string Name, string Value)[] environment)
+    {
+        string program = FindProgram();
+        string shot = Path.Combine(Path.GetTempPath(), $"kovrin-smoke-{name}-{System.Environment.ProcessId}.png");
+        string data = Directory.CreateTempSubdirectory("kovrin-smoke-data-").FullName;
+        File.Delete(shot);
+        try
+        {
+            var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
+            start.ArgumentList.Add(program);
+            start.ArgumentList.Add("--smoke-test");
+            start.ArgumentList.Add(smokeArgs[0]);
+            start.ArgumentList.Add(shot);
+            foreach (string arg in smokeArgs.Skip(1))
+                start.ArgumentList.Add(arg);
+            start.Environment["KOVRIN_DATA_DIR"] = data;
+            start.Environment["KOVRIN_LAN"] = "loopback";
+            foreach (var (variable, value) in environment)
+                start.Environment[variable] = value;
+            using var process = Process.Start(start)!;
+            var stderr = process.StandardError.ReadToEndAsync();
+            _ = process.StandardOutput.ReadToEndAsync();
+            if (!process.WaitForExit(TimeSpan.FromSeconds(90)))
+            {
+                process.Kill(entireProcessTree: true);
+                Assert.Fail("The program did not end within 90 s.");
+            }
+
+            Assert.True(process.ExitCode == 0, $"exit code {process.ExitCode}: {stderr.Result}");
+            return Png.Read(File.ReadAllBytes(shot));
+        }
+        finally
+        {
+            File.Delete(shot);
+            Directory.Delete(data, recursive: true);
+        }
+    }
+
+    private static (double R, double G, double B) MeanColour(byte[] rgba, int width, int fromRow, int toRow, int? toColumn = null)
     {
         double r = 0, g = 0, b = 0;
         long n = 0;
         for (int y = fromRow; y < toRow; y++)
         {
-            for (int x = 0; x < width; x += 7)
+            for (int x = 0; x < (toColumn ?? width); x += 7)
             {
                 int i = (y * width + x) * 4;
                 r += rgba[i];

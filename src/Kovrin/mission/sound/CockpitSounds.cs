@@ -233,12 +233,12 @@ public class CockpitSounds
     }
 
     /// <summary>The key's source once from its start at the volume; a source already playing goes on.</summary>
-    public void PlayOnce(string key, float volume) => Start(SourceOf(key), false, volume);
+    public virtual void PlayOnce(string key, float volume) => Start(SourceOf(key), false, volume);
 
     /// <summary>The key's source looping; started from its start when idle.</summary>
     public void PlayLoop(string key, float volume) => Start(SourceOf(key), true, volume);
 
-    public void StopSource(string key)
+    public virtual void StopSource(string key)
     {
         var source = SourceOf(key);
         if (source is { IsPlaying: true })
@@ -294,7 +294,7 @@ public class CockpitSounds
     }
 
     /// <summary>The lock-on warning, unless its cycle already runs.</summary>
-    public void LockOnWarning()
+    public virtual void LockOnWarning()
     {
         if (HasVoiceWarnings && lockOnWarning is { active: false })
             lockOnWarning.Set(true);
