@@ -17,6 +17,16 @@ public static class BannerAds
     {
     }
 
+    /// <summary>The start-up records that no banner is on screen; nothing shows one in this form.</summary>
+    public static void MarkHidden()
+    {
+    }
+
+    /// <summary>The start-up starts the banner networks; none run in this form.</summary>
+    public static void Initialize()
+    {
+    }
+
     /// <summary>A banner network's load report (its tag); nothing to do while no banner manager runs.</summary>
     public static void OnLoaded(string tag)
     {

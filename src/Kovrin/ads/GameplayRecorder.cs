@@ -12,4 +12,9 @@ public static partial class GameplayRecorder
     public static void Shutdown()
     {
     }
+
+    /// <summary>The start-up starts the recorder; there is none to start in this form.</summary>
+    public static void Initialize()
+    {
+    }
 }

@@ -230,7 +230,8 @@ public partial class AircraftObject : SceneScript
 
         if (model != null)
         {
-            float ground = groundProbe?.GetGroundHeight() ?? 0f;
+            // Without terrain the probe knows no ground (a negative height): sea level, 0, serves.
+            float ground = System.Math.Max(0f, groundProbe?.GetGroundHeight() ?? 0f);
             var p = model.Position;
             flightState.HeightAboveGround = (p.Y - ground) * Coordinates.SceneToSim;
             if (flightState.HeightAboveGround <= 0.0)

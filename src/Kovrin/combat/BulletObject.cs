@@ -135,9 +135,10 @@ public class BulletObject : SceneScript
 
         if (groundProbe != null)
         {
+            // A negative height is the probe's "no ground known yet" (no terrain).
             float ground = groundProbe.GetGroundHeight();
             var p = self.Position;
-            if (ground >= p.Y)
+            if (ground >= 0f && ground >= p.Y)
             {
                 self.Position = new SceneVector(p.X, ground, p.Z);
                 Finish(true);

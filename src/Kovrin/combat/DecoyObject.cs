@@ -52,7 +52,9 @@ public class DecoyObject : SceneScript
             return;
         }
         self.Position = Coordinates.SimFrame.ToSceneFrame(motion.GetPosition());
-        if (groundProbe != null && groundProbe.GetGroundHeight() >= self.Position.Y)
+        // A negative height is the probe's "no ground known yet" (no terrain).
+        float ground = groundProbe?.GetGroundHeight() ?? -1f;
+        if (ground >= 0f && ground >= self.Position.Y)
             Finish();
     }
 

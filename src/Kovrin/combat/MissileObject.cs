@@ -206,6 +206,7 @@ public class MissileObject : SceneScript
             flightModel.SetIlluminator(launcherGround.body);
         Release(kind, rail || railLaunch);
         targetAircraft = target;
+        LightTarget();
         if (target?.body != null && target.unit != null)
             flightModel.SetTarget(target.body, target.unit);
         if (launcherAircraft != null)
@@ -339,9 +340,10 @@ public class MissileObject : SceneScript
         {
             if (groundProbe == null || self == null)
                 return;
+            // A negative height is the probe's "no ground known yet" (no terrain): no impact.
             float ground = groundProbe.GetGroundHeight();
             var p = self.Position;
-            if (ground < p.Y)
+            if (ground < 0f || ground < p.Y)
                 return;
             self.Position = new SceneVector(p.X, ground, p.Z);
             if (playerLaunched && !guided)
@@ -369,6 +371,7 @@ public class MissileObject : SceneScript
 
     // A semi-active seeker sees its target only while the launcher's radar lights it: the
     // launching aircraft's radar must reach and cover it, a ground launcher lights it while it stands.
+    // Set at the launch and before each step, just before the seeker reads it.
     private void LightTarget()
     {
         if (definition == null || !NeedsLitTarget(definition) || targetAircraft?.unit == null || targetAircraft.body == null || body == null)

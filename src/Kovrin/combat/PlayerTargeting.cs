@@ -282,21 +282,7 @@ public class PlayerTargeting
         score = 0.0;
         if (!FlightSession.inFlight || player == null || engine == null)
             return null;
-        AircraftObject? best = current;
-        if (current != null)
-            score = ScoreAirTarget(weapon, current);
-        foreach (var a in engine.aircraftList)
-        {
-            if (ReferenceEquals(a, player) || ReferenceEquals(a, current))
-                continue;
-            double s = ScoreAirTarget(weapon, a);
-            if (s > score)
-            {
-                score = s;
-                best = a;
-            }
-        }
-        return best;
+        return BestAirTarget(weapon, current, current, current == null ? 0.0 : ScoreAirTarget(weapon, current), out score);
     }
 
     /// <summary>The best scoring air target other than the excluded one; null when none scores.</summary>
@@ -305,10 +291,17 @@ public class PlayerTargeting
         score = 0.0;
         if (!FlightSession.inFlight || player == null || engine == null)
             return null;
-        AircraftObject? best = null;
-        foreach (var a in engine.aircraftList)
+        return BestAirTarget(weapon, excluded, null, 0.0, out score);
+    }
+
+    // Walks the aircraft in list order, other than the player and the skipped one: a later one
+    // replaces the best only with a strictly greater score.
+    private AircraftObject? BestAirTarget(MissileDefinition weapon, AircraftObject? skip, AircraftObject? best, double bestScore, out double score)
+    {
+        score = bestScore;
+        foreach (var a in engine!.aircraftList)
         {
-            if (ReferenceEquals(a, player) || ReferenceEquals(a, excluded))
+            if (ReferenceEquals(a, player) || ReferenceEquals(a, skip))
                 continue;
             double s = ScoreAirTarget(weapon, a);
             if (s > score)

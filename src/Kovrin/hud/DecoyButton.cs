@@ -36,14 +36,11 @@ public sealed class DecoyButton : WeaponButton
             return 0;
         }
 
-        bool ready = fireCooldown <= 0f;
-        bool touched = button.Draw(FlightHud.Shared.hudStyle, ready, false);
-        if (!ready || !(touched || inputFire))
+        if (!PressedAfterCooldown(ref fireCooldown, Cooldown))
         {
             return 0;
         }
 
-        fireCooldown = Cooldown;
         shotsLeft--;
         return 4;
     }

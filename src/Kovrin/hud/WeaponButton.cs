@@ -156,12 +156,33 @@ public abstract class WeaponButton
         labelCount = count;
     }
 
-    /// <summary>The touch button over the HUD's slot, or null when a texture is missing (a display-only slot).</summary>
-    protected static HudButton? MakeButton(string normal, string pressed, Rect area, HudAnchor anchor, SlidePoint home)
+    /// <summary>The touch button over the HUD's slot; with a texture missing it shows what it has, and without its pressed texture it takes no touches.</summary>
+    protected static HudButton MakeButton(string normal, string pressed, Rect area, HudAnchor anchor, SlidePoint home)
     {
         var resources = EngineHost.CurrentOrNull?.Resources;
-        var normalTexture = resources?.LoadTexture(normal);
-        return normalTexture is null ? null : new HudButton(normalTexture, resources?.LoadTexture(pressed), area.Width, area.Height, anchor, home);
+        return new HudButton(resources?.LoadTexture(normal), resources?.LoadTexture(pressed), area.Width, area.Height, anchor, home);
+    }
+
+    /// <summary>
+    /// A press that a cooldown paces: the button takes touches only once the cooldown has run out, and a press
+    /// (touch, click or the device's fire button) starts it again. The button is drawn either way.
+    /// </summary>
+    protected bool PressedAfterCooldown(ref float cooldown, float again)
+    {
+        if (button is null)
+        {
+            return false;
+        }
+
+        bool ready = cooldown <= 0f;
+        bool touched = button.Draw(FlightHud.Shared.hudStyle, ready, false);
+        if (!ready || !(touched || inputFire))
+        {
+            return false;
+        }
+
+        cooldown = again;
+        return true;
     }
 
     /// <summary>The button was pressed this pass: by touch (or click), or by the input device's fire button.</summary>

@@ -32,14 +32,6 @@ public sealed class WeaponSelectButton : WeaponButton
             return 0;
         }
 
-        bool ready = fireCooldown <= 0f;
-        bool touched = button.Draw(FlightHud.Shared.hudStyle, ready, false);
-        if (!ready || !(touched || inputFire))
-        {
-            return 0;
-        }
-
-        fireCooldown = Cooldown;
-        return 5;
+        return PressedAfterCooldown(ref fireCooldown, Cooldown) ? 5 : 0;
     }
 }

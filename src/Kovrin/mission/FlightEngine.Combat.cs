@@ -37,13 +37,18 @@ public partial class FlightEngine
             if (attacker != null && attacker.IsAlive() && attacker.IsAircraft() && attacker.IsHostileTo(target.unit))
                 target.SetTargetUnit(attacker, true);
         }
-        if (!target.ApplyDamage(weapon, damage))
-            return;
-        mission?.ReportKill(target.unit, attacker, weapon);
-        if (target.IsPlayer())
+        if (target.ApplyDamage(weapon, damage))
+            KillAircraft(target, attacker, weapon);
+    }
+
+    // The kill is counted while the unit is still alive, then the aircraft leaves the fight.
+    private void KillAircraft(AircraftObject aircraft, MissionUnit? killer, WeaponDefinition? weapon)
+    {
+        mission?.ReportKill(aircraft.unit, killer, weapon);
+        if (aircraft.IsPlayer())
             EndForPlayer();
-        RemoveAircraft(target);
-        target.DestroyAircraft();
+        RemoveAircraft(aircraft);
+        aircraft.DestroyAircraft();
     }
 
     /// <summary>A missile's direct hit: the weapon's damage whatever the closing speed.</summary>
@@ -107,11 +112,7 @@ public partial class FlightEngine
     {
         if (aircraft == null || aircraft.unit == null || aircraft.IsDestroyed() || aircraft.IsRemote())
             return;
-        mission?.ReportKill(aircraft.unit, null, null);
-        if (aircraft.IsPlayer())
-            EndForPlayer();
-        RemoveAircraft(aircraft);
-        aircraft.DestroyAircraft();
+        KillAircraft(aircraft, null, null);
     }
 
     /// <summary>Takes an aircraft out of the list and tells every missile.</summary>

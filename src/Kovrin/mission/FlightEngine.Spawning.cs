@@ -23,11 +23,7 @@ public partial class FlightEngine
             if (position.Y - ground < clearance)
                 position.Y = ground + clearance;
         }
-        var o = ObjectSpawner.SpawnWithFallback(definition.Key, definition.ModelKey, position, rotation);
-        if (o == null)
-            return null;
-        unit.Activate();
-        var aircraft = o.GetComponent<AircraftObject>();
+        var aircraft = PlaceScript<AircraftObject>(unit, definition, position, rotation);
         if (aircraft == null)
             return null;
         aircraftList.Add(aircraft);
@@ -43,11 +39,7 @@ public partial class FlightEngine
         var (position, rotation) = ScenePose(unit);
         if (terrain != null)
             position.Y = terrain.HeightAt(position);
-        var o = ObjectSpawner.SpawnWithFallback(definition.Key, definition.ModelKey, position, rotation);
-        if (o == null)
-            return null;
-        unit.Activate();
-        var ground = o.GetComponent<GroundObject>();
+        var ground = PlaceScript<GroundObject>(unit, definition, position, rotation);
         if (ground == null)
             return null;
         groundList.Add(ground);
@@ -55,6 +47,20 @@ public partial class FlightEngine
         return ground;
     }
 
+    // The template of the key (else of the model key) at the pose; the unit is active once its
+    // object exists, even when the object lacks the expected script.
+    private static T? PlaceScript<T>(MissionUnit unit, VehicleDefinition definition, SceneVector position,
+        System.Numerics.Quaternion rotation)
+        where T : SceneScript
+    {
+        var o = ObjectSpawner.SpawnWithFallback(definition.Key, definition.ModelKey, position, rotation);
+        if (o == null)
+            return null;
+        unit.Activate();
+        return o.GetComponent<T>();
+    }
+
+    // The model's pose as the aircraft and ground objects read it back (generated models carry their nose along local +z).
     private static (SceneVector Position, System.Numerics.Quaternion Rotation) ScenePose(MissionUnit unit) =>
         (Coordinates.SimFrame.ToSceneFrame(unit.placement.position), ModelFrame.ToSceneRotation(unit.placement.orientation));
 

@@ -188,12 +188,7 @@ public static class MissionContent
     /// <summary>A mission scene: its terrain, the main camera carrying the flight camera, and the driver.</summary>
     public static void BuildScene(Scene scene, int map)
     {
-        var library = scene.Engine.Resources as ResourceLibrary;
-        var field = TerrainOf(map);
-        var terrain = scene.CreateObject(TerrainGenerator.ObjectName);
-        var mesh = library?.CreateMesh(TerrainGenerator.ObjectName + "_" + map, () => TerrainGenerator.BuildMesh(field));
-        terrain.AddComponent(new MeshRenderer(mesh) { Color = IsOverWater(map) ? new Color(0.25f, 0.4f, 0.65f) : Color.White });
-        terrain.AddComponent(new HeightFieldCollider(field));
+        AddTerrain(scene, map);
 
         var camera = scene.CreateObject(CameraName);
         camera.Tag = SceneCamera.MainCameraTag;
@@ -202,5 +197,17 @@ public static class MissionContent
 
         var driver = scene.CreateObject(DriverName).AddComponent(new FlightEngine());
         scene.Driver = driver;
+    }
+
+    /// <summary>The map's "TerrainMesh": its drawn mesh and its collider over the same heights.</summary>
+    public static SceneObject AddTerrain(Scene scene, int map)
+    {
+        var library = scene.Engine.Resources as ResourceLibrary;
+        var field = TerrainOf(map);
+        var terrain = scene.CreateObject(TerrainGenerator.ObjectName);
+        var mesh = library?.CreateMesh(TerrainGenerator.ObjectName + "_" + map, () => TerrainGenerator.BuildMesh(field));
+        terrain.AddComponent(new MeshRenderer(mesh) { Color = IsOverWater(map) ? new Color(0.25f, 0.4f, 0.65f) : Color.White });
+        terrain.AddComponent(new HeightFieldCollider(field));
+        return terrain;
     }
 }

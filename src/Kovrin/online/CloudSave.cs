@@ -92,6 +92,9 @@ public sealed class CloudSaveSession : ICloudSaveSession
     private int versionsRead;
     // Conflict versions merged by the read: the next commit replaces them.
     private readonly List<SnapshotVersion> merged = [];
+    // The read rejected the current version's blob: the next commit sets it aside rather than writing
+    // over it (it may be a career written with another pass phrase).
+    private bool currentRejected;
     // The texts of the write in flight; they become the last texts only once committed.
     private (string Profile, string Owned)? writing;
 
@@ -146,6 +149,9 @@ public sealed class CloudSaveSession : ICloudSaveSession
     /// <summary>Opens the session and starts the read (the first poll after sign-in).</summary>
     public void Open() => Locked(() =>
     {
+        // A write still in flight belongs to the session this open ends: the next save tries again.
+        if (writing is not null)
+            AppState.CloudWrittenThisRun = false;
         Enabled = DataReady = ReadDone = Busy = WritePending = false;
         Metadata = null;
         writing = null;
@@ -157,6 +163,7 @@ public sealed class CloudSaveSession : ICloudSaveSession
         LastProfileText = LastOwnedText = null;
         blobs.Clear();
         merged.Clear();
+        currentRejected = false;
         ownedPending = null;
         versionsRead = 0;
         ReplaceOwned = PilotProfile.HasNeverFlown;
@@ -339,7 +346,8 @@ public sealed class CloudSaveSession : ICloudSaveSession
         End();
         if (status == SavedGameStatus.Success && snapshot is not null)
         {
-            Metadata = merged.Count > 0 ? snapshot.Replacing(merged) : snapshot;
+            var opened = merged.Count > 0 ? snapshot.Replacing(merged) : snapshot;
+            Metadata = currentRejected ? opened.KeepingCurrent() : opened;
             return true;
         }
         WriteFailedUnlocked();
@@ -359,7 +367,10 @@ public sealed class CloudSaveSession : ICloudSaveSession
             LastProfileText = texts.Profile;
             LastOwnedText = texts.Owned;
             if (status == SavedGameStatus.Success)
+            {
                 merged.Clear();
+                currentRejected = false;
+            }
             writing = null;
             return true;
         }
@@ -403,6 +414,8 @@ public sealed class CloudSaveSession : ICloudSaveSession
         if (!TryOpenBlob(blob, out string profile, out string owned, out string? reason))
         {
             Report($"version {version.Version.ToString(CultureInfo.InvariantCulture)} rejected: {reason}");
+            if (!version.IsConflict)
+                Locked(() => currentRejected = true, false);
             return false;
         }
         bool accepted = PilotProfile.MergeCloudText(profile);

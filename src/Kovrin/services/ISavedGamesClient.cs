@@ -43,9 +43,19 @@ public sealed class SavedGameSnapshot(string name, SnapshotConflictPolicy policy
     /// <summary>Conflict versions that a commit of this snapshot replaces (their data is merged into it).</summary>
     public IReadOnlyList<SnapshotVersion> Replaces { get; private init; } = [];
 
+    /// <summary>A commit of this snapshot keeps the current version beside it rather than writing over it.</summary>
+    public bool KeepsCurrent { get; private init; }
+
     /// <summary>The same snapshot, whose commit also replaces <paramref name="merged"/>'s conflict versions.</summary>
     public SavedGameSnapshot Replacing(IReadOnlyList<SnapshotVersion> merged) =>
-        new(Name, Policy, BaseVersion, Versions) { Replaces = merged.Where(v => v.IsConflict).ToArray() };
+        new(Name, Policy, BaseVersion, Versions) { Replaces = merged.Where(v => v.IsConflict).ToArray(), KeepsCurrent = KeepsCurrent };
+
+    /// <summary>
+    /// The same snapshot, whose commit sets the current version aside (its data could not be used, yet
+    /// may still be someone's career) instead of writing over it.
+    /// </summary>
+    public SavedGameSnapshot KeepingCurrent() =>
+        new(Name, Policy, BaseVersion, Versions) { Replaces = Replaces, KeepsCurrent = true };
 }
 
 /// <summary>

@@ -36,7 +36,8 @@ public sealed class LocalSavedGamesOptions
 /// atomically. Commits of several games over one folder take turns through a lock file. A commit
 /// based on the version its open saw replaces it (and the conflict versions that open delivered); one
 /// based on an older version is kept beside it as a conflict file, never written over. A file that
-/// cannot be read (too large, not a snapshot) is reported and left in place, never deleted.
+/// cannot be read (too large, not a snapshot), or whose data the game could not use, is reported and
+/// left in place or renamed aside (".unreadable-" and the time), never deleted.
 /// </summary>
 public sealed class LocalSavedGamesClient : ISavedGamesClient, IDisposable
 {
@@ -175,6 +176,8 @@ public sealed class LocalSavedGamesClient : ISavedGamesClient, IDisposable
                 AtomicFile.WriteAllText(conflict, text);
                 return SavedGameStatus.Conflict;
             }
+            if (snapshot.KeepsCurrent && File.Exists(main))
+                AtomicFile.MoveAside(main);
             AtomicFile.WriteAllText(main, text);
             // The conflict versions whose data the game merged into this commit are replaced by it.
             foreach (var merged in snapshot.Replaces)

@@ -284,3 +284,22 @@ public sealed class AircraftCameraTests : IDisposable
         Assert.True(camera.zoom <= limit + 1e-4f, $"zoom {camera.zoom} beyond {limit}");
     }
 }
+
+/// <summary>The chase view over a mission as the scene driver spawns it.</summary>
+[Collection(Kovrin.Tests.Career.CareerState.Name)]
+public sealed class MissionChaseViewTests
+{
+    [Fact]
+    public void ThePlayerSpawnsLevelAndTheChaseViewKeepsTheHorizonLevel()
+    {
+        using var rig = new Kovrin.Tests.Missions.MissionSceneRig();
+        Assert.True(rig.RunUntil(() => rig.Driver!.started, 5.0));
+        rig.Frames(2);
+        var driver = rig.Driver!;
+        var body = driver.player!.body!;
+
+        // Spawned with its wings level: the body's up is the world's up, and so is the camera's.
+        Assert.True(body.GetOrientationVectorK().z > 0.99, $"the player's up axis is {body.GetOrientationVectorK()}");
+        Assert.True(driver.camera!.Owner.Up.Y > 0.95f, $"the camera's up is {driver.camera.Owner.Up}");
+    }
+}

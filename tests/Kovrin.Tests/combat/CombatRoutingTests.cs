@@ -76,6 +76,18 @@ public class CombatRoutingTests
     }
 
     [Fact]
+    public void ARoundOfNonFiniteVelocityDoesNoDamage()
+    {
+        using var s = new CombatScene();
+        var player = s.Spawn("F-86A", High, player: true);
+        var enemy = s.Spawn("F-86A", High + new Vector3D(0.0, 1000.0, 0.0), enemy: true);
+        s.Engine.DamageAircraftAt(enemy, new TestGun(explosive: true), player.unit, new Vector3D(double.NaN, 0.0, 0.0));
+        s.Engine.DamageAircraftAt(enemy, new TestGun(explosive: true), player.unit, new Vector3D(0.0, double.PositiveInfinity, 0.0));
+        Assert.Equal(enemy.maxHitPoints, enemy.hitPoints);
+        Assert.Equal(1.0, enemy.unit!.state.Integrity);
+    }
+
+    [Fact]
     public void AKillIsCreditedOnceAndAHitComputerPilotTurnsOnItsAttacker()
     {
         using var s = new CombatScene();

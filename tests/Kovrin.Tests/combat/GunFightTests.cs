@@ -180,6 +180,19 @@ public class DecoyObjectTests
     }
 
     [Fact]
+    public void WithoutATerrainSurfaceADecoyFindsNoGroundAndLivesItsFourSeconds()
+    {
+        using var s = new CombatScene(terrain: false);
+        s.Engine.terrain = null;
+        var decoy = Release(s, new Vector3D(0.0, 0.0, 5.0));
+        s.Steps(150);
+        Assert.False(decoy.finished, "no ground is known below it");
+        Assert.True(decoy.motion!.GetPosition().z < -10.0);
+        s.Steps(51);
+        Assert.True(decoy.finished);
+    }
+
+    [Fact]
     public void APausedDecoyNeitherMovesNorAges()
     {
         using var s = new CombatScene();

@@ -254,4 +254,27 @@ public class MissileObjectTests
         Assert.Equal(1, s.Count(CombatScene.Effect("eEM")));
         Assert.Equal(kills, truck.IsDestroyed());
     }
+
+    [Theory]
+    [InlineData(0.0, true)]    // dead ahead, inside the launcher's radar cone: lit, guided, hit
+    [InlineData(1.2, false)]   // 69 degrees off the nose, outside the 60 degree radar cone: not lit
+    public void ASemiActiveMissileGuidesOnlyWhileTheLaunchersRadarLightsTheTarget(double bearing, bool hits)
+    {
+        using var s = new CombatScene();
+        s.RegisterStore("AIM-9E");
+        s.RegisterStore("AIM-7E");
+        var shooter = s.Spawn("F-4E", High, enemy: true);
+        CombatScene.HandsOff(shooter);
+        var offset = new Vector3D(System.Math.Sin(bearing), System.Math.Cos(bearing), 0.0) * 5000.0;
+        var target = s.Spawn(CombatScene.FreshSabre(), High + offset, bearing);
+        CombatScene.HandsOff(target);
+        shooter.targetAircraft = target;
+        s.Steps(1);
+        var missile = Fire(shooter, 1);
+        Assert.True(MissileObject.NeedsLitTarget(missile.definition!));
+        Assert.Equal(hits, target.unit!.state.IsLit);
+        RunUntilGone(s, missile);
+        Assert.Equal(hits, missile.state!.Mode == MissileState.Hit);
+        Assert.Equal(hits, target.hitPoints < target.maxHitPoints);
+    }
 }

@@ -72,4 +72,41 @@ public class MissionSceneFlightTests
             Assert.True(player.model!.Position.Y <= (float)(ground * Coordinates.SimToScene) + 0.5f);
         }
     }
+
+    [Fact]
+    public void InTheMissionSceneAComputersMissileOfTheCatalogueLeavesItsBayAndHitsAnotherAircraft()
+    {
+        var (rig, driver, player, _) = Fly(33);
+        using (rig)
+        {
+            // Two aircraft far from everything else, placed through the scene driver's spawning.
+            var at = player.body!.position + new Vector3D(0.0, 0.0, 3000.0);
+            var shooterUnit = new MissionUnit(CombatScene.Definition("F-22A")) { fuelFraction = 1.0 };
+            shooterUnit.placement.position = at;
+            var targetUnit = new MissionUnit(new AircraftF86A()) { fuelFraction = 1.0 };
+            targetUnit.state.IsEnemySide = true;
+            targetUnit.placement.position = at + new Vector3D(0.0, 3000.0, 0.0);
+            var shooter = driver.SpawnAircraft(shooterUnit)!;
+            var target = driver.SpawnAircraft(targetUnit)!;
+            CombatScene.HandsOff(shooter);
+            CombatScene.HandsOff(target);
+            Assert.Equal(8, shooter.storeObjects!.Count(m => m != null));
+            rig.Frame();
+
+            shooter.targetAircraft = target;
+            shooter.controls!.SelectedWeapon = 0;
+            shooter.controls.FireMode = 1;
+            shooter.controls.FireRequest = true;
+            rig.Frame();
+            var missile = shooter.storeObjects!.First(m => m!.released)!;
+            Assert.Contains(missile, driver.missileList);
+            Assert.Contains(true, shooter.bayDoorOpening!);
+            Assert.Equal(1, shooter.flightState!.MissilesInFlight);
+
+            Assert.True(rig.RunUntil(() => missile.state!.Gone, 30.0));
+            Assert.Equal(MissileState.Hit, missile.state!.Mode);
+            Assert.True(target.hitPoints < target.maxHitPoints);
+            Assert.Equal(0, shooter.flightState.MissilesInFlight);
+        }
+    }
 }

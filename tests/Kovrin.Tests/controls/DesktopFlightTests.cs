@@ -3,7 +3,6 @@ namespace Kovrin.Tests.Controls;
 using System.Numerics;
 using Kovrin.Engine;
 using Kovrin.Tests.Career;
-using Kovrin.Tests.Missions;
 
 /// <summary>
 /// The player's aircraft in the mission scene, flown through the desktop mapping: the detector picks the
@@ -12,56 +11,28 @@ using Kovrin.Tests.Missions;
 [Collection(CareerState.Name)]
 public sealed class DesktopFlightTests : IDisposable
 {
-    private readonly MissionSceneRig rig;
+    private readonly DesktopMission mission;
 
     public DesktopFlightTests()
     {
         TiltDevice.UseState();
-        GuiScale.FactorX = 1280 / GuiScale.VirtualWidth;
-        GuiScale.FactorY = 800 / GuiScale.VirtualHeight;
-        rig = new MissionSceneRig();
+        mission = new DesktopMission();
     }
 
-    private RawDesktopInput Raw => rig.Platform.Raw;
+    private RawDesktopInput Raw => mission.Raw;
 
-    private FlightEngine Driver => rig.Driver!;
+    private FlightEngine Driver => mission.Driver;
 
     private AircraftObject Player => Driver.player!;
 
-    public void Dispose()
-    {
-        rig.Dispose();
-        GuiScale.FactorX = 1f;
-        GuiScale.FactorY = 1f;
-    }
+    public void Dispose() => mission.Dispose();
 
-    private void Frames(int count)
-    {
-        for (int i = 0; i < count; i++)
-        {
-            rig.Platform.DesktopFrame(MissionSceneRig.Dt);
-        }
-    }
-
-    /// <summary>The next mission: the controllers are detected as the menus do, the scene starts again and its flight begins.</summary>
-    private void NextMission()
-    {
-        Frames(1);
-        ControllerDetector.DetectNow();
-        rig.Platform.Host.LoadScene(rig.SceneName);
-        Frames(1);
-        for (int i = 0; i < 200 && !Driver.started; i++)
-        {
-            Frames(1);
-        }
-
-        Assert.True(Driver.started);
-    }
+    private void Frames(int count) => mission.Frames(count);
 
     [Fact]
     public void WithoutAGamepadTheKeyboardControllerFliesAndFights()
     {
-        NextMission();
+        mission.NextMission();
         Assert.Equal("Keyboard", ControllerDetector.controllerName);
         var device = Assert.IsType<GamepadDevice>(Driver.inputDevice);
 
@@ -86,14 +57,10 @@ public sealed class DesktopFlightTests : IDisposable
     public void WithTheTiltDeviceAMouseDragFromTheCentreDeflectsTheStick()
     {
         // Nothing detected before the first mission: the tilt device flies it, as the calibration display's would.
-        for (int i = 0; i < 200 && !Driver.started; i++)
-        {
-            Frames(1);
-        }
-
+        mission.UntilStarted();
         Assert.IsType<TiltDevice>(Driver.inputDevice);
         var stick = Driver.touchStick!;
-        var centre = new Vector2(rig.Platform.Screen.Width / 2f, rig.Platform.Screen.Height / 2f);
+        var centre = new Vector2(mission.Rig.Platform.Screen.Width / 2f, mission.Rig.Platform.Screen.Height / 2f);
         Raw.MousePosition = centre;
         Raw.MouseButtons[0] = true;
         Frames(2);
@@ -116,7 +83,7 @@ public sealed class DesktopFlightTests : IDisposable
     public void APluggedControllerIsNamedAndItsLeftStickFliesTheNextMission()
     {
         Raw.Gamepads.Add(new RawGamepad("Pad One") { LeftX = 0.8f, LeftY = -0.6f });
-        NextMission();
+        mission.NextMission();
         Assert.Equal("Pad One", ControllerDetector.controllerName);
         var device = Assert.IsType<GamepadDevice>(Driver.inputDevice);
         Assert.Equal(0.2f, device.rateScale);

@@ -40,18 +40,20 @@ public class WindowSmokeTest
     }
 
     [DisplayFact]
-    public void TheProgramOpensItsWindowDrawsTheFirstSceneAndExitsCleanly()
+    public void TheProgramOpensThroughTheStartUpIntoTheMenusAndExitsCleanly()
     {
         string program = FindProgram();
         string shot = Path.Combine(Path.GetTempPath(), $"kovrin-smoke-{System.Environment.ProcessId}.png");
+        string data = Directory.CreateTempSubdirectory("kovrin-smoke-data-").FullName;
         File.Delete(shot);
         try
         {
             var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
             start.ArgumentList.Add(program);
             start.ArgumentList.Add("--smoke-test");
-            start.ArgumentList.Add("4");
+            start.ArgumentList.Add("6");
             start.ArgumentList.Add(shot);
+            start.Environment["KOVRIN_DATA_DIR"] = data;
             // The game's room traffic stays on 127.0.0.1.
             start.Environment["KOVRIN_LAN"] = "loopback";
             using var process = Process.Start(start)!;
@@ -65,88 +67,51 @@ public class WindowSmokeTest
 
             output.WriteLine(stdout.Result);
             Assert.True(process.ExitCode == 0, $"exit code {process.ExitCode}: {stderr.Result}");
+            Assert.Contains("process start to the home screen's first frame:", stdout.Result);
             Assert.True(File.Exists(shot), "no screenshot was written");
 
             var (width, height, pixels) = Png.Read(File.ReadAllBytes(shot));
             Assert.Equal((1280, 800), (width, height));
 
-            // Not blank: many colours, and the sky above differs from the ground below.
+            // The menus are drawn: not one flat colour.
             var colours = new HashSet<int>();
-            for (int i = 0; i < pixels.Length; i += 4 * 97)
+            for (int i = 0; i < pixels.Length; i += 4 * 7)
             {
                 colours.Add(pixels[i] << 16 | pixels[i + 1] << 8 | pixels[i + 2]);
             }
 
-            Assert.True(colours.Count > 100, $"only {colours.Count} colours in the screenshot");
-            var top = MeanColour(pixels, width, 0, height / 8);
-            var bottom = MeanColour(pixels, width, height * 7 / 8, height);
-            Assert.True(System.Math.Abs(top.B - bottom.B) + System.Math.Abs(top.G - bottom.G) > 20, $"top {top} and bottom {bottom} look alike");
-        }
-        finally
-        {
-            File.Delete(shot);
-        }
-    }
+            Assert.True(colours.Count > 8, $"only {colours.Count} colours in the screenshot");
 
-    [DisplayFact]
-    public void TheMenuToolkitDrawsItsWidgetsWithThePadFocusShown()
-    {
-        string program = FindProgram();
-        string shot = Path.Combine(Path.GetTempPath(), $"kovrin-smoke-toolkit-{System.Environment.ProcessId}.png");
-        string data = Directory.CreateTempSubdirectory("kovrin-smoke-data-").FullName;
-        File.Delete(shot);
-        try
-        {
-            var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
-            foreach (string arg in new[] { program, "--smoke-test", "3", shot, "menu-toolkit" })
-                start.ArgumentList.Add(arg);
-            start.Environment["KOVRIN_DATA_DIR"] = data;
-            start.Environment["KOVRIN_LAN"] = "loopback";
-            using var process = Process.Start(start)!;
-            var stderr = process.StandardError.ReadToEndAsync();
-            _ = process.StandardOutput.ReadToEndAsync();
-            if (!process.WaitForExit(TimeSpan.FromSeconds(90)))
-            {
-                process.Kill(entireProcessTree: true);
-                Assert.Fail("The program did not end within 90 s.");
-            }
-
-            Assert.True(process.ExitCode == 0, $"exit code {process.ExitCode}: {stderr.Result}");
-            var (width, height, pixels) = Png.Read(File.ReadAllBytes(shot));
-
-            // The keyboard is the desktop's controller, so the first button shows the pad focus: its frame is green.
-            int green = 0;
-            for (int y = height * 9 / 100; y < height * 22 / 100; y++)
-            {
-                for (int x = width * 8 / 100; x < width * 36 / 100; x++)
-                {
-                    int i = (y * width + x) * 4;
-                    if (pixels[i + 1] > 180 && pixels[i] < 100 && pixels[i + 2] < 140)
-                    {
-                        green++;
-                    }
-                }
-            }
-
-            Assert.True(green > 500, $"only {green} green pixels where the focused button is");
-
-            // The options panel's frame and text: many light pixels on the right half.
-            int light = 0;
-            for (int i = 0; i < pixels.Length; i += 4 * 13)
-            {
-                if ((i / 4) % width > width / 2 && pixels[i] > 150 && pixels[i + 1] > 150 && pixels[i + 2] > 150)
-                {
-                    light++;
-                }
-            }
-
-            Assert.True(light > 300, $"only {light} light pixels on the right half");
+            // The career was written to the temporary data folder, not the user's.
+            Assert.True(File.Exists(Path.Combine(data, "preferences.json")), "no preferences in the data folder");
         }
         finally
         {
             File.Delete(shot);
             Directory.Delete(data, recursive: true);
         }
+    }
+
+    [DisplayFact]
+    public void TheMenuToolkitDrawsItsWidgetsWithThePadFocusShown()
+    {
+        var (width, _, pixels) = RunScene("menu-toolkit", "3");
+
+        // The keyboard is the desktop's controller, so the first button shows the pad focus: its frame is green.
+        int green = CountGreen(pixels, width, (8, 36), (9, 22), maxRed: 100, maxBlue: 140);
+        Assert.True(green > 500, $"only {green} green pixels where the focused button is");
+
+        // The options panel's frame and text: many light pixels on the right half.
+        int light = 0;
+        for (int i = 0; i < pixels.Length; i += 4 * 13)
+        {
+            if ((i / 4) % width > width / 2 && pixels[i] > 150 && pixels[i + 1] > 150 && pixels[i + 2] > 150)
+            {
+                light++;
+            }
+        }
+
+        Assert.True(light > 300, $"only {light} light pixels on the right half");
     }
 
     [DisplayTheory]
@@ -155,49 +120,22 @@ public class WindowSmokeTest
     [InlineData("interstitial")]
     public void ThePlatformScreenIsAPanelOverTheScene(string panel)
     {
-        string program = FindProgram();
-        string shot = Path.Combine(Path.GetTempPath(), $"kovrin-smoke-{panel}-{System.Environment.ProcessId}.png");
-        string data = Directory.CreateTempSubdirectory("kovrin-smoke-data-").FullName;
-        File.Delete(shot);
-        try
-        {
-            var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
-            foreach (string arg in new[] { program, "--smoke-test", "3", shot, panel })
-                start.ArgumentList.Add(arg);
-            start.Environment["KOVRIN_DATA_DIR"] = data;
-            start.Environment["KOVRIN_LAN"] = "loopback";
-            using var process = Process.Start(start)!;
-            var stderr = process.StandardError.ReadToEndAsync();
-            _ = process.StandardOutput.ReadToEndAsync();
-            if (!process.WaitForExit(TimeSpan.FromSeconds(90)))
-            {
-                process.Kill(entireProcessTree: true);
-                Assert.Fail("The program did not end within 90 s.");
-            }
+        var (width, height, pixels) = RunScene(panel, "3");
 
-            Assert.True(process.ExitCode == 0, $"exit code {process.ExitCode}: {stderr.Result}");
-            var (width, height, pixels) = Png.Read(File.ReadAllBytes(shot));
-
-            // An empty part of the panel is its dark slate, whatever the scene behind it shows.
-            double r = 0, g = 0, b = 0;
-            int n = 0;
-            for (int y = height * 55 / 100; y < height * 60 / 100; y++)
-            {
-                for (int x = width * 70 / 100; x < width * 80 / 100; x++, n++)
-                {
-                    int i = (y * width + x) * 4;
-                    (r, g, b) = (r + pixels[i], g + pixels[i + 1], b + pixels[i + 2]);
-                }
-            }
-            Assert.True(r / n is >= 20 and <= 45, $"{panel}: red {r / n}");
-            Assert.InRange(g / n, 25, 50);
-            Assert.InRange(b / n, 35, 60);
-        }
-        finally
+        // An empty part of the panel is its dark slate, whatever the scene behind it shows.
+        double r = 0, g = 0, b = 0;
+        int n = 0;
+        for (int y = height * 55 / 100; y < height * 60 / 100; y++)
         {
-            File.Delete(shot);
-            Directory.Delete(data, recursive: true);
+            for (int x = width * 70 / 100; x < width * 80 / 100; x++, n++)
+            {
+                int i = (y * width + x) * 4;
+                (r, g, b) = (r + pixels[i], g + pixels[i + 1], b + pixels[i + 2]);
+            }
         }
+        Assert.True(r / n is >= 20 and <= 45, $"{panel}: red {r / n}");
+        Assert.InRange(g / n, 25, 50);
+        Assert.InRange(b / n, 35, 60);
     }
 
     private static (double R, double G, double B) MeanColour(byte[] rgba, int width, int fromRow, int toRow)
@@ -217,6 +155,74 @@ public class WindowSmokeTest
         }
 
         return (r / n, g / n, b / n);
+    }
+
+    [DisplayFact]
+    public void TheMissionFliesUnderItsHudWithTheWorldTheRightWayUp()
+    {
+        var (width, height, pixels) = RunScene("mission", "4");
+
+        // The airspeed box of the HUD: its green frame left of the centre, on the screen's middle band.
+        int green = CountGreen(pixels, width, (20, 36), (40, 60), maxRed: 120, maxBlue: 160);
+        Assert.True(green > 300, $"only {green} green pixels where the airspeed box is");
+
+        // Sky above, terrain below: the chase view keeps the horizon the right way up.
+        var top = MeanColour(pixels, width, 0, height / 8);
+        var bottom = MeanColour(pixels, width, height * 7 / 8, height);
+        Assert.True(top.B > bottom.B + 20, $"top {top} is not bluer than bottom {bottom}");
+    }
+
+    /// <summary>Runs the program's smoke run of a preview scene (its own data folder, loopback only) and reads its screenshot.</summary>
+    private static (int Width, int Height, byte[] Pixels) RunScene(string scene, string seconds)
+    {
+        string program = FindProgram();
+        string shot = Path.Combine(Path.GetTempPath(), $"kovrin-smoke-{scene}-{System.Environment.ProcessId}.png");
+        string data = Directory.CreateTempSubdirectory("kovrin-smoke-data-").FullName;
+        File.Delete(shot);
+        try
+        {
+            var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
+            foreach (string arg in new[] { program, "--smoke-test", seconds, shot, scene })
+                start.ArgumentList.Add(arg);
+            start.Environment["KOVRIN_DATA_DIR"] = data;
+            start.Environment["KOVRIN_LAN"] = "loopback";
+            using var process = Process.Start(start)!;
+            var stderr = process.StandardError.ReadToEndAsync();
+            _ = process.StandardOutput.ReadToEndAsync();
+            if (!process.WaitForExit(TimeSpan.FromSeconds(90)))
+            {
+                process.Kill(entireProcessTree: true);
+                Assert.Fail("The program did not end within 90 s.");
+            }
+
+            Assert.True(process.ExitCode == 0, $"exit code {process.ExitCode}: {stderr.Result}");
+            return Png.Read(File.ReadAllBytes(shot));
+        }
+        finally
+        {
+            File.Delete(shot);
+            Directory.Delete(data, recursive: true);
+        }
+    }
+
+    /// <summary>Strongly green pixels in a box given in percent of the width (x) and of the height (y).</summary>
+    private static int CountGreen(byte[] pixels, int width, (int From, int To) x, (int From, int To) y, int maxRed, int maxBlue)
+    {
+        int height = pixels.Length / 4 / width;
+        int green = 0;
+        for (int row = height * y.From / 100; row < height * y.To / 100; row++)
+        {
+            for (int col = width * x.From / 100; col < width * x.To / 100; col++)
+            {
+                int i = (row * width + col) * 4;
+                if (pixels[i + 1] > 180 && pixels[i] < maxRed && pixels[i + 2] < maxBlue)
+                {
+                    green++;
+                }
+            }
+        }
+
+        return green;
     }
 
     private static string FindProgram() => BuiltProgram.Find(Path.Combine("src", "Kovrin.Desktop"));

@@ -260,3 +260,44 @@ public class FlightHudFireTests
         }
     }
 }
+
+/// <summary>What a new HUD starts from, and a weapon slot whose textures are missing.</summary>
+[Collection(CareerState.Name)]
+public class FlightHudStateTests
+{
+    private readonly HudRig rig = new();
+
+    [Fact]
+    public void EachNewHudStartsFromAFreshSharedState()
+    {
+        rig.Within(() => new FlightHud()).HideForMissionEnd();
+        AppState.UnblockInput();
+        var shared = FlightHud.Shared;
+        Assert.True(shared.missionEnded && shared.commandsBlocked);
+        shared.playerControls = new ControlInputs();
+
+        rig.Within(() => new FlightHud());
+        Assert.NotSame(shared, FlightHud.Shared);
+        Assert.False(FlightHud.Shared.missionEnded || FlightHud.Shared.commandsBlocked);
+        Assert.Null(FlightHud.Shared.playerControls);
+    }
+
+    [Fact]
+    public void AWeaponSlotWithoutItsPressedTextureShowsButTakesNoTouches()
+    {
+        FlightHud.UseShared().hudStyle = new GuiStyle();
+        var station = new WeaponStation(1, "50CAL_M3", 0);
+        var gun = rig.Within(() => new GunButton(station, new Rect(380, 128, 100, 64), "hudGun", "noSuchTexture"));
+        Assert.NotNull(gun.button!.normalTexture);
+        gun.SlideIn();
+        for (int i = 0; i < 100; i++)
+        {
+            rig.Run(gui: () => gun.Draw(), frame: gun.button.Update);
+        }
+
+        int code = -1;
+        rig.Run(gui: () => code = gun.Draw(), input: HudRig.Touch(gun.button.rect.Center, TouchPhase.Began));
+        Assert.Equal(0, code);
+        Assert.NotEmpty(rig.Drawn);
+    }
+}

@@ -1,6 +1,7 @@
 namespace Kovrin.Tests.Hud;
 
 using Kovrin.Engine;
+using Kovrin.Tests.Controls;
 using Kovrin.Tests.Flight;
 using Kovrin.Tests.Missions;
 
@@ -11,32 +12,22 @@ using Kovrin.Tests.Missions;
 [Collection(nameof(SharedSimulationState))]
 public sealed class FlightHudSceneTests : IDisposable
 {
-    private readonly MissionSceneRig rig;
+    private readonly DesktopMission mission;
 
     public FlightHudSceneTests()
     {
         AppState.UnblockInput();
-        GuiScale.FactorX = 1280 / GuiScale.VirtualWidth;
-        GuiScale.FactorY = 800 / GuiScale.VirtualHeight;
-        rig = new MissionSceneRig();
-        AppState.WhiteTexture = rig.Platform.Host.Resources.LoadTexture("white");
+        mission = new DesktopMission();
+        AppState.WhiteTexture = mission.Rig.Platform.Host.Resources.LoadTexture("white");
 
         // The keyboard controller is detected before the flight, as the menus do.
-        Frames(1);
-        ControllerDetector.DetectNow();
-        rig.Platform.Host.LoadScene(rig.SceneName);
-        Frames(1);
-        for (int i = 0; i < 200 && !Driver.started; i++)
-        {
-            Frames(1);
-        }
-
+        mission.NextMission();
         Frames(60);
     }
 
-    private RawDesktopInput Raw => rig.Platform.Raw;
+    private RawDesktopInput Raw => mission.Raw;
 
-    private FlightEngine Driver => rig.Driver!;
+    private FlightEngine Driver => mission.Driver;
 
     private FlightHud Hud => Driver.hud!;
 
@@ -44,19 +35,11 @@ public sealed class FlightHudSceneTests : IDisposable
 
     public void Dispose()
     {
-        rig.Dispose();
+        mission.Dispose();
         AppState.UnblockInput();
-        GuiScale.FactorX = 1f;
-        GuiScale.FactorY = 1f;
     }
 
-    private void Frames(int count)
-    {
-        for (int i = 0; i < count; i++)
-        {
-            rig.Platform.DesktopFrame(MissionSceneRig.Dt);
-        }
-    }
+    private void Frames(int count) => mission.Frames(count);
 
     /// <summary>A left click (press, then release a frame later) at the centre of a button's rect.</summary>
     private void Click(HudButton button)
@@ -68,13 +51,7 @@ public sealed class FlightHudSceneTests : IDisposable
         Frames(1);
     }
 
-    private void Press(Key key)
-    {
-        Raw.KeysHeld.Add(key);
-        Frames(1);
-        Raw.KeysHeld.Remove(key);
-        Frames(1);
-    }
+    private void Press(Key key) => mission.Press(key);
 
     private static bool SlidingTo(HudButton b, SlidePoint point) => b.tween.Target == point;
 
@@ -83,7 +60,7 @@ public sealed class FlightHudSceneTests : IDisposable
     {
         Assert.True(Hud.isLive);
         var state = Driver.player!.flightState!;
-        var texts = rig.Platform.GuiDrawn.Where(c => c.Kind == GuiCommandKind.Text).Select(c => c.Text).ToList();
+        var texts = mission.Rig.Platform.GuiDrawn.Where(c => c.Kind == GuiCommandKind.Text).Select(c => c.Text).ToList();
         Assert.Contains(FlightReadouts.AltitudeText(state.Altitude), texts);
         Assert.NotNull(Hud.weaponButtons);
         Assert.DoesNotContain(texts, t => t is not null && t.Contains("NaN"));
@@ -92,7 +69,7 @@ public sealed class FlightHudSceneTests : IDisposable
     [Fact]
     public void AClickOnThePauseButtonPausesIntoTheOrbitAndASecondResumes()
     {
-        double clock = rig.Mission.GetRemainingTime();
+        double clock = mission.Rig.Mission.GetRemainingTime();
         Click(Hud.pauseButton);
         Assert.True(FlightSession.paused);
         Assert.True(Camera.pauseView);
@@ -101,11 +78,11 @@ public sealed class FlightHudSceneTests : IDisposable
         Assert.True(SlidingTo(Hud.radarScope.frame, Hud.radarScope.frame.hiddenPoint));
 
         // The clock stands still while paused, and a click within the debounce does nothing.
-        double paused = rig.Mission.GetRemainingTime();
+        double paused = mission.Rig.Mission.GetRemainingTime();
         Click(Hud.pauseButton);
         Assert.True(FlightSession.paused);
         Frames(10);
-        Assert.Equal(paused, rig.Mission.GetRemainingTime());
+        Assert.Equal(paused, mission.Rig.Mission.GetRemainingTime());
         Assert.True(paused < clock);
 
         Click(Hud.pauseButton);
@@ -113,7 +90,7 @@ public sealed class FlightHudSceneTests : IDisposable
         Assert.False(Camera.pauseView);
         Assert.True(SlidingTo(Hud.exitButton, Hud.exitButton.hiddenPoint));
         Frames(5);
-        Assert.True(rig.Mission.GetRemainingTime() < paused);
+        Assert.True(mission.Rig.Mission.GetRemainingTime() < paused);
     }
 
     [Fact]
@@ -133,21 +110,21 @@ public sealed class FlightHudSceneTests : IDisposable
         Click(Hud.pauseButton);
         Frames(30);
         Click(Hud.exitButton);
-        Assert.True(rig.Mission.leftArea);
-        Assert.True(rig.RunUntil(() => rig.MenuLoads > 0, 5.0));
+        Assert.True(mission.Rig.Mission.leftArea);
+        Assert.True(mission.Rig.RunUntil(() => mission.Rig.MenuLoads > 0, 5.0));
     }
 
     [Fact]
     public void EscapeLeavesTheMission()
     {
         Press(Key.Escape);
-        Assert.True(rig.Mission.leftArea);
+        Assert.True(mission.Rig.Mission.leftArea);
     }
 
     [Fact]
     public void CameraCyclingWhilePausedViewsAnotherAircraftAndHidesTheHealthGauge()
     {
-        Assert.True(rig.RunUntil(() => Driver.aircraftList.Count > 1, 30.0));
+        Assert.True(mission.Rig.RunUntil(() => Driver.aircraftList.Count > 1, 30.0));
         Click(Hud.pauseButton);
         Hud.ViewNextAircraft();
         Assert.NotSame(Driver.player, Camera.aircraft);

@@ -131,4 +131,25 @@ public class HudWidgetTests
         Assert.Equal(new Rect(10, 18, 40, 4), rig.Drawn[0].Rect);
         Assert.Equal(new Rect(29, 40, 2, 40), rig.Drawn[1].Rect);
     }
+
+    [Fact]
+    public void EveryTextureTheHudLoadsIsGenerated()
+    {
+        var names = new List<string> { "hudBox", "hudGuncross", "hudIndexer0", "hudIndexer1", "hudIndexer2", "hudCollision", "vc1", "vc2", "hud_record", "white" };
+        foreach (var button in new[] { "hudGun", "hudDecoy", "hudWeaponSelect", "hudSRM", "hudMRM", "hudLRM", "hudFast", "hudSlow", "hudRudderLeft", "hudRudderRight" })
+        {
+            names.Add(button);
+            names.Add(button + "Hi");
+        }
+
+        foreach (var button in new[] { "hud_pause", "hud_exit", "hud_play", "icon_left", "icon_right" })
+        {
+            names.Add(button);
+            names.Add(button + "_hi");
+        }
+
+        names.AddRange(Enumerable.Range(0, 24).Select(i => "hudTimer" + i));
+        var missing = names.Where(n => rig.Platform.Host.Resources.LoadTexture(n) is null).ToList();
+        Assert.Empty(missing);
+    }
 }

@@ -286,4 +286,85 @@ public class FlightEngineTests
         var p = g[0].Owner.Position;
         Assert.Equal(driver.terrain!.HeightAt(p), p.Y, 3);
     }
+
+    [Theory]
+    // metres above the ground under the unit: an aircraft is lifted to 1000 m, never lowered
+    [InlineData(300.0, 1000.0)]
+    [InlineData(2000.0, 2000.0)]
+    public void AnAircraftIsNeverPlacedCloserThanTheClearanceAboveTheTerrain(double above, double placed)
+    {
+        using var rig = new MissionSceneRig(seed: 13);
+        var driver = rig.Driver!;
+        var unit = new MissionUnit(AircraftRegistry.FindByName("MiG-15")!);
+        var spot = new Kovrin.Math.Vector3D(1200, -800, 0);
+        double ground = driver.terrain!.HeightAtXZ((float)(spot.x * 0.1), (float)(spot.y * 0.1)) * 10.0;
+        spot.z = ground + above;
+        unit.placement.position = spot;
+        var aircraft = driver.SpawnAircraft(unit)!;
+        Assert.True(unit.IsAlive());
+        Assert.Equal(ground + placed, aircraft.Owner.Position.Y * 10.0, 1);
+        Assert.Same(aircraft, driver.FindAircraftObject(unit));
+        Assert.Same(aircraft, driver.aircraftList[^1]);
+    }
+
+    [Fact]
+    public void AUnitWithoutATemplateStaysInactiveAndTheQueueMovesOn()
+    {
+        using var rig = new MissionSceneRig(seed: 14, content: lib => lib.RemoveTemplate("MiG-15"));
+        var driver = rig.Driver!;
+        var mission = rig.Mission;
+        mission.spawnTimer = new CountdownTimer(9999);
+        rig.Frame();
+        var unit = new MissionUnit(AircraftRegistry.FindByName("MiG-15")!);
+        unit.state.IsEnemySide = true;
+        mission.units.Add(unit);
+        mission.pendingUnit = unit;
+        mission.pendingTaken = false;
+        int listed = driver.aircraftList.Count;
+        rig.Frame();
+        Assert.False(unit.state.IsActive);
+        Assert.Equal(listed, driver.aircraftList.Count);
+        rig.Frame();
+        Assert.Null(mission.pendingUnit);
+    }
+
+    [Fact]
+    public void ANetworkIdFindsAnAircraftBeforeAGroundObject()
+    {
+        using var rig = new MissionSceneRig(seed: 15, content: lib =>
+        {
+            var t = new SceneObject("TestTank");
+            t.AddComponent(new GroundObject());
+            lib.RegisterTemplate("TestTank", t);
+        });
+        var driver = rig.Driver!;
+        var tank = new MissionUnit(new GroundVehicleDefinition { Key = "TestTank" });
+        tank.state.NetworkSlot = 65537;
+        var ground = driver.SpawnGroundObject(tank)!;
+        Assert.Same(tank, driver.FindUnitByNetworkId(65537));
+        var jet = new MissionUnit(AircraftRegistry.FindByName("MiG-15")!);
+        jet.state.NetworkSlot = 65537;
+        jet.placement.position = new Kovrin.Math.Vector3D(0, 0, 3000);
+        var aircraft = driver.SpawnAircraft(jet)!;
+        Assert.Same(jet, driver.FindUnitByNetworkId(65537));
+        Assert.Same(aircraft, driver.FindAircraftByNetworkId(65537));
+        Assert.Null(driver.FindUnitByNetworkId(7));
+        Assert.Null(driver.FindAircraftObject(null));
+        Assert.Same(ground, driver.groundList.Single());
+    }
+
+    [Fact]
+    public void WithoutAPlayerAircraftTheScreenStaysBlack()
+    {
+        using var rig = new MissionSceneRig(seed: 16, content: lib => lib.RemoveTemplate("F-86A"));
+        var driver = rig.Driver!;
+        rig.Frames(50);
+        Assert.False(driver.started);
+        Assert.Equal(1f, driver.startFader!.Alpha);
+        // Only the opaque fade over the whole screen (the busy spinner runs on the platform's side).
+        Assert.Contains(rig.Platform.GuiDrawn, c => c.Kind == GuiCommandKind.Texture && c.Color == Color.Black
+            && c.Rect.Width > rig.Platform.Screen.Width);
+        Assert.DoesNotContain(rig.Platform.GuiDrawn, c => c.Kind == GuiCommandKind.Text);
+        Assert.Equal(240.0, rig.Mission.GetRemainingTime());
+    }
 }

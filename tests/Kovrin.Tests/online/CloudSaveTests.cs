@@ -50,11 +50,11 @@ public sealed class CloudSaveTests : IDisposable
     private static (string Profile, string Owned) CareerTexts() => (PilotProfile.Serialise()!, OwnedAircraft.Serialise()!);
 
     /// <summary>Another game commits a career to the cloud folder, through its own client.</summary>
-    private void OtherGameCommits(int credits, int kills, string owned, int generation = 0)
+    private void OtherGameCommits(int credits, int kills, string owned, int generation = 0, string? passPhrase = null)
     {
         using var other = new CloudFixture(folder);
         var record = new ProfileRecord { CreditsEarned = credits, Kills = kills, Generation = generation };
-        byte[] blob = System.Text.Encoding.UTF8.GetBytes(TextCipher.Encrypt(record.ToText() + "\\" + owned, CloudSave.CloudPassPhrase));
+        byte[] blob = System.Text.Encoding.UTF8.GetBytes(TextCipher.Encrypt(record.ToText() + "\\" + owned, passPhrase ?? CloudSave.CloudPassPhrase));
         SavedGameSnapshot? opened = null;
         other.Client.Open(CloudSave.SnapshotName, SnapshotConflictPolicy.KeepUnmerged, (_, s) => opened = s);
         other.Callbacks.RunFrame();
@@ -170,17 +170,18 @@ public sealed class CloudSaveTests : IDisposable
         Assert.Equal(writes, game.Session.SaveIfIdle());
     }
 
-    public static TheoryData<string, SavedGameAnswer, SavedGameAnswer> WriteSwitches => new()
+    public static TheoryData<string, SavedGameAnswer, SavedGameAnswer, int> WriteSwitches => new()
     {
-        { "open fails", SavedGameAnswer.Fails, SavedGameAnswer.Succeeds },
-        { "commit fails", SavedGameAnswer.Succeeds, SavedGameAnswer.Fails },
-        { "open never answers", SavedGameAnswer.NeverAnswers, SavedGameAnswer.Succeeds },
-        { "commit never answers", SavedGameAnswer.Succeeds, SavedGameAnswer.NeverAnswers },
+        { "open fails", SavedGameAnswer.Fails, SavedGameAnswer.Succeeds, 1 },
+        { "commit fails", SavedGameAnswer.Succeeds, SavedGameAnswer.Fails, 1 },
+        { "open never answers", SavedGameAnswer.NeverAnswers, SavedGameAnswer.Succeeds, 1 },
+        { "commit never answers", SavedGameAnswer.Succeeds, SavedGameAnswer.NeverAnswers, 1 },
+        { "open answers after the bound", SavedGameAnswer.Succeeds, SavedGameAnswer.Succeeds, 30 },
     };
 
     [Theory]
     [MemberData(nameof(WriteSwitches))]
-    public void AFailedOrAbandonedWriteIsWrittenAgainByTheNextSave(string name, SavedGameAnswer open, SavedGameAnswer commit)
+    public void AFailedOrAbandonedWriteIsWrittenAgainByTheNextSave(string name, SavedGameAnswer open, SavedGameAnswer commit, int after)
     {
         Career(credits: 300, kills: 4, flightTime: 5, owned: "f5\t");
         var game = Game();
@@ -192,16 +193,20 @@ public sealed class CloudSaveTests : IDisposable
 
         game.Options.Open = open;
         game.Options.Commit = commit;
+        game.Options.AnswerAfterFrames = after;
         AppState.SaveProgress(withCloud: true);
         Assert.True(AppState.CloudWrittenThisRun, name);
         game.Frames(5);
         game.Clock.Advance(CloudSaveSession.AnswerBound);
         Assert.False(game.Session.IsWriting, name);
         Assert.False(AppState.CloudWrittenThisRun, name);
+        game.Frames(40); // a late answer comes and is ignored: nothing is committed from it
+        Assert.False(game.Session.IsWriting, name);
         Assert.False(File.Exists(game.MainFile), name);
 
         // The profile is unchanged (nothing dirty); the next save with the cloud writes it.
         game.Options.Open = game.Options.Commit = SavedGameAnswer.Succeeds;
+        game.Options.AnswerAfterFrames = 1;
         Assert.False(PilotProfile.Dirty);
         AppState.SaveProgress(withCloud: true);
         Assert.True(AppState.CloudWrittenThisRun);
@@ -282,6 +287,98 @@ public sealed class CloudSaveTests : IDisposable
         Game().Read();
         Assert.Equal((500, 11), (PilotProfile.CreditsEarned, PilotProfile.Kills));
         Assert.Equal("F-86A,F-15A", Owned());
+    }
+
+    [Fact]
+    public void ABlobThatCannotBeReadIsSetAsideByTheNextCommitNotWrittenOver()
+    {
+        // A career written with another pass phrase: not readable here, but not to be lost either.
+        OtherGameCommits(credits: 999, kills: 50, owned: "f5\t", passPhrase: "another phrase!!");
+        Career(credits: 10, flightTime: 5, owned: "bf\t");
+        var before = CareerTexts();
+        var game = Game();
+        string stored = File.ReadAllText(game.MainFile);
+        game.Read();
+        Assert.Equal(before, CareerTexts());
+        Assert.Equal(1, game.Log.Count("cloud save"));
+
+        Assert.True(game.Write());
+        string aside = Assert.Single(Directory.GetFiles(folder, "SavedGames.json.unreadable-*"));
+        Assert.Equal(stored, File.ReadAllText(aside));
+        Assert.NotEqual(stored, File.ReadAllText(game.MainFile));
+    }
+
+    /// <summary>One run of the game over a data folder and a cloud folder, signed in through the local services.</summary>
+    private static void RunGame(string data, string cloud, Action play)
+    {
+        var callbacks = new PlatformCallbacks { Log = new RejectLog(TextWriter.Null) };
+        var log = new RejectLog(TextWriter.Null);
+        using var services = new LocalGameServicesClient(data, callbacks, new PlatformScreenHost(), () => "Pilot", log: log);
+        using var savedGames = new LocalSavedGamesClient(cloud, callbacks, log: log);
+        var session = new CloudSaveSession(savedGames, new NetworkStatus(Reachability.LocalArea), log: log);
+        var manager = new GameServicesManager(services, new NetworkStatus(Reachability.LocalArea), session, OwnedAircraft.Lock);
+        CloudSave.Current = session;
+        AppState.StartCloudWrite = CloudSave.SaveIfIdle;
+        AppState.SignedInSource = () => manager.IsSignedIn;
+
+        // The start-up order: settings, then the stored career or a new one, then sign-in and the cloud read.
+        CareerState.Fresh();
+        SettingsStore.Attach(new FilePreferenceStore(data));
+        SettingsStore.Load();
+        if (SettingsStore.FirstRun || !PilotProfile.Load(SettingsStore.GetProfileText()))
+        {
+            PilotProfile.NewCareer();
+            OwnedAircraft.Clear();
+        }
+        else
+        {
+            OwnedAircraft.Load(SettingsStore.GetOwnedAircraftText(), forceSave: false);
+        }
+        manager.Connect();
+        for (int frame = 0; frame < 60 && !(manager.IsSignedIn && manager.CloudReadChecked && session.IsReadDone); frame++)
+        {
+            callbacks.RunFrame();
+            manager.Poll();
+        }
+        Assert.True(manager.IsSignedIn && session.IsReadDone);
+        play();
+        AppState.SaveProgress(withCloud: true);
+        for (int frame = 0; frame < 60 && session.IsWriting; frame++)
+        {
+            callbacks.RunFrame();
+            manager.Poll();
+        }
+        Assert.False(session.IsWriting);
+    }
+
+    [Fact]
+    public void WithTheCloudOutsideTheDataFolderADeletedDataFolderGetsItsCareerBackAfterSignIn()
+    {
+        string data = Path.Combine(folder, "data");
+        string cloud = Path.Combine(folder, "elsewhere", "cloud");
+        RunGame(data, cloud, () =>
+        {
+            PilotProfile.AddCredits(1234);
+            PilotProfile.RecordMission(0, 6, 95.0, 1);
+            Assert.True(OwnedAircraft.TryAdd("F-84D"));
+            SettingsStore.SetOwnedAircraftText(OwnedAircraft.Serialise());
+        });
+        Assert.True(File.Exists(Path.Combine(cloud, "SavedGames.json")));
+
+        Directory.Delete(data, recursive: true);
+        RunGame(data, cloud, () =>
+        {
+            Assert.Equal(1234, PilotProfile.CreditsEarned);
+            Assert.Equal(6, PilotProfile.Kills);
+            Assert.Equal("F-84D", Owned());
+        });
+
+        // The merged career was saved locally too: a third start has it without the cloud.
+        CareerState.Fresh();
+        SettingsStore.Attach(new FilePreferenceStore(data));
+        SettingsStore.Load();
+        Assert.True(PilotProfile.Load(SettingsStore.GetProfileText()));
+        Assert.Equal(1234, PilotProfile.CreditsEarned);
     }
 
     [Fact]
