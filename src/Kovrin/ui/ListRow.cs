@@ -270,7 +270,16 @@ public sealed class ListRow : FocusWidget
         if (item.Image is { } image)
         {
             image.Draw();
-            DrawAligned(textStyle, item.MainAlignment, () => GuiDraw.DrawTextBelow(style, text, image.GetHeight()));
+            DrawAligned(textStyle, item.MainAlignment, () =>
+            {
+                GuiDraw.DrawTextBelow(style, text, image.GetHeight());
+
+                // Under an image the corner would be covered: the corner text shows on the line below the image.
+                if (!string.IsNullOrEmpty(item.CornerText))
+                {
+                    GuiDraw.DrawTextBelow(style, item.CornerText, image.GetHeight() + textOffset.Y);
+                }
+            });
             return;
         }
 
