@@ -21,6 +21,7 @@ public partial class FlightEngine
     {
         ActivityIndicator.Start();
         blankTexture = AppState.WhiteTexture ?? Engine.Resources.LoadTexture("white");
+        Engine.Screen.KeepAwake = true;
         BannerAds.HideBanner();
         GuiScale.UpdateScale(true);
         if (SettingsStore.MusicVolume > 0f)

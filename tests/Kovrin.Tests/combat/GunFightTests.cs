@@ -62,6 +62,9 @@ public class GunFightTests
         Assert.True(enemy.Owner.IsDestroyed);
         Assert.Equal(1, s.Mission.playerKills);
         Assert.Equal(enemy.definition!.RatingLevel, s.Mission.score);
+        var kill = Assert.Single(s.Mission.events, e => e.kind == MissionEventKind.PlayerKilledAircraft);
+        Assert.Same(enemy.definition, kill.definition);
+        Assert.Equal("50CAL_M3", kill.weapon!.Key);
         Assert.False(player.IsDestroyed());
     }
 

@@ -152,4 +152,58 @@ public class HudWidgetTests
         var missing = names.Where(n => rig.Platform.Host.Resources.LoadTexture(n) is null).ToList();
         Assert.Empty(missing);
     }
+
+    [Theory]
+    // faster held, slower held: throttle and air-brake commands (an afterburner aircraft at rest speed)
+    [InlineData(true, false, 1.0, 0.0)]
+    [InlineData(false, true, 0.0, 1.0)]
+    [InlineData(true, true, 0.0, 1.0)]
+    [InlineData(false, false, 0.64, 0.0)]
+    public void TheThrottleButtonsWriteTheCommandsEveryPass(bool faster, bool slower, double throttle, double brake)
+    {
+        var shared = FlightHud.Shared;
+        shared.playerControls = new ControlInputs();
+        shared.playerDefinition = Jet();
+        shared.playerFlightState = new FlightState { CornerSpeed = 200, IndicatedSpeed = 100, Mach = 0.3 };
+        var buttons = rig.Within(() => new ThrottleButtons(false));
+
+        // A controller's throttle axis lights a button as a held touch would.
+        buttons.fasterButton.forcedHighlight = faster;
+        buttons.slowerButton.forcedHighlight = slower;
+        rig.Run(gui: buttons.Draw);
+        Assert.Equal(throttle, shared.playerControls.Throttle.Command, 3);
+        Assert.Equal(brake, shared.playerControls.SpeedBrake.Command);
+    }
+
+    [Fact]
+    public void BothRudderButtonsHeldGiveRightRudder()
+    {
+        var shared = FlightHud.Shared;
+        shared.playerControls = new ControlInputs();
+        var rudder = rig.Within(() => new RudderButtons());
+        rudder.leftButton.forcedHighlight = true;
+        rudder.rightButton.forcedHighlight = true;
+        rig.Run(gui: rudder.Draw);
+        Assert.Equal(1.0, shared.playerControls.Yaw.Command);
+        rudder.rightButton.forcedHighlight = false;
+        rig.Run(gui: rudder.Draw);
+        Assert.Equal(-1.0, shared.playerControls.Yaw.Command);
+    }
+
+    [Fact]
+    public void TheCollisionSymbolFlashesOnlyWhileItsWarningIsOn()
+    {
+        var warning = rig.Within(() => new CollisionWarning());
+        var flash = FlightHud.Shared.warningFlash;
+        int drawn = 0;
+        foreach (var (on, flashing) in new[] { (true, true), (true, false), (false, true) })
+        {
+            warning.warning = on;
+            flash.flash = flashing;
+            rig.Run(gui: warning.Draw);
+            drawn += rig.Drawn.Count;
+        }
+
+        Assert.Equal(1, drawn);
+    }
 }

@@ -14,6 +14,7 @@ public class FlightEngineTests
         Assert.StartsWith("Mission", rig.SceneName);
         Assert.Same(driver, FlightSession.currentEngine);
         Assert.True(FlightSession.inFlight);
+        Assert.True(rig.Platform.Screen.KeepAwake);
         Assert.Same(rig.Mission, driver.mission);
         Assert.NotNull(driver.terrain);
         Assert.NotNull(driver.effects);

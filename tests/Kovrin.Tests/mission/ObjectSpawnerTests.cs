@@ -41,7 +41,7 @@ public class ObjectSpawnerTests
         var effects = new EffectLibrary();
         Assert.All(EffectLibrary.Table, e => Assert.True(effects.HasTemplate(e.Key), e.Key));
         Assert.True(effects.HasTemplate("eea"));   // keys ignore case, as the item list does
-        foreach (var d in AircraftRegistry.Aircraft.Where((_, i) => i % 37 == 0))
+        foreach (var d in AircraftRegistry.Aircraft)
             Assert.NotNull(s.Library.LoadTemplate(d.Key)?.GetComponent<AircraftObject>());
         var names = MissionContent.SceneNames().ToList();
         Assert.Equal(49, names.Count);
