@@ -20,6 +20,8 @@ public static class MenuScene
     public static MenuScreen CreateScreen(string key) => ScreenFactory?.Invoke(key) ?? key switch
     {
         MenuController.Campaign => new CampaignScreen(),
+        MenuController.Hangar => new HangarScreen(),
+        MenuController.Purchase => new PurchaseScreen(),
         _ => new PlaceholderScreen(key),
     };
 

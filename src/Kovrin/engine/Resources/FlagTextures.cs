@@ -4,7 +4,7 @@ using System.Numerics;
 
 /// <summary>
 /// The campaign cards' flags "icon_flag0" to "icon_flag6" (one per campaign slot) and "icon_flag3a" (slot 3's
-/// later flag): plain flat designs, 96 by 64 pixels.
+/// later flag): plain flat designs, 96 by 64 pixels. Also the hangar cards' lock icons and the reward button.
 /// </summary>
 internal static class FlagTextures
 {
@@ -77,6 +77,33 @@ internal static class FlagTextures
         });
     }
 
+    /// <summary>The hangar's card icons (drawn over the whole card, so small in a corner of a tall canvas) and reward button.</summary>
+    public static void AddHangarIcons(Dictionary<string, Func<ImageData>> t)
+    {
+        var ink = new Color(1f, 1f, 1f, 0.8f);
+        t["icon_lock"] = () => Icon(128, 200, c =>
+        {
+            c.Ring(104, 20, 8, 3, ink);
+            c.FillRoundedRect(92, 20, 24, 18, 3, ink);
+        });
+        t["icon_unlock"] = () => Icon(128, 200, c =>
+        {
+            c.Polyline(3, new Color(0.1f, 1f, 0.4f, 0.8f), new(96, 20), new(96, 10), new(100, 6), new(108, 6), new(112, 10));
+            c.FillRoundedRect(92, 20, 24, 18, 3, new Color(0.1f, 1f, 0.4f, 0.8f));
+        });
+        t["icon_reward"] = () => Icon(64, 64, c =>
+        {
+            c.Disc(32, 32, 26, Gold);
+            c.TextCentred(32, 32, 4, "$", Navy);
+        });
+        t["icon_reward_hi"] = () => Icon(64, 64, c =>
+        {
+            c.Disc(32, 32, 28, White);
+            c.Disc(32, 32, 24, Gold);
+            c.TextCentred(32, 32, 4, "$", Navy);
+        });
+    }
+
     /// <summary>A five-pointed star, point up, as five triangles about a pentagon.</summary>
     private static void Star(ImageCanvas c, float cx, float cy, float r, Color colour)
     {
@@ -95,6 +122,13 @@ internal static class FlagTextures
         {
             c.Polygon(colour, inner[(i + 4) % 5], outer[i], inner[i]);
         }
+    }
+
+    private static ImageData Icon(int width, int height, Action<ImageCanvas> draw)
+    {
+        var canvas = new ImageCanvas(width, height);
+        draw(canvas);
+        return canvas.ToImage();
     }
 
     private static ImageData Paint(Action<ImageCanvas> draw)

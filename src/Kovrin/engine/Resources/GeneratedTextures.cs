@@ -105,6 +105,7 @@ public static class GeneratedTextures
         AddWideButton(t, "hudRudderRight", ">");
         MenuTextures.Add(t);
         FlagTextures.Add(t);
+        FlagTextures.AddHangarIcons(t);
         return t;
     }
 
