@@ -8,29 +8,38 @@ using Kovrin.Physics;
 
 namespace Kovrin.Bench;
 
-/// <summary>How many of the measured operations fit in one 20 ms physics step on one core.</summary>
-public sealed class StepsPerPhysicsStepColumn : IColumn
+/// <summary>A report column whose value is worked out from a benchmark's mean time (ns).</summary>
+public abstract class MeanTimeColumn(string columnName, string legend) : IColumn
 {
-    private const double PhysicsStepNanoseconds = 20e6;
-
-    public string Id => nameof(StepsPerPhysicsStepColumn);
-    public string ColumnName => "Per 20 ms";
+    public string Id => GetType().Name;
+    public string ColumnName => columnName;
     public bool AlwaysShow => true;
     public ColumnCategory Category => ColumnCategory.Custom;
     public int PriorityInCategory => 0;
     public bool IsNumeric => true;
     public UnitType UnitType => UnitType.Dimensionless;
-    public string Legend => "Operations that fit in one 20 ms physics step on one core";
+    public string Legend => legend;
     public bool IsAvailable(Summary summary) => true;
     public bool IsDefault(Summary summary, BenchmarkCase benchmarkCase) => false;
+
+    /// <summary>The column's number for a mean time in nanoseconds.</summary>
+    protected abstract double FromMean(double meanNanoseconds);
 
     public string GetValue(Summary summary, BenchmarkCase benchmarkCase)
     {
         double? mean = summary[benchmarkCase]?.ResultStatistics?.Mean;
-        return mean is > 0 ? (PhysicsStepNanoseconds / mean.Value).ToString("N0", System.Globalization.CultureInfo.InvariantCulture) : "-";
+        return mean is > 0 ? FromMean(mean.Value).ToString("N0", System.Globalization.CultureInfo.InvariantCulture) : "-";
     }
 
     public string GetValue(Summary summary, BenchmarkCase benchmarkCase, SummaryStyle style) => GetValue(summary, benchmarkCase);
+}
+
+/// <summary>How many of the measured operations fit in one 20 ms physics step on one core.</summary>
+public sealed class StepsPerPhysicsStepColumn() : MeanTimeColumn("Per 20 ms", "Operations that fit in one 20 ms physics step on one core")
+{
+    private const double PhysicsStepNanoseconds = 20e6;
+
+    protected override double FromMean(double meanNanoseconds) => PhysicsStepNanoseconds / meanNanoseconds;
 }
 
 public sealed class PhysicsStepBudgetConfig : ManualConfig

@@ -92,7 +92,8 @@ internal sealed class DesktopGame : IDisposable
         GameServices.Current = new GameServicesManager(services, NetworkStatus.Shared, sharedLock: OwnedAircraft.Lock);
 
         // The simulated ad networks; the start-up builds the managers' networks when it initialises the ads.
-        AdServices.Current = ads = AdServices.ForHost(host, AdScript.FromEnvironment(System.Environment.GetEnvironmentVariable), NetworkStatus.Shared);
+        AdServices.Current = ads = AdServices.ForHost(host, AdScript.FromEnvironment(System.Environment.GetEnvironmentVariable), NetworkStatus.Shared,
+            RecorderScript.FromEnvironment(System.Environment.GetEnvironmentVariable));
         // The room service starts once the player is signed in, so an idle game answers discovery from then on.
         host.Callbacks.AddPump(() =>
         {
@@ -133,6 +134,7 @@ internal sealed class DesktopGame : IDisposable
         {
             double frameTime = System.Math.Min(Raylib.GetFrameTime(), LongestFrame);
             host.ScreenState.Resize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+            host.ScreenState.Dpi = MonitorDpi();
             NoticePlatformScreen.ShowPending(PlayerNotices.Board, host.PlatformScreens);
             RaylibInput.Read(raw);
             mapper.Apply(raw, (float)frameTime, host.InputState);
@@ -233,6 +235,20 @@ internal sealed class DesktopGame : IDisposable
             case "rewarded-video":
                 host.PlatformScreens.Open(new RewardVideoPanel(AdScript.Default.VideoSeconds, "Reward earned."));
                 break;
+            case "banner":
+                // The menus' banner: the start-up's refresh-timer object, the networks, one show.
+                if (host.CurrentScene is { } scene)
+                    BannerRefreshTimer.Create(scene);
+                BannerAds.Initialize();
+                BannerAds.ShowBanner();
+                break;
+            case "recordings":
+            case "sharing":
+                ShowSampleRecording(panel == "sharing");
+                break;
+            case "rating":
+                RatePrompt.AskForReview(true);
+                break;
             case "invitations":
                 // The room's own screen, opened on the client directly: a smoke run signs nobody in.
                 (rooms ?? StartRooms()).CreateWithInvitationScreen(1, 3, MultiplayerRoomState.MatchVariant, MultiplayerRoom.Current.Listener!);
@@ -242,6 +258,28 @@ internal sealed class DesktopGame : IDisposable
                 MenuController.RequestScreen(MenuController.Campaign);
                 break;
         }
+    }
+
+    // The desktop's 96 dpi times the window's content scale; the plain desktop density when the system does not tell.
+    private static float MonitorDpi()
+    {
+        float scale = Raylib.GetWindowScaleDPI().X;
+        return scale > 0f && float.IsFinite(scale) ? ScreenState.DefaultDpi * scale : ScreenState.DefaultDpi;
+    }
+
+    // One flight's recording with the metadata a mission attaches, then the service's own screen.
+    private static void ShowSampleRecording(bool sharing)
+    {
+        GameplayRecorder.Initialize();
+        GameplayRecorder.StartRecording(false, false);
+        GameplayRecorder.StopRecording();
+        GameplayRecorder.SetMetadataNumber("score", 1200);
+        GameplayRecorder.SetMetadataNumber("level", 3);
+        GameplayRecorder.SetMetadataText("type", "F-4E Phantom II");
+        if (sharing)
+            GameplayRecorder.ShowSharing();
+        else
+            GameplayRecorder.OpenVideoView();
     }
 
     private void ReportWindowState()
@@ -270,7 +308,8 @@ internal sealed record SmokeRun(double Seconds, string ScreenshotPath, string? P
     public const string Flag = "--smoke-test";
 
     /// <summary>The platform screens a smoke run can show, and the menu screens it can ask the menus for.</summary>
-    public static readonly string[] Panels = ["achievements", "leaderboards", "interstitial", "rewarded-video", "invitations", "campaign"];
+    public static readonly string[] Panels =
+        ["achievements", "leaderboards", "interstitial", "rewarded-video", "invitations", "banner", "recordings", "sharing", "rating", "campaign"];
 
     /// <summary>The preview scenes a smoke run can show, by the name the command line gives.</summary>
     public static readonly Dictionary<string, string> Scenes = new() { ["menu-toolkit"] = ToolkitPreviewScene.Name, ["mission"] = MissionPreviewScene.Name };

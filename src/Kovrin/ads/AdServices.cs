@@ -3,10 +3,12 @@ using Kovrin.Engine;
 namespace Kovrin;
 
 /// <summary>
-/// The run's advertising: the three simulated ad networks, the video network's set-up, and the
-/// interstitial and rewarded-video managers, over the engine's callbacks and platform screens, the
+/// The run's advertising, recording and rating: the three simulated ad networks, the video network's
+/// set-up, the interstitial, rewarded-video and banner managers, the simulated recording service with
+/// the recorder over it, and the rating plug-in, over the engine's callbacks and platform screens, the
 /// screen, the network status and the wall clock. <see cref="InterstitialAds"/>,
-/// <see cref="RewardVideoAds"/> and <see cref="VideoAdsSetup"/> are static fronts over
+/// <see cref="RewardVideoAds"/>, <see cref="VideoAdsSetup"/>, <see cref="BannerAds"/>,
+/// <see cref="GameplayRecorder"/> and <see cref="RatePrompt"/> are static fronts over
 /// <see cref="Current"/>; a test builds its own.
 /// </summary>
 public sealed class AdServices : IDisposable
@@ -14,7 +16,8 @@ public sealed class AdServices : IDisposable
     private static AdServices current = Offline();
 
     public AdServices(PlatformCallbacks callbacks, PlatformScreenHost screens, IScreen screen, NetworkStatus network,
-        IClock clock, AdScript script, bool storeClientPresent = true)
+        IClock clock, AdScript script, bool storeClientPresent = true, RecorderScript? recorder = null,
+        Func<IPreferenceStore>? preferences = null)
     {
         Callbacks = callbacks;
         Screens = screens;
@@ -28,6 +31,12 @@ public sealed class AdServices : IDisposable
         VideoSetup = new VideoAdsSetupState(this);
         Interstitials = new InterstitialAdsManager(this);
         Rewarded = new RewardVideoAdsManager(this);
+        Banners = new BannerAdsManager(this);
+        BannerLoaded = tag => Banners.OnLoaded(tag);
+        BannerFailed = tag => Banners.OnFailed(tag);
+        Recording = new SimulatedRecordingService(callbacks, screens, clock, recorder ?? RecorderScript.Default);
+        Recorder = new GameplayRecorderState(this);
+        Rating = new SimulatedRatingPrompt(preferences ?? (() => SettingsStore.Preferences), clock, screens);
     }
 
     public static AdServices Current
@@ -56,13 +65,19 @@ public sealed class AdServices : IDisposable
     public bool StoreSetUp { get; set; }
 
     /// <summary>Where the banner networks report a load (with their tag); the banner manager's callback.</summary>
-    public Action<string> BannerLoaded { get; set; } = BannerAds.OnLoaded;
+    public Action<string> BannerLoaded { get; set; }
 
     /// <summary>Where the banner networks report a failed load (with their tag).</summary>
-    public Action<string> BannerFailed { get; set; } = BannerAds.OnFailed;
+    public Action<string> BannerFailed { get; set; }
 
-    /// <summary>Screen dots per inch; 0 when the platform does not tell.</summary>
-    public float ScreenDpi { get; set; }
+    /// <summary>Screen dots per inch, the screen's own unless set; 0 when the platform does not tell.</summary>
+    public float ScreenDpi
+    {
+        get => dpi ?? Screen.Dpi;
+        set => dpi = value;
+    }
+
+    private float? dpi;
 
     /// <summary>The running scene, where the app-store banners find their refresh timer; null without an engine.</summary>
     public Func<Scene?> CurrentScene { get; set; } = () => null;
@@ -75,20 +90,51 @@ public sealed class AdServices : IDisposable
     public VideoAdsSetupState VideoSetup { get; }
     public InterstitialAdsManager Interstitials { get; }
     public RewardVideoAdsManager Rewarded { get; }
+    public BannerAdsManager Banners { get; }
+
+    /// <summary>The gameplay-video recording service and the recorder over it.</summary>
+    public SimulatedRecordingService Recording { get; }
+
+    public GameplayRecorderState Recorder { get; }
+
+    /// <summary>The rating plug-in, its counters in the preference store.</summary>
+    public SimulatedRatingPrompt Rating { get; }
 
     /// <summary>The program's advertising over a running engine.</summary>
-    public static AdServices ForHost(EngineHost host, AdScript script, NetworkStatus network) =>
-        new(host.Callbacks, host.PlatformScreens, host.Screen, network, SystemClock.Instance, script) { CurrentScene = () => host.CurrentScene };
+    public static AdServices ForHost(EngineHost host, AdScript script, NetworkStatus network, RecorderScript? recorder = null) =>
+        new(host.Callbacks, host.PlatformScreens, host.Screen, network, SystemClock.Instance, script, recorder: recorder)
+        {
+            CurrentScene = () => host.CurrentScene,
+        };
 
-    /// <summary>Advertising of a run without an engine: no network, a zero-size screen, so nothing is ever set up.</summary>
+    /// <summary>
+    /// Advertising of a run without its own engine: no network, so nothing is ever set up; the screen is
+    /// that of whichever engine runs the frame (the virtual screen's size without one), so the banner
+    /// strip the menus keep follows the window.
+    /// </summary>
     public static AdServices Offline() =>
-        new(new PlatformCallbacks(), new PlatformScreenHost(), new ScreenState(0, 0), new NetworkStatus(Reachability.NotReachable),
+        new(new PlatformCallbacks(), new PlatformScreenHost(), new RunningEngineScreen(), new NetworkStatus(Reachability.NotReachable),
             SystemClock.Instance, AdScript.Default, storeClientPresent: false);
 
     public void Dispose()
     {
+        Recording.Dispose();
         Display.Dispose();
         Store?.Dispose();
         Video.Dispose();
     }
+}
+
+/// <summary>The screen of the engine running the frame on this thread; the 480 by 320 virtual screen without one.</summary>
+internal sealed class RunningEngineScreen : IScreen
+{
+    public int Width => UiEngine.ScreenWidth;
+
+    public int Height => UiEngine.ScreenHeight;
+
+    public bool FullScreen { get; set; }
+
+    public bool KeepAwake { get; set; }
+
+    public float Dpi => UiEngine.Engine?.Screen.Dpi ?? ScreenState.DefaultDpi;
 }

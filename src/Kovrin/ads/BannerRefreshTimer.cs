@@ -18,6 +18,20 @@ public sealed class BannerRefreshTimer : SceneScript
     public AdHandle? Primary { get; private set; }
     public AdHandle? Secondary { get; private set; }
 
+    /// <summary>
+    /// The timer's scene object in <paramref name="scene"/>, kept across scene loads, so that the
+    /// app-store banner network finds it when the banners are built; an existing one is reused.
+    /// </summary>
+    public static BannerRefreshTimer Create(Scene scene)
+    {
+        var existing = scene.Find(ObjectName);
+        if (existing?.GetComponent<BannerRefreshTimer>() is { } timer)
+            return timer;
+        var owner = existing ?? scene.CreateObject(ObjectName);
+        owner.KeepAcrossLoads = true;
+        return owner.AddComponent(new BannerRefreshTimer());
+    }
+
     public void SetClient(SimulatedStoreAds? client) => Client = client;
 
     public void Stop()

@@ -9,6 +9,9 @@ public interface IScreen
 
     /// <summary>Keep the display from sleeping while the game runs.</summary>
     bool KeepAwake { get; set; }
+
+    /// <summary>The display's dots per inch; 0 when the platform cannot tell.</summary>
+    float Dpi { get; }
 }
 
 /// <summary>Screen state kept by the platform; tests set the size directly.</summary>
@@ -23,6 +26,11 @@ public sealed class ScreenState : IScreen
     public int Height { get; private set; }
     public bool FullScreen { get; set; }
     public bool KeepAwake { get; set; }
+
+    /// <summary>The desktop reports its monitor's; without a window the usual desktop density, which a test may change.</summary>
+    public float Dpi { get; set; } = DefaultDpi;
+
+    public const float DefaultDpi = 96f;
 
     public void Resize(int width, int height)
     {

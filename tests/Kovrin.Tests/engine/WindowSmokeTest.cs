@@ -145,6 +145,9 @@ public class WindowSmokeTest
     [InlineData("achievements")]
     [InlineData("invitations")]
     [InlineData("interstitial")]
+    [InlineData("recordings")]
+    [InlineData("sharing")]
+    [InlineData("rating")]
     public void ThePlatformScreenIsAPanelOverTheScene(string panel)
     {
         var (width, height, pixels) = RunScene(panel, "3");
@@ -165,13 +168,55 @@ public class WindowSmokeTest
         Assert.InRange(b / n, 35, 60);
     }
 
-    private static (double R, double G, double B) MeanColour(byte[] rgba, int width, int fromRow, int toRow)
+    [DisplayFact]
+    public void TheSimulatedBannerIsAStripAlongTheBottomOfTheWindow()
+    {
+        string program = FindProgram();
+        string shot = Path.Combine(Path.GetTempPath(), $"kovrin-smoke-banner-{System.Environment.ProcessId}.png");
+        string data = Directory.CreateTempSubdirectory("kovrin-smoke-data-").FullName;
+        File.Delete(shot);
+        try
+        {
+            var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
+            foreach (string arg in new[] { program, "--smoke-test", "3", shot, "banner" })
+                start.ArgumentList.Add(arg);
+            start.Environment["KOVRIN_DATA_DIR"] = data;
+            start.Environment["KOVRIN_LAN"] = "loopback";
+            // The banner loads in the frame after it is asked for.
+            start.Environment["KOVRIN_ADS"] = "fast";
+            start.Environment["KOVRIN_NETWORK"] = "local";
+            using var process = Process.Start(start)!;
+            var stderr = process.StandardError.ReadToEndAsync();
+            _ = process.StandardOutput.ReadToEndAsync();
+            if (!process.WaitForExit(TimeSpan.FromSeconds(90)))
+            {
+                process.Kill(entireProcessTree: true);
+                Assert.Fail("The program did not end within 90 s.");
+            }
+
+            Assert.True(process.ExitCode == 0, $"exit code {process.ExitCode}: {stderr.Result}");
+            var (width, height, pixels) = Png.Read(File.ReadAllBytes(shot));
+
+            // The lowest rows at the left edge are the placeholder's dark slate, clear of its centred text.
+            var strip = MeanColour(pixels, width, height - 12, height - 4, toColumn: width / 10);
+            Assert.InRange(strip.R, 30, 52);
+            Assert.InRange(strip.G, 32, 54);
+            Assert.InRange(strip.B, 40, 62);
+        }
+        finally
+        {
+            File.Delete(shot);
+            Directory.Delete(data, recursive: true);
+        }
+    }
+
+    private static (double R, double G, double B) MeanColour(byte[] rgba, int width, int fromRow, int toRow, int? toColumn = null)
     {
         double r = 0, g = 0, b = 0;
         long n = 0;
         for (int y = fromRow; y < toRow; y++)
         {
-            for (int x = 0; x < width; x += 7)
+            for (int x = 0; x < (toColumn ?? width); x += 7)
             {
                 int i = (y * width + x) * 4;
                 r += rgba[i];

@@ -7,7 +7,10 @@ using Kovrin.Tests.Engine.Lan;
 /// <summary>
 /// Matches between games in one process, each a room over LiteNetLib on 127.0.0.1 with a session and
 /// a small fake flight engine. Every game steps on the test's match clock (0.02 s a frame).
+/// Packets still travel in real time, ten times faster than that clock runs, so a busy machine
+/// stretches their delay in match time; the class runs alone, outside the parallel tests.
 /// </summary>
+[Collection(nameof(RealTimeNetwork))]
 public class MatchPeersTests
 {
     private const double Step = 0.02;
@@ -225,4 +228,9 @@ public class MatchPeersTests
             Assert.NotNull(match.Copy(p, others.Single(o => o != p)));
         }
     }
+}
+
+[CollectionDefinition(nameof(RealTimeNetwork), DisableParallelization = true)]
+public sealed class RealTimeNetwork
+{
 }

@@ -23,7 +23,7 @@ public abstract class SimulatedAdNetwork : IDisposable
     /// <summary>Ads shown on screen so far.</summary>
     public int ShownCount { get; protected set; }
 
-    public void Dispose() => Answers.Dispose();
+    public virtual void Dispose() => Answers.Dispose();
 
     /// <summary>Answers a load request by the script: true and the loaded answer, or the failure answer, or nothing.</summary>
     protected void AnswerLoad(Action loaded, Action failed)

@@ -11,9 +11,9 @@ public enum BannerSize
 
 /// <summary>
 /// A banner view of the display network at the bottom of the screen. It loads by script; its events
-/// come on the main thread in a later frame. It is not drawn: the banner manager keeps the strip.
+/// come on the main thread in a later frame. While visible the engine draws its placeholder strip.
 /// </summary>
-public sealed class SimulatedBannerView
+public sealed class SimulatedBannerView : PlatformBanner
 {
     private readonly SimulatedDisplayAds network;
     private bool destroyed;
@@ -23,6 +23,7 @@ public sealed class SimulatedBannerView
         this.network = network;
         UnitId = unitId;
         Size = size;
+        network.Screens.AddBanner(this);
     }
 
     public string UnitId { get; }
@@ -38,7 +39,18 @@ public sealed class SimulatedBannerView
 #pragma warning restore CS0067
 
     public bool IsLoaded { get; private set; }
-    public bool Visible { get; private set; }
+    public override bool Visible => visible;
+
+    private bool visible;
+
+    /// <summary>The adaptive banner is 50 units high on screens up to 720 units high, 90 above; the standard one 50.</summary>
+    public override float PixelHeight(IScreen screen)
+    {
+        float units = 50f;
+        if (Size == BannerSize.SmartBanner && screen.Dpi > 0f && screen.Height * UnitsPerInch / screen.Dpi > 720f)
+            units = 90f;
+        return UnitsToPixels(units, screen);
+    }
 
     public void LoadAd()
     {
@@ -46,14 +58,15 @@ public sealed class SimulatedBannerView
         network.LoadBanner(this);
     }
 
-    public void Show() => Visible = !destroyed;
+    public void Show() => visible = !destroyed;
 
-    public void Hide() => Visible = false;
+    public void Hide() => visible = false;
 
     public void Destroy()
     {
         destroyed = true;
-        Visible = false;
+        visible = false;
+        network.Screens.RemoveBanner(this);
     }
 
     internal void Answer(bool loaded)

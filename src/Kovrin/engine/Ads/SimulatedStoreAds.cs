@@ -14,6 +14,24 @@ public sealed class AdHandle
 
     /// <summary>A floating banner is on show.</summary>
     public bool Visible { get; internal set; }
+
+    /// <summary>The placeholder drawn for a floating banner; null for an interstitial.</summary>
+    internal FloatingBannerStrip? Strip { get; set; }
+}
+
+/// <summary>A floating banner's placeholder: a standard 50-unit banner docked at the bottom while its ad is on show.</summary>
+internal sealed class FloatingBannerStrip : PlatformBanner
+{
+    private readonly AdHandle ad;
+
+    public FloatingBannerStrip(AdHandle ad)
+    {
+        this.ad = ad;
+    }
+
+    public override bool Visible => ad.Visible;
+
+    public override float PixelHeight(IScreen screen) => UnitsToPixels(50f, screen);
 }
 
 /// <summary>
@@ -22,6 +40,7 @@ public sealed class AdHandle
 /// </summary>
 public sealed class SimulatedStoreAds : SimulatedAdNetwork
 {
+    private readonly List<AdHandle> banners = new();
     private int nextId;
 
     public SimulatedStoreAds(PlatformCallbacks callbacks, PlatformScreenHost screens, AdScript script)
@@ -43,7 +62,27 @@ public sealed class SimulatedStoreAds : SimulatedAdNetwork
 #pragma warning restore CS0067
 
     /// <summary>A floating banner docked at the bottom, centred, fit to the ad's size.</summary>
-    public AdHandle CreateFloatingBanner() => new(++nextId);
+    public AdHandle CreateFloatingBanner()
+    {
+        var ad = new AdHandle(++nextId);
+        ad.Strip = new FloatingBannerStrip(ad);
+        Screens.AddBanner(ad.Strip);
+        banners.Add(ad);
+        return ad;
+    }
+
+    /// <summary>Closes every floating banner and takes their placeholders off the screen.</summary>
+    public override void Dispose()
+    {
+        foreach (var ad in banners)
+        {
+            ad.Visible = false;
+            if (ad.Strip is not null)
+                Screens.RemoveBanner(ad.Strip);
+        }
+        banners.Clear();
+        base.Dispose();
+    }
 
     /// <summary>Loads a floating banner and shows it once loaded.</summary>
     public void LoadAndShowBanner(AdHandle ad)

@@ -6,7 +6,7 @@ using System.Numerics;
 /// Turns the desktop's mouse, keyboard and controllers into the phone-like input the game reads:
 /// <list type="bullet">
 /// <item>the left mouse button is one finger (finger 0), with positions counted from the bottom;</item>
-/// <item>the arrow keys and W, A, S, D tilt the accelerometer, so the tilt device flies the aircraft;</item>
+/// <item>the arrow keys and W, A, S, D tilt the accelerometer, which the tilt device and its calibration display read;</item>
 /// <item>Escape is the back key and Enter the menu key;</item>
 /// <item>the mouse wheel is a two-finger pinch about the mouse pointer (wheel away from the player spreads the fingers);</item>
 /// <item>the first connected controller feeds the named axes and buttons, and every controller the numbered buttons;</item>

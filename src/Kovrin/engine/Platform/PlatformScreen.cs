@@ -44,6 +44,11 @@ public abstract class PlatformScreen
     {
     }
 
+    /// <summary>Each frame while open, after <see cref="Update"/>: the screen's own buttons read the input (pointer y from the bottom).</summary>
+    protected internal virtual void HandleInput(IInput input, int screenHeight)
+    {
+    }
+
     /// <summary>Draws the screen's own content in its area of the panel (pixels).</summary>
     protected internal abstract void DrawContent(Gui gui, IResources resources, Rect area);
 

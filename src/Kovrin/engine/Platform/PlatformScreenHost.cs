@@ -10,6 +10,7 @@ namespace Kovrin.Engine;
 public sealed class PlatformScreenHost
 {
     private readonly Queue<PlatformScreen> waiting = new();
+    private readonly List<PlatformBanner> banners = new();
 
     /// <summary>The screen on show; null when none.</summary>
     public PlatformScreen? Current { get; private set; }
@@ -19,6 +20,18 @@ public sealed class PlatformScreenHost
 
     /// <summary>A screen is on show or waiting to be shown.</summary>
     public bool IsBusy => Current is not null || waiting.Count > 0;
+
+    /// <summary>The platform's banners, drawn while visible along the bottom of the window under any screen on show.</summary>
+    public IReadOnlyList<PlatformBanner> Banners => banners;
+
+    public void AddBanner(PlatformBanner banner)
+    {
+        ArgumentNullException.ThrowIfNull(banner);
+        if (!banners.Contains(banner))
+            banners.Add(banner);
+    }
+
+    public void RemoveBanner(PlatformBanner banner) => banners.Remove(banner);
 
     /// <summary>Queues a screen; it opens at the start of the next frame, or after the one on show closes.</summary>
     public void Open(PlatformScreen screen)
@@ -51,6 +64,7 @@ public sealed class PlatformScreenHost
             tookInput = true;
             screen.Layout(host.ScreenState.Width, host.ScreenState.Height);
             screen.Update(frameTime);
+            screen.HandleInput(input, host.ScreenState.Height);
             bool pressed = screen.CanClose
                 && (input.GetKeyUp(Key.Escape)
                     || (input.GetMouseButtonUp(0) && screen.IsOnCloseButton(input.MousePosition, host.ScreenState.Height)));
@@ -71,6 +85,13 @@ public sealed class PlatformScreenHost
             input.ResetAxes();
     }
 
-    internal void Draw(EngineHost host) =>
+    internal void Draw(EngineHost host)
+    {
+        foreach (var banner in banners)
+        {
+            if (banner.Visible)
+                banner.Draw(host.Gui, host.Resources, host.ScreenState);
+        }
         Current?.Draw(host.Gui, host.Resources, host.ScreenState.Width, host.ScreenState.Height);
+    }
 }

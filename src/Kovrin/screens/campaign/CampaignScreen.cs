@@ -104,6 +104,11 @@ public sealed class CampaignScreen : MenuScreen
 
         // The first pad focus is the card that shows the current campaign, so an activate without a move keeps it.
         PadNavigator.SetDefaultIndex(CampaignLayout.DefaultFocusIndex(start, Carousel.Wraps));
+        if (!PilotProfile.AdsOff)
+        {
+            BannerAds.ShowBanner();
+        }
+
         base.Enter();
     }
 

@@ -84,6 +84,11 @@ public sealed class HangarScreen : MenuScreen
 
         // The first pad focus is the card that shows the viewer's aircraft, so an activate without a move keeps it.
         PadNavigator.SetDefaultIndex(HangarLayout.DefaultFocusIndex(StartIndex, Carousel.Wraps));
+        if (!PilotProfile.AdsOff)
+        {
+            BannerAds.ShowBanner();
+        }
+
         base.Enter();
     }
 
