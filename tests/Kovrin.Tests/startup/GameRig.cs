@@ -109,6 +109,9 @@ public sealed class GameRig : IDisposable
     {
         MenuController.Reset();
         AdServices.Current.Dispose();
+
+        // The start-up starts the recorder in this rig's ad services; later tests must not find it running.
+        AdServices.Current = AdServices.Offline();
         Services.Dispose();
         SavedGames.Dispose();
         NetworkReachability.Status = new NetworkStatus();
