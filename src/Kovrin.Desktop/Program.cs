@@ -257,6 +257,9 @@ internal sealed class DesktopGame : IDisposable
                 // As the main menu's "Service" button does; nothing when the menus are not up yet.
                 MenuController.RequestScreen(MenuController.Campaign);
                 break;
+            case "hangar":
+                MenuController.RequestScreen(MenuController.Hangar);
+                break;
         }
     }
 
@@ -309,7 +312,7 @@ internal sealed record SmokeRun(double Seconds, string ScreenshotPath, string? P
 
     /// <summary>The platform screens a smoke run can show, and the menu screens it can ask the menus for.</summary>
     public static readonly string[] Panels =
-        ["achievements", "leaderboards", "interstitial", "rewarded-video", "invitations", "banner", "recordings", "sharing", "rating", "campaign"];
+        ["achievements", "leaderboards", "interstitial", "rewarded-video", "invitations", "banner", "recordings", "sharing", "rating", "campaign", "hangar"];
 
     /// <summary>The preview scenes a smoke run can show, by the name the command line gives.</summary>
     public static readonly Dictionary<string, string> Scenes = new() { ["menu-toolkit"] = ToolkitPreviewScene.Name, ["mission"] = MissionPreviewScene.Name };

@@ -77,19 +77,19 @@ internal static class FlagTextures
         });
     }
 
-    /// <summary>The hangar's card icons (drawn over the whole card, so small in a corner of a tall canvas) and reward button.</summary>
+    /// <summary>The hangar's card icons (drawn over the whole card, so small near the foot of a tall canvas, clear of the texts) and reward button.</summary>
     public static void AddHangarIcons(Dictionary<string, Func<ImageData>> t)
     {
         var ink = new Color(1f, 1f, 1f, 0.8f);
         t["icon_lock"] = () => Icon(128, 200, c =>
         {
-            c.Ring(104, 20, 8, 3, ink);
-            c.FillRoundedRect(92, 20, 24, 18, 3, ink);
+            c.Ring(64, 160, 8, 3, ink);
+            c.FillRoundedRect(52, 160, 24, 18, 3, ink);
         });
         t["icon_unlock"] = () => Icon(128, 200, c =>
         {
-            c.Polyline(3, new Color(0.1f, 1f, 0.4f, 0.8f), new(96, 20), new(96, 10), new(100, 6), new(108, 6), new(112, 10));
-            c.FillRoundedRect(92, 20, 24, 18, 3, new Color(0.1f, 1f, 0.4f, 0.8f));
+            c.Polyline(3, new Color(0.1f, 1f, 0.4f, 0.8f), new(56, 160), new(56, 150), new(60, 146), new(68, 146), new(72, 150));
+            c.FillRoundedRect(52, 160, 24, 18, 3, new Color(0.1f, 1f, 0.4f, 0.8f));
         });
         t["icon_reward"] = () => Icon(64, 64, c =>
         {

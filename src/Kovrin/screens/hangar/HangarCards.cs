@@ -75,10 +75,13 @@ public static class HangarCards
 
     public static string PriceText(int price) => price.ToString("#,###,##0", CultureInfo.InvariantCulture);
 
-    /// <summary>The labels: air force, the four rating names and, for an aircraft not owned, the cost.</summary>
+    /// <summary>
+    /// The labels: air force, the four rating names and, for an aircraft not owned, the cost. The air force goes by
+    /// its short name: the service year stands at the right of the same line, and most full names reach under it.
+    /// </summary>
     public static string LabelText(AircraftDefinition def, bool owned, bool tooExpensive)
     {
-        var text = new StringBuilder(AirForces.GetFullName(def.Nation));
+        var text = new StringBuilder(AirForces.GetShortName(def.Nation));
         text.Append("\n\n\n\n").Append("Attack:\n").Append("Defense:\n").Append("Speed:\n").Append("Agility:\n\n");
         if (!owned)
         {
