@@ -27,6 +27,8 @@ public sealed class GameRig : IDisposable
         UiHarness.ResetStatics();
         MenuController.Reset();
         MenuScene.ScreenFactory = null;
+        Tips.Reset();
+        MultiplayerRoom.Shutdown();
         AppState.AnnounceController = false;
         AppState.MatchMode = -1;
         FlightSession.nextMenuScreen = "";
@@ -44,6 +46,9 @@ public sealed class GameRig : IDisposable
         CloudSave.Current = new CloudSaveSession(SavedGames, Network, Clock, new RejectLog(TextWriter.Null));
         GameServices.Current = new GameServicesManager(Services, Network);
         AdServices.Current = AdServices.ForHost(Platform.Host, AdScript.Default, Network);
+
+        // As the program does once signed in: a room service (here a scripted one, no network).
+        MultiplayerRoom.Start(new Kovrin.Tests.Online.ScriptedClient(), () => GameServices.IsSignedIn);
         if (start)
         {
             Assert.True(GameScenes.Start(Platform.Host));
@@ -108,6 +113,7 @@ public sealed class GameRig : IDisposable
     public void Dispose()
     {
         MenuController.Reset();
+        MultiplayerRoom.Shutdown();
         AdServices.Current.Dispose();
 
         // The start-up starts the recorder in this rig's ad services; later tests must not find it running.
