@@ -162,6 +162,28 @@ public class WindowSmokeTest
         Assert.True(red > 3000, $"only {red} red flag pixels");
     }
 
+    [DisplayFact]
+    public void TheHangarShowsTheCardsOfTheCampaignsAircraft()
+    {
+        var (width, _, pixels) = RunScene("hangar", "8");
+
+        // The player's aircraft is on the middle card with the keyboard's focus; the locked side cards show red costs.
+        int middle = CountGreen(pixels, width, (36, 64), (15, 72), maxRed: 120, maxBlue: 160);
+        Assert.True(middle > 2000, $"only {middle} green pixels on the middle card");
+        int red = 0;
+        int height = pixels.Length / 4 / width;
+        for (int row = height / 2; row < height * 3 / 4; row++)
+        {
+            for (int col = 0; col < width; col++)
+            {
+                int i = (row * width + col) * 4;
+                red += pixels[i] > 180 && pixels[i + 1] < 60 && pixels[i + 2] < 60 ? 1 : 0;
+            }
+        }
+
+        Assert.True(red > 300, $"only {red} red pixels of the costs");
+    }
+
     [DisplayTheory]
     [InlineData("achievements")]
     [InlineData("invitations")]

@@ -65,8 +65,6 @@ public class HangarScreenTests
         Assert.EndsWith("\n(upgrade)", HangarCards.Title(variant, false, year));
         Assert.EndsWith("\n(upgraded)", HangarCards.Title(variant, true, year));
         Assert.Equal("\n" + baseDef.DisplayNameForYear(year), HangarCards.Title(baseDef, true, year));
-        Assert.Equal("Upgrade", HangarCards.PurchaseCaption(variant));
-        Assert.Equal("Unlock", HangarCards.PurchaseCaption(baseDef));
 
         // A variant's values are given against its base and its year in brackets.
         string detail = HangarCards.DetailText(variant, false, year, false, false, 12345);
@@ -196,6 +194,10 @@ public class HangarScreenTests
         var purchase = (PurchaseScreen)MenuController.CurrentScreen!;
         rig.PressEscape();
         Assert.True(On(rig, MenuController.Hangar));
+
+        // The hangar shows its credits at once instead of fading them in.
+        Assert.Equal(1f, ((HangarScreen)MenuController.CurrentScreen!).CreditsBadge!.Fade.Alpha);
+        Assert.False(AppState.CreditsBadgeAtOnce);
         Assert.True(purchase.Cancelled);
         Assert.False(purchase.Bought);
         Assert.Equal(credits, PilotProfile.CreditsAvailable);

@@ -70,9 +70,6 @@ public static class HangarCards
         return def.IsUpgraded ? title + "\n" + (owned ? "(upgraded)" : "(upgrade)") : title;
     }
 
-    /// <summary>"Unlock" for an aircraft, "Upgrade" for a variant of one.</summary>
-    public static string PurchaseCaption(AircraftDefinition def) => def.IsUpgraded ? "Upgrade" : "Unlock";
-
     public static string PriceText(int price) => price.ToString("#,###,##0", CultureInfo.InvariantCulture);
 
     /// <summary>
@@ -85,7 +82,7 @@ public static class HangarCards
         text.Append("\n\n\n\n").Append("Attack:\n").Append("Defense:\n").Append("Speed:\n").Append("Agility:\n\n");
         if (!owned)
         {
-            text.Append(tooExpensive ? RedOpen : "").Append(PurchaseCaption(def)).Append(" cost:\n").Append(tooExpensive ? RedClose : "").Append('\n');
+            text.Append(tooExpensive ? RedOpen : "").Append(AircraftSummaryText.PurchaseCaption(def)).Append(" cost:\n").Append(tooExpensive ? RedClose : "").Append('\n');
         }
 
         return text.ToString();

@@ -38,6 +38,8 @@ public sealed class HangarScreen : MenuScreen
     public AttentionFlag? AdTrigger { get; private set; }
     public ITexture? LockIcon { get; private set; }
     public ITexture? UnlockIcon { get; private set; }
+    public CreditsBadge? CreditsBadge { get; private set; }
+    public YearPanel? YearPanel { get; private set; }
     public TextButton? BackButton { get; private set; }
     public EdgeIconButton? RewardButton { get; private set; }
     public List<ListItem> Items { get; } = new();
@@ -66,6 +68,14 @@ public sealed class HangarScreen : MenuScreen
         AdTrigger = new AttentionFlag();
         LockIcon = UiEngine.LoadTexture("icon_lock");
         UnlockIcon = UiEngine.LoadTexture("icon_unlock");
+        CreditsBadge = new CreditsBadge();
+        if (AppState.CreditsBadgeAtOnce)
+        {
+            AppState.CreditsBadgeAtOnce = false;
+            CreditsBadge.ShowNow();
+        }
+
+        YearPanel = new YearPanel(false);
         BuildList();
 
         BackButton = new TextButton("Back", MenuSkin.BackButtonRect);
@@ -138,27 +148,26 @@ public sealed class HangarScreen : MenuScreen
             RewardVideoAds.ShowVideoStrict();
         }
 
-        if (Carousel is not { } carousel)
+        if (Carousel is { } carousel)
         {
-            return;
+            carousel.Update();
+            if (!IsLeaving && carousel.IsChosen())
+            {
+                if (FirstPick)
+                {
+                    FirstPick = false;
+                    TakePick(carousel);
+                }
+
+                if (carousel.IsFadingAll())
+                {
+                    MenuController.RequestScreen(ShowingSheet ? MenuController.Purchase : MenuController.MainMenu);
+                }
+            }
         }
 
-        carousel.Update();
-        if (IsLeaving || !carousel.IsChosen())
-        {
-            return;
-        }
-
-        if (FirstPick)
-        {
-            FirstPick = false;
-            TakePick(carousel);
-        }
-
-        if (carousel.IsFadingAll())
-        {
-            MenuController.RequestScreen(ShowingSheet ? MenuController.Purchase : MenuController.MainMenu);
-        }
+        CreditsBadge?.Update();
+        YearPanel?.Update();
     }
 
     public override void Draw()
@@ -189,6 +198,12 @@ public sealed class HangarScreen : MenuScreen
                 "Show ad!",
                 "No thanks");
         }
+
+        CreditsBadge?.Draw();
+        if (CampaignState.IsCampaignRunning())
+        {
+            YearPanel?.Draw();
+        }
     }
 
     public override void DrawOverlay() => RewardDialog?.Draw();
@@ -199,6 +214,12 @@ public sealed class HangarScreen : MenuScreen
         {
             BackButton?.SlideOut();
             RewardButton?.SlideOut();
+            if (!ShowingSheet)
+            {
+                CreditsBadge?.FadeOut();
+            }
+
+            YearPanel?.FadeOut();
             if (Carousel is { } carousel && !carousel.IsChosen())
             {
                 carousel.SlideOut();
@@ -221,6 +242,8 @@ public sealed class HangarScreen : MenuScreen
         Items.Clear();
         BackButton = null;
         RewardButton = null;
+        CreditsBadge = null;
+        YearPanel = null;
         Carousel = null;
         RewardDialog?.Close();
         RewardDialog = null;
@@ -302,6 +325,12 @@ public sealed class HangarScreen : MenuScreen
             }
         }
 
+        if (!ShowingSheet)
+        {
+            CreditsBadge?.FadeOut();
+        }
+
+        YearPanel?.FadeOut();
         BackButton?.SlideOut();
         RewardButton?.SlideOut();
     }
@@ -323,6 +352,8 @@ public sealed class HangarScreen : MenuScreen
         if (result == 1 && OfferReward)
         {
             PilotProfile.AddCredits(RewardCredits);
+            CreditsBadge = new CreditsBadge();
+            CreditsBadge.ShowNow();
         }
 
         MenuSessionFlags.RewardOfferOpen = false;

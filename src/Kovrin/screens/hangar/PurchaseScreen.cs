@@ -1,6 +1,5 @@
 namespace Kovrin;
 
-using System.Globalization;
 using Kovrin.Engine;
 
 /// <summary>
@@ -28,6 +27,7 @@ public sealed class PurchaseScreen : MenuScreen
 
     public TextButton? CancelButton { get; private set; }
     public TextButton? ConfirmButton { get; private set; }
+    public CreditsBadge? CreditsBadge { get; private set; }
     public bool Cancelled { get; private set; }
     public bool Bought { get; private set; }
     public bool GoBackPending { get; private set; }
@@ -41,9 +41,11 @@ public sealed class PurchaseScreen : MenuScreen
         var def = CareerCatalogue.At(AircraftIndex);
         Price = CampaignState.CampaignPriceOf(def);
         CancelButton = new TextButton("Cancel", MenuSkin.BackButtonRect);
-        ConfirmButton = new TextButton(def is null ? "Unlock" : HangarCards.PurchaseCaption(def), MenuSkin.ForwardButtonRect);
+        ConfirmButton = new TextButton(def is null ? "Unlock" : AircraftSummaryText.PurchaseCaption(def), MenuSkin.ForwardButtonRect);
         CancelButton.SlideIn();
         ConfirmButton.SlideIn();
+        CreditsBadge = new CreditsBadge();
+        CreditsBadge.ShowNow();
         Cancelled = Bought = GoBackPending = BadgeLeaves = false;
         base.Enter();
     }
@@ -74,6 +76,7 @@ public sealed class PurchaseScreen : MenuScreen
         }
 
         Cancelled = true;
+        AppState.CreditsBadgeAtOnce = true;
     }
 
     public override bool CanGoBack()
@@ -97,6 +100,7 @@ public sealed class PurchaseScreen : MenuScreen
 
         CancelButton?.UpdateSlide();
         ConfirmButton?.UpdateSlide();
+        CreditsBadge?.Update();
     }
 
     public override void Draw()
@@ -114,6 +118,8 @@ public sealed class PurchaseScreen : MenuScreen
             Cancel();
             GoBackPending = true;
         }
+
+        CreditsBadge?.Draw();
     }
 
     public override void Leave()
@@ -122,6 +128,10 @@ public sealed class PurchaseScreen : MenuScreen
         {
             CancelButton?.SlideOut();
             ConfirmButton?.SlideOut();
+            if (BadgeLeaves)
+            {
+                CreditsBadge?.FadeOut();
+            }
         }
 
         base.Leave();
@@ -146,11 +156,12 @@ public sealed class PurchaseScreen : MenuScreen
         }
 
         CancelButton = ConfirmButton = null;
+        CreditsBadge = null;
         Viewer = null;
         return true;
     }
 
-    /// <summary>The aircraft's name, its price and the credits the player has, until the data sheet takes this place.</summary>
+    /// <summary>The aircraft's name and its price, until the data sheet takes this place.</summary>
     private void DrawInfo()
     {
         if (IsLeaving || CareerCatalogue.At(AircraftIndex) is not { } def)
@@ -160,8 +171,7 @@ public sealed class PurchaseScreen : MenuScreen
 
         infoStyle ??= new GuiStyle(MenuSkin.TitleTextStyle) { Alignment = TextAnchor.MiddleCenter, WordWrap = true };
         string text = def.DisplayNameForYear(PilotProfile.CampaignYear) + "\n\n"
-            + HangarCards.PurchaseCaption(def) + " cost: " + HangarCards.PriceText(Price) + "\n"
-            + "Credits: " + PilotProfile.CreditsAvailable.ToString("#,###,##0", CultureInfo.InvariantCulture);
+            + AircraftSummaryText.PurchaseCaption(def) + " cost: " + HangarCards.PriceText(Price);
         UiEngine.Label(GuiScale.ScaleRect(InfoRect), text, infoStyle);
     }
 }
