@@ -93,13 +93,16 @@ public class MainMenuTests
     private static int FocusIndex(MainMenuScreen menu) => menu.Layout!.Focus is { } f ? menu.Layout.Widgets.ToList().IndexOf(f) : -1;
 
     [Theory]
-    [InlineData(true, new[] { Key.Up, Key.Up, Key.Left, Key.Down, Key.Down, Key.Down, Key.Right }, new[] { 3, 5, 0, 1, 2, 6, 4 })]
+    [InlineData(true, new[] { Key.Up, Key.Up, Key.Left, Key.Left, Key.Down, Key.Down, Key.Down, Key.Right }, new[] { 3, 5, 7, 0, 1, 2, 6, 4 })]
     [InlineData(false, new[] { Key.Up, Key.Left, Key.Down, Key.Down, Key.Down, Key.Right }, new[] { 5, 0, 1, 2, 6, 4 })]
     public void TheKeyboardReachesEveryOfferedButton(bool online, Key[] keys, int[] visited)
     {
         using var rig = HomeScreen(online ? Reachability.LocalArea : Reachability.NotReachable);
         var menu = (MainMenuScreen)MenuController.CurrentScreen!;
         Assert.Equal(online, menu.Online);
+
+        // Signed in online the recorder can record, so the videos icon is offered too.
+        Assert.Equal(online, menu.VideosIcon is not null);
         Assert.Equal(MainMenuLayout.Fly, FocusIndex(menu));
         var seen = new List<int>();
         foreach (var key in keys)

@@ -15,6 +15,7 @@ using Kovrin.Tests.Ui;
 public sealed class GameRig : IDisposable
 {
     private readonly bool ownsFolder;
+    private readonly AdServices previousAds;
 
     public GameRig(string? dataFolder = null, Reachability network = Reachability.LocalArea, LocalServicesOptions? services = null, bool start = true)
     {
@@ -45,6 +46,7 @@ public sealed class GameRig : IDisposable
         SavedGames = new LocalSavedGamesClient(Path.Combine(DataFolder, "cloud"), Platform.Host.Callbacks, null, new RejectLog(TextWriter.Null));
         CloudSave.Current = new CloudSaveSession(SavedGames, Network, Clock, new RejectLog(TextWriter.Null));
         GameServices.Current = new GameServicesManager(Services, Network);
+        previousAds = AdServices.Current;
         AdServices.Current = AdServices.ForHost(Platform.Host, AdScript.Default, Network);
 
         // As the program does once signed in: a room service (here a scripted one, no network).
@@ -115,9 +117,7 @@ public sealed class GameRig : IDisposable
         MenuController.Reset();
         MultiplayerRoom.Shutdown();
         AdServices.Current.Dispose();
-
-        // The start-up starts the recorder in this rig's ad services; later tests must not find it running.
-        AdServices.Current = AdServices.Offline();
+        AdServices.Current = previousAds;
         Services.Dispose();
         SavedGames.Dispose();
         NetworkReachability.Status = new NetworkStatus();
