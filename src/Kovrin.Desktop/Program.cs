@@ -100,11 +100,14 @@ internal sealed class DesktopGame : IDisposable
             if (rooms == null && GameServices.IsSignedIn)
                 StartRooms();
         });
-        FirstFlightScene.Register(scenes, host.Library);
+        GameScenes.Register(scenes, host.Library);
         ToolkitPreviewScene.Register(scenes);
         MissionPreviewScene.Register(scenes, host.Library);
-        host.LoadScene(FirstFlightScene.Name);
+        GameScenes.Start(host);
     }
+
+    /// <summary>Seconds from the process start to the main menu's first start (its first ready frame); null until then.</summary>
+    public double? SecondsToHomeScreen { get; private set; }
 
     public int Run(SmokeRun? smoke)
     {
@@ -130,6 +133,11 @@ internal sealed class DesktopGame : IDisposable
 
             Raylib.BeginDrawing();
             host.RunFrame(frameTime, renderer.Draw);
+            if (SecondsToHomeScreen is null && MenuController.CurrentScreen is MainMenuScreen { Started: true })
+            {
+                SecondsToHomeScreen = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds;
+            }
+
             GuiRenderer.Draw(host.Gui.Commands);
             audio.Render(host.Audio, host.CurrentScene);
 
@@ -148,6 +156,13 @@ internal sealed class DesktopGame : IDisposable
                 Raylib.UnloadImage(image);
                 shotTaken = true;
                 double measured = elapsed - measureStart;
+                if (smoke.Scene is null)
+                {
+                    Console.WriteLine(SecondsToHomeScreen is { } toHome
+                        ? string.Create(CultureInfo.InvariantCulture, $"process start to the main menu's first start: {toHome:0.000} s")
+                        : "the main menu was not reached");
+                }
+
                 Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"frames per second: {frames / System.Math.Max(1e-9, measured):0.0} ({frames} frames in {measured:0.00} s, {Raylib.GetScreenWidth()}x{Raylib.GetScreenHeight()}, audio {(audio.Available ? "on" : "off")})"));
                 if (!saved)
                 {
@@ -233,6 +248,13 @@ internal sealed class DesktopGame : IDisposable
                 // The room's own screen, opened on the client directly: a smoke run signs nobody in.
                 (rooms ?? StartRooms()).CreateWithInvitationScreen(1, 3, MultiplayerRoomState.MatchVariant, MultiplayerRoom.Current.Listener!);
                 break;
+            case "campaign":
+                // As the main menu's "Service" button does; nothing when the menus are not up yet.
+                MenuController.RequestScreen(MenuController.Campaign);
+                break;
+            case "hangar":
+                MenuController.RequestScreen(MenuController.Hangar);
+                break;
         }
     }
 
@@ -278,14 +300,14 @@ internal sealed class DesktopGame : IDisposable
 
 /// <summary>The window smoke test's run: how long to run, and where to write the screenshot then.</summary>
 /// <param name="Panel">A platform screen to open halfway through the run, so the screenshot shows it; null for none.</param>
-/// <param name="Scene">A preview scene to run in place of the first scene; null for the first scene.</param>
+/// <param name="Scene">A preview scene to run in place of the start-up; null for the start-up into the menus.</param>
 internal sealed record SmokeRun(double Seconds, string ScreenshotPath, string? Panel = null, string? Scene = null)
 {
     public const string Flag = "--smoke-test";
 
-    /// <summary>The platform screens a smoke run can show.</summary>
+    /// <summary>The platform screens a smoke run can show, and the menu screens it can ask the menus for.</summary>
     public static readonly string[] Panels =
-        ["achievements", "leaderboards", "interstitial", "rewarded-video", "invitations", "banner", "recordings", "sharing", "rating"];
+        ["achievements", "leaderboards", "interstitial", "rewarded-video", "invitations", "banner", "recordings", "sharing", "rating", "campaign", "hangar"];
 
     /// <summary>The preview scenes a smoke run can show, by the name the command line gives.</summary>
     public static readonly Dictionary<string, string> Scenes = new() { ["menu-toolkit"] = ToolkitPreviewScene.Name, ["mission"] = MissionPreviewScene.Name };
