@@ -62,17 +62,13 @@ internal sealed class DesktopGame : IDisposable
     private readonly RaylibAudioOutput audio;
     private readonly SceneRenderer renderer;
     private readonly EngineHost host;
-    private readonly Kovrin.Services.LocalGameServicesClient services;
-    private readonly Kovrin.Services.LocalSavedGamesClient savedGames;
-    private readonly AdServices ads;
-    private LanRoomClient? rooms;
+    private readonly GamePlatform platform;
     /// <summary>Frames longer than this (a stall, a dragged window) are taken as this long.</summary>
     private const double LongestFrame = 0.25;
 
     private readonly RawDesktopInput raw = new();
     private readonly DesktopInputMapper mapper = new();
-    private bool minimised;
-    private bool focused = true;
+    private readonly WindowStateReporter windowState = new();
 
     public DesktopGame(bool audioAvailable)
     {
@@ -81,25 +77,8 @@ internal sealed class DesktopGame : IDisposable
         renderer = new SceneRenderer();
         var scenes = new SceneCatalog();
         host = new EngineHost(new ScreenState(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()), new InputState(), factory, scenes);
-        // The game services stand in locally, over the data folder; created once, before any scene.
-        string dataFolder = DataFolder.Ensure();
-        services = new Kovrin.Services.LocalGameServicesClient(dataFolder, host.Callbacks, host.PlatformScreens, () => SettingsStore.PilotName);
-        // The cloud copy of the career, beside them: the "cloud" folder, or KOVRIN_CLOUD_DIR.
-        savedGames = new Kovrin.Services.LocalSavedGamesClient(Kovrin.Services.LocalSavedGamesClient.ResolveFolder(dataFolder), host.Callbacks);
-        CloudSave.Current = new CloudSaveSession(savedGames, NetworkStatus.Shared);
-        // Open the player's store now, so a folder or file that cannot be used is told at once.
-        _ = SettingsStore.Preferences;
-        GameServices.Current = new GameServicesManager(services, NetworkStatus.Shared, sharedLock: OwnedAircraft.Lock);
-
-        // The simulated ad networks; the start-up builds the managers' networks when it initialises the ads.
-        AdServices.Current = ads = AdServices.ForHost(host, AdScript.FromEnvironment(System.Environment.GetEnvironmentVariable), NetworkStatus.Shared,
-            RecorderScript.FromEnvironment(System.Environment.GetEnvironmentVariable));
-        // The room service starts once the player is signed in, so an idle game answers discovery from then on.
-        host.Callbacks.AddPump(() =>
-        {
-            if (rooms == null && GameServices.IsSignedIn)
-                StartRooms();
-        });
+        // Every platform stand-in, once, before any scene: services, cloud copy, ads, recorder, rating, LAN room.
+        platform = new GamePlatform(host, GamePlatformSettings.FromEnvironment(host));
         GameScenes.Register(scenes, host.Library);
         ToolkitPreviewScene.Register(scenes);
         MissionPreviewScene.Register(scenes, host.Library);
@@ -194,21 +173,9 @@ internal sealed class DesktopGame : IDisposable
         return 0;
     }
 
-    private LanRoomClient StartRooms()
-    {
-        rooms = new LanRoomClient(() => GameServices.LocalDisplayName, host.Callbacks, LanRoomOptions.FromEnvironment(),
-            host.PlatformScreens, host.Input);
-        MultiplayerRoom.Start(rooms, () => GameServices.IsSignedIn);
-        return rooms;
-    }
-
     public void Dispose()
     {
-        MultiplayerRoom.Shutdown();
-        rooms?.Dispose();
-        services.Dispose();
-        savedGames.Dispose();
-        ads.Dispose();
+        platform.Dispose();
         audio.Dispose();
         renderer.Dispose();
         factory.Dispose();
@@ -219,10 +186,10 @@ internal sealed class DesktopGame : IDisposable
         switch (panel)
         {
             case "achievements":
-                services.ShowAchievements();
+                platform.Services.ShowAchievements();
                 break;
             case "leaderboards":
-                services.ShowAllLeaderboards();
+                platform.Services.ShowAllLeaderboards();
                 break;
             case "interstitial":
                 host.PlatformScreens.Open(new InterstitialPanel());
@@ -246,7 +213,7 @@ internal sealed class DesktopGame : IDisposable
                 break;
             case "invitations":
                 // The room's own screen, opened on the client directly: a smoke run signs nobody in.
-                (rooms ?? StartRooms()).CreateWithInvitationScreen(1, 3, MultiplayerRoomState.MatchVariant, MultiplayerRoom.Current.Listener!);
+                platform.StartRoomsNow()!.CreateWithInvitationScreen(1, 3, MultiplayerRoomState.MatchVariant, MultiplayerRoom.Current.Listener!);
                 break;
             case "campaign":
                 // As the main menu's "Service" button does; nothing when the menus are not up yet.
@@ -280,22 +247,8 @@ internal sealed class DesktopGame : IDisposable
             GameplayRecorder.OpenVideoView();
     }
 
-    private void ReportWindowState()
-    {
-        bool nowMinimised = Raylib.IsWindowMinimized();
-        if (nowMinimised != minimised)
-        {
-            minimised = nowMinimised;
-            host.SetPaused(minimised);
-        }
-
-        bool nowFocused = Raylib.IsWindowFocused();
-        if (nowFocused != focused)
-        {
-            focused = nowFocused;
-            host.SetFocused(focused);
-        }
-    }
+    // Only minimising is a pause and a focus loss: another window taking the keyboard leaves this one on screen.
+    private void ReportWindowState() => windowState.Update(host, Raylib.IsWindowMinimized());
 }
 
 /// <summary>The window smoke test's run: how long to run, and where to write the screenshot then.</summary>

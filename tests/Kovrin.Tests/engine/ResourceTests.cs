@@ -9,7 +9,7 @@ public class ResourceTests
     private static ResourceLibrary NewLibrary()
     {
         var library = new ResourceLibrary(new HeadlessResourceFactory());
-        library.RegisterAircraftModel("F-86A", FirstFlightScene.DefaultAircraft);
+        library.RegisterAircraftModel("F-86A", TestScene.Aircraft);
         return library;
     }
 
@@ -95,7 +95,7 @@ public class ResourceTests
     public void AnInstanceIsACopyThatLeavesItsTemplateAlone()
     {
         var platform = new HeadlessPlatform();
-        platform.Host.Library.RegisterAircraftModel("F-86A", FirstFlightScene.DefaultAircraft);
+        platform.Host.Library.RegisterAircraftModel("F-86A", TestScene.Aircraft);
         var catalog = platform.Host.Scenes;
         catalog.Register("S", _ => { });
         platform.Host.LoadScene("S");

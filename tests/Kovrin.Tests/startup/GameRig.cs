@@ -17,7 +17,8 @@ public sealed class GameRig : IDisposable
     private readonly bool ownsFolder;
     private readonly AdServices previousAds;
 
-    public GameRig(string? dataFolder = null, Reachability network = Reachability.LocalArea, LocalServicesOptions? services = null, bool start = true)
+    public GameRig(string? dataFolder = null, Reachability network = Reachability.LocalArea, LocalServicesOptions? services = null, bool start = true,
+        string? cloudFolder = null, LocalSavedGamesOptions? savedGames = null)
     {
         ownsFolder = dataFolder is null;
         DataFolder = dataFolder ?? Directory.CreateTempSubdirectory("kovrin-game-").FullName;
@@ -42,15 +43,20 @@ public sealed class GameRig : IDisposable
         var scenes = new SceneCatalog();
         Platform = new HeadlessPlatform(1280, 800, scenes);
         GameScenes.Register(scenes, Platform.Host.Library);
-        Services = new LocalGameServicesClient(DataFolder, Platform.Host.Callbacks, Platform.Host.PlatformScreens, () => "Pilot TEST", services, new RejectLog(TextWriter.Null));
-        SavedGames = new LocalSavedGamesClient(Path.Combine(DataFolder, "cloud"), Platform.Host.Callbacks, null, new RejectLog(TextWriter.Null));
-        CloudSave.Current = new CloudSaveSession(SavedGames, Network, Clock, new RejectLog(TextWriter.Null));
-        GameServices.Current = new GameServicesManager(Services, Network);
+        // The program's stand-ins, made by the same class over the test's folder; the room is a scripted one (no network).
         previousAds = AdServices.Current;
-        AdServices.Current = AdServices.ForHost(Platform.Host, AdScript.Default, Network);
-
-        // As the program does once signed in: a room service (here a scripted one, no network).
-        MultiplayerRoom.Start(new Kovrin.Tests.Online.ScriptedClient(), () => GameServices.IsSignedIn);
+        GamePlatform = new GamePlatform(Platform.Host, new GamePlatformSettings
+        {
+            DataFolder = DataFolder,
+            CloudFolder = cloudFolder,
+            Network = Network,
+            PlayerName = () => "Pilot TEST",
+            Services = services,
+            SavedGames = savedGames,
+            Log = new RejectLog(TextWriter.Null),
+            Clock = Clock,
+        });
+        GamePlatform.StartRooms(new Kovrin.Tests.Online.ScriptedClient());
         if (start)
         {
             Assert.True(GameScenes.Start(Platform.Host));
@@ -62,8 +68,9 @@ public sealed class GameRig : IDisposable
     public NetworkStatus Network { get; }
     public ManualClock Clock { get; } = new(CareerState.Noon);
     public HeadlessPlatform Platform { get; }
-    public LocalGameServicesClient Services { get; }
-    public LocalSavedGamesClient SavedGames { get; }
+    public GamePlatform GamePlatform { get; }
+    public LocalGameServicesClient Services => GamePlatform.Services;
+    public LocalSavedGamesClient SavedGames => GamePlatform.SavedGames;
     public EngineHost Host => Platform.Host;
     public string? SceneName => Platform.Scene?.Name;
 
@@ -115,11 +122,8 @@ public sealed class GameRig : IDisposable
     public void Dispose()
     {
         MenuController.Reset();
-        MultiplayerRoom.Shutdown();
-        AdServices.Current.Dispose();
+        GamePlatform.Dispose();
         AdServices.Current = previousAds;
-        Services.Dispose();
-        SavedGames.Dispose();
         NetworkReachability.Status = new NetworkStatus();
         GameServices.Current = GameServices.Unavailable();
         CloudSave.Current = new CloudSaveSession(null, new NetworkStatus(Reachability.NotReachable));
