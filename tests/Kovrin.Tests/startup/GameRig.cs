@@ -18,7 +18,7 @@ public sealed class GameRig : IDisposable
     private readonly AdServices previousAds;
 
     public GameRig(string? dataFolder = null, Reachability network = Reachability.LocalArea, LocalServicesOptions? services = null, bool start = true,
-        string? cloudFolder = null, LocalSavedGamesOptions? savedGames = null)
+        LocalSavedGamesOptions? cloud = null, string? cloudFolder = null)
     {
         ownsFolder = dataFolder is null;
         DataFolder = dataFolder ?? Directory.CreateTempSubdirectory("kovrin-game-").FullName;
@@ -52,7 +52,7 @@ public sealed class GameRig : IDisposable
             Network = Network,
             PlayerName = () => "Pilot TEST",
             Services = services,
-            SavedGames = savedGames,
+            SavedGames = cloud,
             Log = new RejectLog(TextWriter.Null),
             Clock = Clock,
         });
