@@ -161,9 +161,4 @@ public sealed class GameplayRecorderState
         if (enabled && Supported)
             Ready = true;
     }
-
-    /// <summary>The start-up starts the recorder; there is none to start in this form.</summary>
-    public static void Initialize()
-    {
-    }
 }
