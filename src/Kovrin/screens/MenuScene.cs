@@ -19,6 +19,9 @@ public static class MenuScene
     /// <summary>The screen the menus show under that key; a placeholder where the screen is not built yet.</summary>
     public static MenuScreen CreateScreen(string key) => ScreenFactory?.Invoke(key) ?? key switch
     {
+        MenuController.Launch => new LaunchScreen(),
+        MenuController.Gallery => new AircraftGalleryScreen(),
+        MenuController.Options => new OptionsScreen(),
         _ => new PlaceholderScreen(key),
     };
 
