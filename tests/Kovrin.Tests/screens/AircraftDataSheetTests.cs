@@ -45,6 +45,7 @@ public class AircraftDataSheetTests
         MaxLoadFactor = 9,
         WingArea = 10,
         RadarCrossSection = 5,
+        InfoValue = 180,
     };
 
     [Theory]
@@ -192,6 +193,7 @@ public class AircraftDataSheetTests
         string want = string.Join(", ", new[] { ecm, expected }.Where(s => s.Length > 0));
         Assert.Equal(want, EquipmentText.EquipmentSummary(def));
         Assert.Equal(want.Length > 0 ? want : EquipmentText.None, EquipmentText.EquipmentSummaryOrNone(def));
+        Assert.EndsWith((want.Length > 0 ? ", " + want : "") + ". Mission time: 3:00.", AircraftSummaryText.SummaryText(def));
     }
 
     [Theory]
@@ -279,7 +281,7 @@ public class AircraftDataSheetTests
     }
 
     [Fact]
-    public void EveryRegisteredAircraftGivesASheetAndASummaryWithoutNaNOrInfinity()
+    public void EveryRegisteredAircraftGivesASheetAndASummaryLineWithoutNaNOrInfinity()
     {
         var bad = new List<string>();
         for (int i = 0; i < AircraftRegistry.GetCount(); i++)
@@ -288,7 +290,7 @@ public class AircraftDataSheetTests
             try
             {
                 var (title, labels, values) = AircraftDataSheet.Texts(def, true, 12345);
-                string text = title + labels + values + EquipmentText.EquipmentSummary(def) + AircraftDataSheet.Texts(def, false, 0).Title;
+                string text = title + labels + values + AircraftSummaryText.SummaryText(def) + AircraftDataSheet.Texts(def, false, 0).Title;
                 if (text.Contains("NaN") || text.Contains("Infinity") || text.Contains('∞'))
                 {
                     bad.Add(def.Key + ": " + text.Replace("\n", " | "));
