@@ -27,6 +27,8 @@ public static class GeneratedTextures
         {
             ["white"] = () => Paint(4, 4, c => c.Fill(Color.White)),
             ["title"] = Title,
+            ["bg"] = Backdrop,
+            ["title2"] = TitleBand,
             ["hudBox"] = () => Paint(128, 128, c => c.StrokeRoundedRect(8, 8, 112, 112, 6, 4, Ink)),
             ["hudGuncross"] = GunCross,
             ["hudIndexer0"] = () => Paint(128, 128, c => c.Ring(10, 64, 6, 3, Ink)),
@@ -188,6 +190,27 @@ public static class GeneratedTextures
             float a1 = (s + 1) * MathF.Tau / 24 - gap;
             c.Arc(64, 64, 52, 12, a0, a1, s < lit ? Ink : Shade);
         }
+    });
+
+    /// <summary>The start-up backdrop: a dusk sky fading to a dark horizon, with a low sun glow.</summary>
+    private static ImageData Backdrop() => Paint(480, 320, c =>
+    {
+        for (int y = 0; y < 320; y += 4)
+        {
+            float f = y / 320f;
+            var sky = new Color(0.08f + 0.5f * f * f, 0.12f + 0.25f * f * f, 0.3f + 0.05f * f, 1f);
+            c.FillRect(0, y, 480, 4, f > 0.78f ? new Color(0.06f, 0.07f, 0.08f, 1f) : sky);
+        }
+
+        c.Disc(330, 250, 26, new Color(1f, 0.75f, 0.4f, 0.35f));
+        c.Disc(330, 250, 12, new Color(1f, 0.85f, 0.6f, 0.8f));
+    });
+
+    /// <summary>The band drawn under the title once the start-up waits: a thin rule and the sub-title.</summary>
+    private static ImageData TitleBand() => Paint(960, 640, c =>
+    {
+        c.TextCentred(480, 300, 5, "JET COMBAT", new Color(0.95f, 0.97f, 1f, 0.85f));
+        c.Line(360, 336, 600, 336, 2, new Color(1f, 1f, 1f, 0.5f));
     });
 
     private static ImageData Title() => Paint(960, 640, c =>
