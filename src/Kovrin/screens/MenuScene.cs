@@ -19,6 +19,7 @@ public static class MenuScene
     /// <summary>The screen the menus show under that key; a placeholder where the screen is not built yet.</summary>
     public static MenuScreen CreateScreen(string key) => ScreenFactory?.Invoke(key) ?? key switch
     {
+        MenuController.Debrief => new DebriefScreen(),
         _ => new PlaceholderScreen(key),
     };
 

@@ -104,6 +104,7 @@ public static class GeneratedTextures
         AddWideButton(t, "hudRudderLeft", "<");
         AddWideButton(t, "hudRudderRight", ">");
         MenuTextures.Add(t);
+        DebriefTextures.Add(t);
         return t;
     }
 
