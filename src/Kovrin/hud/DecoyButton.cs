@@ -2,10 +2,13 @@ using Kovrin.Engine;
 
 namespace Kovrin;
 
-/// <summary>The decoy dispenser's button: one decoy per press, at most one each half second.</summary>
+/// <summary>
+/// The decoy dispenser's button: one decoy per press, the touch screen taking at most one press each half
+/// second; it blinks green while a missile homes on the player. Empty, it is not drawn at all.
+/// </summary>
 public sealed class DecoyButton : WeaponButton
 {
-    /// <summary>Least time between two releases, seconds.</summary>
+    /// <summary>Least time between two touch releases, seconds.</summary>
     public const float Cooldown = 0.5f;
 
     public float fireCooldown;
@@ -17,6 +20,7 @@ public sealed class DecoyButton : WeaponButton
         if (station is { isDecoyDispenser: true })
         {
             button = MakeButton(normal, pressed, area, HudAnchor.LowerLeft, new SlidePoint(area.X, area.YMax));
+            labelOffset = new System.Numerics.Vector2(0f, GuiScale.ScaleY(area.Height - 14f));
         }
     }
 
@@ -31,17 +35,27 @@ public sealed class DecoyButton : WeaponButton
 
     public override int Draw()
     {
-        if (FlightHud.Shared.hudStyle is null || station is null || shotsLeft <= 0 || button is null)
+        var shared = FlightHud.Shared;
+        if (shared.hudStyle is null || station is null || shotsLeft <= 0 || station.count <= 0 || button is null
+            || EngineHost.CurrentOrNull is not { } host)
         {
             return 0;
         }
 
-        if (!PressedAfterCooldown(ref fireCooldown, Cooldown))
+        var gui = host.Gui;
+        var saved = gui.Color;
+        var targeting = engine?.playerTargeting;
+        bool homing = targeting is not null && (targeting.infraredMissileWarning || targeting.radarMissileWarning);
+        gui.Color = homing && shared.warningFlash.IsFlashing() ? shared.green : Color.White;
+        int code = FlightHud.CodeNothing;
+        if (PressedAfterCooldown(ref fireCooldown, Cooldown))
         {
-            return 0;
+            code = FlightHud.CodeDecoy;
+            shotsLeft--;
         }
 
-        shotsLeft--;
-        return 4;
+        DrawCountLabel(System.Math.Min(shotsLeft, station.count), true, shared.green);
+        gui.Color = saved;
+        return code;
     }
 }

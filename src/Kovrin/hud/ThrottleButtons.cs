@@ -16,6 +16,9 @@ public sealed class ThrottleButtons
     /// <summary>Device axis beyond which a button counts as held.</summary>
     public const float AxisThreshold = 0.25f;
 
+    /// <summary>The cockpit sound of the air brake opening.</summary>
+    public const string AirBrakeSound = "csAB";
+
     public readonly FlightEngine? engine;
     public readonly HudButton fasterButton;
     public readonly HudButton slowerButton;
@@ -88,14 +91,22 @@ public sealed class ThrottleButtons
         }
 
         style.Alignment = TextAnchor.UpperLeft;
+        var sounds = definition is { HasSpeedBrake: true } ? engine?.cockpitSounds : null;
         if (slowerButton.Draw(style, true, true))
         {
+            // The brake's sound starts as it is first commanded open, not on every pass it is held.
+            if (!(controls.SpeedBrake.Command > 0.0) && !(controls.SpeedBrake.Value > 0.6))
+            {
+                sounds?.PlayOnce(AirBrakeSound, 0.5f);
+            }
+
             controls.SpeedBrake.Command = 1.0;
             controls.Throttle.Command = 0.0;
         }
         else
         {
             controls.SpeedBrake.Command = 0.0;
+            sounds?.StopSource(AirBrakeSound);
         }
     }
 

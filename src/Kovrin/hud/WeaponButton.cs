@@ -12,6 +12,9 @@ namespace Kovrin;
 /// </summary>
 public abstract class WeaponButton
 {
+    /// <summary>"Jammed!", "Reloading" and a low-ammunition count: the HUD's amber.</summary>
+    public static readonly Color warningColor = HudShared.Amber;
+
     public static readonly Color labelBackColor = new(0.3f, 0.3f, 0.3f, 1f);
     public static readonly Vector2 screenCentre = new(240f, 160f);
 
@@ -165,7 +168,8 @@ public abstract class WeaponButton
 
     /// <summary>
     /// A press that a cooldown paces: the button takes touches only once the cooldown has run out, and a press
-    /// (touch, click or the device's fire button) starts it again. The button is drawn either way.
+    /// (touch, click or the device's fire button) starts it again. The device's button is not held back: its
+    /// release comes once per press already. The button is drawn either way.
     /// </summary>
     protected bool PressedAfterCooldown(ref float cooldown, float again)
     {
@@ -175,25 +179,13 @@ public abstract class WeaponButton
         }
 
         bool ready = cooldown <= 0f;
-        bool touched = button.Draw(FlightHud.Shared.hudStyle, ready, false);
-        if (!ready || !(touched || inputFire))
+        bool touched = button.Draw(FlightHud.Shared.hudStyle, ready, false) && ready;
+        if (!(touched || inputFire))
         {
             return false;
         }
 
         cooldown = again;
         return true;
-    }
-
-    /// <summary>The button was pressed this pass: by touch (or click), or by the input device's fire button.</summary>
-    protected bool Pressed(bool whileHeld)
-    {
-        if (button is null)
-        {
-            return false;
-        }
-
-        bool touched = button.Draw(FlightHud.Shared.hudStyle, enabled, whileHeld);
-        return enabled && (touched || inputFire);
     }
 }

@@ -40,6 +40,44 @@ public class CockpitSounds
     }
 
     public void AltitudeWarning() => altitudeRequested = true;
+
+    /// <summary>The missile button asked for the lock-on voice (a radar missile's lock just completed).</summary>
+    public bool lockOnRequested;
+
+    public void LockOnWarning() => lockOnRequested = true;
+
+    /// <summary>Keys whose one-shot source was started, in call order; a key already sounding is not started again.</summary>
+    public readonly List<string> startedOnce = new();
+
+    /// <summary>Keys of sources sounding now.</summary>
+    public readonly HashSet<string> sounding = new(StringComparer.Ordinal);
+
+    /// <summary>A cockpit source by key, once from its start at the volume; silent in this form.</summary>
+    public void PlayOnce(string key, float volume)
+    {
+        if (sounding.Add(key))
+        {
+            startedOnce.Add(key);
+        }
+    }
+
+    public void StopSource(string key) => sounding.Remove(key);
+
+    /// <summary>Radar-warning tone mode: 0 off, 1 track tone, 2 missile-lock tone.</summary>
+    public int radarWarningMode;
+
+    public float radarWarningVolume;
+
+    /// <summary>Seconds between beeps as last given (the track tone beeps at half of it).</summary>
+    public float radarWarningPeriod;
+
+    /// <summary>The radar scope's warning tone, after each frame: level (volume), missile lock, beep interval in seconds.</summary>
+    public void SetRadarWarning(float volume, bool locked, float period)
+    {
+        radarWarningVolume = volume;
+        radarWarningPeriod = period;
+        radarWarningMode = volume <= 0f ? 0 : locked ? 2 : 1;
+    }
 }
 
 /// <summary>Plays the mission's radio calls one after another. This form takes each call and says nothing.</summary>

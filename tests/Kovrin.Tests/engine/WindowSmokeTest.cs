@@ -156,7 +156,7 @@ public class WindowSmokeTest
     [InlineData("rating")]
     public void ThePlatformScreenIsAPanelOverTheScene(string panel)
     {
-        var (width, height, pixels) = RunScene(panel, "3");
+        var (width, height, pixels) = RunSmoke(panel, ["3", panel]);
 
         // An empty part of the panel is its dark slate, whatever the scene behind it shows.
         double r = 0, g = 0, b = 0;
@@ -177,20 +177,39 @@ public class WindowSmokeTest
     [DisplayFact]
     public void TheSimulatedBannerIsAStripAlongTheBottomOfTheWindow()
     {
+        // The banner loads in the frame after it is asked for.
+        var (width, height, pixels) = RunSmoke("banner", ["3", "banner"], ("KOVRIN_ADS", "fast"), ("KOVRIN_NETWORK", "local"));
+
+        // The lowest rows at the left edge are the placeholder's dark slate, clear of its centred text.
+        var strip = MeanColour(pixels, width, height - 12, height - 4, toColumn: width / 10);
+        Assert.InRange(strip.R, 30, 52);
+        Assert.InRange(strip.G, 32, 54);
+        Assert.InRange(strip.B, 40, 62);
+    }
+
+    /// <summary>
+    /// Runs the program's smoke mode (seconds, then what to show) over a fresh data folder, with the
+    /// room's traffic on 127.0.0.1, and reads its screenshot back.
+    /// </summary>
+    private static (int Width, int Height, byte[] Rgba) RunSmoke(string name, string[] smokeArgs, params (string Name, string Value)[] environment)
+    {
         string program = FindProgram();
-        string shot = Path.Combine(Path.GetTempPath(), $"kovrin-smoke-banner-{System.Environment.ProcessId}.png");
+        string shot = Path.Combine(Path.GetTempPath(), $"kovrin-smoke-{name}-{System.Environment.ProcessId}.png");
         string data = Directory.CreateTempSubdirectory("kovrin-smoke-data-").FullName;
         File.Delete(shot);
         try
         {
             var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
-            foreach (string arg in new[] { program, "--smoke-test", "3", shot, "banner" })
+            start.ArgumentList.Add(program);
+            start.ArgumentList.Add("--smoke-test");
+            start.ArgumentList.Add(smokeArgs[0]);
+            start.ArgumentList.Add(shot);
+            foreach (string arg in smokeArgs.Skip(1))
                 start.ArgumentList.Add(arg);
             start.Environment["KOVRIN_DATA_DIR"] = data;
             start.Environment["KOVRIN_LAN"] = "loopback";
-            // The banner loads in the frame after it is asked for.
-            start.Environment["KOVRIN_ADS"] = "fast";
-            start.Environment["KOVRIN_NETWORK"] = "local";
+            foreach (var (variable, value) in environment)
+                start.Environment[variable] = value;
             using var process = Process.Start(start)!;
             var stderr = process.StandardError.ReadToEndAsync();
             _ = process.StandardOutput.ReadToEndAsync();
@@ -201,13 +220,7 @@ public class WindowSmokeTest
             }
 
             Assert.True(process.ExitCode == 0, $"exit code {process.ExitCode}: {stderr.Result}");
-            var (width, height, pixels) = Png.Read(File.ReadAllBytes(shot));
-
-            // The lowest rows at the left edge are the placeholder's dark slate, clear of its centred text.
-            var strip = MeanColour(pixels, width, height - 12, height - 4, toColumn: width / 10);
-            Assert.InRange(strip.R, 30, 52);
-            Assert.InRange(strip.G, 32, 54);
-            Assert.InRange(strip.B, 40, 62);
+            return Png.Read(File.ReadAllBytes(shot));
         }
         finally
         {
