@@ -234,7 +234,8 @@ public sealed class DebriefScreen : MenuScreen
     {
         if (Mission is null)
         {
-            if (!mainMenuRequested)
+            // Once the menus are up, so the request is not lost in the scene's first passes.
+            if (!mainMenuRequested && sceneReady)
             {
                 mainMenuRequested = true;
                 MenuController.RequestScreen(MenuController.MainMenu);
