@@ -245,7 +245,7 @@ public class OptionsTests
     public void TheRecordingRowIsOfferedOnlyWithARecorderAndTheRecorderOptionsAreNeverOffered()
     {
         // No recorder: a game run before this test in the same process may have left one ready.
-        GameplayRecorder.Shutdown();
+        AdServices.Current = AdServices.Offline();
         using var h = new UiHarness();
         var panel = OpenOptions(h);
         Assert.True(panel.RecordVideo.Box.Skipped && panel.AudioOnly.Box.Skipped && panel.FaceCam.Box.Skipped);
