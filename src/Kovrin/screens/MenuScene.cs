@@ -19,6 +19,10 @@ public static class MenuScene
     /// <summary>The screen the menus show under that key; a placeholder where the screen is not built yet.</summary>
     public static MenuScreen CreateScreen(string key) => ScreenFactory?.Invoke(key) ?? key switch
     {
+        MenuController.MainMenu => new MainMenuScreen(),
+        MenuController.Campaign => new CampaignScreen(),
+        MenuController.Hangar => new HangarScreen(),
+        MenuController.Purchase => new PurchaseScreen(),
         MenuController.Debrief => new DebriefScreen(),
         _ => new PlaceholderScreen(key),
     };

@@ -51,7 +51,7 @@ public class WindowSmokeTest
             var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
             start.ArgumentList.Add(program);
             start.ArgumentList.Add("--smoke-test");
-            start.ArgumentList.Add("6");
+            start.ArgumentList.Add("7");
             start.ArgumentList.Add(shot);
             start.Environment["KOVRIN_DATA_DIR"] = data;
             // The game's room traffic stays on 127.0.0.1.
@@ -81,6 +81,27 @@ public class WindowSmokeTest
             }
 
             Assert.True(colours.Count > 8, $"only {colours.Count} colours in the screenshot");
+
+            // The main menu after its fade-in: the "Fly!" button (400, 220, 70, 45 of the 480 x 320 screen) shows its
+            // light frame and label, where the same area to its left shows only the backdrop.
+            int Light(int x0, int y0)
+            {
+                int n = 0;
+                for (int y = y0; y < y0 + 45 * height / 320; y++)
+                {
+                    for (int x = x0; x < x0 + 70 * width / 480; x++)
+                    {
+                        int i = (y * width + x) * 4;
+                        n += pixels[i] + pixels[i + 1] + pixels[i + 2] > 360 ? 1 : 0;
+                    }
+                }
+
+                return n;
+            }
+
+            int fly = Light(400 * width / 480, 220 * height / 320);
+            int beside = Light(300 * width / 480, 220 * height / 320);
+            Assert.True(fly > beside + 500, $"the Fly! button has {fly} light pixels, the area beside it {beside}");
 
             // The career was written to the temporary data folder, not the user's.
             Assert.True(File.Exists(Path.Combine(data, "preferences.json")), "no preferences in the data folder");
@@ -145,6 +166,55 @@ public class WindowSmokeTest
         }
 
         Assert.True(light > 300, $"only {light} light pixels on the right half");
+    }
+
+    [DisplayFact]
+    public void TheCampaignScreenShowsItsCardsWithTheCurrentCampaignFocusedInTheMiddle()
+    {
+        // The menus come up, then the campaign screen is asked for halfway through the run.
+        var (width, _, pixels) = RunScene("campaign", "8");
+
+        // The middle card holds the keyboard's focus: its green frame and text; the side cards show none.
+        int middle = CountGreen(pixels, width, (36, 64), (15, 82), maxRed: 120, maxBlue: 160);
+        int left = CountGreen(pixels, width, (8, 34), (15, 82), maxRed: 120, maxBlue: 160);
+        Assert.True(middle > 2000, $"only {middle} green pixels on the middle card");
+        Assert.True(left < middle / 20, $"{left} green pixels on the left card");
+
+        // The flags: strongly red pixels in the upper half of the whole cards.
+        int red = 0;
+        int height = pixels.Length / 4 / width;
+        for (int row = height / 5; row < height / 2; row++)
+        {
+            for (int col = width / 10; col < width * 9 / 10; col++)
+            {
+                int i = (row * width + col) * 4;
+                red += pixels[i] > 150 && pixels[i + 1] < 60 && pixels[i + 2] < 80 ? 1 : 0;
+            }
+        }
+
+        Assert.True(red > 3000, $"only {red} red flag pixels");
+    }
+
+    [DisplayFact]
+    public void TheHangarShowsTheCardsOfTheCampaignsAircraft()
+    {
+        var (width, _, pixels) = RunScene("hangar", "8");
+
+        // The player's aircraft is on the middle card with the keyboard's focus; the locked side cards show red costs.
+        int middle = CountGreen(pixels, width, (36, 64), (15, 72), maxRed: 120, maxBlue: 160);
+        Assert.True(middle > 2000, $"only {middle} green pixels on the middle card");
+        int red = 0;
+        int height = pixels.Length / 4 / width;
+        for (int row = height / 2; row < height * 3 / 4; row++)
+        {
+            for (int col = 0; col < width; col++)
+            {
+                int i = (row * width + col) * 4;
+                red += pixels[i] > 180 && pixels[i + 1] < 60 && pixels[i + 2] < 60 ? 1 : 0;
+            }
+        }
+
+        Assert.True(red > 300, $"only {red} red pixels of the costs");
     }
 
     [DisplayTheory]

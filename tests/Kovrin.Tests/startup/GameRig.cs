@@ -15,6 +15,7 @@ using Kovrin.Tests.Ui;
 public sealed class GameRig : IDisposable
 {
     private readonly bool ownsFolder;
+    private readonly AdServices previousAds;
 
     public GameRig(string? dataFolder = null, Reachability network = Reachability.LocalArea, LocalServicesOptions? services = null, bool start = true)
     {
@@ -27,6 +28,8 @@ public sealed class GameRig : IDisposable
         UiHarness.ResetStatics();
         MenuController.Reset();
         MenuScene.ScreenFactory = null;
+        Tips.Reset();
+        MultiplayerRoom.Shutdown();
         AppState.AnnounceController = false;
         AppState.MatchMode = -1;
         FlightSession.nextMenuScreen = "";
@@ -43,7 +46,11 @@ public sealed class GameRig : IDisposable
         SavedGames = new LocalSavedGamesClient(Path.Combine(DataFolder, "cloud"), Platform.Host.Callbacks, null, new RejectLog(TextWriter.Null));
         CloudSave.Current = new CloudSaveSession(SavedGames, Network, Clock, new RejectLog(TextWriter.Null));
         GameServices.Current = new GameServicesManager(Services, Network);
+        previousAds = AdServices.Current;
         AdServices.Current = AdServices.ForHost(Platform.Host, AdScript.Default, Network);
+
+        // As the program does once signed in: a room service (here a scripted one, no network).
+        MultiplayerRoom.Start(new Kovrin.Tests.Online.ScriptedClient(), () => GameServices.IsSignedIn);
         if (start)
         {
             Assert.True(GameScenes.Start(Platform.Host));
@@ -108,7 +115,9 @@ public sealed class GameRig : IDisposable
     public void Dispose()
     {
         MenuController.Reset();
+        MultiplayerRoom.Shutdown();
         AdServices.Current.Dispose();
+        AdServices.Current = previousAds;
         Services.Dispose();
         SavedGames.Dispose();
         NetworkReachability.Status = new NetworkStatus();

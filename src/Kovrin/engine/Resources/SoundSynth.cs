@@ -5,11 +5,14 @@ namespace Kovrin.Engine;
 /// tones. Every clip is made from a fixed seed, so it is the same on every run. Loops fade their end into
 /// their start so they repeat without a click.
 /// </summary>
-public static class SoundSynth
+public static partial class SoundSynth
 {
     public const int SampleRate = 22050;
 
-    private static readonly Dictionary<string, Func<float[]>> Table = Build();
+    // Built at first use, once every static table of the partial class is initialised.
+    private static Dictionary<string, Func<float[]>>? table;
+
+    private static Dictionary<string, Func<float[]>> Table => table ??= Build();
 
     private static Dictionary<string, Func<float[]>> Build()
     {
@@ -29,6 +32,11 @@ public static class SoundSynth
             ["StallSound"] = () => Tone(0.5f, 600f, 12f),
             ["Flyby"] = Flyby,
         };
+        t[PistonEngine] = PistonLoop;
+        t[RotaryCannon] = RotaryCannonBurst;
+        t["AirBrakes"] = AirBrakes;
+        t["Breathing"] = Breathing;
+        AddVoices(t);
         MenuSounds.Add(t);
         return t;
     }
