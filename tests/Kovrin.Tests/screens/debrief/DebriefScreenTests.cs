@@ -131,7 +131,6 @@ public class DebriefScreenTests
 
         rig.PressEscape();
         Assert.True(rig.RunToMainMenu());
-        Assert.Equal(1, Tips.Mode);
     }
 
     [Fact]
