@@ -121,7 +121,7 @@ internal sealed class LanHarness : IDisposable
 
     // A range of eight ports that are all free now, picked at random so that two test runs on one
     // machine rarely meet.
-    private static int FreeRange()
+    internal static int FreeRange()
     {
         lock (RangeLock)
         {
