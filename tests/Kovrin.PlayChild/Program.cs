@@ -113,10 +113,11 @@ internal sealed class HeadlessGame : IDisposable
         RunUntil("debriefing", 60, () => MenuController.CurrentScreen is DebriefScreen { Ready: true });
         output.WriteLine("stage debriefing");
 
-        // Back skips the debriefing's animation, then leaves it for the main menu.
+        // Back skips the debriefing's animation, then leaves it for the main menu; an advertisement shown on the
+        // way is closed with Escape too.
         RunUntil("main menu", 60, () =>
         {
-            if (MenuController.CurrentScreen is DebriefScreen { IsLeaving: false })
+            if (MenuController.CurrentScreen is DebriefScreen { IsLeaving: false } || platform.Host.PlatformScreens.Current is not null)
                 Tap(Key.Escape);
             return MenuController.CurrentScreen is MainMenuScreen { Started: true };
         });

@@ -75,7 +75,7 @@ public class TwoGamesOnOneMachineTests
             {
                 Assert.EndsWith("saved True", runs[i].Career);
                 Assert.True(File.Exists(Path.Combine(folders[i], "preferences.json")));
-                Assert.NotEmpty(Directory.EnumerateFiles(Path.Combine(folders[i], "cloud"), "SavedGames*"));
+                Assert.True(File.Exists(Path.Combine(folders[i], "cloud", "SavedGames.json")), "no cloud copy");
                 var again = Play(folders[i], firstPort, "career");
                 Assert.True(again.ExitCode == 0, again.Lines.LastOrDefault() + again.Errors);
                 Assert.StartsWith("career 1 ", again.Career);

@@ -31,7 +31,7 @@ public class GamePlatformTests
 
             Assert.True(File.Exists(Path.Combine(data, "preferences.json")));
             Assert.True(File.Exists(Path.Combine(data, LocalGameServicesClient.FileName)));
-            Assert.NotEmpty(Directory.EnumerateFiles(cloud));
+            Assert.True(File.Exists(Path.Combine(cloud, "SavedGames.json")), "no cloud copy");
             Assert.False(Directory.Exists(Path.Combine(data, LocalSavedGamesClient.FolderName)), "the cloud copy went to the data folder");
         }
         finally
