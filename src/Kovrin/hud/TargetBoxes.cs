@@ -172,7 +172,7 @@ public sealed class TargetBoxes
         }
 
         entries!.Add(entry);
-        if (s.IsEnemySide && s.NearScreenCentre && FlightHud.Shared.playerFlightState is { HasGun: true } && engine is { } driver)
+        if (s.IsEnemySide && s.NearScreenCentre && engine is { player.flightState.HasGun: true } driver)
         {
             double range = AircraftRoles.IsStealth(unit.aircraftDefinition) ? VisualGunCueRange : gunCueRange;
             if (range > s.RangeToPlayer)
