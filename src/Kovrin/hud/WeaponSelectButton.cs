@@ -83,7 +83,7 @@ public sealed class WeaponSelectButton : WeaponButton
             return null;
         }
 
-        source.Clip ??= host.Resources.LoadClip(MenuSounds.ButtonClip);
+        source.Clip ??= host.Resources.LoadClip(Engine.MenuSounds.ButtonClip);
         return source;
     }
 }

@@ -67,6 +67,7 @@ public static class MissionContent
                 return null;
             var template = model.CloneTree();
             template.Name = d.Key;
+            ModelAnimations.AddStates(template, ModelAnimations.AircraftStateNames(d));
             template.AddComponent(new AircraftObject());
             return template;
         });
@@ -103,6 +104,7 @@ public static class MissionContent
                         return null;
                     var template = model.CloneTree();
                     template.Name = name;
+                    ModelAnimations.AddStates(template, ModelAnimations.StoreStateNames(d));
                     template.AddComponent(new MissileObject());
                     return template;
                 });

@@ -45,7 +45,10 @@ public class GunDefinition : WeaponDefinition
     /// <summary>Half-width of the random vector added to the unit aim direction of each shot.</summary>
     public double Dispersion { get; protected set; } = 0.002;
 
-    /// <summary>Gun sound class: "Vulcan" selects the second firing clip, every other class the first.</summary>
+    /// <summary>Sound class of the rotary cannons, which fire with the second firing clip.</summary>
+    public const string RotaryCannonSound = "Vulcan";
+
+    /// <summary>Gun sound class: <see cref="RotaryCannonSound"/> selects the second firing clip, every other class the first.</summary>
     public string SoundClass { get; protected set; } = "50cal";
 
     /// <summary>Rounds that one simulated shot stands for.</summary>

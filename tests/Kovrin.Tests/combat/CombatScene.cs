@@ -71,7 +71,7 @@ internal sealed class CombatScene : IDisposable
     /// Places an aircraft as the spawner does: its template at the placement's scene pose, the unit
     /// activated, listed and set up. Heading in radians; the player's becomes the driver's player.
     /// </summary>
-    public AircraftObject Spawn(AircraftDefinition definition, Vector3D position, double heading = 0.0, bool player = false, bool enemy = false, bool remote = false)
+    public AircraftObject Spawn(AircraftDefinition definition, Vector3D position, double heading = 0.0, bool player = false, bool enemy = false, bool remote = false, SceneObject? template = null)
     {
         var unit = new MissionUnit(definition);
         unit.placement.position = position;
@@ -80,7 +80,7 @@ internal sealed class CombatScene : IDisposable
         unit.state.IsEnemySide = enemy;
         unit.state.IsRemote = remote;
         unit.fuelFraction = 1.0;
-        var o = Scene.Instantiate(AircraftTemplate(definition.Key),
+        var o = Scene.Instantiate(template ?? AircraftTemplate(definition.Key),
             Coordinates.SimFrame.ToSceneFrame(position), ModelFrame.ToSceneRotation(unit.placement.GetOrientation()))!;
         unit.state.IsActive = true;
         var aircraft = o.GetComponent<AircraftObject>()!;
@@ -175,7 +175,8 @@ internal sealed class CombatScene : IDisposable
         scope.Dispose();
     }
 
-    private static SceneObject AircraftTemplate(string key)
+    /// <summary>The bare template Spawn uses: animation states (none named), a renderer without mesh and the aircraft script.</summary>
+    public static SceneObject AircraftTemplate(string key)
     {
         var o = new SceneObject(key);
         o.AddComponent(new AnimationStates());

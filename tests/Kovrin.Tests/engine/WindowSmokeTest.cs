@@ -40,18 +40,20 @@ public class WindowSmokeTest
     }
 
     [DisplayFact]
-    public void TheProgramOpensItsWindowDrawsTheFirstSceneAndExitsCleanly()
+    public void TheProgramOpensThroughTheStartUpIntoTheMenusAndExitsCleanly()
     {
         string program = FindProgram();
         string shot = Path.Combine(Path.GetTempPath(), $"kovrin-smoke-{System.Environment.ProcessId}.png");
+        string data = Directory.CreateTempSubdirectory("kovrin-smoke-data-").FullName;
         File.Delete(shot);
         try
         {
             var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
             start.ArgumentList.Add(program);
             start.ArgumentList.Add("--smoke-test");
-            start.ArgumentList.Add("4");
+            start.ArgumentList.Add("7");
             start.ArgumentList.Add(shot);
+            start.Environment["KOVRIN_DATA_DIR"] = data;
             // The game's room traffic stays on 127.0.0.1.
             start.Environment["KOVRIN_LAN"] = "loopback";
             using var process = Process.Start(start)!;
@@ -65,26 +67,49 @@ public class WindowSmokeTest
 
             output.WriteLine(stdout.Result);
             Assert.True(process.ExitCode == 0, $"exit code {process.ExitCode}: {stderr.Result}");
+            Assert.Contains("process start to the home screen's first frame:", stdout.Result);
             Assert.True(File.Exists(shot), "no screenshot was written");
 
             var (width, height, pixels) = Png.Read(File.ReadAllBytes(shot));
             Assert.Equal((1280, 800), (width, height));
 
-            // Not blank: many colours, and the sky above differs from the ground below.
+            // The menus are drawn: not one flat colour.
             var colours = new HashSet<int>();
-            for (int i = 0; i < pixels.Length; i += 4 * 97)
+            for (int i = 0; i < pixels.Length; i += 4 * 7)
             {
                 colours.Add(pixels[i] << 16 | pixels[i + 1] << 8 | pixels[i + 2]);
             }
 
-            Assert.True(colours.Count > 100, $"only {colours.Count} colours in the screenshot");
-            var top = MeanColour(pixels, width, 0, height / 8);
-            var bottom = MeanColour(pixels, width, height * 7 / 8, height);
-            Assert.True(System.Math.Abs(top.B - bottom.B) + System.Math.Abs(top.G - bottom.G) > 20, $"top {top} and bottom {bottom} look alike");
+            Assert.True(colours.Count > 8, $"only {colours.Count} colours in the screenshot");
+
+            // The main menu after its fade-in: the "Fly!" button (400, 220, 70, 45 of the 480 x 320 screen) shows its
+            // light frame and label, where the same area to its left shows only the backdrop.
+            int Light(int x0, int y0)
+            {
+                int n = 0;
+                for (int y = y0; y < y0 + 45 * height / 320; y++)
+                {
+                    for (int x = x0; x < x0 + 70 * width / 480; x++)
+                    {
+                        int i = (y * width + x) * 4;
+                        n += pixels[i] + pixels[i + 1] + pixels[i + 2] > 360 ? 1 : 0;
+                    }
+                }
+
+                return n;
+            }
+
+            int fly = Light(400 * width / 480, 220 * height / 320);
+            int beside = Light(300 * width / 480, 220 * height / 320);
+            Assert.True(fly > beside + 500, $"the Fly! button has {fly} light pixels, the area beside it {beside}");
+
+            // The career was written to the temporary data folder, not the user's.
+            Assert.True(File.Exists(Path.Combine(data, "preferences.json")), "no preferences in the data folder");
         }
         finally
         {
             File.Delete(shot);
+            Directory.Delete(data, recursive: true);
         }
     }
 
@@ -110,6 +135,55 @@ public class WindowSmokeTest
         Assert.True(light > 300, $"only {light} light pixels on the right half");
     }
 
+    [DisplayFact]
+    public void TheCampaignScreenShowsItsCardsWithTheCurrentCampaignFocusedInTheMiddle()
+    {
+        // The menus come up, then the campaign screen is asked for halfway through the run.
+        var (width, _, pixels) = RunScene("campaign", "8");
+
+        // The middle card holds the keyboard's focus: its green frame and text; the side cards show none.
+        int middle = CountGreen(pixels, width, (36, 64), (15, 82), maxRed: 120, maxBlue: 160);
+        int left = CountGreen(pixels, width, (8, 34), (15, 82), maxRed: 120, maxBlue: 160);
+        Assert.True(middle > 2000, $"only {middle} green pixels on the middle card");
+        Assert.True(left < middle / 20, $"{left} green pixels on the left card");
+
+        // The flags: strongly red pixels in the upper half of the whole cards.
+        int red = 0;
+        int height = pixels.Length / 4 / width;
+        for (int row = height / 5; row < height / 2; row++)
+        {
+            for (int col = width / 10; col < width * 9 / 10; col++)
+            {
+                int i = (row * width + col) * 4;
+                red += pixels[i] > 150 && pixels[i + 1] < 60 && pixels[i + 2] < 80 ? 1 : 0;
+            }
+        }
+
+        Assert.True(red > 3000, $"only {red} red flag pixels");
+    }
+
+    [DisplayFact]
+    public void TheHangarShowsTheCardsOfTheCampaignsAircraft()
+    {
+        var (width, _, pixels) = RunScene("hangar", "8");
+
+        // The player's aircraft is on the middle card with the keyboard's focus; the locked side cards show red costs.
+        int middle = CountGreen(pixels, width, (36, 64), (15, 72), maxRed: 120, maxBlue: 160);
+        Assert.True(middle > 2000, $"only {middle} green pixels on the middle card");
+        int red = 0;
+        int height = pixels.Length / 4 / width;
+        for (int row = height / 2; row < height * 3 / 4; row++)
+        {
+            for (int col = 0; col < width; col++)
+            {
+                int i = (row * width + col) * 4;
+                red += pixels[i] > 180 && pixels[i + 1] < 60 && pixels[i + 2] < 60 ? 1 : 0;
+            }
+        }
+
+        Assert.True(red > 300, $"only {red} red pixels of the costs");
+    }
+
     [DisplayTheory]
     [InlineData("achievements")]
     [InlineData("invitations")]
@@ -119,7 +193,7 @@ public class WindowSmokeTest
     [InlineData("rating")]
     public void ThePlatformScreenIsAPanelOverTheScene(string panel)
     {
-        var (width, height, pixels) = RunScene(panel, "3");
+        var (width, height, pixels) = RunSmoke(panel, ["3", panel]);
 
         // An empty part of the panel is its dark slate, whatever the scene behind it shows.
         double r = 0, g = 0, b = 0;
@@ -140,20 +214,39 @@ public class WindowSmokeTest
     [DisplayFact]
     public void TheSimulatedBannerIsAStripAlongTheBottomOfTheWindow()
     {
+        // The banner loads in the frame after it is asked for.
+        var (width, height, pixels) = RunSmoke("banner", ["3", "banner"], ("KOVRIN_ADS", "fast"), ("KOVRIN_NETWORK", "local"));
+
+        // The lowest rows at the left edge are the placeholder's dark slate, clear of its centred text.
+        var strip = MeanColour(pixels, width, height - 12, height - 4, toColumn: width / 10);
+        Assert.InRange(strip.R, 30, 52);
+        Assert.InRange(strip.G, 32, 54);
+        Assert.InRange(strip.B, 40, 62);
+    }
+
+    /// <summary>
+    /// Runs the program's smoke mode (seconds, then what to show) over a fresh data folder, with the
+    /// room's traffic on 127.0.0.1, and reads its screenshot back.
+    /// </summary>
+    private static (int Width, int Height, byte[] Rgba) RunSmoke(string name, string[] smokeArgs, params (string Name, string Value)[] environment)
+    {
         string program = FindProgram();
-        string shot = Path.Combine(Path.GetTempPath(), $"kovrin-smoke-banner-{System.Environment.ProcessId}.png");
+        string shot = Path.Combine(Path.GetTempPath(), $"kovrin-smoke-{name}-{System.Environment.ProcessId}.png");
         string data = Directory.CreateTempSubdirectory("kovrin-smoke-data-").FullName;
         File.Delete(shot);
         try
         {
             var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
-            foreach (string arg in new[] { program, "--smoke-test", "3", shot, "banner" })
+            start.ArgumentList.Add(program);
+            start.ArgumentList.Add("--smoke-test");
+            start.ArgumentList.Add(smokeArgs[0]);
+            start.ArgumentList.Add(shot);
+            foreach (string arg in smokeArgs.Skip(1))
                 start.ArgumentList.Add(arg);
             start.Environment["KOVRIN_DATA_DIR"] = data;
             start.Environment["KOVRIN_LAN"] = "loopback";
-            // The banner loads in the frame after it is asked for.
-            start.Environment["KOVRIN_ADS"] = "fast";
-            start.Environment["KOVRIN_NETWORK"] = "local";
+            foreach (var (variable, value) in environment)
+                start.Environment[variable] = value;
             using var process = Process.Start(start)!;
             var stderr = process.StandardError.ReadToEndAsync();
             _ = process.StandardOutput.ReadToEndAsync();
@@ -164,13 +257,7 @@ public class WindowSmokeTest
             }
 
             Assert.True(process.ExitCode == 0, $"exit code {process.ExitCode}: {stderr.Result}");
-            var (width, height, pixels) = Png.Read(File.ReadAllBytes(shot));
-
-            // The lowest rows at the left edge are the placeholder's dark slate, clear of its centred text.
-            var strip = MeanColour(pixels, width, height - 12, height - 4, toColumn: width / 10);
-            Assert.InRange(strip.R, 30, 52);
-            Assert.InRange(strip.G, 32, 54);
-            Assert.InRange(strip.B, 40, 62);
+            return Png.Read(File.ReadAllBytes(shot));
         }
         finally
         {

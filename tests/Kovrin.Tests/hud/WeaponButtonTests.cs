@@ -15,7 +15,7 @@ public sealed class WeaponButtonTests : IDisposable
     private static readonly Rect Slot = new(380, 160, 100, 64);
 
     private readonly HudRig rig = new();
-    private readonly FlightEngine engine = new() { cockpitSounds = new CockpitSounds() };
+    private readonly FlightEngine engine = new() { cockpitSounds = new RecordingCockpit() };
     private readonly HudShared shared;
 
     public WeaponButtonTests()
@@ -110,7 +110,7 @@ public sealed class WeaponButtonTests : IDisposable
         Steps(b, 400);
         Assert.Equal(1f, b.lockProgress);
         Assert.True(b.lockToneSent);
-        Assert.Equal(warned, engine.cockpitSounds!.lockOnRequested);
+        Assert.Equal(warned, ((RecordingCockpit)engine.cockpitSounds!).lockOnRequested);
         Assert.Equal(!warned, b.GetSeekerToneLevel() == 1f);
     }
 
@@ -352,7 +352,7 @@ public sealed class ThrottleButtonTests : IDisposable
     public ThrottleButtonTests()
     {
         FlightSession.paused = false;
-        engine = new FlightEngine { cockpitSounds = new CockpitSounds(), inputDevice = device };
+        engine = new FlightEngine { cockpitSounds = new RecordingCockpit(), inputDevice = device };
         FlightSession.currentEngine = engine;
         shared = FlightHud.UseShared();
         shared.hudStyle = new GuiStyle();
@@ -404,7 +404,7 @@ public sealed class ThrottleButtonTests : IDisposable
             Assert.Equal((0.0, 1.0), (controls.Throttle.Command, controls.SpeedBrake.Command));
         }
 
-        var sounds = engine.cockpitSounds!;
+        var sounds = (RecordingCockpit)engine.cockpitSounds!;
         Assert.Equal(new[] { ThrottleButtons.AirBrakeSound }, sounds.startedOnce);
         Pass(t, 0f);
         Assert.Empty(sounds.sounding);
@@ -418,7 +418,7 @@ public sealed class ThrottleButtonTests : IDisposable
         var t = rig.Within(() => new ThrottleButtons(false));
         Pass(t, -1f);
         Assert.Equal(1.0, controls.SpeedBrake.Command);
-        Assert.Empty(engine.cockpitSounds!.startedOnce);
+        Assert.Empty(((RecordingCockpit)engine.cockpitSounds!).startedOnce);
     }
 
     [Fact]
@@ -462,5 +462,36 @@ public sealed class ThrottleButtonTests : IDisposable
             r.Draw();
         });
         Assert.Equal(1.0, controls.Yaw.Command);
+    }
+}
+
+/// <summary>Cockpit sounds that record what the buttons asked of them.</summary>
+internal sealed class RecordingCockpit : CockpitSounds
+{
+    public bool lockOnRequested;
+
+    /// <summary>Keys whose one-shot source was started, in call order; a key already sounding is not started again.</summary>
+    public readonly List<string> startedOnce = new();
+
+    /// <summary>Keys of sources sounding now.</summary>
+    public readonly HashSet<string> sounding = new(StringComparer.Ordinal);
+
+    public override void LockOnWarning()
+    {
+        lockOnRequested = true;
+        base.LockOnWarning();
+    }
+
+    public override void PlayOnce(string key, float volume)
+    {
+        if (sounding.Add(key))
+            startedOnce.Add(key);
+        base.PlayOnce(key, volume);
+    }
+
+    public override void StopSource(string key)
+    {
+        sounding.Remove(key);
+        base.StopSource(key);
     }
 }

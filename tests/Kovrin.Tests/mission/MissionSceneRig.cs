@@ -16,7 +16,7 @@ internal sealed class MissionSceneRig : IDisposable
     private readonly EngineHost.Scope scope;
 
     public MissionSceneRig(int seed = 25, string? scene = null, float soundVolume = 1f, float musicVolume = 0f,
-        Action<ResourceLibrary>? content = null, int level = 0)
+        Action<ResourceLibrary>? content = null, int level = 0, bool recordReplays = false)
     {
         MissionFixture.Fresh(seed);
         PilotProfile.CampaignYear = 1952;
@@ -29,7 +29,7 @@ internal sealed class MissionSceneRig : IDisposable
         AppState.MatchMode = -1;
         SettingsStore.SoundVolume = soundVolume;
         SettingsStore.MusicVolume = musicVolume;
-        SettingsStore.RecordReplays = false;
+        SettingsStore.RecordReplays = recordReplays;
         ControllerDetector.Use();
 
         var catalog = new SceneCatalog();

@@ -139,7 +139,7 @@ public class Gun20mmM61A1 : GunDefinition
         HeFillerMass = 0.0111;
         RoundMass = 0.2648;
         Dispersion = 0.0035;
-        SoundClass = "Vulcan";
+        SoundClass = RotaryCannonSound;
         Finalize();
     }
 }
@@ -157,7 +157,7 @@ public class Gun20mmM61A2 : GunDefinition
         HeFillerMass = 0.0111;
         RoundMass = 0.2648;
         Dispersion = 0.0035;
-        SoundClass = "Vulcan";
+        SoundClass = RotaryCannonSound;
         Finalize();
     }
 }
@@ -175,7 +175,7 @@ public class Gun20mmM168 : GunDefinition
         HeFillerMass = 0.0111;
         RoundMass = 0.2648;
         Dispersion = 0.0035;
-        SoundClass = "Vulcan";
+        SoundClass = RotaryCannonSound;
         Finalize();
     }
 }
@@ -247,7 +247,7 @@ public class Gun20mmMk15 : GunDefinition
         HeFillerMass = 0;
         RoundMass = 0.052;
         Dispersion = 0.0035;
-        SoundClass = "Vulcan";
+        SoundClass = RotaryCannonSound;
         Finalize();
     }
 }

@@ -67,7 +67,7 @@ public class Gun23mmGSh623 : GunDefinition
         HeFillerMass = 0.0189;
         RoundMass = 0.35443;
         Dispersion = 0.0035;
-        SoundClass = "Vulcan";
+        SoundClass = RotaryCannonSound;
         Finalize();
     }
 }

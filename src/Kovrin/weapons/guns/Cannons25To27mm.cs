@@ -13,7 +13,7 @@ public class Gun25mmGAU12 : GunDefinition
         HeFillerMass = 0.030728;
         RoundMass = 0.493;
         Dispersion = 0.003;
-        SoundClass = "Vulcan";
+        SoundClass = RotaryCannonSound;
         Finalize();
     }
 }
@@ -32,7 +32,7 @@ public class Gun25mmGAU22 : GunDefinition
         RoundMass = 0.493;
         Dispersion = 0.003;
         HitRadiusBonus = 1;
-        SoundClass = "Vulcan";
+        SoundClass = RotaryCannonSound;
         Finalize();
     }
 }

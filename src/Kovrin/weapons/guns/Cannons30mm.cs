@@ -122,7 +122,7 @@ public class Gun30mmGAU8 : GunDefinition
         RoundMass = 0.955;
         Dispersion = 0.003;
         ArmourPiercing = true;
-        SoundClass = "Vulcan";
+        SoundClass = RotaryCannonSound;
         Finalize();
     }
 }
@@ -141,7 +141,7 @@ public class Gun30mmGAU13 : GunDefinition
         RoundMass = 0.955;
         Dispersion = 0.003;
         ArmourPiercing = true;
-        SoundClass = "Vulcan";
+        SoundClass = RotaryCannonSound;
         Finalize();
     }
 }
@@ -215,7 +215,7 @@ public class Gun30mmGSh630 : GunDefinition
         HeFillerMass = 0.04836;
         RoundMass = 0.83;
         Dispersion = 0.003;
-        SoundClass = "Vulcan";
+        SoundClass = RotaryCannonSound;
         Finalize();
     }
 }
@@ -287,7 +287,7 @@ public class Gun30mmAO18 : GunDefinition
         HeFillerMass = 0.0475;
         RoundMass = 0.832;
         Dispersion = 0.003;
-        SoundClass = "Vulcan";
+        SoundClass = RotaryCannonSound;
         Finalize();
     }
 }

@@ -52,7 +52,7 @@ public class GunPodSUU16 : GunDefinition
         RoundMass = 0.2648;
         MountMass = 750;
         Dispersion = 0.005;
-        SoundClass = "Vulcan";
+        SoundClass = RotaryCannonSound;
         Finalize();
     }
 }
@@ -72,7 +72,7 @@ public class GunPodGAU22 : GunDefinition
         MountMass = 104.3;
         Dispersion = 0.0035;
         HitRadiusBonus = 1;
-        SoundClass = "Vulcan";
+        SoundClass = RotaryCannonSound;
         Finalize();
     }
 }
@@ -91,7 +91,7 @@ public class GunPodSUU23 : GunDefinition
         RoundMass = 0.2648;
         MountMass = 785;
         Dispersion = 0.0045;
-        SoundClass = "Vulcan";
+        SoundClass = RotaryCannonSound;
         Finalize();
     }
 }

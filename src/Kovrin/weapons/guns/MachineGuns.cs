@@ -57,7 +57,7 @@ public class Gun762mmM134 : GunDefinition
         HeFillerMass = 0;
         RoundMass = 0.029;
         Dispersion = 0.005;
-        SoundClass = "Vulcan";
+        SoundClass = RotaryCannonSound;
         BulletModel = "bMO";
         HitEffect = "eGH";
         MuzzleFlashEffect = "eGFs";

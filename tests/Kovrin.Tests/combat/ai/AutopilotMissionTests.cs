@@ -30,6 +30,11 @@ public class AutopilotMissionTests
         {
             foreach (AircraftObject a in rig.Driver?.aircraftList ?? [])
             {
+                if (a.body != null && a.controls != null && !a.IsDestroyed())
+                {
+                    ControlsAsserts.Finite(a.body);
+                    ControlsAsserts.Finite(a.controls);
+                }
                 AiPilot? pilot = a.flightModel?.Pilot;
                 if (a.unit != null && a.unit.state.IsEnemySide && pilot != null
                     && pilot.targetSimState == playerUnit.state && Attacking.Contains(pilot.state))
