@@ -31,6 +31,7 @@ internal sealed class SensorPicture : IDisposable
         Aim();
         Engine.playerTargeting = Targeting = new PlayerTargeting(Player);
         Engine.targetScorer = new TargetScorer(definition);
+        Sounds.AttachAircraft(Player);
         Engine.cockpitSounds = Sounds;
         Engine.blankTexture = S.Platform.Host.Resources.LoadTexture("white");
         AppState.WhiteTexture = Engine.blankTexture;
@@ -213,7 +214,8 @@ public sealed class RadarScopeTests : IDisposable
         Emitter(20000.0, painted: true);
         p.After();
         Assert.Equal((1f, false, 1f), p.Radar.lastTone);
-        Assert.Equal((1, 1f, 1f), (p.Sounds.radarWarningMode, p.Sounds.radarWarningVolume, p.Sounds.radarWarningPeriod));
+        // The cockpit beeps the track tone at half the interval it is given.
+        Assert.Equal((1, 1f, 0.5f), (p.Sounds.radarWarningMode, p.Sounds.radarWarningVolume, p.Sounds.radarWarningPeriod));
 
         Emitter(10000.0, painted: false);
         p.After();
