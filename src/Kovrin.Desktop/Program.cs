@@ -100,10 +100,22 @@ internal sealed class DesktopGame : IDisposable
             if (rooms == null && GameServices.IsSignedIn)
                 StartRooms();
         });
-        FirstFlightScene.Register(scenes, host.Library);
+        GameScenes.Register(scenes, host.Library);
         ToolkitPreviewScene.Register(scenes);
         MissionPreviewScene.Register(scenes, host.Library);
-        host.LoadScene(FirstFlightScene.Name);
+        MenuController.ScreenShown += OnScreenShown;
+        GameScenes.Start(host);
+    }
+
+    /// <summary>Seconds from the process start to the first frame of the menus' home screen; null until then.</summary>
+    public double? SecondsToHomeScreen { get; private set; }
+
+    private void OnScreenShown(MenuScreen screen)
+    {
+        if (SecondsToHomeScreen is null && screen == MenuController.HomeScreen)
+        {
+            SecondsToHomeScreen = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds;
+        }
     }
 
     public int Run(SmokeRun? smoke)
@@ -148,6 +160,13 @@ internal sealed class DesktopGame : IDisposable
                 Raylib.UnloadImage(image);
                 shotTaken = true;
                 double measured = elapsed - measureStart;
+                if (smoke.Scene is null)
+                {
+                    Console.WriteLine(SecondsToHomeScreen is { } toHome
+                        ? string.Create(CultureInfo.InvariantCulture, $"process start to the home screen's first frame: {toHome:0.000} s")
+                        : "the home screen was not reached");
+                }
+
                 Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"frames per second: {frames / System.Math.Max(1e-9, measured):0.0} ({frames} frames in {measured:0.00} s, {Raylib.GetScreenWidth()}x{Raylib.GetScreenHeight()}, audio {(audio.Available ? "on" : "off")})"));
                 if (!saved)
                 {
@@ -189,6 +208,7 @@ internal sealed class DesktopGame : IDisposable
 
     public void Dispose()
     {
+        MenuController.ScreenShown -= OnScreenShown;
         MultiplayerRoom.Shutdown();
         rooms?.Dispose();
         services.Dispose();
@@ -278,7 +298,7 @@ internal sealed class DesktopGame : IDisposable
 
 /// <summary>The window smoke test's run: how long to run, and where to write the screenshot then.</summary>
 /// <param name="Panel">A platform screen to open halfway through the run, so the screenshot shows it; null for none.</param>
-/// <param name="Scene">A preview scene to run in place of the first scene; null for the first scene.</param>
+/// <param name="Scene">A preview scene to run in place of the start-up; null for the start-up into the menus.</param>
 internal sealed record SmokeRun(double Seconds, string ScreenshotPath, string? Panel = null, string? Scene = null)
 {
     public const string Flag = "--smoke-test";

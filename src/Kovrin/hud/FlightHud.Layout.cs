@@ -59,7 +59,7 @@ public sealed partial class FlightHud
         }
 
         r = r with { Y = r.Y + h };
-        if (stores.Length > 0 && AircraftSummaryText.IsAirToAirLoadout(definition))
+        if (stores.Length > 0 && AircraftSummaryText.IsAirToAirOnly(definition))
         {
             firstMissileIndex = buttons.Count;
             for (int i = 0; i < System.Math.Min(stores.Length, MaxMissileButtons); i++)

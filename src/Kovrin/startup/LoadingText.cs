@@ -2,25 +2,79 @@ using Kovrin.Engine;
 
 namespace Kovrin;
 
-/// <summary>The loading line of the start-up screens, also drawn while a mission's results are saved.</summary>
+/// <summary>
+/// One centred line near the bottom of the screen: "Loading data, please wait..." unless given another text.
+/// Drawn by the start-up scene, the menu controller and the mission scene, in the HUD font and the menus' text colour.
+/// </summary>
 public static class LoadingText
 {
     public const string DefaultText = "Loading data, please wait...";
 
-    private static GuiStyle? style;
+    /// <summary>The line's place on the 480 x 320 virtual screen.</summary>
+    public static readonly Rect VirtualRect = new(0, 270, 480, 50);
 
-    /// <summary>
-    /// Draws the text (the default line when empty) across the screen, centred, at the vertical
-    /// position y of the 320-unit virtual screen.
-    /// </summary>
+    public static GuiStyle? Style { get; private set; }
+
+    /// <summary>Pixels.</summary>
+    public static Rect Rect { get; private set; }
+
+    public static bool LaidOut { get; private set; }
+
+    public static int LayoutHeight { get; private set; }
+
+    /// <summary>Whether the banner strip was kept free when the rect was taken.</summary>
+    public static bool LayoutBanner { get; private set; }
+
+    public static void Draw(bool followBanner)
+    {
+        Layout(followBanner);
+        UiEngine.Label(Rect, DefaultText, Style!);
+    }
+
+    public static void DrawOffset(string? text, float dy)
+    {
+        Layout(false);
+        var r = Rect;
+        UiEngine.Label(new Rect(r.X, r.Y + dy, r.Width, r.Height), TextOrDefault(text), Style!);
+    }
+
+    /// <summary>Draws the text (the default line when empty) with its top at <paramref name="y"/> of the 320-unit virtual height.</summary>
     public static void DrawAt(string? text, float y)
     {
-        var engine = EngineHost.CurrentOrNull;
-        if (engine == null)
-            return;
-        style ??= new GuiStyle { Alignment = TextAnchor.MiddleCenter, TextColor = Color.White, Font = engine.Resources.LoadFont("InfoFont") };
-        float h = engine.Screen.Height, w = engine.Screen.Width;
-        var rect = new Rect(0f, h * y / 320f - h * 0.05f, w, h * 0.1f);
-        engine.Gui.Label(rect, string.IsNullOrEmpty(text) ? DefaultText : text, style);
+        Layout(false);
+        var r = Rect;
+        UiEngine.Label(new Rect(r.X, UiEngine.ScreenHeight * y / 320f, r.Width, r.Height), TextOrDefault(text), Style!);
+    }
+
+    public static void Invalidate() => LaidOut = false;
+
+    private static string TextOrDefault(string? text) => string.IsNullOrEmpty(text) ? DefaultText : text;
+
+    private static void Layout(bool followBanner)
+    {
+        int height = UiEngine.ScreenHeight;
+        if (Style is { } style && LaidOut)
+        {
+            // A new screen height (a resized window) takes the font variant of that height and a new rect.
+            if (height != LayoutHeight)
+            {
+                style.Font = AppState.GetHudFont();
+                LayoutHeight = height;
+                LaidOut = false;
+            }
+        }
+        else
+        {
+            Style = new GuiStyle { Font = AppState.GetHudFont(), Alignment = TextAnchor.MiddleCenter, TextColor = AppState.GetTextColor() };
+            LayoutHeight = height;
+        }
+
+        bool banner = LayoutMetrics.GetBannerHeight() > 0f;
+        if (!LaidOut || (followBanner && banner != LayoutBanner))
+        {
+            Rect = GuiScale.ScaleRect(VirtualRect);
+            LayoutBanner = banner;
+            LaidOut = true;
+        }
     }
 }

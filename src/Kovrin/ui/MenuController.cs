@@ -2,16 +2,270 @@ namespace Kovrin;
 
 using Kovrin.Engine;
 
-/// <summary>The menu controller: here, the menu button sound every widget plays on an accepted press.</summary>
+/// <summary>
+/// Owns the menu screens of one visit of the menu scene: finds them by key (ignoring case), makes one current,
+/// switches with the leave handshake and a back stack, plays the menu sounds, fades the music out toward a
+/// mission, holds the menus' full-screen fade, and tells the menu scene when the mission scene may load.
+/// </summary>
 public static partial class MenuController
 {
     public const string ButtonSoundName = "Menu_AudioSource_MenuButton";
+    public const string LoadMissionSoundName = "Menu_AudioSource_LoadMission";
 
     /// <summary>The button sound plays at this share of the sound-effects volume.</summary>
     public const float ButtonVolumeFactor = 0.6f;
 
+    public const string SavingNotice = "Saving data, please wait...";
+
+    // The screen keys, in the order the menu scene registers the screens.
+    public const string MainMenu = "MainMenu";
+    public const string Launch = "Launch";
+    public const string Debrief = "Debrief";
+    public const string Hangar = "Hangar";
+    public const string Campaign = "Campaign";
+    public const string Pilot = "Pilot";
+    public const string Purchase = "Purchase";
+    public const string Options = "Options";
+    public const string Gallery = "Gallery";
+
+    public static readonly string[] ScreenKeys = [MainMenu, Launch, Debrief, Hangar, Campaign, Pilot, Purchase, Options, Gallery];
+
+    /// <summary>The mission scene to load, set by <see cref="LaunchMission"/>; null when none.</summary>
+    public static string? PendingSceneName { get; private set; }
+
+    public static List<MenuScreen>? Screens { get; private set; }
+    public static Stack<MenuScreen>? BackStack { get; private set; }
+    public static MenuScreen? CurrentScreen { get; private set; }
+    public static MenuScreen? PendingScreen { get; private set; }
+    public static MenuScreen? HomeScreen { get; private set; }
+    public static string? RequestedKey { get; private set; }
+    public static bool InTransition { get; private set; }
+    public static bool PushOnSwitch { get; private set; }
+    public static bool MusicFading { get; private set; }
+    public static float MusicFadeLevel { get; private set; }
+    public static SceneObject? ButtonSoundObject { get; private set; }
+
     /// <summary>The button sound's source in the running scene; found or made at the first press when not set.</summary>
     public static AudioSource? ButtonSoundSource { get; set; }
+
+    /// <summary>The load-mission sound; it survives the load of the mission scene.</summary>
+    public static SceneObject? LoadMissionSoundObject { get; private set; }
+
+    public static MenuModelViewer? ModelViewer { get; private set; }
+
+    /// <summary>Draw the saving notice; the debriefing sets it while the cloud save runs.</summary>
+    public static bool ShowSavingNotice { get; set; }
+
+    /// <summary>The menus are covered black: a prepared fade-in has not started, or a fade-out has finished.</summary>
+    public static bool ScreenHeldBlack { get; set; }
+
+    public static ScreenFade? Fade { get; private set; }
+    public static bool FadeRunning { get; private set; }
+
+    /// <summary>Raised after a screen's first tick since it entered (the start-up timing reads the home screen's).</summary>
+    public static event Action<MenuScreen>? ScreenShown;
+
+    public static void InitSkin() => MenuSkin.Load();
+
+    public static void AddScreen(MenuScreen screen)
+    {
+        Screens ??= new List<MenuScreen>();
+        Screens.Add(screen);
+    }
+
+    public static MenuScreen? FindScreen(string? key) => Screens?.FirstOrDefault(s => s.HasName(key));
+
+    /// <summary>Registers every screen and makes the one of <paramref name="homeKey"/> current.</summary>
+    public static void Open(string? homeKey)
+    {
+        PendingSceneName = null;
+        RequestedKey = null;
+        PendingScreen = null;
+        InTransition = false;
+        MusicFading = false;
+        FlightSession.paused = false;
+        ModelViewer = new MenuModelViewer();
+
+        ButtonSoundObject = ObjectSpawner.SpawnByName(ButtonSoundName);
+        ButtonSoundSource = ButtonSoundObject?.GetComponent<AudioSource>();
+        LoadMissionSoundObject = UiEngine.Find(LoadMissionSoundName);
+        if (LoadMissionSoundObject is null && ObjectSpawner.SpawnByName(LoadMissionSoundName) is { } made)
+        {
+            made.SetParent(null);
+            made.KeepAcrossLoads = true;
+            LoadMissionSoundObject = made;
+        }
+
+        BackStack = new Stack<MenuScreen>();
+        HomeScreen = null;
+        foreach (var screen in Screens?.ToArray() ?? [])
+        {
+            screen.Register();
+        }
+
+        CurrentScreen = FindScreen(homeKey);
+        if (CurrentScreen is { } current)
+        {
+            current.Enter();
+            HomeScreen ??= current;
+        }
+    }
+
+    /// <summary>Each frame; true exactly once, in the frame in which the mission scene may load.</summary>
+    public static bool Tick(bool sceneReady)
+    {
+        PointerInput.Update();
+        StepFade();
+
+        if (PendingSceneName is null)
+        {
+            if (RequestedKey is { } key && !InTransition && FindScreen(key) is { } next)
+            {
+                PendingScreen = next;
+                PushOnSwitch = true;
+                BeginSwitch();
+            }
+
+            RequestedKey = null;
+        }
+        else if (!InTransition)
+        {
+            PendingScreen = null;
+            BeginSwitch();
+        }
+
+        bool launch = false;
+        if (CurrentScreen is { } current && RunTick(current, sceneReady) && InTransition)
+        {
+            InTransition = false;
+            if (PendingSceneName is not null)
+            {
+                AppState.SaveProgress(false);
+                MusicPlayer.SetVolume(0f);
+                MusicFading = false;
+                launch = true;
+            }
+            else if (PendingScreen is { } pending)
+            {
+                if (pending == HomeScreen)
+                {
+                    BackStack?.Clear();
+                }
+                else if (PushOnSwitch)
+                {
+                    BackStack?.Push(current);
+                }
+
+                CurrentScreen = pending;
+                PendingScreen = null;
+                MusicFading = false;
+                pending.Enter();
+                RunTick(pending, sceneReady);
+                AppState.UnblockInput();
+                PointerInput.Reset();
+            }
+        }
+
+        if (MusicFading)
+        {
+            MusicFadeLevel = System.Math.Max(0f, MusicFadeLevel - (float)UiEngine.RawFrameTime);
+            MusicPlayer.SetVolume(MusicFadeLevel);
+        }
+
+        return launch;
+    }
+
+    public static void FixedTick() => CurrentScreen?.RunFixedTick();
+
+    public static void Draw()
+    {
+        if (CurrentScreen is { } current)
+        {
+            current.RunDraw();
+        }
+        else if (MenuSkin.WhiteTexture is { } white)
+        {
+            Cover.Draw(new Rect(0, 0, UiEngine.ScreenWidth + 1, UiEngine.ScreenHeight + 1), white, Color.Black);
+        }
+
+        Fade?.Draw();
+        if (ShowSavingNotice)
+        {
+            LoadingText.DrawAt(SavingNotice, 240f);
+        }
+    }
+
+    public static void DrawOverlay() => CurrentScreen?.RunDrawOverlay();
+
+    public static void Pause() => CurrentScreen?.Pause();
+
+    public static void Resume() => CurrentScreen?.Resume();
+
+    /// <summary>Queues a switch to the screen of that key for the next tick; dropped during a switch or for a key no screen has.</summary>
+    public static void RequestScreen(string? key)
+    {
+        // A key no screen answers to would leave the old screen gone, nothing current and input blocked for good.
+        if (InTransition || FindScreen(key) is null)
+        {
+            return;
+        }
+
+        RequestedKey = key;
+    }
+
+    /// <summary>Back: false when refused or a switch back began; true when the stack is empty, so the caller may offer to quit.</summary>
+    public static bool GoBack()
+    {
+        if (CurrentScreen is { } current && !current.CanGoBack())
+        {
+            return false;
+        }
+
+        if (BackStack is not { Count: > 0 } stack)
+        {
+            return true;
+        }
+
+        PendingScreen = stack.Pop();
+        BeginSwitch();
+        PushOnSwitch = false;
+        return false;
+    }
+
+    public static void SetHomeScreen(MenuScreen? screen)
+    {
+        if (screen is null)
+        {
+            return;
+        }
+
+        HomeScreen = screen;
+        BackStack?.Clear();
+    }
+
+    /// <summary>Asks for the mission scene: the current screen leaves, then <see cref="Tick"/> reports the load.</summary>
+    public static void LaunchMission(string sceneName)
+    {
+        if (LoadMissionSoundObject?.GetComponent<AudioSource>() is { IsDestroyed: false } sound)
+        {
+            sound.Play();
+        }
+
+        PendingSceneName = sceneName;
+        BannerAds.HideBanner();
+        if (SettingsStore.MusicVolume <= 0f)
+        {
+            MusicPlayer.DestroySource();
+        }
+        else
+        {
+            MusicFadeLevel = 1f;
+            MusicFading = true;
+        }
+    }
+
+    /// <summary>The menu scene has loaded the mission scene (or is being left).</summary>
+    public static void ClearPendingScene() => PendingSceneName = null;
 
     /// <summary>Plays the button sound from its start at 0.6 times the sound-effects volume; nothing at volume 0.</summary>
     public static void PlayButtonSound()
@@ -34,5 +288,138 @@ public static partial class MenuController
 
         source.Volume = ButtonVolumeFactor * SettingsStore.SoundVolume;
         source.Play();
+    }
+
+    /// <summary>The tilt calibration shown while a mission loads; nothing is shown until its panel exists.</summary>
+    public static void ShowTiltCalibration()
+    {
+    }
+
+    public static void PrepareFadeIn(bool run)
+    {
+        if (Fade is not { FadeIn: true })
+        {
+            Fade = new ScreenFade(true);
+        }
+
+        FadeRunning = run;
+        ScreenHeldBlack = !run;
+    }
+
+    public static void FadeIn()
+    {
+        if (Fade is not { FadeIn: true })
+        {
+            PrepareFadeIn(true);
+            return;
+        }
+
+        FadeRunning = true;
+        ScreenHeldBlack = false;
+    }
+
+    public static void FadeOut()
+    {
+        if (Fade is not { FadeIn: false })
+        {
+            Fade = new ScreenFade(false);
+        }
+
+        FadeRunning = true;
+        ScreenHeldBlack = false;
+    }
+
+    /// <summary>The menu scene is left: sounds, viewer and screens are let go.</summary>
+    public static void Close()
+    {
+        if (ButtonSoundSource is { } source)
+        {
+            source.Stop();
+        }
+
+        ButtonSoundSource = null;
+        ButtonSoundObject?.Scene?.Destroy(ButtonSoundObject);
+        ButtonSoundObject = null;
+        ModelViewer?.Release();
+        ModelViewer = null;
+
+        RequestedKey = null;
+        PendingScreen = null;
+        CurrentScreen = null;
+        HomeScreen = null;
+        InTransition = false;
+        BackStack?.Clear();
+        BackStack = null;
+        foreach (var screen in Screens?.ToArray() ?? [])
+        {
+            screen.Unregister();
+        }
+
+        Screens = null;
+    }
+
+    /// <summary>Forgets every screen and flag, as at the start of the process (tests start each case from here).</summary>
+    public static void Reset()
+    {
+        Close();
+        PendingSceneName = null;
+        MusicFading = false;
+        MusicFadeLevel = 0f;
+        LoadMissionSoundObject = null;
+        ShowSavingNotice = false;
+        ScreenHeldBlack = false;
+        Fade = null;
+        FadeRunning = false;
+    }
+
+    private static void BeginSwitch()
+    {
+        CurrentScreen?.Leave();
+        InTransition = true;
+        AppState.BlockInput();
+        PointerInput.Reset();
+    }
+
+    private static bool RunTick(MenuScreen screen, bool sceneReady)
+    {
+        bool first = !screen.HasTicked;
+        bool left = screen.RunTick(sceneReady);
+        if (first)
+        {
+            ScreenShown?.Invoke(screen);
+        }
+
+        return left;
+    }
+
+    private static void StepFade()
+    {
+        if (!FadeRunning)
+        {
+            return;
+        }
+
+        if (Fade is not { } fade)
+        {
+            FadeRunning = false;
+            return;
+        }
+
+        if (!fade.Step())
+        {
+            return;
+        }
+
+        if (fade.FadeIn)
+        {
+            Fade = null;
+            ScreenHeldBlack = false;
+        }
+        else
+        {
+            ScreenHeldBlack = true;
+        }
+
+        FadeRunning = false;
     }
 }

@@ -40,18 +40,20 @@ public class WindowSmokeTest
     }
 
     [DisplayFact]
-    public void TheProgramOpensItsWindowDrawsTheFirstSceneAndExitsCleanly()
+    public void TheProgramOpensThroughTheStartUpIntoTheMenusAndExitsCleanly()
     {
         string program = FindProgram();
         string shot = Path.Combine(Path.GetTempPath(), $"kovrin-smoke-{System.Environment.ProcessId}.png");
+        string data = Directory.CreateTempSubdirectory("kovrin-smoke-data-").FullName;
         File.Delete(shot);
         try
         {
             var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
             start.ArgumentList.Add(program);
             start.ArgumentList.Add("--smoke-test");
-            start.ArgumentList.Add("4");
+            start.ArgumentList.Add("7");
             start.ArgumentList.Add(shot);
+            start.Environment["KOVRIN_DATA_DIR"] = data;
             // The game's room traffic stays on 127.0.0.1.
             start.Environment["KOVRIN_LAN"] = "loopback";
             using var process = Process.Start(start)!;
@@ -65,26 +67,49 @@ public class WindowSmokeTest
 
             output.WriteLine(stdout.Result);
             Assert.True(process.ExitCode == 0, $"exit code {process.ExitCode}: {stderr.Result}");
+            Assert.Contains("process start to the home screen's first frame:", stdout.Result);
             Assert.True(File.Exists(shot), "no screenshot was written");
 
             var (width, height, pixels) = Png.Read(File.ReadAllBytes(shot));
             Assert.Equal((1280, 800), (width, height));
 
-            // Not blank: many colours, and the sky above differs from the ground below.
+            // The menus are drawn: not one flat colour.
             var colours = new HashSet<int>();
-            for (int i = 0; i < pixels.Length; i += 4 * 97)
+            for (int i = 0; i < pixels.Length; i += 4 * 7)
             {
                 colours.Add(pixels[i] << 16 | pixels[i + 1] << 8 | pixels[i + 2]);
             }
 
-            Assert.True(colours.Count > 100, $"only {colours.Count} colours in the screenshot");
-            var top = MeanColour(pixels, width, 0, height / 8);
-            var bottom = MeanColour(pixels, width, height * 7 / 8, height);
-            Assert.True(System.Math.Abs(top.B - bottom.B) + System.Math.Abs(top.G - bottom.G) > 20, $"top {top} and bottom {bottom} look alike");
+            Assert.True(colours.Count > 8, $"only {colours.Count} colours in the screenshot");
+
+            // The main menu after its fade-in: the "Fly!" button (400, 220, 70, 45 of the 480 x 320 screen) shows its
+            // light frame and label, where the same area to its left shows only the backdrop.
+            int Light(int x0, int y0)
+            {
+                int n = 0;
+                for (int y = y0; y < y0 + 45 * height / 320; y++)
+                {
+                    for (int x = x0; x < x0 + 70 * width / 480; x++)
+                    {
+                        int i = (y * width + x) * 4;
+                        n += pixels[i] + pixels[i + 1] + pixels[i + 2] > 360 ? 1 : 0;
+                    }
+                }
+
+                return n;
+            }
+
+            int fly = Light(400 * width / 480, 220 * height / 320);
+            int beside = Light(300 * width / 480, 220 * height / 320);
+            Assert.True(fly > beside + 500, $"the Fly! button has {fly} light pixels, the area beside it {beside}");
+
+            // The career was written to the temporary data folder, not the user's.
+            Assert.True(File.Exists(Path.Combine(data, "preferences.json")), "no preferences in the data folder");
         }
         finally
         {
             File.Delete(shot);
+            Directory.Delete(data, recursive: true);
         }
     }
 

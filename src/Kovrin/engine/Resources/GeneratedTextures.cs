@@ -27,6 +27,8 @@ public static class GeneratedTextures
         {
             ["white"] = () => Paint(4, 4, c => c.Fill(Color.White)),
             ["title"] = Title,
+            ["bg"] = Backdrop,
+            ["title2"] = TitleBand,
             ["hudBox"] = () => Paint(128, 128, c => c.StrokeRoundedRect(8, 8, 112, 112, 6, 4, Ink)),
             ["hudGuncross"] = GunCross,
             ["hudIndexer0"] = () => Paint(128, 128, c => c.Ring(10, 64, 6, 3, Ink)),
@@ -88,6 +90,47 @@ public static class GeneratedTextures
             c.Line(44, 44, 84, 84, 10, Ink);
             c.Line(84, 44, 44, 84, 10, Ink);
         });
+        AddButton(t, "icon_options_sm", "icon_options_sm_hi", c =>
+        {
+            // A cog: a ring with eight teeth.
+            c.Ring(64, 64, 26, 10, Ink);
+            for (int i = 0; i < 8; i++)
+            {
+                float a = i * MathF.PI / 4f;
+                c.Line(64 + 30 * MathF.Cos(a), 64 + 30 * MathF.Sin(a), 64 + 42 * MathF.Cos(a), 64 + 42 * MathF.Sin(a), 10, Ink);
+            }
+        });
+        AddButton(t, "icon_detail2", "icon_detail2_hi", c =>
+        {
+            // A swept-wing aircraft seen from above.
+            c.Polygon(Ink, new(64, 26), new(70, 56), new(100, 80), new(100, 88), new(70, 76), new(68, 96), new(78, 104), new(50, 104), new(60, 96), new(58, 76), new(28, 88), new(28, 80), new(58, 56));
+        });
+        AddButton(t, "icon_watchvideos", "icon_watchvideos_hi", c =>
+        {
+            c.StrokeRoundedRect(30, 40, 68, 48, 8, 5, Ink);
+            c.Polygon(Ink, new(56, 52), new(76, 64), new(56, 76));
+        });
+        t["badge_new"] = () => Paint(64, 64, c =>
+        {
+            c.Disc(32, 32, 30, Ink);
+            c.TextCentred(32, 32, 3, "NEW", new Color(0f, 0f, 0f, 0.85f));
+        });
+        t["badge_lvl"] = () => Paint(64, 64, c => c.Polygon(Ink, new(32, 4), new(39, 24), new(60, 24), new(43, 37), new(49, 58), new(32, 45), new(15, 58), new(21, 37), new(4, 24), new(25, 24)));
+        t["badge_exp"] = () => Paint(64, 64, c =>
+        {
+            c.Polyline(7, Ink, new(8, 40), new(32, 18), new(56, 40));
+            c.Polyline(7, Ink, new(8, 56), new(32, 34), new(56, 56));
+        });
+        t["badge_crd"] = () => Paint(64, 64, c =>
+        {
+            c.Ring(32, 32, 26, 6, Ink);
+            c.TextCentred(32, 32, 4, "C", Ink);
+        });
+        t["gui_year_box_fill"] = () => Paint(32, 32, c => c.FillRoundedRect(2, 2, 28, 28, 5, Ink));
+        t["gui_year_box_empty"] = () => Paint(32, 32, c => c.StrokeRoundedRect(3, 3, 26, 26, 5, 3, Ink));
+        // The badges' gauge bar: white, so the gauge's colours tint it.
+        t["gui2_bar"] = () => Paint(64, 16, c => c.FillRect(0, 0, 64, 16, Ink));
+
         AddButton(t, "icon_left", "icon_left_hi", c => c.Polygon(Ink, new(82, 38), new(40, 64), new(82, 90)));
         AddButton(t, "icon_right", "icon_right_hi", c => c.Polygon(Ink, new(46, 38), new(88, 64), new(46, 90)));
 
@@ -188,6 +231,27 @@ public static class GeneratedTextures
             float a1 = (s + 1) * MathF.Tau / 24 - gap;
             c.Arc(64, 64, 52, 12, a0, a1, s < lit ? Ink : Shade);
         }
+    });
+
+    /// <summary>The start-up backdrop: a dusk sky fading to a dark horizon, with a low sun glow.</summary>
+    private static ImageData Backdrop() => Paint(480, 320, c =>
+    {
+        for (int y = 0; y < 320; y += 4)
+        {
+            float f = y / 320f;
+            var sky = new Color(0.08f + 0.5f * f * f, 0.12f + 0.25f * f * f, 0.3f + 0.05f * f, 1f);
+            c.FillRect(0, y, 480, 4, f > 0.78f ? new Color(0.06f, 0.07f, 0.08f, 1f) : sky);
+        }
+
+        c.Disc(330, 250, 26, new Color(1f, 0.75f, 0.4f, 0.35f));
+        c.Disc(330, 250, 12, new Color(1f, 0.85f, 0.6f, 0.8f));
+    });
+
+    /// <summary>The band drawn under the title once the start-up waits: a thin rule and the sub-title.</summary>
+    private static ImageData TitleBand() => Paint(960, 640, c =>
+    {
+        c.TextCentred(480, 300, 5, "JET COMBAT", new Color(0.95f, 0.97f, 1f, 0.85f));
+        c.Line(360, 336, 600, 336, 2, new Color(1f, 1f, 1f, 0.5f));
     });
 
     private static ImageData Title() => Paint(960, 640, c =>

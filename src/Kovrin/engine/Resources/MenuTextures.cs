@@ -43,9 +43,10 @@ internal static class MenuTextures
             c.TextCentred(32, 32, 6, "I", Ink);
         });
         t["gui2_mbd4"] = () => Paint(64, 64, c => c.FillRoundedRect(2, 2, 60, 60, 10, new Color(0.1f, 0.1f, 0.1f, 0.6f)));
-        t["gui2_ctl"] = () => Corner(1f, 1f);
-        t["gui2_ctr"] = () => Corner(-1f, 1f);
-        t["gui2_cbr"] = () => Corner(-1f, -1f);
+        // End caps of the "gui2_mbd4" bars: a quarter disc of the same shade, rounding off the corner away from the screen edge.
+        t["gui2_ctl"] = () => Cap(32, 32);
+        t["gui2_ctr"] = () => Cap(0, 32);
+        t["gui2_cbr"] = () => Cap(0, 0);
 
         t["icon_checkbox_off"] = () => Paint(64, 64, c => c.StrokeRoundedRect(8, 8, 48, 48, 8, 4, Ink));
         t["icon_checkbox_on"] = () => Paint(64, 64, c =>
@@ -83,11 +84,8 @@ internal static class MenuTextures
     }
 
     /// <summary>A corner bracket opening toward (dx, dy): +1 is right or down.</summary>
-    private static ImageData Corner(float dx, float dy) => Paint(32, 32, c =>
-    {
-        float x = dx > 0 ? 4 : 28, y = dy > 0 ? 4 : 28;
-        c.Polyline(4, Ink, new Vector2(x + dx * 22, y), new Vector2(x, y), new Vector2(x, y + dy * 22));
-    });
+    /// <summary>A quarter disc centred on the given corner of a 32 x 32 image (the corner where the bar joins).</summary>
+    private static ImageData Cap(float cornerX, float cornerY) => Paint(32, 32, c => c.Disc(cornerX, cornerY, 31, new Color(0.1f, 0.1f, 0.1f, 0.6f)));
 
     /// <summary>A faint dark vignette drawn over the 3D view behind the menus.</summary>
     private static ImageData Filter() => Paint(64, 64, c =>

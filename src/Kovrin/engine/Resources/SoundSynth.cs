@@ -30,6 +30,7 @@ public static partial class SoundSynth
             ["RWRLockSound"] = () => Beeps(1f, 1200f, 0.1f),
             ["RWRTrackSound"] = () => Beeps(1f, 900f, 0.25f),
             ["StallSound"] = () => Tone(0.5f, 600f, 12f),
+            ["Flyby"] = Flyby,
         };
         t[PistonEngine] = PistonLoop;
         t[RotaryCannon] = RotaryCannonBurst;
@@ -59,6 +60,28 @@ public static partial class SoundSynth
         }
 
         return Loop(Normalize(s, 0.6f), 2f);
+    }
+
+    /// <summary>A jet passing overhead: roar rising and falling over 4 s, its whine dropping in pitch as it goes by.</summary>
+    private static float[] Flyby()
+    {
+        const float length = 4f;
+        var roar = LowPass(Noise(length, 7), 0.05f);
+        var s = new float[roar.Length];
+        double phase = 0;
+        for (int i = 0; i < s.Length; i++)
+        {
+            float t = (float)i / SampleRate;
+            float pass = (t - 1.6f) / 0.7f;
+            float loud = 1f / (1f + pass * pass);
+            // The whine falls from about 1.4 kHz to 0.9 kHz as the source passes, as the Doppler shift does.
+            float pitch = 1150f - 250f * MathF.Tanh(pass);
+            phase += MathF.Tau * pitch / SampleRate;
+            float fade = MathF.Min(1f, (length - t) * 2f);
+            s[i] = fade * loud * (roar[i] * 4f + 0.15f * (float)System.Math.Sin(phase));
+        }
+
+        return Normalize(s, 0.8f);
     }
 
     private static float[] JetBurner()

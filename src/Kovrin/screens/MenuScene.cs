@@ -1,0 +1,325 @@
+using Kovrin.Engine;
+
+namespace Kovrin;
+
+/// <summary>
+/// The menu scene "MainScreen": a main camera and a directional light for the aircraft viewer, and the script
+/// that runs the menu controller, Back with its quit question, the dim overlay and the load of a mission.
+/// </summary>
+public static class MenuScene
+{
+    public const string Name = "MainScreen";
+    public const string LightName = "Directional light";
+
+    /// <summary>Makes the screen of a key; tests put their own screens in its place.</summary>
+    internal static Func<string, MenuScreen>? ScreenFactory { get; set; }
+
+    public static void Register(SceneCatalog catalog) => catalog.Register(Name, Build);
+
+    /// <summary>The screen the menus show under that key; a placeholder where the screen is not built yet.</summary>
+    public static MenuScreen CreateScreen(string key) => ScreenFactory?.Invoke(key) ?? key switch
+    {
+        MenuController.MainMenu => new MainMenuScreen(),
+        _ => new PlaceholderScreen(key),
+    };
+
+    private static void Build(Scene scene)
+    {
+        var camera = scene.CreateObject("Main Camera");
+        camera.Tag = SceneCamera.MainCameraTag;
+        camera.AddComponent(new SceneCamera { Background = new Color(0.05f, 0.08f, 0.14f), FieldOfView = 40f, Near = 0.1f, Far = 2000f });
+        var light = scene.CreateObject(LightName);
+        light.LocalRotation = System.Numerics.Quaternion.CreateFromYawPitchRoll(-MathF.PI / 2f, 0.2618f, MathF.PI);
+        scene.Driver = scene.CreateObject(Name).AddComponent(new MenuSceneDriver());
+    }
+}
+
+/// <summary>Drives the menus each frame, physics step and GUI pass while the menu scene runs.</summary>
+public sealed class MenuSceneDriver : SceneScript
+{
+    /// <summary>GUI passes after which the scene counts as ready.</summary>
+    public const int PassesBeforeReady = 4;
+
+    /// <summary>The quit question dims the menus to this brightness.</summary>
+    public const float QuitDimBrightness = 0.4f;
+
+    public QuitDialog? QuitDialog { get; private set; }
+    public DimOverlay? Dim { get; private set; }
+
+    /// <summary>The black strip kept under the banner ad (pixels); null with the no-ads flag.</summary>
+    public Rect? BannerBackdrop { get; private set; }
+
+    public bool IsReady { get; private set; }
+    public int GuiPassCount { get; private set; }
+    public ITexture? FilterTexture { get; private set; }
+    public Rect FilterRect { get; private set; }
+
+    /// <summary>The mission scene asked for was unknown, so the menus were loaded again.</summary>
+    public bool MissionSceneMissing { get; private set; }
+
+    protected internal override void OnStart()
+    {
+        PadNavigator.Init();
+        if (MenuController.Screens is not null)
+        {
+            MenuController.Close();
+        }
+
+        MenuController.InitSkin();
+        foreach (string screenKey in MenuController.ScreenKeys)
+        {
+            MenuController.AddScreen(MenuScene.CreateScreen(screenKey));
+        }
+
+        GuiScale.UpdateScale(PilotProfile.AdsOff);
+        if (!PilotProfile.AdsOff)
+        {
+            BannerBackdrop = GuiScale.GetBannerRect();
+        }
+
+        if (FlightSession.firstMenuStart)
+        {
+            FlightSession.firstMenuStart = false;
+            if (Flyby() is { } flyby)
+            {
+                flyby.Volume = SettingsStore.SoundVolume;
+            }
+
+            MusicPlayer.SetVolume(0f);
+        }
+
+        FilterTexture = Engine.Resources.LoadTexture("gui2_filter");
+        FilterRect = new Rect(-1, -1, Engine.Screen.Width + 1, Engine.Screen.Height + 1);
+
+        string key = FlightSession.nextMenuScreen;
+        MenuController.Open(MenuController.FindScreen(key) is null ? MenuController.MainMenu : key);
+    }
+
+    protected internal override void OnFrame()
+    {
+        if (AppState.Quitting)
+        {
+            AppState.StepQuit();
+            return;
+        }
+
+        PadNavigator.Update();
+        bool adOnScreen = !InterstitialAds.IsIdle();
+        bool back = (Engine.Input.GetKeyUp(Key.Escape) || PadNavigator.BackPressed) && !adOnScreen;
+        if (adOnScreen || !RewardVideoAds.IsNotShowing())
+        {
+            return;
+        }
+
+        if (!IsReady && GuiPassCount > PassesBeforeReady)
+        {
+            BecomeReady();
+        }
+
+        if (back)
+        {
+            OnBack();
+        }
+
+        StepDim();
+
+        if (!AppState.Quitting && QuitDialog is null)
+        {
+            FlightSession.RefreshOnlineFlag();
+            GameServices.Poll();
+        }
+
+        if (MenuController.Tick(IsReady))
+        {
+            LoadMissionScene();
+        }
+
+        if (QuitDialog is { } dialog && dialog.GetResult() is var result and not -1)
+        {
+            QuitDialog = null;
+            if (result == 1)
+            {
+                AppState.BeginQuit(false);
+                AppState.DimRequested = true;
+            }
+            else
+            {
+                MenuController.ModelViewer?.SetCameraControl(true);
+                ReleaseDim();
+            }
+        }
+    }
+
+    protected internal override void OnFixedStep() => MenuController.FixedTick();
+
+    protected internal override void OnGui()
+    {
+        if (AppState.Quitting)
+        {
+            AppState.UpdateQuit();
+            return;
+        }
+
+        Engine.Gui.DrawTexture(FilterRect, FilterTexture, ScaleMode.StretchToFill, true);
+        if (!IsReady)
+        {
+            GuiPassCount++;
+        }
+
+        MenuController.Draw();
+        AppState.UpdateQuit();
+        if (Dim is { } dim)
+        {
+            dim.Draw();
+            MenuController.DrawOverlay();
+        }
+
+        QuitDialog?.Draw();
+        if (BannerBackdrop is { Height: > 0 } strip && AppState.WhiteTexture is { } white)
+        {
+            Cover.Draw(strip, white, Color.Black);
+        }
+    }
+
+    protected internal override void OnPause(bool paused)
+    {
+        if (AppState.Quitting)
+        {
+            return;
+        }
+
+        if (!paused)
+        {
+            MenuController.Resume();
+            return;
+        }
+
+        AppState.SaveProgress(false);
+        AppState.OnPause();
+        if (QuitDialog is { } dialog)
+        {
+            dialog.Close();
+            QuitDialog = null;
+            MenuController.ModelViewer?.SetCameraControl(true);
+        }
+
+        ReleaseDim();
+        MenuController.Pause();
+    }
+
+    protected internal override void OnFocus(bool focused)
+    {
+        if (!focused || AppState.Quitting)
+        {
+            return;
+        }
+
+        FlightSession.RefreshOnlineFlag();
+        if (!AppState.AwaitingFocus)
+        {
+            return;
+        }
+
+        AppState.UnblockInput();
+        AppState.AwaitingFocus = false;
+        ReleaseDim();
+        if (!AppState.AudioRestorePending)
+        {
+            Engine.Audio.ListenerVolume = 1f;
+            MusicPlayer.SetVolume(1f);
+        }
+
+        ActivityIndicator.Stop();
+    }
+
+    private AudioSource? Flyby() => Owner.Scene?.Find(StartupScene.FlybyObjectName)?.GetComponent<AudioSource>();
+
+    private void BecomeReady()
+    {
+        IsReady = true;
+        if (Owner.Scene?.Find(StartupScene.FlybyObjectName) is { } flyby)
+        {
+            if (flyby.GetComponent<AudioSource>() is { } sound)
+            {
+                sound.Volume = 0f;
+                sound.Stop();
+            }
+
+            flyby.Scene?.Destroy(flyby);
+        }
+
+        InterstitialAds.Prepare();
+        MusicPlayer.CreateSource();
+        PointerInput.Reset();
+    }
+
+    private void OnBack()
+    {
+        if (QuitDialog is { } open)
+        {
+            // Back closes the question only once it is fully shown, and counts as its Cancel.
+            if (open.FullyShown)
+            {
+                open.Close();
+                QuitDialog = null;
+                MenuController.ModelViewer?.SetCameraControl(true);
+                ReleaseDim();
+            }
+
+            return;
+        }
+
+        if (!MenuController.GoBack() || AppState.Quitting)
+        {
+            return;
+        }
+
+        QuitDialog = new QuitDialog();
+        AppState.SaveProgress(false);
+        AppState.AwaitingFocus = true;
+        AppState.AudioRestorePending = false;
+        MenuController.ModelViewer?.SetCameraControl(false);
+        Dim ??= new DimOverlay(QuitDimBrightness);
+    }
+
+    private void StepDim()
+    {
+        if (AppState.DimRequested)
+        {
+            AppState.DimRequested = false;
+            Dim ??= new DimOverlay();
+        }
+
+        if (AppState.DimReleaseRequested)
+        {
+            AppState.DimReleaseRequested = false;
+            ReleaseDim();
+            return;
+        }
+
+        Dim?.Update();
+    }
+
+    private void ReleaseDim()
+    {
+        Dim?.Release();
+        Dim = null;
+    }
+
+    private void LoadMissionScene()
+    {
+        BannerAds.HideBanner();
+        PadNavigator.Shutdown();
+        string? scene = MenuController.PendingSceneName;
+        MenuController.ClearPendingScene();
+        MenuController.Close();
+        if (scene is null || !Engine.LoadScene(scene))
+        {
+            // An unknown mission scene would leave a black window: the menus open again on the main menu.
+            MissionSceneMissing = true;
+            FlightSession.nextMenuScreen = "";
+            AppState.UnblockInput();
+            Engine.LoadScene(MenuScene.Name);
+        }
+    }
+}

@@ -1,0 +1,137 @@
+namespace Kovrin.Tests.Startup;
+
+using Kovrin.Engine;
+using Kovrin.Engine.Headless;
+using Kovrin.Services;
+using Kovrin.Tests.Career;
+using Kovrin.Tests.Ui;
+
+/// <summary>
+/// The game headless from the program's start: the scenes registered as the program does, the local game
+/// services and cloud save over a data folder, a preference file there, the network status the test gives,
+/// and the process-wide menu state put back to its start. The start-up scene is opened with the title-shown
+/// flag clear, as on the desktop.
+/// </summary>
+public sealed class GameRig : IDisposable
+{
+    private readonly bool ownsFolder;
+    private readonly AdServices previousAds;
+
+    public GameRig(string? dataFolder = null, Reachability network = Reachability.LocalArea, LocalServicesOptions? services = null, bool start = true)
+    {
+        ownsFolder = dataFolder is null;
+        DataFolder = dataFolder ?? Directory.CreateTempSubdirectory("kovrin-game-").FullName;
+        CareerState.Fresh();
+        OwnedAircraft.Registry = RegistryKeyResolver.Instance;
+        Store = new FilePreferenceStore(DataFolder);
+        SettingsStore.Attach(Store);
+        UiHarness.ResetStatics();
+        MenuController.Reset();
+        MenuScene.ScreenFactory = null;
+        Tips.Reset();
+        MultiplayerRoom.Shutdown();
+        AppState.AnnounceController = false;
+        AppState.MatchMode = -1;
+        FlightSession.nextMenuScreen = "";
+        FlightSession.firstMenuStart = false;
+        FlightSession.paused = false;
+        ControllerDetector.Use();
+
+        Network = new NetworkStatus(network);
+        NetworkReachability.Status = Network;
+        var scenes = new SceneCatalog();
+        Platform = new HeadlessPlatform(1280, 800, scenes);
+        GameScenes.Register(scenes, Platform.Host.Library);
+        Services = new LocalGameServicesClient(DataFolder, Platform.Host.Callbacks, Platform.Host.PlatformScreens, () => "Pilot TEST", services, new RejectLog(TextWriter.Null));
+        SavedGames = new LocalSavedGamesClient(Path.Combine(DataFolder, "cloud"), Platform.Host.Callbacks, null, new RejectLog(TextWriter.Null));
+        CloudSave.Current = new CloudSaveSession(SavedGames, Network, Clock, new RejectLog(TextWriter.Null));
+        GameServices.Current = new GameServicesManager(Services, Network);
+        previousAds = AdServices.Current;
+        AdServices.Current = AdServices.ForHost(Platform.Host, AdScript.Default, Network);
+
+        // As the program does once signed in: a room service (here a scripted one, no network).
+        MultiplayerRoom.Start(new Kovrin.Tests.Online.ScriptedClient(), () => GameServices.IsSignedIn);
+        if (start)
+        {
+            Assert.True(GameScenes.Start(Platform.Host));
+        }
+    }
+
+    public string DataFolder { get; }
+    public FilePreferenceStore Store { get; }
+    public NetworkStatus Network { get; }
+    public ManualClock Clock { get; } = new(CareerState.Noon);
+    public HeadlessPlatform Platform { get; }
+    public LocalGameServicesClient Services { get; }
+    public LocalSavedGamesClient SavedGames { get; }
+    public EngineHost Host => Platform.Host;
+    public string? SceneName => Platform.Scene?.Name;
+
+    public StartupSceneDriver? Startup => Platform.Scene?.Driver as StartupSceneDriver;
+    public MenuSceneDriver? Menu => Platform.Scene?.Driver as MenuSceneDriver;
+
+    /// <summary>Runs frames of <paramref name="dt"/> seconds until the condition holds; false when it did not within the count.</summary>
+    public bool RunUntil(Func<bool> done, int frames = 2000, double dt = 1.0 / 60)
+    {
+        for (int i = 0; i < frames; i++)
+        {
+            if (done())
+            {
+                return true;
+            }
+
+            Platform.DesktopFrame(dt);
+        }
+
+        return done();
+    }
+
+    /// <summary>Runs until the menus' home screen has had its first tick.</summary>
+    public void RunToHomeScreen()
+    {
+        Assert.True(RunUntil(() => MenuController.CurrentScreen is { HasTicked: true } s && s == MenuController.HomeScreen), $"stuck in {SceneName}");
+    }
+
+    /// <summary>Frames through the desktop's input mapping, as the window runs them.</summary>
+    public void Frames(int count, double dt = 1.0 / 60)
+    {
+        for (int i = 0; i < count; i++)
+        {
+            Platform.DesktopFrame(dt);
+        }
+    }
+
+    /// <summary>A key held for one frame and released in the next.</summary>
+    public void Tap(Key key)
+    {
+        Platform.Raw.KeysHeld.Add(key);
+        Platform.DesktopFrame(1.0 / 60);
+        Platform.Raw.KeysHeld.Remove(key);
+        Platform.DesktopFrame(1.0 / 60);
+    }
+
+    public void PressEscape() => Tap(Key.Escape);
+
+    public void Dispose()
+    {
+        MenuController.Reset();
+        MultiplayerRoom.Shutdown();
+        AdServices.Current.Dispose();
+        AdServices.Current = previousAds;
+        Services.Dispose();
+        SavedGames.Dispose();
+        NetworkReachability.Status = new NetworkStatus();
+        GameServices.Current = GameServices.Unavailable();
+        CloudSave.Current = new CloudSaveSession(null, new NetworkStatus(Reachability.NotReachable));
+        if (ownsFolder)
+        {
+            try
+            {
+                Directory.Delete(DataFolder, recursive: true);
+            }
+            catch (IOException)
+            {
+            }
+        }
+    }
+}
