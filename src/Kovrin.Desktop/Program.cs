@@ -72,6 +72,7 @@ internal sealed class DesktopGame : IDisposable
     private readonly RawDesktopInput raw = new();
     private readonly DesktopInputMapper mapper = new();
     private bool minimised;
+    private bool sizeLocked;
     private bool focused = true;
 
     public DesktopGame(bool audioAvailable)
@@ -124,6 +125,7 @@ internal sealed class DesktopGame : IDisposable
         while (!Raylib.WindowShouldClose() && !host.QuitRequested)
         {
             double frameTime = System.Math.Min(Raylib.GetFrameTime(), LongestFrame);
+            KeepSizeInMission();
             host.ScreenState.Resize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
             host.ScreenState.Dpi = MonitorDpi();
             NoticePlatformScreen.ShowPending(PlayerNotices.Board, host.PlatformScreens);
@@ -170,7 +172,7 @@ internal sealed class DesktopGame : IDisposable
                         : "the main menu was not reached");
                 }
 
-                Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"frames per second: {frames / System.Math.Max(1e-9, measured):0.0} ({frames} frames in {measured:0.00} s, {Raylib.GetScreenWidth()}x{Raylib.GetScreenHeight()}, audio {(audio.Available ? "on" : "off")})"));
+                Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"frames per second: {frames / System.Math.Max(1e-9, measured):0.0} ({frames} frames in {measured:0.00} s, {Raylib.GetScreenWidth()}x{Raylib.GetScreenHeight()}, audio {(audio.Available ? "on" : "off")}{AircraftInFlight()})"));
                 if (!saved)
                 {
                     Console.Error.WriteLine("The screenshot could not be written.");
@@ -205,6 +207,33 @@ internal sealed class DesktopGame : IDisposable
 
         return 0;
     }
+
+    /// <summary>
+    /// Several HUD and targeting objects take the screen size when a mission scene builds them, so the window
+    /// keeps its size while one runs and is resizable again outside it.
+    /// </summary>
+    private void KeepSizeInMission()
+    {
+        bool inMission = host.CurrentScene?.Driver is FlightEngine;
+        if (inMission == sizeLocked)
+        {
+            return;
+        }
+
+        sizeLocked = inMission;
+        if (inMission)
+        {
+            Raylib.ClearWindowState(ConfigFlags.ResizableWindow);
+        }
+        else
+        {
+            Raylib.SetWindowState(ConfigFlags.ResizableWindow);
+        }
+    }
+
+    /// <summary>", N aircraft" while a mission flies, for the smoke run's measurement line.</summary>
+    private string AircraftInFlight() =>
+        host.CurrentScene?.Driver is FlightEngine driver ? string.Create(CultureInfo.InvariantCulture, $", {driver.aircraftList.Count} aircraft") : "";
 
     private LanRoomClient StartRooms()
     {
