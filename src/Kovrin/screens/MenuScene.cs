@@ -46,8 +46,8 @@ public sealed class MenuSceneDriver : SceneScript
     public QuitDialog? QuitDialog { get; private set; }
     public DimOverlay? Dim { get; private set; }
 
-    /// <summary>The black strip kept under the banner ad (pixels); null with the no-ads flag.</summary>
-    public Rect? BannerBackdrop { get; private set; }
+    /// <summary>The black strip kept under the banner ad; null with the no-ads flag.</summary>
+    public BannerBackdrop? Backdrop { get; private set; }
 
     public bool IsReady { get; private set; }
     public int GuiPassCount { get; private set; }
@@ -74,7 +74,7 @@ public sealed class MenuSceneDriver : SceneScript
         GuiScale.UpdateScale(PilotProfile.AdsOff);
         if (!PilotProfile.AdsOff)
         {
-            BannerBackdrop = GuiScale.GetBannerRect();
+            Backdrop = new BannerBackdrop();
         }
 
         if (FlightSession.firstMenuStart)
@@ -175,10 +175,7 @@ public sealed class MenuSceneDriver : SceneScript
         }
 
         QuitDialog?.Draw();
-        if (BannerBackdrop is { Height: > 0 } strip && AppState.WhiteTexture is { } white)
-        {
-            Cover.Draw(strip, white, Color.Black);
-        }
+        Backdrop?.Draw();
     }
 
     protected internal override void OnPause(bool paused)
