@@ -253,6 +253,13 @@ internal sealed class DesktopGame : IDisposable
                 // The room's own screen, opened on the client directly: a smoke run signs nobody in.
                 (rooms ?? StartRooms()).CreateWithInvitationScreen(1, 3, MultiplayerRoomState.MatchVariant, MultiplayerRoom.Current.Listener!);
                 break;
+            case "campaign":
+                // As the main menu's "Service" button does; nothing when the menus are not up yet.
+                MenuController.RequestScreen(MenuController.Campaign);
+                break;
+            case "hangar":
+                MenuController.RequestScreen(MenuController.Hangar);
+                break;
         }
     }
 
@@ -303,9 +310,9 @@ internal sealed record SmokeRun(double Seconds, string ScreenshotPath, string? P
 {
     public const string Flag = "--smoke-test";
 
-    /// <summary>The platform screens a smoke run can show.</summary>
+    /// <summary>The platform screens a smoke run can show, and the menu screens it can ask the menus for.</summary>
     public static readonly string[] Panels =
-        ["achievements", "leaderboards", "interstitial", "rewarded-video", "invitations", "banner", "recordings", "sharing", "rating"];
+        ["achievements", "leaderboards", "interstitial", "rewarded-video", "invitations", "banner", "recordings", "sharing", "rating", "campaign", "hangar"];
 
     /// <summary>The preview scenes a smoke run can show, by the name the command line gives.</summary>
     public static readonly Dictionary<string, string> Scenes = new() { ["menu-toolkit"] = ToolkitPreviewScene.Name, ["mission"] = MissionPreviewScene.Name };

@@ -20,6 +20,9 @@ public static class MenuScene
     public static MenuScreen CreateScreen(string key) => ScreenFactory?.Invoke(key) ?? key switch
     {
         MenuController.MainMenu => new MainMenuScreen(),
+        MenuController.Campaign => new CampaignScreen(),
+        MenuController.Hangar => new HangarScreen(),
+        MenuController.Purchase => new PurchaseScreen(),
         _ => new PlaceholderScreen(key),
     };
 

@@ -135,6 +135,55 @@ public class WindowSmokeTest
         Assert.True(light > 300, $"only {light} light pixels on the right half");
     }
 
+    [DisplayFact]
+    public void TheCampaignScreenShowsItsCardsWithTheCurrentCampaignFocusedInTheMiddle()
+    {
+        // The menus come up, then the campaign screen is asked for halfway through the run.
+        var (width, _, pixels) = RunScene("campaign", "8");
+
+        // The middle card holds the keyboard's focus: its green frame and text; the side cards show none.
+        int middle = CountGreen(pixels, width, (36, 64), (15, 82), maxRed: 120, maxBlue: 160);
+        int left = CountGreen(pixels, width, (8, 34), (15, 82), maxRed: 120, maxBlue: 160);
+        Assert.True(middle > 2000, $"only {middle} green pixels on the middle card");
+        Assert.True(left < middle / 20, $"{left} green pixels on the left card");
+
+        // The flags: strongly red pixels in the upper half of the whole cards.
+        int red = 0;
+        int height = pixels.Length / 4 / width;
+        for (int row = height / 5; row < height / 2; row++)
+        {
+            for (int col = width / 10; col < width * 9 / 10; col++)
+            {
+                int i = (row * width + col) * 4;
+                red += pixels[i] > 150 && pixels[i + 1] < 60 && pixels[i + 2] < 80 ? 1 : 0;
+            }
+        }
+
+        Assert.True(red > 3000, $"only {red} red flag pixels");
+    }
+
+    [DisplayFact]
+    public void TheHangarShowsTheCardsOfTheCampaignsAircraft()
+    {
+        var (width, _, pixels) = RunScene("hangar", "8");
+
+        // The player's aircraft is on the middle card with the keyboard's focus; the locked side cards show red costs.
+        int middle = CountGreen(pixels, width, (36, 64), (15, 72), maxRed: 120, maxBlue: 160);
+        Assert.True(middle > 2000, $"only {middle} green pixels on the middle card");
+        int red = 0;
+        int height = pixels.Length / 4 / width;
+        for (int row = height / 2; row < height * 3 / 4; row++)
+        {
+            for (int col = 0; col < width; col++)
+            {
+                int i = (row * width + col) * 4;
+                red += pixels[i] > 180 && pixels[i + 1] < 60 && pixels[i + 2] < 60 ? 1 : 0;
+            }
+        }
+
+        Assert.True(red > 300, $"only {red} red pixels of the costs");
+    }
+
     [DisplayTheory]
     [InlineData("achievements")]
     [InlineData("invitations")]

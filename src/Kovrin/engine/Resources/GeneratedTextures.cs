@@ -145,6 +145,8 @@ public static class GeneratedTextures
         AddWideButton(t, "hudRudderLeft", "<");
         AddWideButton(t, "hudRudderRight", ">");
         MenuTextures.Add(t);
+        FlagTextures.Add(t);
+        FlagTextures.AddHangarIcons(t);
         return t;
     }
 

@@ -1,0 +1,227 @@
+namespace Kovrin.Tests.Screens;
+
+using Kovrin.Engine;
+using Kovrin.Tests.Career;
+using Kovrin.Tests.Startup;
+
+[Collection(CareerState.Name)]
+public class HangarScreenTests
+{
+    /// <summary>The menus headless with the real catalogue and a fresh career in the first campaign.</summary>
+    private static GameRig Menus(Action? career = null)
+    {
+        var rig = new GameRig(start: false);
+        SettingsStore.Load();
+        OwnedAircraft.Registry = RegistryKeyResolver.Instance;
+        OwnedAircraft.Load("", forceSave: false);
+        CampaignState.InitCampaigns();
+        CampaignState.RestoreCampaigns();
+        career?.Invoke();
+        rig.Host.LoadScene(MenuScene.Name);
+        rig.Frames(2);
+        using (rig.Host.Enter())
+        {
+            // The keyboard is the one controller, so the pad focus shows.
+            ControllerDetector.Init();
+        }
+
+        rig.Frames(1);
+        return rig;
+    }
+
+    private static HangarScreen OpenHangar(GameRig rig)
+    {
+        MenuController.RequestScreen(MenuController.Hangar);
+        Assert.True(rig.RunUntil(() => MenuController.CurrentScreen is HangarScreen { HasTicked: true }));
+        var hangar = (HangarScreen)MenuController.CurrentScreen!;
+        Assert.True(rig.RunUntil(() => hangar.Carousel is { } c && c.IsInteractive() && c.Cards.All(r => r.IsAtRest())));
+        return hangar;
+    }
+
+    private static bool On(GameRig rig, string key)
+        => rig.RunUntil(() => MenuController.CurrentScreen is { } s && s.HasName(key) && s.HasTicked, 600);
+
+    private static AircraftDefinition Def(string key) => AircraftRegistry.FindByName(key)!;
+
+    [Fact]
+    public void AVariantIsListedOnlyOnceItsBaseIsOwnedAndIsTitledByWhetherItIsOwned()
+    {
+        using var rig = new GameRig(start: false);
+        OwnedAircraft.Registry = RegistryKeyResolver.Instance;
+        OwnedAircraft.Load("", forceSave: false);
+        CampaignState.InitCampaigns();
+        var variant = AircraftRegistry.Aircraft.First(d => d.IsUpgraded && CampaignState.IsInCampaignGroup(0, d) && Def(d.BaseKey).YearInService < d.YearInService);
+        var baseDef = Def(variant.BaseKey);
+        int year = variant.YearInService;
+
+        Assert.False(HangarCards.IsListed(variant, year));
+        CampaignState.GrantOwned(baseDef.Key);
+        Assert.True(HangarCards.IsListed(variant, year));
+
+        // Listed up to five years early (locked then), once its base flies.
+        int early = System.Math.Max(baseDef.YearInService, year - HangarCards.YearSlack);
+        Assert.True(HangarCards.IsListed(variant, early));
+        Assert.False(HangarCards.IsListed(variant, year - HangarCards.YearSlack - 1));
+        Assert.EndsWith("\n(upgrade)", HangarCards.Title(variant, false, year));
+        Assert.EndsWith("\n(upgraded)", HangarCards.Title(variant, true, year));
+        Assert.Equal("\n" + baseDef.DisplayNameForYear(year), HangarCards.Title(baseDef, true, year));
+
+        // A variant's values are given against its base and its year in brackets.
+        string detail = HangarCards.DetailText(variant, false, year, false, false, 12345);
+        Assert.StartsWith("(" + year + ")\n\n\n\n", detail);
+        Assert.EndsWith("\n\n12,345\n", detail);
+    }
+
+    [Theory]
+    [InlineData(1955, false)]
+    [InlineData(1956, true)]
+    public void TheArmamentCodeShowsFrom1956(int year, bool shown)
+    {
+        using var rig = new GameRig(start: false);
+        var def = AircraftRegistry.Aircraft.First(d => d.GunTypeCount() > 0 && d.MissileTypeCount() > 0 && !d.IsUpgraded);
+        string detail = HangarCards.DetailText(def, true, year, false, false, 0);
+        Assert.Equal(shown, detail.Contains("[G+M] ", StringComparison.Ordinal));
+        var gunOnly = AircraftRegistry.Aircraft.First(d => d.GunTypeCount() > 0 && d.MissileTypeCount() == 0 && !d.IsUpgraded);
+        Assert.Equal(shown, HangarCards.DetailText(gunOnly, true, year, false, false, 0).Contains("[G] ", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void YearsAfter2019AreMarkedAndLockedOrDearTextsAreRed()
+    {
+        using var rig = new GameRig(start: false);
+        var late = new AircraftDefinition { YearInService = 2021 };
+        Assert.StartsWith("2021+\n\n\n\n[] ", HangarCards.DetailText(late, true, 2020, false, false, 0));
+
+        var early = AircraftRegistry.Aircraft.First(d => d.YearInService <= 2019 && !d.IsUpgraded);
+        string tooNew = HangarCards.DetailText(early, false, 1949, true, true, 5000);
+        Assert.StartsWith("<color=red>" + early.YearInService + "</color>\n", tooNew);
+        Assert.EndsWith("<color=red>5,000</color>\n", tooNew);
+        Assert.EndsWith("\n<color=red>Unlock cost:\n</color>\n", HangarCards.LabelText(early, false, true));
+        Assert.DoesNotContain("cost", HangarCards.LabelText(early, true, false), StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void ChoosingTheAircraftAlreadyFlownGoesToTheMainMenuChangingNothing()
+    {
+        using var rig = Menus();
+        int aircraft = CampaignState.PlayerAircraftIndex;
+        int credits = PilotProfile.CreditsAvailable;
+        Assert.True(aircraft >= 0);
+        var hangar = OpenHangar(rig);
+        Assert.Equal(aircraft, (hangar.Layout!.Focus as ListRow)?.GetId());
+
+        rig.Tap(Key.Enter);
+        Assert.True(On(rig, MenuController.MainMenu));
+        Assert.Equal(aircraft, CampaignState.PlayerAircraftIndex);
+        Assert.Equal(credits, PilotProfile.CreditsAvailable);
+    }
+
+    [Fact]
+    public void APadActivateWithoutAMoveChoosesTheViewersAircraftForEveryListedAircraft()
+    {
+        using var rig = Menus(() => PilotProfile.AddCredits(5_000_000));
+        var hangar = OpenHangar(rig);
+        var selectable = hangar.Items.Where(i => !i.Disabled).Select(i => i.Id).ToList();
+        Assert.True(selectable.Count > 1, $"{selectable.Count} aircraft to pick from");
+        rig.PressEscape();
+        Assert.True(On(rig, MenuController.MainMenu));
+
+        foreach (int id in selectable)
+        {
+            MenuController.ModelViewer!.Show(id);
+            hangar = OpenHangar(rig);
+            Assert.Equal(id, (hangar.Layout!.Focus as ListRow)?.GetId());
+            rig.Tap(Key.Enter);
+            Assert.Equal(id, hangar.Carousel!.GetChosenId());
+            string next = CampaignState.IsOwned(CareerCatalogue.At(id)!.Key) ? MenuController.MainMenu : MenuController.Purchase;
+            Assert.True(On(rig, next), $"aircraft {id} did not lead to {next}");
+            if (next == MenuController.Purchase)
+            {
+                rig.PressEscape();
+                Assert.True(On(rig, MenuController.Hangar));
+
+                // Back is refused until the cards have arrived.
+                Assert.True(rig.RunUntil(() => MenuController.CurrentScreen is HangarScreen { Carousel: { } c } && c.IsInteractive()));
+                rig.PressEscape();
+                Assert.True(On(rig, MenuController.MainMenu));
+            }
+        }
+    }
+
+    [Fact]
+    public void BuyingSpendsThePriceOnceOwnsTheAircraftMakesItThePlayersAndSavesIt()
+    {
+        using var rig = Menus(() => PilotProfile.AddCredits(5_000_000));
+        var hangar = OpenHangar(rig);
+        var item = hangar.Items.First(i => !i.Disabled && !CampaignState.IsOwned(CareerCatalogue.At(i.Id)!.Key));
+        MenuController.RequestScreen(MenuController.MainMenu);
+        Assert.True(On(rig, MenuController.MainMenu));
+        MenuController.ModelViewer!.Show(item.Id);
+        OpenHangar(rig);
+        rig.Tap(Key.Enter);
+        Assert.True(On(rig, MenuController.Purchase));
+        var purchase = (PurchaseScreen)MenuController.CurrentScreen!;
+        var def = CareerCatalogue.At(item.Id)!;
+        Assert.Equal(CampaignState.CampaignPriceOf(def), purchase.Price);
+        Assert.True(purchase.Price > 0);
+
+        int before = PilotProfile.CreditsAvailable;
+        purchase.Buy();
+        purchase.Buy();
+        Assert.Equal(before - purchase.Price, PilotProfile.CreditsAvailable);
+        Assert.True(CampaignState.IsOwned(def.Key));
+        Assert.Equal(item.Id, CampaignState.PlayerAircraftIndex);
+
+        // The owned list was stored: a fresh load finds the aircraft owned.
+        OwnedAircraft.Load(SettingsStore.GetOwnedAircraftText(), forceSave: false);
+        Assert.True(CampaignState.IsOwned(def.Key));
+        Assert.False(PilotProfile.Dirty);
+    }
+
+    [Fact]
+    public void BackOnThePurchaseScreenCancelsToTheHangarAndSpendsNothing()
+    {
+        using var rig = Menus(() => PilotProfile.AddCredits(5_000_000));
+        var hangar = OpenHangar(rig);
+        var item = hangar.Items.First(i => !i.Disabled && !CampaignState.IsOwned(CareerCatalogue.At(i.Id)!.Key));
+        rig.PressEscape();
+        Assert.True(On(rig, MenuController.MainMenu));
+        MenuController.ModelViewer!.Show(item.Id);
+        OpenHangar(rig);
+        rig.Tap(Key.Enter);
+        Assert.True(On(rig, MenuController.Purchase));
+        int credits = PilotProfile.CreditsAvailable;
+        var purchase = (PurchaseScreen)MenuController.CurrentScreen!;
+        rig.PressEscape();
+        Assert.True(On(rig, MenuController.Hangar));
+
+        // The hangar shows its credits at once instead of fading them in.
+        Assert.Equal(1f, ((HangarScreen)MenuController.CurrentScreen!).CreditsBadge!.Fade.Alpha);
+        Assert.False(AppState.CreditsBadgeAtOnce);
+        Assert.True(purchase.Cancelled);
+        Assert.False(purchase.Bought);
+        Assert.Equal(credits, PilotProfile.CreditsAvailable);
+        Assert.False(CampaignState.IsOwned(CareerCatalogue.At(item.Id)!.Key));
+    }
+
+    [Theory]
+    [InlineData(7, 0, true, 3)]
+    [InlineData(7, 1, true, 4)]
+    [InlineData(7, 6, true, 4)]
+    [InlineData(3, 0, false, 2)]
+    [InlineData(3, 2, false, 4)]
+    public void TheHangarsFirstFocusIsTheCardShowingTheStartItem(int items, int start, bool wraps, int widget)
+    {
+        using var ui = new Kovrin.Tests.Ui.UiHarness();
+        var layout = new HangarLayout();
+        PadNavigator.SetLayout(layout);
+        _ = new FocusWidget();
+        _ = new FocusWidget();
+        var list = Enumerable.Range(0, items).Select(i => new ListItem(i, "Item " + i, false)).ToList();
+        var carousel = new CardCarousel(50, 210, list, 3, start, HangarScreen.StartMode);
+        Assert.Equal(wraps, carousel.Wraps);
+        int index = HangarLayout.DefaultFocusIndex(start, carousel.Wraps);
+        Assert.Equal(widget, index);
+        Assert.Equal(start, ((ListRow)layout.Widgets[index]).GetId());
+    }
+}
