@@ -26,6 +26,7 @@ public static class MenuScene
         MenuController.Launch => new LaunchScreen(),
         MenuController.Gallery => new AircraftGalleryScreen(),
         MenuController.Options => new OptionsScreen(),
+        MenuController.Debrief => new DebriefScreen(),
         _ => new PlaceholderScreen(key),
     };
 
