@@ -155,7 +155,9 @@ internal sealed class DesktopGame : IDisposable
                 panelOpened = true;
             }
 
-            if (smoke is not null && elapsed >= smoke.Seconds && !shotTaken)
+            // A launch is shot as soon as the tilt panel and the loading line are up, before the mission loads.
+            bool launchShot = panelOpened && smoke?.Panel == SmokeRun.LaunchScript && MenuController.TiltPanel is not null;
+            if (smoke is not null && (elapsed >= smoke.Seconds || launchShot) && !shotTaken)
             {
                 Rlgl.DrawRenderBatchActive();
                 var image = Raylib.LoadImageFromScreen();
@@ -313,6 +315,18 @@ internal sealed class DesktopGame : IDisposable
             case "hangar":
                 MenuController.RequestScreen(MenuController.Hangar);
                 break;
+            case "gallery":
+                MenuController.RequestScreen(MenuController.Gallery);
+                break;
+            case "options":
+                MenuController.RequestScreen(MenuController.Options);
+                break;
+            case SmokeRun.LaunchScript:
+                // As the main menu's "Fly!" does.
+                AppState.MatchMode = -1;
+                CampaignState.OnlineMatch = false;
+                MenuController.RequestScreen(MenuController.Launch);
+                break;
         }
     }
 
@@ -365,7 +379,10 @@ internal sealed record SmokeRun(double Seconds, string ScreenshotPath, string? P
 
     /// <summary>The platform screens a smoke run can show, and the menu screens it can ask the menus for.</summary>
     public static readonly string[] Panels =
-        ["achievements", "leaderboards", "interstitial", "rewarded-video", "invitations", "banner", "recordings", "sharing", "rating", "campaign", "hangar", "debrief", QuitScript];
+        ["achievements", "leaderboards", "interstitial", "rewarded-video", "invitations", "banner", "recordings", "sharing", "rating", "campaign", "hangar", "debrief", "gallery", "options", LaunchScript, QuitScript];
+
+    /// <summary>Not a screen: the run launches a single mission halfway and is shot while the mission loads.</summary>
+    public const string LaunchScript = "launch";
 
     /// <summary>Not a screen: the run presses Escape halfway and Enter at three quarters, answering the quit question with "Quit".</summary>
     public const string QuitScript = "quit";
