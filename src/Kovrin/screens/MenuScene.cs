@@ -182,7 +182,11 @@ public sealed class MenuSceneDriver : SceneScript
         }
 
         QuitDialog?.Draw();
-        Backdrop?.Draw();
+        // The banner is hidden for a mission load, and its strip would cover the loading line.
+        if (MenuController.TiltPanel is null)
+        {
+            Backdrop?.Draw();
+        }
     }
 
     protected internal override void OnPause(bool paused)
