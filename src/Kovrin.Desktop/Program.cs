@@ -242,6 +242,11 @@ internal sealed class DesktopGame : IDisposable
     {
         switch (panel)
         {
+            case "pilot":
+                // As the main menu's "Pilot" button does, with a point to assign.
+                PilotProfile.AddSkillPoints(2);
+                MenuController.RequestScreen(MenuController.Pilot);
+                break;
             case "debrief":
                 // A flown mission's result, as the mission scene leaves it, then the debriefing as after a flight.
                 SmokeDebriefing.PrepareMission();
@@ -336,7 +341,7 @@ internal sealed record SmokeRun(double Seconds, string ScreenshotPath, string? P
 
     /// <summary>The platform screens a smoke run can show, and the menu screens it can ask the menus for.</summary>
     public static readonly string[] Panels =
-        ["achievements", "leaderboards", "interstitial", "rewarded-video", "invitations", "banner", "recordings", "sharing", "rating", "campaign", "hangar", "debrief", QuitScript];
+        ["achievements", "leaderboards", "interstitial", "rewarded-video", "invitations", "banner", "recordings", "sharing", "rating", "campaign", "hangar", "debrief", "pilot", QuitScript];
 
     /// <summary>Not a screen: the run presses Escape halfway and Enter at three quarters, answering the quit question with "Quit".</summary>
     public const string QuitScript = "quit";
