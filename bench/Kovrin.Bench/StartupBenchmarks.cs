@@ -6,7 +6,7 @@ using Kovrin.Engine.Headless;
 namespace Kovrin.Bench;
 
 /// <summary>
-/// The way in, headless: from opening "InitScreen" to the first frame of the menus' home screen, with frames of
+/// The way in, headless: from opening "InitScreen" to the main menu's first start (its first ready frame), with frames of
 /// 1/60 s scripted, offline and on a fresh career. The set-up prints the game time the path spans (the title's
 /// slide and the menu scene's first passes), which a real launch waits through whatever the machine's speed.
 /// </summary>
@@ -18,15 +18,15 @@ public class StartupBenchmarks
     [GlobalSetup]
     public void Setup()
     {
-        int frames = RunToHomeScreen();
+        int frames = RunToMainMenu();
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"// start-up to home screen: {frames} frames = {frames * FrameTime:0.000} s of game time at 60 frames per second"));
+            $"// start-up to the main menu's first start: {frames} frames = {frames * FrameTime:0.000} s of game time at 60 frames per second"));
     }
 
     [Benchmark]
-    public int StartUpToHomeScreen() => RunToHomeScreen();
+    public int StartUpToMainMenu() => RunToMainMenu();
 
-    private static int RunToHomeScreen()
+    private static int RunToMainMenu()
     {
         SettingsStore.Attach(new MemoryPreferenceStore());
         NetworkReachability.Status = new NetworkStatus(Reachability.NotReachable);
@@ -36,23 +36,13 @@ public class StartupBenchmarks
         var platform = new HeadlessPlatform(1280, 800, scenes);
         GameScenes.Register(scenes, platform.Host.Library);
         GameScenes.Start(platform.Host);
-        bool shown = false;
-        void OnShown(MenuScreen s) => shown |= s == MenuController.HomeScreen;
-        MenuController.ScreenShown += OnShown;
-        try
+        int frames = 0;
+        while (MenuController.CurrentScreen is not MainMenuScreen { Started: true } && frames < 10_000)
         {
-            int frames = 0;
-            while (!shown && frames < 10_000)
-            {
-                platform.Frame(FrameTime);
-                frames++;
-            }
+            platform.Frame(FrameTime);
+            frames++;
+        }
 
-            return frames;
-        }
-        finally
-        {
-            MenuController.ScreenShown -= OnShown;
-        }
+        return frames;
     }
 }

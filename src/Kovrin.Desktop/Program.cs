@@ -103,20 +103,11 @@ internal sealed class DesktopGame : IDisposable
         GameScenes.Register(scenes, host.Library);
         ToolkitPreviewScene.Register(scenes);
         MissionPreviewScene.Register(scenes, host.Library);
-        MenuController.ScreenShown += OnScreenShown;
         GameScenes.Start(host);
     }
 
-    /// <summary>Seconds from the process start to the first frame of the menus' home screen; null until then.</summary>
+    /// <summary>Seconds from the process start to the main menu's first start (its first ready frame); null until then.</summary>
     public double? SecondsToHomeScreen { get; private set; }
-
-    private void OnScreenShown(MenuScreen screen)
-    {
-        if (SecondsToHomeScreen is null && screen == MenuController.HomeScreen)
-        {
-            SecondsToHomeScreen = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds;
-        }
-    }
 
     public int Run(SmokeRun? smoke)
     {
@@ -142,6 +133,11 @@ internal sealed class DesktopGame : IDisposable
 
             Raylib.BeginDrawing();
             host.RunFrame(frameTime, renderer.Draw);
+            if (SecondsToHomeScreen is null && MenuController.CurrentScreen is MainMenuScreen { Started: true })
+            {
+                SecondsToHomeScreen = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds;
+            }
+
             GuiRenderer.Draw(host.Gui.Commands);
             audio.Render(host.Audio, host.CurrentScene);
 
@@ -163,8 +159,8 @@ internal sealed class DesktopGame : IDisposable
                 if (smoke.Scene is null)
                 {
                     Console.WriteLine(SecondsToHomeScreen is { } toHome
-                        ? string.Create(CultureInfo.InvariantCulture, $"process start to the home screen's first frame: {toHome:0.000} s")
-                        : "the home screen was not reached");
+                        ? string.Create(CultureInfo.InvariantCulture, $"process start to the main menu's first start: {toHome:0.000} s")
+                        : "the main menu was not reached");
                 }
 
                 Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"frames per second: {frames / System.Math.Max(1e-9, measured):0.0} ({frames} frames in {measured:0.00} s, {Raylib.GetScreenWidth()}x{Raylib.GetScreenHeight()}, audio {(audio.Available ? "on" : "off")})"));
@@ -208,7 +204,6 @@ internal sealed class DesktopGame : IDisposable
 
     public void Dispose()
     {
-        MenuController.ScreenShown -= OnScreenShown;
         MultiplayerRoom.Shutdown();
         rooms?.Dispose();
         services.Dispose();

@@ -67,8 +67,42 @@ public static class BadgeValues
             : (credits.ToString("###,###,##0", CultureInfo.InvariantCulture), credits / (float)FullCredits);
 }
 
+/// <summary>Badges on a dark backdrop with a rounded cap, fading in and out together; the backdrop is (0, 0, width, 41) scaled.</summary>
+public abstract class BadgeStrip
+{
+    private readonly ITexture? backdropTexture = UiEngine.LoadTexture("gui2_mbd4");
+    private readonly ITexture? capTexture = UiEngine.LoadTexture("gui2_cbr");
+
+    protected BadgeStrip(float virtualWidth)
+    {
+        Backdrop = new Rect(0, 0, GuiScale.ScaleX(virtualWidth), GuiScale.ScaleY(41));
+        Cap = new Rect(Backdrop.Width, 0, Backdrop.Height, Backdrop.Height);
+        Fade.FadeIn();
+    }
+
+    public Rect Backdrop { get; }
+    public Rect Cap { get; }
+    public FadeAnimator Fade { get; } = new();
+
+    public void FadeIn() => Fade.FadeIn();
+    public void FadeOut() => Fade.FadeOut();
+    public void ShowNow() => Fade.ShowNow();
+    public void Update() => Fade.Update();
+
+    public void Draw()
+    {
+        GuiColorStack.PushFade(Fade);
+        UiEngine.DrawTexture(Backdrop, backdropTexture);
+        UiEngine.DrawTexture(Cap, capTexture);
+        DrawBadges();
+        GuiColorStack.Pop();
+    }
+
+    protected abstract void DrawBadges();
+}
+
 /// <summary>The strip of the pilot's level, experience and credits at the top left of the main menu.</summary>
-public sealed class RankBadges
+public sealed class RankBadges : BadgeStrip
 {
     public static readonly Color LevelColor = new(0.341f, 0.471f, 1f, 1f);
     public static readonly Color ExperienceColor = new(0.165f, 0.682f, 0.161f, 1f);
@@ -77,23 +111,16 @@ public sealed class RankBadges
     private readonly Badge level;
     private readonly Badge experience;
     private readonly Badge credits;
-    private readonly ITexture? backdropTexture = UiEngine.LoadTexture("gui2_mbd4");
-    private readonly ITexture? capTexture = UiEngine.LoadTexture("gui2_cbr");
 
     public RankBadges()
+        : base(265)
     {
         level = new Badge(UiEngine.LoadTexture("badge_lvl"), LevelColor, new Rect(5, 10, 60, 21));
         experience = new Badge(UiEngine.LoadTexture("badge_exp"), ExperienceColor, new Rect(75, 10, 90, 21));
         credits = new Badge(UiEngine.LoadTexture("badge_crd"), CreditsColor, new Rect(175, 10, 90, 21));
-        Backdrop = new Rect(0, 0, GuiScale.ScaleX(265), GuiScale.ScaleY(41));
-        Cap = new Rect(Backdrop.Width, 0, Backdrop.Height, Backdrop.Height);
-        Fade.FadeIn();
         Refresh();
     }
 
-    public Rect Backdrop { get; }
-    public Rect Cap { get; }
-    public FadeAnimator Fade { get; } = new();
     public string LevelText { get; private set; } = "";
     public string ExperienceText { get; private set; } = "";
     public string CreditsText { get; private set; } = "";
@@ -111,42 +138,26 @@ public sealed class RankBadges
         credits.SetFill(c);
     }
 
-    public void FadeIn() => Fade.FadeIn();
-    public void FadeOut() => Fade.FadeOut();
-    public void ShowNow() => Fade.ShowNow();
-    public void Update() => Fade.Update();
-
-    public void Draw()
+    protected override void DrawBadges()
     {
-        GuiColorStack.PushFade(Fade);
-        UiEngine.DrawTexture(Backdrop, backdropTexture);
-        UiEngine.DrawTexture(Cap, capTexture);
         level.Draw(LevelText, LevelColor);
         experience.Draw(ExperienceText, ExperienceColor);
         credits.Draw(CreditsText, CreditsColor);
-        GuiColorStack.Pop();
     }
 }
 
 /// <summary>The credits badge alone, at the top left of the hangar and the purchase screen.</summary>
-public sealed class CreditsBadge
+public sealed class CreditsBadge : BadgeStrip
 {
     private readonly Badge badge;
-    private readonly ITexture? backdropTexture = UiEngine.LoadTexture("gui2_mbd4");
-    private readonly ITexture? capTexture = UiEngine.LoadTexture("gui2_cbr");
 
     public CreditsBadge()
+        : base(95)
     {
         badge = new Badge(UiEngine.LoadTexture("badge_crd"), RankBadges.CreditsColor, new Rect(5, 10, 90, 21));
-        Backdrop = new Rect(0, 0, GuiScale.ScaleX(95), GuiScale.ScaleY(41));
-        Cap = new Rect(Backdrop.Width, 0, Backdrop.Height, Backdrop.Height);
-        Fade.FadeIn();
         Refresh();
     }
 
-    public Rect Backdrop { get; }
-    public Rect Cap { get; }
-    public FadeAnimator Fade { get; } = new();
     public string Text { get; private set; } = "";
     public float Fill => badge.Gauge.fraction;
 
@@ -156,19 +167,7 @@ public sealed class CreditsBadge
         badge.SetFill(fill);
     }
 
-    public void FadeIn() => Fade.FadeIn();
-    public void FadeOut() => Fade.FadeOut();
-    public void ShowNow() => Fade.ShowNow();
-    public void Update() => Fade.Update();
-
-    public void Draw()
-    {
-        GuiColorStack.PushFade(Fade);
-        UiEngine.DrawTexture(Backdrop, backdropTexture);
-        UiEngine.DrawTexture(Cap, capTexture);
-        badge.Draw(Text, Color.White);
-        GuiColorStack.Pop();
-    }
+    protected override void DrawBadges() => badge.Draw(Text, Color.White);
 }
 
 /// <summary>The bar at the bottom left of the main menu naming the player's aircraft and its air force.</summary>

@@ -62,9 +62,6 @@ public static partial class MenuController
     public static ScreenFade? Fade { get; private set; }
     public static bool FadeRunning { get; private set; }
 
-    /// <summary>Raised after a screen's first tick since it entered (the start-up timing reads the home screen's).</summary>
-    public static event Action<MenuScreen>? ScreenShown;
-
     public static void InitSkin() => MenuSkin.Load();
 
     public static void AddScreen(MenuScreen screen)
@@ -382,14 +379,7 @@ public static partial class MenuController
 
     private static bool RunTick(MenuScreen screen, bool sceneReady)
     {
-        bool first = !screen.HasTicked;
-        bool left = screen.RunTick(sceneReady);
-        if (first)
-        {
-            ScreenShown?.Invoke(screen);
-        }
-
-        return left;
+        return screen.RunTick(sceneReady);
     }
 
     private static void StepFade()

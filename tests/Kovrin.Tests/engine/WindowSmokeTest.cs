@@ -67,7 +67,7 @@ public class WindowSmokeTest
 
             output.WriteLine(stdout.Result);
             Assert.True(process.ExitCode == 0, $"exit code {process.ExitCode}: {stderr.Result}");
-            Assert.Contains("process start to the home screen's first frame:", stdout.Result);
+            Assert.Contains("process start to the main menu's first start:", stdout.Result);
             Assert.True(File.Exists(shot), "no screenshot was written");
 
             var (width, height, pixels) = Png.Read(File.ReadAllBytes(shot));
