@@ -7,8 +7,8 @@ using Kovrin.Tests.Engine.Lan;
 /// <summary>
 /// Matches between games in one process, each a room over LiteNetLib on 127.0.0.1 with a session and
 /// a small fake flight engine. Every game steps on the test's match clock (0.02 s a frame).
-/// Packets still travel in real time, ten times faster than that clock runs, so a busy machine
-/// stretches their delay in match time; the class runs alone, outside the parallel tests.
+/// Packets still travel in real time, so the frames keep pace with it, and the class runs alone,
+/// outside the parallel tests.
 /// </summary>
 [Collection(nameof(RealTimeNetwork))]
 public class MatchPeersTests
@@ -34,6 +34,7 @@ public class MatchPeersTests
     private sealed class Match : IDisposable
     {
         private readonly LanHarness lan;
+        private readonly System.Diagnostics.Stopwatch pace = new();
         private double clock;
 
         public Match(int players, double loss = 0.0, int disconnectTimeoutMs = 5000)
@@ -44,6 +45,7 @@ public class MatchPeersTests
                 game.Room.CreateQuickMatch(players, players, 13);
             lan.RunUntil(() => lan.Games.All(g => g.Room.Connected), "every room connected");
             Peers = lan.Games.Select(g => new Peer(g)).ToList();
+            pace.Start();
             foreach (var p in Peers)
             {
                 p.Session.Start();
@@ -84,6 +86,7 @@ public class MatchPeersTests
 
         private void Frame(Action? each)
         {
+            PaceToRealTime();
             clock += Step;
             lan.RunFrame();
             foreach (var p in Peers.Where(p => !p.Game.Stopped))
@@ -98,7 +101,16 @@ public class MatchPeersTests
                 each?.Invoke();
                 p.World.Fly(Step);
             }
-            Thread.Sleep(2);
+        }
+
+        // Packets travel in real time; a match clock running ahead of it would turn every millisecond
+        // of a busy machine's delivery delay into many milliseconds of match time, and so into a gap
+        // between an owner and its copy. The clock stays the test's: this only waits.
+        private void PaceToRealTime()
+        {
+            double ahead = clock - pace.Elapsed.TotalSeconds;
+            if (ahead > 0.0)
+                Thread.Sleep(TimeSpan.FromSeconds(ahead));
         }
 
         // The mission's departure check: the aircraft of every slot that left goes, once.

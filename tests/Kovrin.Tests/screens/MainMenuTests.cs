@@ -192,21 +192,29 @@ public class MainMenuTests
         Assert.Equal(year, SettingsStore.GetInt(SettingsStore.KeyYearReportShown));
 
         // A new year with its flag: the notice, once.
-        string? report = NewAircraftReport.ReportForYear(year);
+        string report = NewAircraftReport.ReportForYear(year)!;
+        Assert.False(string.IsNullOrEmpty(report));
+        string firstLine = report.Trim().Split('\n')[0];
         SettingsStore.SetInt(SettingsStore.KeyYearReportShown, year - 1);
         AppState.ShowYearReport = true;
         ReEnter(rig);
         menu = (MainMenuScreen)MenuController.CurrentScreen!;
+        Assert.Contains(firstLine, menu.Popup?.Text ?? "");
         Assert.Equal(year, SettingsStore.GetInt(SettingsStore.KeyYearReportShown));
         Assert.False(AppState.ShowYearReport);
-        if (!string.IsNullOrEmpty(report))
-        {
-            Assert.True(rig.RunUntil(() => menu.Popup?.Text.Contains(report.Trim(), StringComparison.Ordinal) == true || menu.Popup is null, 5));
-        }
 
+        // The same year again: no notice, even with the flag.
         AppState.ShowYearReport = true;
         ReEnter(rig);
-        Assert.Null(((MainMenuScreen)MenuController.CurrentScreen!).Popup is { } p && report is not null && p.Text.Contains(report.Trim(), StringComparison.Ordinal) ? p : null);
+        menu = (MainMenuScreen)MenuController.CurrentScreen!;
+        Assert.DoesNotContain(firstLine, menu.Popup?.Text ?? "");
+
+        // Without the flag the stored year still follows the profile.
+        SettingsStore.SetInt(SettingsStore.KeyYearReportShown, year - 3);
+        ReEnter(rig);
+        menu = (MainMenuScreen)MenuController.CurrentScreen!;
+        Assert.Equal(year, SettingsStore.GetInt(SettingsStore.KeyYearReportShown));
+        Assert.DoesNotContain(firstLine, menu.Popup?.Text ?? "");
     }
 
     // Leaves for the options placeholder and comes back, so the main menu enters again.
