@@ -144,8 +144,7 @@ internal sealed class DesktopGame : IDisposable
             double elapsed = clock.Elapsed.TotalSeconds;
             if (smoke?.Panel is { } panel && !panelOpened && elapsed >= smoke.Seconds * 0.5)
             {
-                OpenPanel(panel);
-                panelOpened = true;
+                panelOpened = OpenPanel(panel);
             }
 
             if (smoke is not null && elapsed >= smoke.Seconds && !shotTaken)
@@ -214,7 +213,8 @@ internal sealed class DesktopGame : IDisposable
         factory.Dispose();
     }
 
-    private void OpenPanel(string panel)
+    /// <summary>Opens the panel; false while a menu screen asked for is not current yet, so the next frame asks again.</summary>
+    private bool OpenPanel(string panel)
     {
         switch (panel)
         {
@@ -249,13 +249,19 @@ internal sealed class DesktopGame : IDisposable
                 (rooms ?? StartRooms()).CreateWithInvitationScreen(1, 3, MultiplayerRoomState.MatchVariant, MultiplayerRoom.Current.Listener!);
                 break;
             case "campaign":
-                // As the main menu's "Service" button does; nothing when the menus are not up yet.
-                MenuController.RequestScreen(MenuController.Campaign);
-                break;
+                // As the main menu's "Service" button does; asked again each frame until the menus are up and it opened.
+                return RequestMenuScreen(MenuController.Campaign);
             case "hangar":
-                MenuController.RequestScreen(MenuController.Hangar);
-                break;
+                return RequestMenuScreen(MenuController.Hangar);
         }
+
+        return true;
+    }
+
+    private static bool RequestMenuScreen(string key)
+    {
+        MenuController.RequestScreen(key);
+        return MenuController.CurrentScreen?.HasName(key) == true;
     }
 
     // The desktop's 96 dpi times the window's content scale; the plain desktop density when the system does not tell.
