@@ -128,6 +128,11 @@ internal sealed class DesktopGame : IDisposable
             host.ScreenState.Dpi = MonitorDpi();
             NoticePlatformScreen.ShowPending(PlayerNotices.Board, host.PlatformScreens);
             RaylibInput.Read(raw);
+            if (smoke?.Panel == SmokeRun.QuitScript)
+            {
+                PressScriptedKeys(clock.Elapsed.TotalSeconds / smoke.Seconds);
+            }
+
             mapper.Apply(raw, (float)frameTime, host.InputState);
             ReportWindowState();
 
@@ -190,6 +195,11 @@ internal sealed class DesktopGame : IDisposable
             }
         }
 
+        if (smoke is not null && host.QuitRequested)
+        {
+            Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"the game quit by itself after {clock.Elapsed.TotalSeconds:0.00} s"));
+        }
+
         return 0;
     }
 
@@ -211,6 +221,20 @@ internal sealed class DesktopGame : IDisposable
         audio.Dispose();
         renderer.Dispose();
         factory.Dispose();
+    }
+
+    /// <summary>Escape for a tenth of the run from its half, then Enter from three quarters (the focused "Quit").</summary>
+    private void PressScriptedKeys(double share)
+    {
+        if (share is >= 0.5 and < 0.6)
+        {
+            raw.KeysHeld.Add(Key.Escape);
+        }
+
+        if (share is >= 0.75 and < 0.85)
+        {
+            raw.KeysHeld.Add(Key.Enter);
+        }
     }
 
     /// <summary>Opens the panel; false while a menu screen asked for is not current yet, so the next frame asks again.</summary>
@@ -313,7 +337,10 @@ internal sealed record SmokeRun(double Seconds, string ScreenshotPath, string? P
 
     /// <summary>The platform screens a smoke run can show, and the menu screens it can ask the menus for.</summary>
     public static readonly string[] Panels =
-        ["achievements", "leaderboards", "interstitial", "rewarded-video", "invitations", "banner", "recordings", "sharing", "rating", "campaign", "hangar"];
+        ["achievements", "leaderboards", "interstitial", "rewarded-video", "invitations", "banner", "recordings", "sharing", "rating", "campaign", "hangar", QuitScript];
+
+    /// <summary>Not a screen: the run presses Escape halfway and Enter at three quarters, answering the quit question with "Quit".</summary>
+    public const string QuitScript = "quit";
 
     /// <summary>The preview scenes a smoke run can show, by the name the command line gives.</summary>
     public static readonly Dictionary<string, string> Scenes = new() { ["menu-toolkit"] = ToolkitPreviewScene.Name, ["mission"] = MissionPreviewScene.Name };

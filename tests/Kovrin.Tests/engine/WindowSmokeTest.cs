@@ -114,6 +114,43 @@ public class WindowSmokeTest
     }
 
     [DisplayFact]
+    public void EscapeOnTheMainMenuThenQuitEndsTheProgramWithExitCodeZero()
+    {
+        string program = FindProgram();
+        string shot = Path.Combine(Path.GetTempPath(), $"kovrin-smoke-quit-{System.Environment.ProcessId}.png");
+        string data = Directory.CreateTempSubdirectory("kovrin-smoke-data-").FullName;
+        File.Delete(shot);
+        try
+        {
+            var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
+            foreach (string arg in new[] { program, "--smoke-test", "12", shot, "quit" })
+                start.ArgumentList.Add(arg);
+            start.Environment["KOVRIN_DATA_DIR"] = data;
+            start.Environment["KOVRIN_LAN"] = "loopback";
+            using var process = Process.Start(start)!;
+            var stdout = process.StandardOutput.ReadToEndAsync();
+            var stderr = process.StandardError.ReadToEndAsync();
+            if (!process.WaitForExit(TimeSpan.FromSeconds(90)))
+            {
+                process.Kill(entireProcessTree: true);
+                Assert.Fail("The program did not end within 90 s.");
+            }
+
+            output.WriteLine(stdout.Result);
+            Assert.True(process.ExitCode == 0, $"exit code {process.ExitCode}: {stderr.Result}");
+
+            // Escape at 6 s and Enter at 9 s answer the quit question before the 12 s screenshot is due.
+            Assert.Contains("the game quit by itself", stdout.Result);
+            Assert.False(File.Exists(shot), "the run went on to its screenshot");
+        }
+        finally
+        {
+            File.Delete(shot);
+            Directory.Delete(data, recursive: true);
+        }
+    }
+
+    [DisplayFact]
     public void TheMenuToolkitDrawsItsWidgetsWithThePadFocusShown()
     {
         var (width, _, pixels) = RunScene("menu-toolkit", "3");

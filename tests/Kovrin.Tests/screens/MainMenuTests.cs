@@ -71,9 +71,9 @@ public class MainMenuTests
     public void WithTheVideosIconOptionsLeadsLeftToIt()
         => Assert.Equal(MainMenuLayout.Videos, MainMenuLayout.LinksOf(MainMenuLayout.Options, true)[2]);
 
-    private static GameRig HomeScreen(Reachability network = Reachability.LocalArea)
+    private static GameRig HomeScreen(Reachability network = Reachability.LocalArea, Kovrin.Services.LocalServicesOptions? services = null)
     {
-        var rig = new GameRig(network: network);
+        var rig = new GameRig(network: network, services: services);
         rig.RunToHomeScreen();
         var menu = (MainMenuScreen)MenuController.CurrentScreen!;
         Assert.True(rig.RunUntil(() => menu.Started, 30));
@@ -114,14 +114,19 @@ public class MainMenuTests
         Assert.Equal(visited, seen);
     }
 
-    [Fact]
-    public void OfflineMatchIsNeitherDrawnNorReachable()
+    [Theory]
+    [InlineData(Reachability.NotReachable, Kovrin.Services.SignInAnswer.Succeeds)]
+    [InlineData(Reachability.LocalArea, Kovrin.Services.SignInAnswer.Fails)]
+    public void OfflineOrSignedOutMatchIsNeitherDrawnNorReachable(Reachability network, Kovrin.Services.SignInAnswer signIn)
     {
-        using var rig = HomeScreen(Reachability.NotReachable);
+        using var rig = HomeScreen(network, new Kovrin.Services.LocalServicesOptions { SignIn = signIn });
+        Assert.False(GameServices.IsSignedIn);
         var menu = (MainMenuScreen)MenuController.CurrentScreen!;
         Assert.True(menu.MatchButton!.Skipped);
         Assert.DoesNotContain(rig.Platform.GuiDrawn, c => c.Text == "Match");
         Assert.Contains(rig.Platform.GuiDrawn, c => c.Text == "Fly!");
+        rig.Tap(Key.Up);
+        Assert.NotSame(menu.MatchButton, menu.Layout!.Focus);
     }
 
     [Fact]

@@ -17,7 +17,7 @@ public sealed class GameRig : IDisposable
     private readonly bool ownsFolder;
     private readonly AdServices previousAds;
 
-    public GameRig(string? dataFolder = null, Reachability network = Reachability.LocalArea, LocalServicesOptions? services = null, bool start = true)
+    public GameRig(string? dataFolder = null, Reachability network = Reachability.LocalArea, LocalServicesOptions? services = null, bool start = true, LocalSavedGamesOptions? cloud = null)
     {
         ownsFolder = dataFolder is null;
         DataFolder = dataFolder ?? Directory.CreateTempSubdirectory("kovrin-game-").FullName;
@@ -43,7 +43,7 @@ public sealed class GameRig : IDisposable
         Platform = new HeadlessPlatform(1280, 800, scenes);
         GameScenes.Register(scenes, Platform.Host.Library);
         Services = new LocalGameServicesClient(DataFolder, Platform.Host.Callbacks, Platform.Host.PlatformScreens, () => "Pilot TEST", services, new RejectLog(TextWriter.Null));
-        SavedGames = new LocalSavedGamesClient(Path.Combine(DataFolder, "cloud"), Platform.Host.Callbacks, null, new RejectLog(TextWriter.Null));
+        SavedGames = new LocalSavedGamesClient(Path.Combine(DataFolder, "cloud"), Platform.Host.Callbacks, cloud, new RejectLog(TextWriter.Null));
         CloudSave.Current = new CloudSaveSession(SavedGames, Network, Clock, new RejectLog(TextWriter.Null));
         GameServices.Current = new GameServicesManager(Services, Network);
         previousAds = AdServices.Current;

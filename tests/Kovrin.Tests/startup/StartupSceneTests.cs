@@ -92,6 +92,53 @@ public class StartupSceneTests
     }
 
     [Fact]
+    public void SignedInTheStartUpWaitsForTheCloudReadUntilTheCloudGivesItUp()
+    {
+        using var rig = new GameRig(cloud: new LocalSavedGamesOptions { Open = SavedGameAnswer.NeverAnswers });
+        Assert.True(rig.RunUntil(() => GameServices.IsConnected && rig.Startup?.IndicatorShown == true, 600));
+        var startup = rig.Startup!;
+
+        // Connected, so the sign-in limit no longer counts: only the cloud read is awaited.
+        rig.Frames(300, 0.5);
+        Assert.False(startup.HandOverStarted);
+        Assert.False(CloudSave.IsReadDone);
+        Assert.Null(startup.Notice);
+
+        // The cloud session gives up an answer after 15 s on its clock; the start-up then goes on.
+        rig.Clock.Advance(TimeSpan.FromSeconds(16));
+        rig.Frames(2);
+        Assert.True(startup.HandOverStarted);
+        rig.RunToHomeScreen();
+    }
+
+    [Theory]
+    [InlineData(Reachability.Carrier, true, 6)]
+    [InlineData(Reachability.LocalArea, true, 6)]
+    [InlineData(Reachability.Carrier, false, 6)]
+    [InlineData(Reachability.LocalArea, false, 10)]
+    public void TheRunsInterstitialCapIsSixOnAFirstRunOrOffWiFi(Reachability network, bool firstRun, int cap)
+    {
+        string folder = Directory.CreateTempSubdirectory("kovrin-game-").FullName;
+        try
+        {
+            if (!firstRun)
+            {
+                using var earlier = new GameRig(folder, Reachability.NotReachable);
+                earlier.RunToHomeScreen();
+            }
+
+            using var rig = new GameRig(folder, network);
+            Assert.True(rig.RunUntil(() => rig.Startup?.SignInBegun == true, 600));
+            Assert.Equal(firstRun, SettingsStore.FirstRun);
+            Assert.Equal(cap, AdServices.Current.Interstitials.SessionCap);
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    [Fact]
     public void AFailedSignInIsGivenUpAfterTenFramesThatReportIt()
     {
         using var rig = new GameRig(services: new LocalServicesOptions { SignIn = SignInAnswer.Fails });
