@@ -242,6 +242,11 @@ internal sealed class DesktopGame : IDisposable
     {
         switch (panel)
         {
+            case "debrief":
+                // A flown mission's result, as the mission scene leaves it, then the debriefing as after a flight.
+                SmokeDebriefing.PrepareMission();
+                MenuController.RequestScreen(MenuController.Debrief);
+                break;
             case "achievements":
                 services.ShowAchievements();
                 break;
@@ -337,7 +342,7 @@ internal sealed record SmokeRun(double Seconds, string ScreenshotPath, string? P
 
     /// <summary>The platform screens a smoke run can show, and the menu screens it can ask the menus for.</summary>
     public static readonly string[] Panels =
-        ["achievements", "leaderboards", "interstitial", "rewarded-video", "invitations", "banner", "recordings", "sharing", "rating", "campaign", "hangar", QuitScript];
+        ["achievements", "leaderboards", "interstitial", "rewarded-video", "invitations", "banner", "recordings", "sharing", "rating", "campaign", "hangar", "debrief", QuitScript];
 
     /// <summary>Not a screen: the run presses Escape halfway and Enter at three quarters, answering the quit question with "Quit".</summary>
     public const string QuitScript = "quit";
@@ -368,5 +373,26 @@ internal sealed record SmokeRun(double Seconds, string ScreenshotPath, string? P
 
         error = $"usage: Kovrin.Desktop [{Flag} SECONDS SCREENSHOT.png [{string.Join("|", Panels.Concat(Scenes.Keys))}]]";
         return false;
+    }
+}
+
+/// <summary>The mission result a smoke run's debriefing shows: three air kills in a three-minute flight.</summary>
+internal static class SmokeDebriefing
+{
+    public static void PrepareMission()
+    {
+        var mission = new Mission
+        {
+            playerKills = 3,
+            aircraftKills = 3,
+            score = 420,
+            flightTime = 180,
+        };
+        foreach (string victim in new[] { "MiG-15 with AIM-9B", "MiG-15 with guns", "Il-28" })
+        {
+            mission.events.Add(new MissionEvent(60, MissionEventKind.PlayerKilledAircraft, null, null) { bannerText = victim, logText = victim });
+        }
+
+        FlightSession.mission = mission;
     }
 }

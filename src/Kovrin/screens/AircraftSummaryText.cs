@@ -93,6 +93,12 @@ public static class AircraftSummaryText
             text.Append(missiles.ToString(CultureInfo.InvariantCulture)).Append(missiles > 1 ? " missiles" : " missile");
         }
 
+        string equipment = EquipmentText.EquipmentSummary(definition);
+        if (equipment.Length > 0)
+        {
+            text.Append(", ").Append(equipment);
+        }
+
         text.Append(". Mission time: ").Append(TimeText.Format(definition.InfoValue)).Append('.');
         return text.ToString();
     }

@@ -23,6 +23,10 @@ public static class MenuScene
         MenuController.Campaign => new CampaignScreen(),
         MenuController.Hangar => new HangarScreen(),
         MenuController.Purchase => new PurchaseScreen(),
+        MenuController.Launch => new LaunchScreen(),
+        MenuController.Gallery => new AircraftGalleryScreen(),
+        MenuController.Options => new OptionsScreen(),
+        MenuController.Debrief => new DebriefScreen(),
         _ => new PlaceholderScreen(key),
     };
 

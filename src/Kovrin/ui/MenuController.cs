@@ -81,6 +81,7 @@ public static partial class MenuController
         InTransition = false;
         MusicFading = false;
         FlightSession.paused = false;
+        TiltPanel = null;
         ModelViewer = new MenuModelViewer();
 
         ButtonSoundObject = ObjectSpawner.SpawnByName(ButtonSoundName);
@@ -186,6 +187,12 @@ public static partial class MenuController
         }
 
         Fade?.Draw();
+        if (TiltPanel is { } tilt)
+        {
+            tilt.Draw();
+            LoadingText.Draw(true);
+        }
+
         if (ShowSavingNotice)
         {
             LoadingText.DrawAt(SavingNotice, 240f);
@@ -287,10 +294,11 @@ public static partial class MenuController
         source.Play();
     }
 
-    /// <summary>The tilt calibration shown while a mission loads; nothing is shown until its panel exists.</summary>
-    public static void ShowTiltCalibration()
-    {
-    }
+    /// <summary>The tilt calibration panel shown while a mission loads; null before the launch screen has left.</summary>
+    public static TiltCalibrationPanel? TiltPanel { get; private set; }
+
+    /// <summary>The launch screen has left for a mission: the panel and the loading line stay up until the scene loads.</summary>
+    public static void ShowTiltCalibration() => TiltPanel = new TiltCalibrationPanel();
 
     public static void PrepareFadeIn(bool run)
     {
@@ -364,6 +372,7 @@ public static partial class MenuController
         MusicFadeLevel = 0f;
         LoadMissionSoundObject = null;
         ShowSavingNotice = false;
+        TiltPanel = null;
         ScreenHeldBlack = false;
         Fade = null;
         FadeRunning = false;

@@ -151,6 +151,39 @@ public class WindowSmokeTest
     }
 
     [DisplayFact]
+    public void TheDebriefingLightsTheEarnedStarsOverTheMenuBackdrop()
+    {
+        // The run prepares a mission with three kills halfway and opens the debriefing, as after a flight.
+        var (width, height, pixels) = RunScene("debrief", "10");
+
+        // The star row spans virtual x 80 to 400, y 50 to 114: three lit (gold) stars on the left of it, none
+        // right of the third; the main menu and the other screens draw no gold there.
+        int Gold(int fromX, int toX)
+        {
+            int n = 0;
+            for (int y = height * 16 / 100; y < height * 30 / 100; y++)
+            {
+                for (int x = width * fromX / 480; x < width * toX / 480; x++)
+                {
+                    int i = (y * width + x) * 4;
+                    if (pixels[i] > 200 && pixels[i + 1] > 150 && pixels[i + 2] < 100)
+                    {
+                        n++;
+                    }
+                }
+            }
+
+            return n;
+        }
+
+        for (int star = 0; star < 5; star++)
+        {
+            int gold = Gold(80 + star * 64, 144 + star * 64);
+            Assert.True(star < 3 ? gold > 500 : gold == 0, $"star {star + 1}: {gold} gold pixels");
+        }
+    }
+
+    [DisplayFact]
     public void TheMenuToolkitDrawsItsWidgetsWithThePadFocusShown()
     {
         var (width, _, pixels) = RunScene("menu-toolkit", "3");

@@ -7,7 +7,7 @@ using Kovrin.Tests.Ui;
 public class CareerTextTests
 {
     private static AircraftDefinition Jet(double mach, int[]? guns = null, string[]? stores = null, int[]? counts = null, bool gunPod = false)
-        => new() { MaxMach = mach, GunCounts = guns, GunTypes = guns?.Select(_ => "M3").ToArray(), MissileTypes = stores, MissileCounts = counts, HasGunPod = gunPod, InfoValue = 180 };
+        => new() { MaxMach = mach, GunCounts = guns, GunTypes = guns?.Select(_ => "M3").ToArray(), MissileTypes = stores, MissileCounts = counts, HasGunPod = gunPod, InfoValue = 180, RadarCrossSection = 5 };
 
     [Theory]
     [InlineData(1.0, "Mach 1.0, ")]

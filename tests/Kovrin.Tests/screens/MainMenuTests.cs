@@ -144,9 +144,11 @@ public class MainMenuTests
         rig.Tap(Key.Enter);
         Assert.True(rig.RunUntil(() => MenuController.CurrentScreen is { } s && s.HasName(MenuController.Launch), 300));
         Assert.Equal(-1, AppState.MatchMode);
+        Assert.Equal(MainMenuLayout.Fly, ((MainMenuScreen)MenuController.FindScreen(MenuController.MainMenu)!).ChoiceOfButton);
+
+        // A single mission is on its way: Back is refused.
         rig.PressEscape();
-        Assert.True(rig.RunUntil(() => MenuController.CurrentScreen is MainMenuScreen { Started: true }, 300));
-        Assert.Equal(MainMenuLayout.Fly, ((MainMenuScreen)MenuController.CurrentScreen!).ChoiceOfButton);
+        Assert.True(MenuController.CurrentScreen is LaunchScreen or null);
     }
 
     [Fact]

@@ -244,6 +244,8 @@ public class OptionsTests
     [Fact]
     public void TheRecordingRowIsOfferedOnlyWithARecorderAndTheRecorderOptionsAreNeverOffered()
     {
+        // No recorder: a game run before this test in the same process may have left one ready.
+        AdServices.Current = AdServices.Offline();
         using var h = new UiHarness();
         var panel = OpenOptions(h);
         Assert.True(panel.RecordVideo.Box.Skipped && panel.AudioOnly.Box.Skipped && panel.FaceCam.Box.Skipped);

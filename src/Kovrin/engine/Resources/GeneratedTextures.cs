@@ -147,6 +147,7 @@ public static class GeneratedTextures
         MenuTextures.Add(t);
         FlagTextures.Add(t);
         FlagTextures.AddHangarIcons(t);
+        DebriefTextures.Add(t);
         return t;
     }
 

@@ -65,8 +65,26 @@ internal static class MenuTextures
             c.Disc(32, 32, 26, Ink);
             c.Ring(32, 32, 26, 4, new Color(0.1f, 1f, 0.4f));
         });
+        t["icon_gamepad"] = () => Gamepad(false);
+        t["icon_gamepad_hi"] = () => Gamepad(true);
         t[SpinnerName] = Spinner;
     }
+
+    /// <summary>The options screen's controller icon: a pad outline with its cross and two buttons; pressed, on a lit plate.</summary>
+    private static ImageData Gamepad(bool pressed) => Paint(128, 128, c =>
+    {
+        if (pressed)
+        {
+            c.FillRoundedRect(10, 10, 108, 108, 18, new Color(1f, 1f, 1f, 0.35f));
+        }
+
+        c.StrokeRoundedRect(10, 10, 108, 108, 18, pressed ? 7 : 5, Ink);
+        c.StrokeRoundedRect(24, 42, 80, 44, 20, 5, Ink);
+        c.Line(38, 64, 54, 64, 6, Ink);
+        c.Line(46, 56, 46, 72, 6, Ink);
+        c.Disc(78, 58, 5, Ink);
+        c.Disc(90, 70, 5, Ink);
+    });
 
     private static void AddNineSlice(Dictionary<string, Func<ImageData>> t, string baseName, Color fill, Color frame, float lineWidth)
     {
