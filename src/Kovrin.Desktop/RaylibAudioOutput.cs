@@ -30,10 +30,12 @@ internal sealed class RaylibAudioOutput : IAudioOutput, IDisposable
         var seen = new HashSet<AudioSource>();
         if (scene is not null)
         {
+            // The listener rides on the main camera; without one every source is heard at its own volume.
+            var listener = scene.MainCamera?.Owner.Position;
             foreach (var source in AudioSystem.SourcesOf(scene))
             {
                 seen.Add(source);
-                RenderSource(source);
+                RenderSource(source, listener is { } at ? AudioSystem.GainAt(source, at) : 1f);
             }
         }
 
@@ -62,7 +64,7 @@ internal sealed class RaylibAudioOutput : IAudioOutput, IDisposable
         shots.Clear();
     }
 
-    private void RenderSource(AudioSource source)
+    private void RenderSource(AudioSource source, float gain)
     {
         if (source.Clip is not RaylibClip { Sound: { } sound } clip)
         {
@@ -81,7 +83,7 @@ internal sealed class RaylibAudioOutput : IAudioOutput, IDisposable
             voices[source] = voice;
         }
 
-        voice.Update(source);
+        voice.Update(source, gain);
     }
 
     private void RenderOneShots(AudioSystem audio)
@@ -146,12 +148,12 @@ internal sealed class RaylibAudioOutput : IAudioOutput, IDisposable
             }
         }
 
-        public void Update(AudioSource source)
+        public void Update(AudioSource source, float gain)
         {
             bool audible = source.Audible;
             if (Looping)
             {
-                Raylib.SetMusicVolume(stream, source.Volume);
+                Raylib.SetMusicVolume(stream, source.Volume * gain);
                 Raylib.SetMusicPitch(stream, System.Math.Max(0.05f, source.Pitch));
                 if (audible && (playCount != source.PlayCount || !Raylib.IsMusicStreamPlaying(stream)))
                 {
@@ -180,7 +182,7 @@ internal sealed class RaylibAudioOutput : IAudioOutput, IDisposable
             }
             else
             {
-                Raylib.SetSoundVolume(alias, source.Volume);
+                Raylib.SetSoundVolume(alias, source.Volume * gain);
                 Raylib.SetSoundPitch(alias, System.Math.Max(0.05f, source.Pitch));
                 if (audible && playCount != source.PlayCount)
                 {

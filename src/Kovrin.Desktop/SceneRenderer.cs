@@ -55,6 +55,7 @@ internal sealed class SceneRenderer : IDisposable
         }
         """;
 
+    private readonly EffectRenderList effects = new();
     private readonly Shader shader;
     private readonly Material material;
     private readonly int lightLoc;
@@ -118,8 +119,78 @@ internal sealed class SceneRenderer : IDisposable
             }
         }
 
+        DrawEffects(scene, pose.Position, pose.Right, pose.Up);
         Rlgl.EnableBackfaceCulling();
         Raylib.EndMode3D();
+    }
+
+    /// <summary>Particles as camera-facing quads and trails as ribbons, blended over the meshes without writing depth.</summary>
+    private void DrawEffects(Scene scene, Vector3 eye, Vector3 right, Vector3 up)
+    {
+        var puffs = EffectRenderList.Puffs(scene);
+        var ribbons = effects.UpdateTrails(scene, scene.Engine.Time.SceneTime);
+        if (puffs.Count == 0 && ribbons.Count == 0)
+        {
+            return;
+        }
+
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.DisableDepthMask();
+        Rlgl.Begin(DrawMode.Quads);
+        foreach (var puff in puffs)
+        {
+            var r = right * (puff.Size * 0.5f);
+            var u = up * (puff.Size * 0.5f);
+            Colour(puff.Color);
+            Vertex(puff.Center - r - u);
+            Vertex(puff.Center + r - u);
+            Vertex(puff.Center + r + u);
+            Vertex(puff.Center - r + u);
+        }
+
+        foreach (var ribbon in ribbons)
+        {
+            var points = ribbon.Points;
+            for (int i = 0; i + 1 < points.Count; i++)
+            {
+                var a = points[i];
+                var b = points[i + 1];
+
+                // The ribbon's width lies across both its run and the line of sight, so it faces the camera.
+                var side = Vector3.Cross(b - a, eye - a);
+                if (side.LengthSquared() < 1e-12f)
+                {
+                    continue;
+                }
+
+                side = Vector3.Normalize(side) * (ribbon.Width * 0.5f);
+
+                // Older parts fade out.
+                float fadeA = (float)(i + 1) / points.Count;
+                float fadeB = (float)(i + 2) / points.Count;
+                Colour(ribbon.Color with { A = ribbon.Color.A * fadeA });
+                Vertex(a - side);
+                Vertex(a + side);
+                Colour(ribbon.Color with { A = ribbon.Color.A * fadeB });
+                Vertex(b + side);
+                Vertex(b - side);
+            }
+        }
+
+        Rlgl.End();
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableDepthMask();
+    }
+
+    private static void Colour(Kovrin.Engine.Color c) =>
+        Rlgl.Color4ub(Byte(c.R), Byte(c.G), Byte(c.B), Byte(c.A));
+
+    private static byte Byte(float v) => (byte)System.Math.Clamp((int)(v * 255f + 0.5f), 0, 255);
+
+    private static void Vertex(Vector3 scene)
+    {
+        var p = RaylibFrame.Point(scene);
+        Rlgl.Vertex3f(p.X, p.Y, p.Z);
     }
 
     public void Dispose()

@@ -38,6 +38,9 @@ public sealed class AudioSource : Component
     /// <summary>Starts playing when its object enters a scene.</summary>
     public bool PlayOnAwake { get; set; }
 
+    /// <summary>0 heard the same everywhere (the cockpit, the menus); 1 positioned in the world, fading with distance from the listener.</summary>
+    public float SpatialBlend { get; set; }
+
     /// <summary>How strongly the source's velocity shifts its pitch; 0 turns the effect off.</summary>
     public float DopplerLevel { get; set; } = 1f;
 

@@ -79,6 +79,30 @@ public sealed class AudioSystem
         oneShots.RemoveAll(s => s.Time >= s.Clip.Length || s.Source.IsDestroyed);
     }
 
+    /// <summary>Distance (scene units) within which a positioned source is heard at its full volume.</summary>
+    public const float FullVolumeDistance = 20f;
+
+    /// <summary>Distance (scene units) beyond which a positioned source is not heard.</summary>
+    public const float SilentDistance = 600f;
+
+    /// <summary>
+    /// Share of a source's volume heard at a listener: 1 for a source that is not positioned; for a positioned
+    /// one, full within <see cref="FullVolumeDistance"/>, then falling with the inverse of the distance, and
+    /// nothing beyond <see cref="SilentDistance"/>.
+    /// </summary>
+    public static float GainAt(AudioSource source, System.Numerics.Vector3 listener)
+    {
+        float blend = System.Math.Clamp(source.SpatialBlend, 0f, 1f);
+        if (blend <= 0f || !source.IsAttached)
+        {
+            return 1f;
+        }
+
+        float d = System.Numerics.Vector3.Distance(source.Owner.Position, listener);
+        float gain = d >= SilentDistance ? 0f : FullVolumeDistance / System.Math.Max(FullVolumeDistance, d);
+        return 1f - blend + blend * gain;
+    }
+
     /// <summary>The sources of the scene, for the platform's output.</summary>
     public static IReadOnlyList<AudioSource> SourcesOf(Scene scene) => scene.AudioSources;
 }

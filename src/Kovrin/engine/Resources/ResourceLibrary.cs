@@ -142,6 +142,7 @@ public sealed class ResourceLibrary : IResources
             o.AddComponent(new AudioSource
             {
                 Loop = name is "AudioSource_Engine" or "AudioSource_BGM",
+                SpatialBlend = name is "AudioSource_Engine" or "AudioSource_Cannon" or "AudioSource_Missile" ? 1f : 0f,
                 Clip = TemplateClips.TryGetValue(name, out var clip) ? LoadClip(clip) : null,
             });
             return o;

@@ -11,6 +11,12 @@ public sealed class ParticleEffect : Component
     /// <summary>Starts playing when its object enters a scene.</summary>
     public bool PlayOnAwake { get; set; } = true;
 
+    /// <summary>Drawn colour of its puffs (alpha included).</summary>
+    public Color Color { get; set; } = Color.White;
+
+    /// <summary>Drawn size of one puff, scene units.</summary>
+    public float Size { get; set; } = 0.2f;
+
     public bool IsPlaying { get; private set; }
     public bool IsPaused { get; private set; }
     public bool IsStopped => !IsPlaying && !IsPaused;

@@ -2,10 +2,11 @@ using Kovrin.Engine;
 
 using Kovrin.Math;
 using Kovrin.Tests.Career;
+using Kovrin.Tests.Flight;
 
 namespace Kovrin.Tests.Combat.Effects;
 
-[Collection(CareerState.Name)]
+[Collection(nameof(SharedSimulationState))]
 public class AircraftEffectsTests
 {
     private static readonly Vector3D Start = new(0, 0, 3000);

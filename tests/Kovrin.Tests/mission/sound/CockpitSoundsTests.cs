@@ -3,10 +3,11 @@ using Kovrin.Math;
 using Kovrin.Tests.Combat;
 
 using Kovrin.Tests.Career;
+using Kovrin.Tests.Flight;
 
 namespace Kovrin.Tests.Missions.Sound;
 
-[Collection(CareerState.Name)]
+[Collection(nameof(SharedSimulationState))]
 public class CockpitSoundsTests
 {
     private const double Frame = 0.02;

@@ -2,11 +2,12 @@ using System.Text.RegularExpressions;
 using Kovrin.Engine;
 using Kovrin.Math;
 using Kovrin.Tests.Career;
+using Kovrin.Tests.Flight;
 using Kovrin.Tests.Combat;
 
 namespace Kovrin.Tests.Missions.Sound;
 
-[Collection(CareerState.Name)]
+[Collection(nameof(SharedSimulationState))]
 public class WorldAndRadioSoundsTests
 {
     [Fact]
