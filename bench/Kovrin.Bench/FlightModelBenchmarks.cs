@@ -8,8 +8,8 @@ using Kovrin.Physics;
 
 namespace Kovrin.Bench;
 
-/// <summary>A report column whose value is worked out from a benchmark's mean time (ns).</summary>
-public abstract class MeanTimeColumn(string columnName, string legend) : IColumn
+/// <summary>A report column whose value is worked out from a benchmark's mean time (ns), shown in the given number format.</summary>
+public abstract class MeanTimeColumn(string columnName, string legend, string format = "N0") : IColumn
 {
     public string Id => GetType().Name;
     public string ColumnName => columnName;
@@ -28,7 +28,7 @@ public abstract class MeanTimeColumn(string columnName, string legend) : IColumn
     public string GetValue(Summary summary, BenchmarkCase benchmarkCase)
     {
         double? mean = summary[benchmarkCase]?.ResultStatistics?.Mean;
-        return mean is > 0 ? FromMean(mean.Value).ToString("N0", System.Globalization.CultureInfo.InvariantCulture) : "-";
+        return mean is > 0 ? FromMean(mean.Value).ToString(format, System.Globalization.CultureInfo.InvariantCulture) : "-";
     }
 
     public string GetValue(Summary summary, BenchmarkCase benchmarkCase, SummaryStyle style) => GetValue(summary, benchmarkCase);

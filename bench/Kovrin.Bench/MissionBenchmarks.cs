@@ -79,7 +79,7 @@ public class WholeMissionBenchmark
     }
 
     // The state a first start leaves: an in-memory store, a new career in 1952, no match.
-    private static void FreshCareer()
+    internal static void FreshCareer()
     {
         Math.Random.Seed(Seed);
         PilotProfile.Clock = new ManualClock(new DateTime(2020, 3, 14, 10, 0, 0, DateTimeKind.Utc), TimeSpan.Zero);

@@ -6,15 +6,14 @@ using Kovrin.Tests.Controls;
 using Kovrin.Tests.Flight;
 
 /// <summary>
-/// The player fires and flies from the HUD in the mission scene, through the desktop mapping: a held left
-/// mouse button is a held finger, a click a touch that ends on the button.
+/// The HUD in the mission scene, through the desktop mapping: a held left mouse button is a held finger, a
+/// click a touch that ends on the button. Units can be held at a range and bearing from the player.
 /// </summary>
-[Collection(nameof(SharedSimulationState))]
-public sealed class WeaponButtonSceneTests : IDisposable
+public abstract class HudMissionTest : IDisposable
 {
     private readonly DesktopMission mission;
 
-    public WeaponButtonSceneTests()
+    protected HudMissionTest()
     {
         AppState.UnblockInput();
         mission = new DesktopMission();
@@ -27,40 +26,34 @@ public sealed class WeaponButtonSceneTests : IDisposable
         AppState.UnblockInput();
     }
 
-    private RawDesktopInput Raw => mission.Raw;
+    internal DesktopMission Mission => mission;
 
-    private FlightEngine Driver => mission.Driver;
+    protected RawDesktopInput Raw => mission.Raw;
 
-    private FlightHud Hud => Driver.hud!;
+    protected FlightEngine Driver => mission.Driver;
 
-    private AircraftObject Player => Driver.player!;
+    protected FlightHud Hud => Driver.hud!;
 
-    private T Button<T>()
-        where T : WeaponButton => Hud.weaponButtons!.OfType<T>().First();
+    protected AircraftObject Player => Driver.player!;
 
-    private MissileButton Selected => (MissileButton)Hud.weaponButtons![Hud.selectedIndex];
-
-    private void Frames(int count) => mission.Frames(count);
-
-    private IEnumerable<BulletObject> PlayersRounds => mission.Rig.Scene.Objects.Where(o => !o.IsDestroyed)
-        .Select(o => o.GetComponent<BulletObject>()).OfType<BulletObject>().Where(b => ReferenceEquals(b.shooter, Player));
+    protected void Frames(int count) => mission.Frames(count);
 
     /// <summary>The next flight in another aircraft of the catalogue.</summary>
-    private void StartIn(string key)
+    protected void StartIn(string key)
     {
         CampaignState.SetPlayerAircraft(CareerCatalogue.IndexOf(key));
         Start();
         Assert.Equal(key, Player.definition!.Key);
     }
 
-    private void Start()
+    protected void Start()
     {
         mission.NextMission();
         Frames(60);
         Assert.True(Hud.isLive);
     }
 
-    private void Click(HudButton button)
+    protected void Click(HudButton button)
     {
         Raw.MousePosition = button.rect.Center;
         Raw.MouseButtons[0] = true;
@@ -69,20 +62,56 @@ public sealed class WeaponButtonSceneTests : IDisposable
         Frames(1);
     }
 
-    /// <summary>Keeps the aircraft 1500 m straight ahead of the player, flying with it, for some frames.</summary>
-    private void HoldAhead(AircraftObject enemy, int frames, Func<bool>? until = null)
+    /// <summary>The first other aircraft of the mission, once there is one.</summary>
+    protected AircraftObject FirstOther()
+    {
+        Assert.True(mission.Rig.RunUntil(() => Driver.aircraftList.Count > 1, 30.0));
+        return Driver.aircraftList.First(a => !ReferenceEquals(a, Player));
+    }
+
+    /// <summary>Keeps the aircraft at a range and bearing from the player (see <see cref="Place"/>), for some frames.</summary>
+    protected void HoldAt(AircraftObject other, double range, double bearing, int frames, Func<bool>? until = null)
     {
         for (int i = 0; i < frames && !(until?.Invoke() ?? false); i++)
         {
-            var p = Player.body!;
-            var ahead = p.velocity.GetMagnitude() > 1.0 ? p.velocity * (1.0 / p.velocity.GetMagnitude()) : new Vector3D(0, -1, 0);
-            var e = enemy.body!;
-            e.position = p.position + ahead * 1500.0;
-            e.velocity = p.velocity;
-            e.orientation = p.orientation;
+            Place(other, range, bearing);
             Frames(1);
         }
     }
+
+    /// <summary>
+    /// Puts the aircraft at a range (m) from the player, flying with it: straight along the player's flight
+    /// path at bearing 0, else level at that bearing (rad, + right) off it.
+    /// </summary>
+    protected void Place(AircraftObject other, double range, double bearing)
+    {
+        var p = Player.body!;
+        double speed = p.velocity.GetMagnitude();
+        var along = speed > 1.0 ? p.velocity * (1.0 / speed) : new Vector3D(0, 1, 0);
+        if (bearing != 0.0)
+        {
+            double heading = SafeTrig.Atan2(along.x, along.y) + bearing;
+            along = new Vector3D(System.Math.Sin(heading), System.Math.Cos(heading), 0.0);
+        }
+
+        var o = other.body!;
+        o.position = p.position + along * range;
+        o.velocity = p.velocity;
+        o.orientation = p.orientation;
+    }
+}
+
+/// <summary>The player fires and flies from the HUD's buttons.</summary>
+[Collection(nameof(SharedSimulationState))]
+public sealed class WeaponButtonSceneTests : HudMissionTest
+{
+    private T Button<T>()
+        where T : WeaponButton => Hud.weaponButtons!.OfType<T>().First();
+
+    private MissileButton Selected => (MissileButton)Hud.weaponButtons![Hud.selectedIndex];
+
+    private IEnumerable<BulletObject> PlayersRounds => Mission.Rig.Scene.Objects.Where(o => !o.IsDestroyed)
+        .Select(o => o.GetComponent<BulletObject>()).OfType<BulletObject>().Where(b => ReferenceEquals(b.shooter, Player));
 
     [Fact]
     public void HoldingTheMouseOnTheGunButtonFiresEachStepAndLettingGoStopsOnTheNextPass()
@@ -115,9 +144,8 @@ public sealed class WeaponButtonSceneTests : IDisposable
     public void WithTheSeekerLockedOnAnEnemyAClickLaunchesAMissileAtIt()
     {
         StartIn("F-15A");
-        Assert.True(mission.Rig.RunUntil(() => Driver.aircraftList.Count > 1, 30.0));
-        var enemy = Driver.aircraftList.First(a => !ReferenceEquals(a, Player));
-        HoldAhead(enemy, 600, () => Selected.IsLocked && ReferenceEquals(Selected.target, enemy));
+        var enemy = FirstOther();
+        HoldAt(enemy, 1500.0, 0.0, 600, () => Selected.IsLocked && ReferenceEquals(Selected.target, enemy));
         var button = Selected;
         Assert.Same(enemy, button.target);
         Assert.True(button.IsLocked);

@@ -59,6 +59,10 @@ public static class GeneratedTextures
             }),
             ["hudSRMSeeker"] = () => Seeker(40),
             ["hudMRMSeeker"] = () => Seeker(56),
+            ["hudRadarScope"] = RadarScopeFace,
+            ["hudRadarSweep"] = RadarSweep,
+            ["hudRadarContact"] = () => Paint(32, 32, c => c.FillRect(8, 8, 16, 16, Ink)),
+            ["hudRadarMissile"] = () => Paint(32, 32, c => c.Disc(16, 16, 7, Ink)),
             ["genericController_noexit"] = () => Paint(64, 64, c =>
             {
                 c.StrokeRoundedRect(6, 18, 52, 28, 12, 3, Ink);
@@ -188,6 +192,33 @@ public static class GeneratedTextures
             c.TextCentred(100, 64, 7, label, Ink);
         });
     }
+
+    /// <summary>The radar face: the rim, the 2 km and 8 km band rings, the nose tick and a faint backing.</summary>
+    private static ImageData RadarScopeFace() => Paint(256, 256, c =>
+    {
+        c.Disc(128, 128, 124, new Color(0f, 0.1f, 0.05f, 0.35f));
+        c.Ring(128, 128, 122, 3, Ink);
+        c.Ring(128, 128, 122 * 0.66f, 1.5f, Shade);
+        c.Ring(128, 128, 122 * 0.33f, 1.5f, Shade);
+        c.Line(128, 4, 128, 18, 3, Ink);
+        c.Polyline(2, Ink, new(120, 136), new(128, 120), new(136, 136));
+    });
+
+    /// <summary>The sweep: a beam pointing up from the centre with a fading wedge trailing to its left (it turns clockwise).</summary>
+    private static ImageData RadarSweep() => Paint(256, 256, c =>
+    {
+        const float r = 120f;
+        float[] alphas = { 0.45f, 0.3f, 0.18f, 0.08f };
+        for (int i = 0; i < alphas.Length; i++)
+        {
+            float a0 = i * 10f * MathF.PI / 180f;
+            float a1 = (i + 1) * 10f * MathF.PI / 180f;
+            c.Polygon(new Color(0.6f, 1f, 0.7f, alphas[i]), new(128, 128),
+                new(128 - r * MathF.Sin(a0), 128 - r * MathF.Cos(a0)), new(128 - r * MathF.Sin(a1), 128 - r * MathF.Cos(a1)));
+        }
+
+        c.Line(128, 128, 128, 8, 3, Ink);
+    });
 
     private static ImageData GunCross() => Paint(64, 64, c =>
     {
