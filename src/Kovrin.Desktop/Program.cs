@@ -72,6 +72,7 @@ internal sealed class DesktopGame : IDisposable
     private readonly RawDesktopInput raw = new();
     private readonly DesktopInputMapper mapper = new();
     private bool minimised;
+    private bool sizeLocked;
     private bool focused = true;
 
     public DesktopGame(bool audioAvailable)
@@ -124,6 +125,7 @@ internal sealed class DesktopGame : IDisposable
         while (!Raylib.WindowShouldClose() && !host.QuitRequested)
         {
             double frameTime = System.Math.Min(Raylib.GetFrameTime(), LongestFrame);
+            KeepSizeInMission();
             host.ScreenState.Resize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
             host.ScreenState.Dpi = MonitorDpi();
             NoticePlatformScreen.ShowPending(PlayerNotices.Board, host.PlatformScreens);
@@ -152,7 +154,9 @@ internal sealed class DesktopGame : IDisposable
                 panelOpened = OpenPanel(panel);
             }
 
-            if (smoke is not null && elapsed >= smoke.Seconds && !shotTaken)
+            // A launch is shot as soon as the tilt panel and the loading line are up, before the mission loads.
+            bool launchShot = panelOpened && smoke?.Panel == SmokeRun.LaunchScript && MenuController.TiltPanel is not null;
+            if (smoke is not null && (elapsed >= smoke.Seconds || launchShot) && !shotTaken)
             {
                 Rlgl.DrawRenderBatchActive();
                 var image = Raylib.LoadImageFromScreen();
@@ -167,7 +171,7 @@ internal sealed class DesktopGame : IDisposable
                         : "the main menu was not reached");
                 }
 
-                Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"frames per second: {frames / System.Math.Max(1e-9, measured):0.0} ({frames} frames in {measured:0.00} s, {Raylib.GetScreenWidth()}x{Raylib.GetScreenHeight()}, audio {(audio.Available ? "on" : "off")})"));
+                Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"frames per second: {frames / System.Math.Max(1e-9, measured):0.0} ({frames} frames in {measured:0.00} s, {Raylib.GetScreenWidth()}x{Raylib.GetScreenHeight()}, audio {(audio.Available ? "on" : "off")}{AircraftInFlight()})"));
                 if (!saved)
                 {
                     Console.Error.WriteLine("The screenshot could not be written.");
@@ -202,6 +206,33 @@ internal sealed class DesktopGame : IDisposable
 
         return 0;
     }
+
+    /// <summary>
+    /// Several HUD and targeting objects take the screen size when a mission scene builds them, so the window
+    /// keeps its size while one runs and is resizable again outside it.
+    /// </summary>
+    private void KeepSizeInMission()
+    {
+        bool inMission = host.CurrentScene?.Driver is FlightEngine;
+        if (inMission == sizeLocked)
+        {
+            return;
+        }
+
+        sizeLocked = inMission;
+        if (inMission)
+        {
+            Raylib.ClearWindowState(ConfigFlags.ResizableWindow);
+        }
+        else
+        {
+            Raylib.SetWindowState(ConfigFlags.ResizableWindow);
+        }
+    }
+
+    /// <summary>", N aircraft" while a mission flies, for the smoke run's measurement line.</summary>
+    private string AircraftInFlight() =>
+        host.CurrentScene?.Driver is FlightEngine driver ? string.Create(CultureInfo.InvariantCulture, $", {driver.aircraftList.Count} aircraft") : "";
 
     private LanRoomClient StartRooms()
     {
@@ -282,6 +313,18 @@ internal sealed class DesktopGame : IDisposable
                 return RequestMenuScreen(MenuController.Campaign);
             case "hangar":
                 return RequestMenuScreen(MenuController.Hangar);
+            case "gallery":
+                MenuController.RequestScreen(MenuController.Gallery);
+                break;
+            case "options":
+                MenuController.RequestScreen(MenuController.Options);
+                break;
+            case SmokeRun.LaunchScript:
+                // As the main menu's "Fly!" does.
+                AppState.MatchMode = -1;
+                CampaignState.OnlineMatch = false;
+                MenuController.RequestScreen(MenuController.Launch);
+                break;
         }
 
         return true;
@@ -342,7 +385,10 @@ internal sealed record SmokeRun(double Seconds, string ScreenshotPath, string? P
 
     /// <summary>The platform screens a smoke run can show, and the menu screens it can ask the menus for.</summary>
     public static readonly string[] Panels =
-        ["achievements", "leaderboards", "interstitial", "rewarded-video", "invitations", "banner", "recordings", "sharing", "rating", "campaign", "hangar", "debrief", QuitScript];
+        ["achievements", "leaderboards", "interstitial", "rewarded-video", "invitations", "banner", "recordings", "sharing", "rating", "campaign", "hangar", "debrief", "gallery", "options", LaunchScript, QuitScript];
+
+    /// <summary>Not a screen: the run launches a single mission halfway and is shot while the mission loads.</summary>
+    public const string LaunchScript = "launch";
 
     /// <summary>Not a screen: the run presses Escape halfway and Enter at three quarters, answering the quit question with "Quit".</summary>
     public const string QuitScript = "quit";

@@ -76,19 +76,8 @@ public partial class AircraftObject
     public string AnimationPrefix() =>
         string.IsNullOrEmpty(definition?.ModelKey) ? definitionKey : definition!.ModelKey;
 
-    private AnimationState? PrepareState(AnimationStates states, string name)
-    {
-        var state = states[name];
-        if (state == null)
-            return null;
-        state.Layer = animationLayer++;
-        state.BlendMode = AnimationBlend.Blend;
-        state.WrapMode = AnimationWrap.ClampForever;
-        state.Enabled = true;
-        state.Speed = 0f;
-        state.Weight = 1f;
-        return state;
-    }
+    private AnimationState? PrepareState(AnimationStates states, string name) =>
+        ModelAnimations.Prepare(states[name], ref animationLayer);
 
     private static void SetAnimationPosition(AnimationState? state, double p)
     {

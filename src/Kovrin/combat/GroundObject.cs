@@ -197,18 +197,7 @@ public class GroundObject : SceneScript
         searchState = Prepare(animation[name + "_Search"]);
     }
 
-    private AnimationState? Prepare(AnimationState? state)
-    {
-        if (state == null)
-            return null;
-        state.Layer = nextAnimationLayer++;
-        state.BlendMode = AnimationBlend.Blend;
-        state.WrapMode = AnimationWrap.ClampForever;
-        state.Enabled = true;
-        state.Speed = 0f;
-        state.Weight = 1f;
-        return state;
-    }
+    private AnimationState? Prepare(AnimationState? state) => ModelAnimations.Prepare(state, ref nextAnimationLayer);
 
     private void CreateGuns()
     {

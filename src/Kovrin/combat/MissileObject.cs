@@ -174,10 +174,22 @@ public class MissileObject : SceneScript
         }
         if (playerLaunched && definition != null && definition.MotorAccel > 0.0 && !displayOnly)
         {
-            motorSound = own;
+            motorSound = own ?? WorldMotorSource();
             if (motorSound != null)
                 motorSound.Volume = 0f;
         }
+    }
+
+    /// <summary>The world sounds' missile source, riding on this missile (destroyed with it); null without one.</summary>
+    private AudioSource? WorldMotorSource()
+    {
+        var source = engine?.worldSounds?.CreateSource("sMS");
+        if (source != null && self != null)
+        {
+            source.Owner.SetParent(self);
+            source.Owner.LocalPosition = SceneVector.Zero;
+        }
+        return source;
     }
 
     private void Release(byte kind, bool rail)

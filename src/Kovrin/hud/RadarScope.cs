@@ -202,17 +202,7 @@ public sealed class RadarScope
                 continue;
             }
 
-            double range = AircraftRoles.GetRadarRange(definition);
-            if (range > 0.0)
-            {
-                emitters++;
-                float level = EmitterLevel(s, range);
-                if (level > loudest)
-                {
-                    loudest = level;
-                    ecmActive = true;
-                }
-            }
+            Hear(s, AircraftRoles.GetRadarRange(definition));
         }
 
         foreach (var g in engine.groundList)
@@ -229,7 +219,12 @@ public sealed class RadarScope
                 continue;
             }
 
-            double range = g.definition?.SensorRange ?? 0.0;
+            Hear(s, g.definition?.SensorRange ?? 0.0);
+        }
+
+        // An emitter with a radar counts toward the track tone's interval; the loudest sets its level.
+        void Hear(VehicleSimState s, double range)
+        {
             if (range > 0.0)
             {
                 emitters++;

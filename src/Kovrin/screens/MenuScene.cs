@@ -183,7 +183,8 @@ public sealed class MenuSceneDriver : SceneScript
         }
 
         QuitDialog?.Draw();
-        if (BannerBackdrop is { Height: > 0 } strip && AppState.WhiteTexture is { } white)
+        // The banner is hidden for a mission load, and its strip would cover the loading line.
+        if (BannerBackdrop is { Height: > 0 } strip && MenuController.TiltPanel is null && AppState.WhiteTexture is { } white)
         {
             Cover.Draw(strip, white, Color.Black);
         }

@@ -254,6 +254,58 @@ public class WindowSmokeTest
         Assert.True(red > 300, $"only {red} red pixels of the costs");
     }
 
+    [DisplayFact]
+    public void TheGalleryShowsTheDataSheetBetweenItsArrows()
+    {
+        var (width, _, pixels) = RunScene("gallery", "8");
+
+        // The two white arrow icons on the middle band at the screen's edges, the sheet's grey text between them.
+        Assert.True(CountWhite(pixels, width, (1, 12), (35, 53)) > 1000, "no left arrow");
+        Assert.True(CountWhite(pixels, width, (88, 99), (35, 53)) > 1000, "no right arrow");
+        Assert.True(CountGrey(pixels, width, (18, 82), (20, 70)) > 3000, "no data sheet text");
+    }
+
+    [DisplayFact]
+    public void TheOptionsOfferTheGamepadIconWithTheKeyboardAsController()
+    {
+        var (width, _, pixels) = RunScene("options", "8");
+        Assert.True(CountWhite(pixels, width, (1, 12), (1, 17)) > 1000, "no gamepad icon in the upper-left corner");
+        Assert.True(CountGrey(pixels, width, (20, 45), (10, 70)) > 2000, "no option labels");
+    }
+
+    [DisplayFact]
+    public void ALaunchShowsTheControllerPictureAndTheLoadingLine()
+    {
+        var (width, _, pixels) = RunScene("launch", "8");
+        int green = CountGreen(pixels, width, (35, 65), (88, 96), maxRed: 120, maxBlue: 160);
+        Assert.True(green > 300, $"only {green} green pixels of the loading line");
+        Assert.True(CountWhite(pixels, width, (20, 80), (20, 80)) > 5000, "no controller picture");
+    }
+
+    /// <summary>Near-white pixels in a box given in percent of the width (x) and of the height (y).</summary>
+    private static int CountWhite(byte[] pixels, int width, (int From, int To) x, (int From, int To) y)
+        => CountWhere(pixels, width, x, y, (r, g, b) => r > 220 && g > 220 && b > 220);
+
+    /// <summary>The menus' light grey text: bright, with red, green and blue close together.</summary>
+    private static int CountGrey(byte[] pixels, int width, (int From, int To) x, (int From, int To) y)
+        => CountWhere(pixels, width, x, y, (r, g, b) => r > 120 && System.Math.Abs(r - g) < 25 && System.Math.Abs(g - b) < 25);
+
+    private static int CountWhere(byte[] pixels, int width, (int From, int To) x, (int From, int To) y, Func<int, int, int, bool> test)
+    {
+        int height = pixels.Length / 4 / width;
+        int n = 0;
+        for (int row = height * y.From / 100; row < height * y.To / 100; row++)
+        {
+            for (int col = width * x.From / 100; col < width * x.To / 100; col++)
+            {
+                int i = (row * width + col) * 4;
+                n += test(pixels[i], pixels[i + 1], pixels[i + 2]) ? 1 : 0;
+            }
+        }
+
+        return n;
+    }
+
     [DisplayTheory]
     [InlineData("achievements")]
     [InlineData("invitations")]

@@ -358,4 +358,50 @@ public class LaunchScreenTests
         Assert.NotEqual(-1, rig.RunUntil(() => rig.Current == MenuController.MainMenu, 5));
         Assert.Contains("leave", rig.Client.Calls);
     }
+
+    [Fact]
+    public void OnTheDesktopTheFirstArrowFocusesCancelAndEnterCancelsTheWait()
+    {
+        using var rig = new Startup.GameRig();
+        rig.RunToHomeScreen();
+        var menu = (MainMenuScreen)MenuController.CurrentScreen!;
+        Assert.True(rig.RunUntil(() => menu.Started, 60));
+        if (menu.Popup is not null)
+        {
+            rig.Frames(40, 0.05);
+            rig.Tap(Key.Enter);
+            Assert.True(rig.RunUntil(() => menu.Popup is null, 120));
+        }
+
+        var previous = MultiplayerRoom.Current;
+        var client = new ScriptedClient();
+        var room = new MultiplayerRoomState(client, () => true, new RejectLog(TextWriter.Null));
+        room.Initialize();
+        MultiplayerRoom.Current = room;
+        try
+        {
+            room.CreateQuickMatch(2, 4, MultiplayerRoomState.MatchVariant);
+            room.Listener!.OnSetupProgress(10f);
+            FlightSession.online = true;
+            AppState.MatchMode = 0;
+            MenuController.RequestScreen(MenuController.Launch);
+            Assert.True(rig.RunUntil(() => MenuController.CurrentScreen is LaunchScreen { HasTicked: true }, 120));
+            var launch = (LaunchScreen)MenuController.CurrentScreen!;
+            rig.Frames(30, 0.05);
+            Assert.Null(launch.Layout!.Focus);
+
+            rig.Tap(Key.Down);
+            Assert.Same(launch.CancelButton, launch.Layout.Focus);
+            rig.Tap(Key.Enter);
+            Assert.True(launch.Stopped);
+            Assert.True(rig.RunUntil(() => MenuController.CurrentScreen is MainMenuScreen, 120));
+            Assert.Contains("leave", client.Calls);
+        }
+        finally
+        {
+            MultiplayerRoom.Current = previous;
+            FlightSession.online = false;
+            AppState.MatchMode = -1;
+        }
+    }
 }

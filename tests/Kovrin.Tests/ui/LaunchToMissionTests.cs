@@ -48,7 +48,12 @@ public class LaunchToMissionTests
         var menuScene = rig.Menu;
         Assert.True(rig.RunUntil(() =>
         {
-            panelSeen |= MenuController.TiltPanel is not null && rig.Platform.GuiDrawn.Any(c => c.Text == LoadingText.DefaultText);
+            // The loading line is drawn, and nothing drawn after it covers it.
+            var drawn = rig.Platform.GuiDrawn.ToList();
+            int line = drawn.FindIndex(c => c.Text == LoadingText.DefaultText);
+            panelSeen |= MenuController.TiltPanel is not null && line >= 0
+                && !drawn.Skip(line + 1).Any(c => c.Kind == GuiCommandKind.Texture && c.Rect.Y < drawn[line].Rect.YMax && c.Rect.YMax > drawn[line].Rect.Y
+                    && c.Rect.X < drawn[line].Rect.XMax && c.Rect.XMax > drawn[line].Rect.X);
             return rig.SceneName == scene;
         }, 600));
 

@@ -41,6 +41,23 @@ public static class ModelAnimations
             yield return (string.IsNullOrEmpty(d.ModelName) ? d.Key : d.ModelName) + "_Release";
     }
 
+    /// <summary>
+    /// Readies a state for posing by hand: the next layer (the counter then moves on), blended, clamped at its
+    /// ends, enabled at full weight and standing still. Null stays null.
+    /// </summary>
+    public static AnimationState? Prepare(AnimationState? state, ref int layer)
+    {
+        if (state == null)
+            return null;
+        state.Layer = layer++;
+        state.BlendMode = AnimationBlend.Blend;
+        state.WrapMode = AnimationWrap.ClampForever;
+        state.Enabled = true;
+        state.Speed = 0f;
+        state.Weight = 1f;
+        return state;
+    }
+
     /// <summary>Adds the states to the model's animation component (made when missing).</summary>
     public static void AddStates(SceneObject model, IEnumerable<string> names)
     {

@@ -23,6 +23,7 @@ public sealed class ResourceLibrary : IResources
     /// <summary>The clip each menu sound template carries; the other templates carry none (the game sets it).</summary>
     private static readonly Dictionary<string, string> TemplateClips = new(StringComparer.Ordinal)
     {
+        ["AudioSource_Missile"] = SoundSynth.MissileMotor,
         ["Menu_AudioSource_MenuButton"] = MenuSounds.ButtonClip,
         ["Menu_AudioSource_LoadMission"] = MenuSounds.LoadMissionClip,
         ["Menu_AudioSource_DailyBonus"] = MenuSounds.DailyBonusClip,
@@ -141,7 +142,7 @@ public sealed class ResourceLibrary : IResources
             var o = new SceneObject(name);
             o.AddComponent(new AudioSource
             {
-                Loop = name is "AudioSource_Engine" or "AudioSource_BGM",
+                Loop = name is "AudioSource_Engine" or "AudioSource_BGM" or "AudioSource_Missile",
                 SpatialBlend = name is "AudioSource_Engine" or "AudioSource_Cannon" or "AudioSource_Missile" ? 1f : 0f,
                 Clip = TemplateClips.TryGetValue(name, out var clip) ? LoadClip(clip) : null,
             });

@@ -15,6 +15,9 @@ public static partial class SoundSynth
     /// <summary>The rotary cannon's firing loop.</summary>
     public const string RotaryCannon = "RotaryCannon";
 
+    /// <summary>A rocket motor's roar, looped while a missile burns.</summary>
+    public const string MissileMotor = "MissileMotor";
+
     /// <summary>Radio call clip bases and their number of variants (0: one clip under the base itself).</summary>
     public static readonly (string Base, int Variants)[] RadioClips =
     {
@@ -35,6 +38,7 @@ public static partial class SoundSynth
 
     private static void AddVoices(Dictionary<string, Func<float[]>> t)
     {
+        t[MissileMotor] = MotorRoar;
         foreach (var (name, syllables) in VoiceClips)
             t[name] = () => Syllables(syllables);
         int seed = 100;
@@ -117,6 +121,15 @@ public static partial class SoundSynth
         for (int i = at; i < s.Length; i++)
             s[i] = 0.15f * hiss[i];
         return Normalize(s, 0.6f);
+    }
+
+    private static float[] MotorRoar()
+    {
+        var roar = LowPass(Noise(2.1f, 25), 0.2f);
+        var hiss = LowPass(Noise(2.1f, 26), 0.6f);
+        for (int i = 0; i < roar.Length; i++)
+            roar[i] = roar[i] * 2f + hiss[i] * 0.4f;
+        return Loop(Normalize(roar, 0.6f), 2f);
     }
 
     private static float[] PistonLoop()

@@ -389,31 +389,16 @@ public class CockpitSounds
             return;
         if (Paused || clip == null)
             level = 0f;
-        if (level > 0f)
+        if (level > 0f && !ReferenceEquals(source.Clip, clip))
         {
-            if (!ReferenceEquals(source.Clip, clip))
-            {
-                source.Volume = 0f;
-                source.Stop();
-                source.Clip = clip;
-                source.Loop = true;
-                source.Play();
-            }
-            else if (source.IsPlaying)
-            {
-                source.Volume = level * Volume;
-            }
-            else
-            {
-                source.Loop = true;
-                source.Volume = 0f;
-                source.Play();
-            }
-        }
-        else if (source.IsPlaying)
-        {
+            // The other clip starts silent; the level follows on the next update.
             source.Volume = 0f;
-            source.Pause();
+            source.Stop();
+            source.Clip = clip;
+            source.Loop = true;
+            source.Play();
+            return;
         }
+        ApplyLoopLevel(source, level);
     }
 }

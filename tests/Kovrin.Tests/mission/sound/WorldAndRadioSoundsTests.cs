@@ -44,6 +44,30 @@ public class WorldAndRadioSoundsTests
     }
 
     [Fact]
+    public void APlayersMissileWithoutASourceOfItsOwnRoarsOnTheWorldsMissileSource()
+    {
+        using var s = new CombatScene();
+        s.Engine.worldSounds = new WorldSounds();
+        SettingsStore.SoundVolume = 0.5f;
+        s.RegisterStore("AIM-9L");
+        s.RegisterStore("AIM-7F");
+        var player = s.Spawn("F-15C", new Vector3D(0, 0, 3000), player: true);
+        var enemy = s.Spawn("F-15C", new Vector3D(0, 3000, 3000), enemy: true);
+        s.Steps(1);
+        var missile = player.storeObjects!.First(m => m != null && m.definition!.Key == "AIM-9L")!;
+        var motor = missile.motorSound!;
+        Assert.Same(missile.Owner, motor.Owner.Parent);
+        Assert.False(motor.IsPlaying);
+
+        missile.LaunchAtAircraft(enemy, 1, false);
+        Assert.True(motor.IsPlaying);
+        Assert.Equal(SoundSynth.MissileMotor, motor.Clip!.Name);
+        Assert.Equal(0.5f, motor.Volume);
+        Assert.Null(enemy.storeObjects!.First(m => m != null)!.motorSound);
+        SettingsStore.SoundVolume = 0f;
+    }
+
+    [Fact]
     public void MenuSoundsReadTheStoredVolumeAsAnInteger()
     {
         CareerState.Fresh();

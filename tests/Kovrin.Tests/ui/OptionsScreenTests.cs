@@ -1,0 +1,134 @@
+namespace Kovrin.Tests.Ui;
+
+using Kovrin.Engine;
+using Kovrin.Tests.Career;
+using Kovrin.Tests.Startup;
+
+/// <summary>The options page in the running menus, worked by the keyboard controller as on the desktop.</summary>
+[Collection(CareerState.Name)]
+public class OptionsScreenTests
+{
+    private static (GameRig Rig, OptionsScreen Options) OpenOptions()
+    {
+        var rig = new GameRig();
+        rig.RunToHomeScreen();
+        var menu = (MainMenuScreen)MenuController.CurrentScreen!;
+        Assert.True(rig.RunUntil(() => menu.Started, 60));
+        if (menu.Popup is not null)
+        {
+            rig.Frames(40, 0.05);
+            rig.Tap(Key.Enter);
+            Assert.True(rig.RunUntil(() => menu.Popup is null, 120));
+        }
+
+        MenuController.RequestScreen(MenuController.Options);
+        Assert.True(rig.RunUntil(() => MenuController.CurrentScreen is OptionsScreen { HasTicked: true }, 300));
+        rig.Frames(30, 0.05);
+        return (rig, (OptionsScreen)MenuController.CurrentScreen!);
+    }
+
+    private static int Focused(OptionsScreen options)
+    {
+        var layout = options.Layout!;
+        return layout.Focus is { } f ? layout.Widgets.ToList().IndexOf(f) : -1;
+    }
+
+    [Fact]
+    public void TheFocusColumnPassesOverTheSkippedRecorderRows()
+    {
+        var (rig, options) = OpenOptions();
+        using var _ = rig;
+        Assert.True(PadNavigator.Active);
+        Assert.NotNull(options.GamepadIcon);
+        Assert.Equal(11, options.Layout!.Widgets.Count);
+        Assert.Equal(OptionsLayout.Back, Focused(options));
+
+        rig.Tap(Key.Up);
+        Assert.Equal(OptionsLayout.Icon, Focused(options));
+        rig.Tap(Key.Right);
+        Assert.Equal(OptionsLayout.Pitch, Focused(options));
+
+        var walk = new List<int>();
+        for (int i = 0; i < 8; i++)
+        {
+            rig.Tap(Key.Down);
+            walk.Add(Focused(options));
+        }
+
+        var column = new List<int> { OptionsLayout.Roll, OptionsLayout.ReversePitch, OptionsLayout.Rudder, OptionsLayout.Sound, OptionsLayout.Music };
+        if (GameplayRecorder.IsAvailable)
+        {
+            column.Add(OptionsLayout.Video);
+        }
+
+        column.Add(OptionsLayout.Back);
+        Assert.Equal(column, walk.Take(column.Count));
+
+        // Back is the bottom: further moves down stay there.
+        Assert.All(walk.Skip(column.Count), w => Assert.Equal(OptionsLayout.Back, w));
+    }
+
+    [Theory]
+    [InlineData(Key.Down)]
+    [InlineData(Key.Escape)]
+    public void TheControllerPictureClosesByAPadCommandOrByBackWithoutLeavingThePage(Key close)
+    {
+        var (rig, options) = OpenOptions();
+        using var _ = rig;
+        rig.Tap(Key.Up);
+        Assert.Equal(OptionsLayout.Icon, Focused(options));
+        rig.Tap(Key.Enter);
+        Assert.True(rig.RunUntil(() => options.CalibrationPanel is not null, 10));
+        var panel = options.CalibrationPanel!;
+        Assert.Same(panel, PadNavigator.Modal);
+        rig.Frames(3);
+        Assert.NotNull(rig.Menu!.Dim);
+        Assert.Equal("genericController_noexit", panel.PictureName);
+        Assert.False(panel.ShowsText);
+
+        rig.Tap(close);
+        Assert.True(rig.RunUntil(() => options.CalibrationPanel is null, 10));
+        rig.Frames(3);
+        Assert.Null(PadNavigator.Modal);
+        Assert.Null(rig.Menu.Dim);
+        Assert.Same(options, MenuController.CurrentScreen);
+        Assert.False(options.IsLeaving);
+
+        // With the picture gone, Back leaves for the main menu.
+        rig.PressEscape();
+        Assert.True(rig.RunUntil(() => MenuController.CurrentScreen is MainMenuScreen, 120));
+    }
+
+    [Fact]
+    public void WithoutAControllerThePanelAsksToHoldTheDeviceStill()
+    {
+        using var ui = new UiHarness();
+        ControllerDetector.Reset();
+        var panel = new TiltCalibrationPanel();
+        var commands = ui.Draw(panel.Draw);
+        Assert.True(panel.ShowsText);
+        Assert.Null(panel.PictureName);
+        Assert.Contains(commands, c => c.Text is { } t && t.StartsWith("Calibrating accelerometer (tilt control)...", StringComparison.Ordinal));
+    }
+
+    [Theory]
+    [InlineData(true, true, OptionsLayout.Icon, OptionsLayout.Video)]
+    [InlineData(false, true, OptionsLayout.FaceCam, OptionsLayout.Video)]
+    [InlineData(false, false, OptionsLayout.Music, OptionsLayout.Music)]
+    public void BackLinksUpAndRightByWhatIsOffered(bool icon, bool video, int up, int right)
+    {
+        using var ui = new UiHarness();
+        var layout = new OptionsLayout(icon, video);
+        PadNavigator.SetLayout(layout);
+        for (int i = 0; i < (icon ? 11 : 10); i++)
+        {
+            _ = new FocusWidget();
+        }
+
+        layout.BuildLinks();
+        var w = layout.Widgets;
+        Assert.Same(w[up], w[OptionsLayout.Back].GetLink(PadCommand.Up));
+        Assert.Same(w[right], w[OptionsLayout.Back].GetLink(PadCommand.Right));
+        Assert.Equal(icon ? w[OptionsLayout.Icon] : null, w[OptionsLayout.Pitch].GetLink(PadCommand.Up));
+    }
+}
