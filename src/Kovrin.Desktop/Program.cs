@@ -273,6 +273,11 @@ internal sealed class DesktopGame : IDisposable
     {
         switch (panel)
         {
+            case "pilot":
+                // As the main menu's "Pilot" button does, with a point to assign.
+                PilotProfile.AddSkillPoints(2);
+                MenuController.RequestScreen(MenuController.Pilot);
+                break;
             case "debrief":
                 // A flown mission's result, as the mission scene leaves it, then the debriefing as after a flight.
                 SmokeDebriefing.PrepareMission();
@@ -385,7 +390,7 @@ internal sealed record SmokeRun(double Seconds, string ScreenshotPath, string? P
 
     /// <summary>The platform screens a smoke run can show, and the menu screens it can ask the menus for.</summary>
     public static readonly string[] Panels =
-        ["achievements", "leaderboards", "interstitial", "rewarded-video", "invitations", "banner", "recordings", "sharing", "rating", "campaign", "hangar", "debrief", "gallery", "options", LaunchScript, QuitScript];
+        ["achievements", "leaderboards", "interstitial", "rewarded-video", "invitations", "banner", "recordings", "sharing", "rating", "campaign", "hangar", "debrief", "pilot", "gallery", "options", LaunchScript, QuitScript];
 
     /// <summary>Not a screen: the run launches a single mission halfway and is shot while the mission loads.</summary>
     public const string LaunchScript = "launch";

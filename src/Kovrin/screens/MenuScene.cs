@@ -27,6 +27,7 @@ public static class MenuScene
         MenuController.Gallery => new AircraftGalleryScreen(),
         MenuController.Options => new OptionsScreen(),
         MenuController.Debrief => new DebriefScreen(),
+        MenuController.Pilot => new PilotScreen(),
         _ => new PlaceholderScreen(key),
     };
 

@@ -184,6 +184,35 @@ public class WindowSmokeTest
     }
 
     [DisplayFact]
+    public void ThePilotScreenShowsTheRecordOnTheLeftAndTheSkillsOnTheRight()
+    {
+        // The run gives the pilot two skill points halfway and opens the pilot screen, as the main menu's "Pilot" does.
+        var (width, height, pixels) = RunScene("pilot", "8");
+
+        // Light text pixels in the record box (virtual x 10 to 190) and in the skill box (x 195 to 470).
+        int Light(int fromX, int toX)
+        {
+            int n = 0;
+            for (int y = height * 10 / 100; y < height * 70 / 100; y++)
+            {
+                for (int x = width * fromX / 480; x < width * toX / 480; x++)
+                {
+                    int i = (y * width + x) * 4;
+                    if (pixels[i] > 150 && pixels[i + 1] > 150 && pixels[i + 2] > 150)
+                    {
+                        n++;
+                    }
+                }
+            }
+
+            return n;
+        }
+
+        Assert.True(Light(15, 185) > 2000, $"record: {Light(15, 185)} light pixels");
+        Assert.True(Light(200, 465) > 4000, $"skills: {Light(200, 465)} light pixels");
+    }
+
+    [DisplayFact]
     public void TheMenuToolkitDrawsItsWidgetsWithThePadFocusShown()
     {
         var (width, _, pixels) = RunScene("menu-toolkit", "3");

@@ -47,11 +47,37 @@ internal static class DebriefTextures
                 c.FillRect(50, y, 42, 8, Ink);
             }
         });
+        AddSkillButtons(t);
         AddIcon(t, "icon_review", c => c.Polygon(Ink, Star(64, 66, 36, 15)));
         AddIcon(t, "icon_replay", c =>
         {
             c.Arc(64, 64, 28, 8, 0.6f, 5.8f, Ink);
             c.Polygon(Ink, new(86, 30), new(98, 56), new(72, 52));
+        });
+    }
+
+    /// <summary>The skill rows' plus and minus buttons, with their pressed and greyed looks.</summary>
+    public static void AddSkillButtons(Dictionary<string, Func<ImageData>> t)
+    {
+        Action<ImageCanvas> minus = c => c.FillRect(36, 58, 56, 12, Ink);
+        Action<ImageCanvas> plus = c =>
+        {
+            minus(c);
+            c.FillRect(58, 36, 12, 56, Ink);
+        };
+        AddIcon(t, "icon_plus", plus);
+        AddIcon(t, "icon_minus", minus);
+        var grey = new Color(1f, 1f, 1f, 0.3f);
+        t["icon_plus_disable"] = () => Paint(128, 128, c =>
+        {
+            c.StrokeRoundedRect(10, 10, 108, 108, 18, 4, grey);
+            c.FillRect(36, 58, 56, 12, grey);
+            c.FillRect(58, 36, 12, 56, grey);
+        });
+        t["icon_minus_disable"] = () => Paint(128, 128, c =>
+        {
+            c.StrokeRoundedRect(10, 10, 108, 108, 18, 4, grey);
+            c.FillRect(36, 58, 56, 12, grey);
         });
     }
 
