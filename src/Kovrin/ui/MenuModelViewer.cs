@@ -9,7 +9,7 @@ using SceneVector = System.Numerics.Vector3;
 /// The aircraft shown in 3D behind the menu screens: the model of a registered aircraft spawned by its key at the
 /// scene origin in the game's identity pose, the scene's "Directional light" turned to it, and the orbit camera of
 /// the menu scene's main camera (<see cref="ObjectViewerCamera"/>) that circles it, follows the tilt and, when a
-/// screen allows, the player's drag and pinch. Without a camera in the scene it shows nothing and changes nothing.
+/// screen allows, the player's drag and pinch. Without a camera in the scene it keeps the shown index and draws nothing.
 /// </summary>
 public sealed class MenuModelViewer
 {
@@ -61,16 +61,23 @@ public sealed class MenuModelViewer
 
     public void SwitchModel(int index, int direction)
     {
-        if (Camera is null || index == ModelIndex)
+        if (index == ModelIndex)
+        {
+            return;
+        }
+
+        int old = ModelIndex;
+        PreviousIndex = old;
+        FromLeft = direction != 0 ? direction > 0 : old >= 0 && index < old;
+        ModelIndex = index;
+
+        // Without a camera (a scene that is not the menus') the viewer keeps which aircraft is shown and draws none.
+        if (Camera is null)
         {
             return;
         }
 
         OldModel = Model;
-        int old = ModelIndex;
-        PreviousIndex = old;
-        FromLeft = direction != 0 ? direction > 0 : old >= 0 && index < old;
-        ModelIndex = index;
         LoadModel();
         RemoveOldModel();
     }
@@ -161,6 +168,7 @@ public sealed class MenuModelViewer
         var scene = EngineHost.CurrentOrNull?.CurrentScene;
         Light = scene?.Find(LightName);
         Camera = scene?.Find(CameraName)?.GetComponent<ObjectViewerCamera>();
+        IsSetUp = true;
         if (Camera is not { } camera)
         {
             return;
@@ -175,7 +183,6 @@ public sealed class MenuModelViewer
         camera.Yaw = camera.Pitch = 0f;
         camera.IdleTime = ObjectViewerCamera.IdleDelay;
         camera.AutoRotate = false;
-        IsSetUp = true;
     }
 
     private void LoadModel()
