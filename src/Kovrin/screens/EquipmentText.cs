@@ -14,8 +14,8 @@ public static class EquipmentText
     /// <summary>Standard gravity, m/s².</summary>
     private const double Gravity = 9.80665;
 
-    private const double HorsepowerPerWatt = 0.001341022;
-    private const double PoundsPerKilogram = 2.204623;
+    private const double HorsepowerPerWatt = AircraftDataSheet.HorsepowerPerWatt;
+    private const double PoundsPerKilogram = AircraftDataSheet.PoundsPerKilogram;
 
     /// <summary>Set while a comma-separated list is built: the next item needs no separator.</summary>
     public static bool FirstItem { get; private set; }

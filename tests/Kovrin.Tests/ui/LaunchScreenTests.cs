@@ -363,15 +363,7 @@ public class LaunchScreenTests
     public void OnTheDesktopTheFirstArrowFocusesCancelAndEnterCancelsTheWait()
     {
         using var rig = new Startup.GameRig();
-        rig.RunToHomeScreen();
-        var menu = (MainMenuScreen)MenuController.CurrentScreen!;
-        Assert.True(rig.RunUntil(() => menu.Started, 60));
-        if (menu.Popup is not null)
-        {
-            rig.Frames(40, 0.05);
-            rig.Tap(Key.Enter);
-            Assert.True(rig.RunUntil(() => menu.Popup is null, 120));
-        }
+        MenuRigSteps.ReachStartedMainMenu(rig);
 
         var previous = MultiplayerRoom.Current;
         var client = new ScriptedClient();

@@ -10,15 +10,7 @@ public class LaunchToMissionTests
 {
     private static void DismissNotices(GameRig rig)
     {
-        var menu = (MainMenuScreen)MenuController.CurrentScreen!;
-        Assert.True(rig.RunUntil(() => menu.Started, 60));
-        if (menu.Popup is not null)
-        {
-            rig.Frames(40, 0.05);
-            rig.Tap(Key.Enter);
-            Assert.True(rig.RunUntil(() => menu.Popup is null, 120));
-        }
-
+        MenuRigSteps.ReachStartedMainMenu(rig);
         rig.Frames(30, 0.05);
     }
 
@@ -26,7 +18,6 @@ public class LaunchToMissionTests
     public void FlyOnTheMainMenuFadesToBlackAndLoadsTheMissionsSceneWithTheTiltPanelUp()
     {
         using var rig = new GameRig();
-        rig.RunToHomeScreen();
         DismissNotices(rig);
         var home = (MainMenuScreen)MenuController.CurrentScreen!;
         PadNavigator.FocusIndex(MainMenuLayout.Fly);
@@ -72,7 +63,6 @@ public class LaunchToMissionTests
     public void FlyInTheGalleryLaunchesWithTheShownAircraftAsThePlayers()
     {
         using var rig = new GameRig();
-        rig.RunToHomeScreen();
         DismissNotices(rig);
         MenuController.RequestScreen(MenuController.Gallery);
         Assert.True(rig.RunUntil(() => MenuController.CurrentScreen is AircraftGalleryScreen { HasTicked: true }, 300));

@@ -11,15 +11,7 @@ public class OptionsScreenTests
     private static (GameRig Rig, OptionsScreen Options) OpenOptions()
     {
         var rig = new GameRig();
-        rig.RunToHomeScreen();
-        var menu = (MainMenuScreen)MenuController.CurrentScreen!;
-        Assert.True(rig.RunUntil(() => menu.Started, 60));
-        if (menu.Popup is not null)
-        {
-            rig.Frames(40, 0.05);
-            rig.Tap(Key.Enter);
-            Assert.True(rig.RunUntil(() => menu.Popup is null, 120));
-        }
+        MenuRigSteps.ReachStartedMainMenu(rig);
 
         MenuController.RequestScreen(MenuController.Options);
         Assert.True(rig.RunUntil(() => MenuController.CurrentScreen is OptionsScreen { HasTicked: true }, 300));

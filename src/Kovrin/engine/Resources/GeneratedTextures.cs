@@ -63,12 +63,7 @@ public static class GeneratedTextures
             ["hudRadarSweep"] = RadarSweep,
             ["hudRadarContact"] = () => Paint(32, 32, c => c.FillRect(8, 8, 16, 16, Ink)),
             ["hudRadarMissile"] = () => Paint(32, 32, c => c.Disc(16, 16, 7, Ink)),
-            ["genericController_noexit"] = () => Paint(64, 64, c =>
-            {
-                c.StrokeRoundedRect(6, 18, 52, 28, 12, 3, Ink);
-                c.Line(20, 32, 20, 32, 8, Ink);
-                c.Disc(44, 32, 4, Ink);
-            }),
+            ["genericController_noexit"] = ControllerChart,
         };
 
         for (int i = 0; i < 3; i++)
@@ -154,6 +149,39 @@ public static class GeneratedTextures
         DebriefTextures.Add(t);
         return t;
     }
+
+    /// <summary>
+    /// The options screen's picture of the controller: a pad with its sticks and face buttons, and what each
+    /// does, with the keyboard's keys for it (the desktop's keyboard is a controller too). 3:2, like the screen.
+    /// </summary>
+    private static ImageData ControllerChart() => Paint(960, 640, c =>
+    {
+        var dim = new Color(0.75f, 0.8f, 0.9f);
+        string[] above = ["LEFT STICK - ROLL AND PITCH - ARROWS OR WASD", "RIGHT STICK - RUDDER AND THROTTLE - Q E R F", "START - PAUSE - ENTER       BACK - ESC"];
+        string[] below = ["A - GUNS - SPACE", "B - MISSILE - CTRL OR M", "X - DECOY - X", "Y - WEAPON SELECT - TAB"];
+        for (int i = 0; i < above.Length; i++)
+        {
+            c.TextCentred(480, 30 + i * 30, 3, above[i], dim);
+        }
+
+        c.StrokeRoundedRect(250, 140, 460, 240, 110, 8, Ink);
+        c.Ring(370, 225, 42, 6, Ink);
+        c.Disc(370, 225, 16, Ink);
+        c.Ring(560, 310, 42, 6, Ink);
+        c.Disc(560, 310, 16, Ink);
+        c.StrokeRoundedRect(440, 197, 36, 20, 8, 4, Ink);
+        c.StrokeRoundedRect(488, 197, 36, 20, 8, 4, Ink);
+        foreach (var (label, x, y) in new[] { ("Y", 620f, 190f), ("X", 585f, 225f), ("B", 655f, 225f), ("A", 620f, 260f) })
+        {
+            c.Ring(x, y, 20, 4, Ink);
+            c.TextCentred(x, y, 3, label, Ink);
+        }
+
+        for (int i = 0; i < below.Length; i++)
+        {
+            c.TextCentred(480, 420 + i * 30, 3, below[i], dim);
+        }
+    });
 
     private static ImageData Paint(int width, int height, Action<ImageCanvas> draw)
     {
