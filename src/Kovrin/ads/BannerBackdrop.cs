@@ -20,9 +20,6 @@ public sealed class BannerBackdrop
     {
         if (PilotProfile.AdsOff || AppState.Quitting || AppState.WhiteTexture is not { } texture)
             return;
-        var saved = UiEngine.GuiColor;
-        UiEngine.GuiColor = Color.Black;
-        UiEngine.DrawTexture(Rect, texture);
-        UiEngine.GuiColor = saved;
+        Cover.Draw(Rect, texture, Color.Black);
     }
 }

@@ -55,8 +55,8 @@ public sealed class MenuSceneDriver : SceneScript
     public QuitDialog? QuitDialog { get; private set; }
     public DimOverlay? Dim { get; private set; }
 
-    /// <summary>The black strip kept under the banner ad (pixels); null with the no-ads flag.</summary>
-    public Rect? BannerBackdrop { get; private set; }
+    /// <summary>The black strip kept under the banner ad; null with the no-ads flag.</summary>
+    public BannerBackdrop? Backdrop { get; private set; }
 
     public bool IsReady { get; private set; }
     public int GuiPassCount { get; private set; }
@@ -83,7 +83,7 @@ public sealed class MenuSceneDriver : SceneScript
         GuiScale.UpdateScale(PilotProfile.AdsOff);
         if (!PilotProfile.AdsOff)
         {
-            BannerBackdrop = GuiScale.GetBannerRect();
+            Backdrop = new BannerBackdrop();
         }
 
         if (FlightSession.firstMenuStart)
@@ -185,9 +185,9 @@ public sealed class MenuSceneDriver : SceneScript
 
         QuitDialog?.Draw();
         // The banner is hidden for a mission load, and its strip would cover the loading line.
-        if (BannerBackdrop is { Height: > 0 } strip && MenuController.TiltPanel is null && AppState.WhiteTexture is { } white)
+        if (MenuController.TiltPanel is null)
         {
-            Cover.Draw(strip, white, Color.Black);
+            Backdrop?.Draw();
         }
     }
 

@@ -256,6 +256,9 @@ public sealed class StartupSceneDriver : SceneScript
         {
             if (!PilotProfile.AdsOff)
             {
+                // The app-store banners alternate through this object; it must exist before their network is built.
+                if (Owner.Scene is { } scene)
+                    BannerRefreshTimer.Create(scene);
                 BannerAds.Initialize();
                 InterstitialAds.Initialize();
             }

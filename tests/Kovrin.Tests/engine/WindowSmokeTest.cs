@@ -445,6 +445,10 @@ public class WindowSmokeTest
         int green = CountGreen(pixels, width, (20, 36), (40, 60), maxRed: 120, maxBlue: 160);
         Assert.True(green > 300, $"only {green} green pixels where the airspeed box is");
 
+        // The radar scope in the upper right corner: its white rim stands out against the sky.
+        int rim = CountWhite(pixels, width, (78, 100), (0, 34));
+        Assert.True(rim > 300, $"only {rim} white pixels where the radar scope's rim is");
+
         // Sky above, terrain below: the chase view keeps the horizon the right way up.
         var top = MeanColour(pixels, width, 0, height / 8);
         var bottom = MeanColour(pixels, width, height * 7 / 8, height);
