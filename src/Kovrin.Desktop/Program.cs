@@ -130,8 +130,7 @@ internal sealed class DesktopGame : IDisposable
             double elapsed = clock.Elapsed.TotalSeconds;
             if (smoke?.Panel is { } panel && !panelOpened && elapsed >= smoke.Seconds * 0.5)
             {
-                OpenPanel(panel);
-                panelOpened = true;
+                panelOpened = OpenPanel(panel);
             }
 
             // A launch is shot as soon as the tilt panel and the loading line are up, before the mission loads.
@@ -236,7 +235,8 @@ internal sealed class DesktopGame : IDisposable
         }
     }
 
-    private void OpenPanel(string panel)
+    /// <summary>Opens the panel; false while a menu screen asked for is not current yet, so the next frame asks again.</summary>
+    private bool OpenPanel(string panel)
     {
         switch (panel)
         {
@@ -281,12 +281,10 @@ internal sealed class DesktopGame : IDisposable
                 platform.StartRoomsNow()!.CreateWithInvitationScreen(1, 3, MultiplayerRoomState.MatchVariant, MultiplayerRoom.Current.Listener!);
                 break;
             case "campaign":
-                // As the main menu's "Service" button does; nothing when the menus are not up yet.
-                MenuController.RequestScreen(MenuController.Campaign);
-                break;
+                // As the main menu's "Service" button does; asked again each frame until the menus are up and it opened.
+                return RequestMenuScreen(MenuController.Campaign);
             case "hangar":
-                MenuController.RequestScreen(MenuController.Hangar);
-                break;
+                return RequestMenuScreen(MenuController.Hangar);
             case "gallery":
                 MenuController.RequestScreen(MenuController.Gallery);
                 break;
@@ -300,6 +298,14 @@ internal sealed class DesktopGame : IDisposable
                 MenuController.RequestScreen(MenuController.Launch);
                 break;
         }
+
+        return true;
+    }
+
+    private static bool RequestMenuScreen(string key)
+    {
+        MenuController.RequestScreen(key);
+        return MenuController.CurrentScreen?.HasName(key) == true;
     }
 
     // The desktop's 96 dpi times the window's content scale; the plain desktop density when the system does not tell.

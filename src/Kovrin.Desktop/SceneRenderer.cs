@@ -92,7 +92,9 @@ internal sealed class SceneRenderer : IDisposable
         Raylib.BeginMode3D(view);
         Rlgl.DisableBackfaceCulling();
 
-        SetVector(lightLoc, RaylibFrame.Direction(SunDirection));
+        // A scene with a "Directional light" lights along its forward axis (the menus' viewer turns it).
+        var light = scene.Find(MenuModelViewer.LightName);
+        SetVector(lightLoc, RaylibFrame.Direction(light is null ? SunDirection : Vector3.Normalize(light.Forward)));
         SetVector(viewLoc, view.Position);
         SetVector(fogColorLoc, Haze);
         SetFloat(fogDensityLoc, FogDensity);

@@ -36,6 +36,7 @@ public static class MenuScene
         var camera = scene.CreateObject("Main Camera");
         camera.Tag = SceneCamera.MainCameraTag;
         camera.AddComponent(new SceneCamera { Background = new Color(0.05f, 0.08f, 0.14f), FieldOfView = 40f, Near = 0.1f, Far = 2000f });
+        camera.AddComponent(new ObjectViewerCamera());
         var light = scene.CreateObject(LightName);
         light.LocalRotation = System.Numerics.Quaternion.CreateFromYawPitchRoll(-MathF.PI / 2f, 0.2618f, MathF.PI);
         scene.Driver = scene.CreateObject(Name).AddComponent(new MenuSceneDriver());

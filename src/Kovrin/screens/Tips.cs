@@ -288,6 +288,16 @@ public static class Tips
         {
             Feature(1007);
         }
+
+        // The radar-warning receiver's level (0 none, 1 tail-only, 2 and up all-round) is the record's RatingCountA.
+        if (aircraft.RatingCountA > 0)
+        {
+            Feature(1008);
+            if (aircraft.RatingCountA > 1)
+            {
+                Feature(1009);
+            }
+        }
     }
 
     private static void Feature(int id)

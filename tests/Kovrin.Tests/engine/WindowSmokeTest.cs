@@ -238,7 +238,7 @@ public class WindowSmokeTest
     public void TheCampaignScreenShowsItsCardsWithTheCurrentCampaignFocusedInTheMiddle()
     {
         // The menus come up, then the campaign screen is asked for halfway through the run.
-        var (width, _, pixels) = RunScene("campaign", "8");
+        var (width, _, pixels) = RunScene("campaign", "10");
 
         // The middle card holds the keyboard's focus: its green frame and text; the side cards show none.
         int middle = CountGreen(pixels, width, (36, 64), (15, 82), maxRed: 120, maxBlue: 160);
@@ -264,7 +264,7 @@ public class WindowSmokeTest
     [DisplayFact]
     public void TheHangarShowsTheCardsOfTheCampaignsAircraft()
     {
-        var (width, _, pixels) = RunScene("hangar", "8");
+        var (width, _, pixels) = RunScene("hangar", "10");
 
         // The player's aircraft is on the middle card with the keyboard's focus; the locked side cards show red costs.
         int middle = CountGreen(pixels, width, (36, 64), (15, 72), maxRed: 120, maxBlue: 160);

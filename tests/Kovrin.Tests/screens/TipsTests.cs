@@ -77,6 +77,36 @@ public class TipsTests
         }
     }
 
+    [Theory]
+    [InlineData(1, new[] { 1008 })]
+    [InlineData(2, new[] { 1008, 1009 })]
+    public void TheWarningReceiverTipsFollowTheReceiversLevel(int level, int[] expected)
+    {
+        var aircraft = AircraftRegistry.Aircraft.First(a => a.RatingCountA == level);
+        using var ui = Fresh(firstRun: false, aircraft.Key);
+
+        // Every other feature tip is seen, so only the receiver's can come up.
+        foreach (var entry in Tips.Table!.Where(e => e.Id is >= 1001 and <= 1015 and not 1008 and not 1009))
+        {
+            entry.Shown = true;
+        }
+
+        var shown = new List<int>();
+        for (int i = 0; i < 3; i++)
+        {
+            Tips.Mode = 3;
+            if (!Tips.ChooseAndShow() || Tips.LastShownId is < 1001 or > 1015)
+            {
+                break;
+            }
+
+            shown.Add(Tips.LastShownId);
+            Dismiss(ui);
+        }
+
+        Assert.Equal(expected, shown);
+    }
+
     [Fact]
     public void TheCampaignTipNamesTheCampaignAndIsShownHoweverOftenItWasSeen()
     {

@@ -156,7 +156,8 @@ public sealed class DebriefScreen : MenuScreen
 
     private static ITexture? Icon(string name) => UiEngine.LoadTexture(name);
 
-    private void ResetFields()
+    /// <summary>The buttons and stars go with the screen once it has left.</summary>
+    private void DropWidgets()
     {
         Stars = null;
         OkButton = null;
@@ -164,6 +165,11 @@ public sealed class DebriefScreen : MenuScreen
         LeaderboardButton = AchievementsButton = null;
         RatingButton = null;
         ReplayButton = null;
+    }
+
+    private void ResetFields()
+    {
+        DropWidgets();
         ScorePanel = null;
         SummaryPanel = RewardsPanel = null;
         StarSound = null;
@@ -621,12 +627,7 @@ public sealed class DebriefScreen : MenuScreen
             }
         }
 
-        Stars = null;
-        OkButton = null;
-        DetailButton = null;
-        LeaderboardButton = AchievementsButton = null;
-        RatingButton = null;
-        ReplayButton = null;
+        DropWidgets();
         Tips.Mode = CampaignState.OnlineMatch ? 0 : AfterMissionTipsMode;
         return true;
     }

@@ -27,7 +27,7 @@ internal static class DebriefTestRig
         return mission;
     }
 
-    public static MissionEvent Event(MissionEventKind kind, string? log, string? banner = "") =>
+    public static MissionEvent Event(MissionEventKind kind, string? log, string? banner = null) =>
         new(60, kind, null, null) { logText = log, bannerText = banner ?? log };
 
     /// <summary>A rig whose menu scene opens on the debriefing; <paramref name="mission"/> null opens it without a flight behind it.</summary>
