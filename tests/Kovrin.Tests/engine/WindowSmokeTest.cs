@@ -456,37 +456,7 @@ public class WindowSmokeTest
     }
 
     /// <summary>Runs the program's smoke run of a preview scene (its own data folder, loopback only) and reads its screenshot.</summary>
-    private static (int Width, int Height, byte[] Pixels) RunScene(string scene, string seconds)
-    {
-        string program = FindProgram();
-        string shot = Path.Combine(Path.GetTempPath(), $"kovrin-smoke-{scene}-{System.Environment.ProcessId}.png");
-        string data = Directory.CreateTempSubdirectory("kovrin-smoke-data-").FullName;
-        File.Delete(shot);
-        try
-        {
-            var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
-            foreach (string arg in new[] { program, "--smoke-test", seconds, shot, scene })
-                start.ArgumentList.Add(arg);
-            start.Environment["KOVRIN_DATA_DIR"] = data;
-            start.Environment["KOVRIN_LAN"] = "loopback";
-            using var process = Process.Start(start)!;
-            var stderr = process.StandardError.ReadToEndAsync();
-            _ = process.StandardOutput.ReadToEndAsync();
-            if (!process.WaitForExit(TimeSpan.FromSeconds(90)))
-            {
-                process.Kill(entireProcessTree: true);
-                Assert.Fail("The program did not end within 90 s.");
-            }
-
-            Assert.True(process.ExitCode == 0, $"exit code {process.ExitCode}: {stderr.Result}");
-            return Png.Read(File.ReadAllBytes(shot));
-        }
-        finally
-        {
-            File.Delete(shot);
-            Directory.Delete(data, recursive: true);
-        }
-    }
+    private static (int Width, int Height, byte[] Pixels) RunScene(string scene, string seconds) => RunSmoke(scene, [seconds, scene]);
 
     /// <summary>Strongly green pixels in a box given in percent of the width (x) and of the height (y).</summary>
     private static int CountGreen(byte[] pixels, int width, (int From, int To) x, (int From, int To) y, int maxRed, int maxBlue)
