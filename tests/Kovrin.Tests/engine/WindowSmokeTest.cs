@@ -76,8 +76,7 @@ public class WindowSmokeTest : IClassFixture<PlayLoopRun>
         }
 
         // The flown mission is in the career, saved in the data folder and in its cloud folder.
-        Assert.Contains("career: missions flown 1,", play.Output);
-        Assert.Contains("saved True", play.Output);
+        Assert.Matches(@"career: missions flown 1, experience \d+, saved True", play.Output);
         Assert.True(File.Exists(Path.Combine(playLoop.DataFolder, "preferences.json")), "no preferences in the data folder");
         Assert.True(File.Exists(Path.Combine(playLoop.DataFolder, LocalSavedGamesClient.FolderName, "SavedGames.json")), "no cloud copy");
 
@@ -621,7 +620,11 @@ public sealed class PlayLoopRun : IDisposable
 
     public PlayLoopRun()
     {
-        play = new(() => WindowSmokeTest.Launch(["120", "play"], DataFolder));
+        play = new(() =>
+        {
+            Assert.False(Directory.Exists(DataFolder));
+            return WindowSmokeTest.Launch(["120", "play"], DataFolder);
+        });
         nextStart = new(() =>
         {
             _ = play.Value;
