@@ -157,25 +157,55 @@ public class HangarScreenTests
         MenuController.RequestScreen(MenuController.MainMenu);
         Assert.True(On(rig, MenuController.MainMenu));
         MenuController.ModelViewer!.Show(item.Id);
-        OpenHangar(rig);
+        hangar = OpenHangar(rig);
+        Assert.Null(hangar.Sheet);
+        var def = CareerCatalogue.At(item.Id)!;
+        int price = CampaignState.CampaignPriceOf(def);
         rig.Tap(Key.Enter);
+
+        // The picked aircraft's data sheet with its price comes up while the cards fade.
+        Assert.True(rig.RunUntil(() => hangar.ShowingSheet, 120));
+        Assert.Same(def, hangar.Sheet!.Aircraft);
+        Assert.Equal(price, hangar.Sheet.Cost);
         Assert.True(On(rig, MenuController.Purchase));
         var purchase = (PurchaseScreen)MenuController.CurrentScreen!;
-        var def = CareerCatalogue.At(item.Id)!;
-        Assert.Equal(CampaignState.CampaignPriceOf(def), purchase.Price);
+        Assert.Equal(price, purchase.Price);
         Assert.True(purchase.Price > 0);
 
+        // The purchase screen shows the same sheet at once, its price the one spent.
+        var sheet = purchase.Sheet!;
+        Assert.Same(def, sheet.Aircraft);
+        Assert.Equal(1f, sheet.Fade.Alpha);
+        Assert.EndsWith(" cost: " + HangarCards.PriceText(purchase.Price), sheet.Title);
+
+        // Signed in to the local services with the cloud copy read, as after the start-up.
+        GameServices.Connect();
+        Assert.True(rig.RunUntil(() => GameServices.IsSignedIn, 300));
+        CloudSave.Open();
+        Assert.True(rig.RunUntil(() => { CloudSave.Poll(); return CloudSave.IsReadDone; }, 300));
+        Assert.False(CloudSave.IsWriting);
+
         int before = PilotProfile.CreditsAvailable;
+        Tips.Mode = 0;
         purchase.Buy();
+        Assert.True(CloudSave.IsWriting, "the purchase started no cloud write");
         purchase.Buy();
         Assert.Equal(before - purchase.Price, PilotProfile.CreditsAvailable);
         Assert.True(CampaignState.IsOwned(def.Key));
         Assert.Equal(item.Id, CampaignState.PlayerAircraftIndex);
 
+        // The next main menu tells of the new aircraft's features only.
+        Assert.Equal(2, Tips.Mode);
+
         // The owned list was stored: a fresh load finds the aircraft owned.
         OwnedAircraft.Load(SettingsStore.GetOwnedAircraftText(), forceSave: false);
         Assert.True(CampaignState.IsOwned(def.Key));
         Assert.False(PilotProfile.Dirty);
+
+        // The cloud copy was committed with the new owned list.
+        Assert.True(rig.RunUntil(() => { CloudSave.Poll(); return !CloudSave.IsWriting; }, 600));
+        Assert.True(File.Exists(Path.Combine(rig.GamePlatform.CloudFolder, CloudSave.SnapshotName + ".json")), "no cloud copy");
+        Assert.Equal(OwnedAircraft.Serialise(), CloudSave.Current.LastOwnedText);
     }
 
     [Fact]

@@ -34,6 +34,9 @@ public sealed class HangarScreen : MenuScreen
     public int CurrentAircraft { get; private set; }
     public int PickedIndex { get; private set; }
     public bool ShowingSheet { get; private set; }
+
+    /// <summary>The picked aircraft's figures and price while a purchase is under way; the cards fade under it.</summary>
+    public AircraftDataSheet? Sheet { get; private set; }
     public bool OfferReward { get; private set; }
     public AttentionFlag? AdTrigger { get; private set; }
     public ITexture? LockIcon { get; private set; }
@@ -63,6 +66,7 @@ public sealed class HangarScreen : MenuScreen
         CurrentAircraft = CampaignState.PlayerAircraftIndex;
         PickedIndex = -1;
         ShowingSheet = false;
+        Sheet = null;
         OfferReward = false;
         AdStarted = false;
         AdTrigger = new AttentionFlag();
@@ -168,6 +172,7 @@ public sealed class HangarScreen : MenuScreen
 
         CreditsBadge?.Update();
         YearPanel?.Update();
+        Sheet?.Tick();
     }
 
     public override void Draw()
@@ -187,6 +192,11 @@ public sealed class HangarScreen : MenuScreen
         if (BackButton is { } back && back.Draw(interactive) && interactive)
         {
             MenuController.RequestScreen(MenuController.MainMenu);
+        }
+
+        if (Sheet is { } sheet && sheet.Draw())
+        {
+            Sheet = null;
         }
 
         if (RewardButton is { Hidden: false } reward && reward.Draw(interactive && MenuSessionFlags.RewardOfferOpen, false) && interactive)
@@ -245,6 +255,7 @@ public sealed class HangarScreen : MenuScreen
         CreditsBadge = null;
         YearPanel = null;
         Carousel = null;
+        Sheet = null;
         RewardDialog?.Close();
         RewardDialog = null;
         return true;
@@ -321,6 +332,7 @@ public sealed class HangarScreen : MenuScreen
             else
             {
                 carousel.FadeOutAll();
+                Sheet = new AircraftDataSheet(PickedIndex, true, CampaignState.CampaignPriceOf(def));
                 ShowingSheet = true;
             }
         }
