@@ -234,6 +234,146 @@ public class HangarScreenTests
         Assert.False(CampaignState.IsOwned(CareerCatalogue.At(item.Id)!.Key));
     }
 
+    /// <summary>The simulated video network loads a video fast and ends it as the script says; false leaves it without one.</summary>
+    private static void PrepareVideo(GameRig rig, bool ready, RewardAnswer reward = RewardAnswer.Success)
+    {
+        rig.GamePlatform.Ads.Video.Script = new AdScript
+        {
+            AnswerAfterFrames = 2,
+            VideoSeconds = 0.5f,
+            Reward = reward,
+            Fill = ready ? AdFill.Fills : AdFill.NoFill,
+        };
+        RewardVideoAds.Initialize();
+        RewardVideoAds.LoadVideo();
+        rig.Frames(10);
+        Assert.Equal(ready, RewardVideoAds.IsVideoReady());
+    }
+
+    /// <summary>Up from the focused card to the reward button, then Enter: the reward dialog opens.</summary>
+    private static ConfirmDialog OpenRewardDialog(GameRig rig, HangarScreen hangar)
+    {
+        Assert.True(rig.RunUntil(() => hangar.RewardButton!.IsAtRest()));
+        rig.Tap(Key.Up);
+        Assert.Same(hangar.RewardButton, hangar.Layout!.Focus);
+        rig.Tap(Key.Enter);
+        Assert.True(rig.RunUntil(() => hangar.RewardDialog is { FullyShown: true }, 120));
+        return hangar.RewardDialog!;
+    }
+
+    [Theory]
+    [InlineData(true, false, true, true)]
+    [InlineData(false, false, true, false)]
+    [InlineData(true, true, true, false)]
+    [InlineData(true, false, false, false)]
+    public void TheRewardVideoIsOfferedOnlyWithTheOfferOpenAnAircraftOutOfReachAndAVideoReady(bool offerOpen, bool rich, bool videoReady, bool offered)
+    {
+        using var rig = Menus(() =>
+        {
+            if (rich)
+            {
+                PilotProfile.AddCredits(50_000_000);
+            }
+        });
+        PrepareVideo(rig, videoReady);
+        MenuSessionFlags.RewardOfferOpen = offerOpen;
+        var hangar = OpenHangar(rig);
+        Assert.Equal(offerOpen && !rich, hangar.OfferReward);
+        Assert.Equal(!offered, hangar.RewardButton!.Skipped);
+        rig.Frames(30);
+        Assert.Equal(!offered, hangar.RewardButton.Skipped);
+
+        // Up from a card reaches the button only when it is offered.
+        rig.Tap(Key.Up);
+        Assert.Equal(offered, ReferenceEquals(hangar.RewardButton, hangar.Layout!.Focus));
+    }
+
+    public enum VideoEnd { Watched, Skipped }
+
+    [Theory]
+    [InlineData(RewardAnswer.Success, VideoEnd.Watched, HangarScreen.RewardCredits)]
+    [InlineData(RewardAnswer.Failure, VideoEnd.Watched, 0)]
+    [InlineData(RewardAnswer.Success, VideoEnd.Skipped, 0)]
+    public void ShowAdPlaysTheVideoAndAWatchedRewardedOnePaysAtOnceThenTheOfferClosesForTheRun(RewardAnswer reward, VideoEnd end, int paid)
+    {
+        using var rig = Menus();
+        PrepareVideo(rig, true, reward);
+        MenuSessionFlags.RewardOfferOpen = true;
+        var hangar = OpenHangar(rig);
+        int credits = PilotProfile.CreditsAvailable;
+        var dialog = OpenRewardDialog(rig, hangar);
+        Assert.Contains("Reward video ad available!", dialog.Box!.Text, StringComparison.Ordinal);
+        Assert.Equal(("No thanks", "Show ad!"), (dialog.Box.FirstLabel, dialog.Box.SecondLabel));
+
+        // Enter answers "Show ad!", which holds the focus: the banner goes, input blocks and the game waits for the video.
+        rig.Tap(Key.Enter);
+        Assert.True(rig.RunUntil(() => hangar.RewardDialog is null, 60));
+        Assert.True(AppState.InputBlocked);
+        Assert.True(AppState.AwaitingFocus);
+        Assert.True(rig.RunUntil(() => rig.Host.PlatformScreens.Current is RewardVideoPanel, 60));
+        Assert.True(hangar.AdStarted);
+        var panel = (RewardVideoPanel)rig.Host.PlatformScreens.Current!;
+        if (end == VideoEnd.Watched)
+        {
+            Assert.True(rig.RunUntil(() => panel.Watched, 120));
+        }
+
+        panel.Close();
+        Assert.True(rig.RunUntil(() => !AppState.InputBlocked, 600));
+
+        Assert.Equal(credits + paid, PilotProfile.CreditsAvailable);
+        if (paid > 0)
+        {
+            // A new credits badge shows the new sum at once.
+            Assert.Equal(1f, hangar.CreditsBadge!.Fade.Alpha);
+        }
+
+        Assert.False(MenuSessionFlags.RewardOfferOpen);
+        Assert.False(hangar.OfferReward);
+        Assert.False(AppState.AwaitingFocus);
+        Assert.Same(hangar, MenuController.CurrentScreen);
+
+        // Closed for the rest of the run: the next visit offers no video.
+        rig.PressEscape();
+        Assert.True(On(rig, MenuController.MainMenu));
+        hangar = OpenHangar(rig);
+        Assert.True(hangar.RewardButton!.Skipped);
+    }
+
+    [Theory]
+    [InlineData(Key.Escape)]
+    [InlineData(Key.Right)]
+    public void NoThanksOrBackClosesOnlyTheRewardDialog(Key answer)
+    {
+        using var rig = Menus();
+        PrepareVideo(rig, true);
+        MenuSessionFlags.RewardOfferOpen = true;
+        var hangar = OpenHangar(rig);
+        int credits = PilotProfile.CreditsAvailable;
+        OpenRewardDialog(rig, hangar);
+
+        // Right then Enter answers "No thanks"; Back closes the dialog as the device's Back key.
+        rig.Tap(answer);
+        if (answer == Key.Right)
+        {
+            rig.Tap(Key.Enter);
+        }
+
+        Assert.True(rig.RunUntil(() => hangar.RewardDialog is null, 60));
+        rig.Frames(30);
+        Assert.Same(hangar, MenuController.CurrentScreen);
+        Assert.False(hangar.IsLeaving);
+        Assert.False(hangar.AdStarted);
+        Assert.Null(rig.Host.PlatformScreens.Current);
+        Assert.False(AppState.InputBlocked);
+        Assert.True(MenuSessionFlags.RewardOfferOpen);
+        Assert.False(hangar.RewardButton!.Skipped);
+        Assert.Equal(credits, PilotProfile.CreditsAvailable);
+
+        // The dialog can be opened again.
+        OpenRewardDialog(rig, hangar);
+    }
+
     [Theory]
     [InlineData(7, 0, true, 3)]
     [InlineData(7, 1, true, 4)]

@@ -22,6 +22,8 @@ public sealed class HangarScreen : MenuScreen
     /// <summary>The carousel's start mode that puts the first item on the first whole card.</summary>
     public const int StartMode = 0;
 
+    private bool rewardOffered;
+
     public HangarScreen()
         : base(MenuController.Hangar)
     {
@@ -90,7 +92,8 @@ public sealed class HangarScreen : MenuScreen
         Carousel = new CardCarousel(CarouselTop, CarouselHeight, Items, VisibleCards, StartIndex, StartMode);
         Carousel.SlideIn();
         BackButton.SlideIn();
-        if (MenuSessionFlags.RewardOfferOpen && OfferReward && RewardVideoAds.IsVideoReady())
+        rewardOffered = MenuSessionFlags.RewardOfferOpen && OfferReward && RewardVideoAds.IsVideoReady();
+        if (rewardOffered)
         {
             RewardButton.Skipped = false;
             RewardButton.SlideIn();
@@ -108,21 +111,16 @@ public sealed class HangarScreen : MenuScreen
 
     public override bool CanGoBack()
     {
-        if (RewardDialog is { } dialog)
+        if (RewardDialog is not null)
         {
-            dialog.Close();
-            RewardDialog = null;
+            CloseRewardDialog();
             return false;
         }
 
         return Carousel is null || Carousel.IsInteractive();
     }
 
-    public override void Pause()
-    {
-        RewardDialog?.Close();
-        RewardDialog = null;
-    }
+    public override void Pause() => CloseRewardDialog();
 
     public override void Tick(bool sceneReady)
     {
@@ -136,6 +134,7 @@ public sealed class HangarScreen : MenuScreen
             if (dialog.GetResult() is var result and not -1)
             {
                 RewardDialog = null;
+                AppState.DimReleaseRequested = true;
                 if (result == 1 && AdTrigger!.Arm(0))
                 {
                     BannerAds.HideBanner();
@@ -199,7 +198,9 @@ public sealed class HangarScreen : MenuScreen
             Sheet = null;
         }
 
-        if (RewardButton is { Hidden: false } reward && reward.Draw(interactive && MenuSessionFlags.RewardOfferOpen, false) && interactive)
+        // A button that was never offered stays out of the pad's way: drawing it disabled keeps it skipped.
+        bool rewardEnabled = interactive && rewardOffered && MenuSessionFlags.RewardOfferOpen;
+        if (RewardButton is { Hidden: false } reward && reward.Draw(rewardEnabled, false) && rewardEnabled)
         {
             DailyGiftCheck.MarkTaken();
             RewardDialog = new ConfirmDialog(
@@ -207,6 +208,9 @@ public sealed class HangarScreen : MenuScreen
                 "You can receive " + RewardCredits + " credits\njust by watching reward video ad!",
                 "Show ad!",
                 "No thanks");
+
+            // The question is drawn above the menu scene's dim overlay.
+            AppState.DimRequested = true;
         }
 
         CreditsBadge?.Draw();
@@ -256,9 +260,20 @@ public sealed class HangarScreen : MenuScreen
         YearPanel = null;
         Carousel = null;
         Sheet = null;
-        RewardDialog?.Close();
-        RewardDialog = null;
+        CloseRewardDialog();
         return true;
+    }
+
+    private void CloseRewardDialog()
+    {
+        if (RewardDialog is not { } dialog)
+        {
+            return;
+        }
+
+        dialog.Close();
+        RewardDialog = null;
+        AppState.DimReleaseRequested = true;
     }
 
     /// <summary>The cards of every listed aircraft in registry order; entries after the first hidden one are never offered.</summary>
