@@ -374,6 +374,40 @@ public class HangarScreenTests
         OpenRewardDialog(rig, hangar);
     }
 
+    [Fact]
+    public void AnArrowKeyTiltsTheViewAsATiltedPhoneWouldAndMovesTheFocus()
+    {
+        using var rig = Menus();
+        var hangar = OpenHangar(rig);
+        var camera = MenuController.ModelViewer!.Camera!;
+        int Focused() => ((ListRow)hangar.Layout!.Focus!).GetId();
+        int focused = Focused();
+        rig.Frames(30);
+        Assert.True(camera.IdleOrbit);
+
+        // Level, the idle orbit turns the view at its own slow rate.
+        float yaw = camera.Yaw;
+        rig.Frames(30);
+        float orbit = yaw - camera.Yaw;
+        Assert.Equal(ObjectViewerCamera.OrbitRate * 0.5f, orbit, 1);
+
+        // Held, the arrow rolls the emulated device: the view turns much faster than the orbit.
+        rig.Platform.Raw.KeysHeld.Add(Key.Right);
+        rig.Frames(30);
+        Assert.True(MenuController.ModelViewer.Tilt!.rollAxis > 0.5f, $"roll {MenuController.ModelViewer.Tilt.rollAxis}");
+        Assert.False(camera.IdleOrbit);
+        yaw = camera.Yaw;
+        rig.Frames(30);
+        Assert.True(yaw - camera.Yaw > 4 * orbit, $"the view turned {yaw - camera.Yaw} degrees in half a second");
+
+        // Released, it moves the focus as the menus' arrows do, past locked cards to the next one that can be picked.
+        Assert.Equal(focused, Focused());
+        rig.Platform.Raw.KeysHeld.Remove(Key.Right);
+        rig.Frames(2);
+        var next = hangar.Items.Skip(hangar.Items.FindIndex(i => i.Id == focused) + 1).First(i => !i.Disabled);
+        Assert.Equal(next.Id, Focused());
+    }
+
     [Theory]
     [InlineData(7, 0, true, 3)]
     [InlineData(7, 1, true, 4)]
