@@ -82,7 +82,6 @@ internal sealed class DesktopGame : IDisposable
         platform = new GamePlatform(host, GamePlatformSettings.FromEnvironment(host));
         GameScenes.Register(scenes, host.Library);
         ToolkitPreviewScene.Register(scenes);
-        MissionPreviewScene.Register(scenes, host.Library);
         GameScenes.Start(host);
     }
 
@@ -101,6 +100,8 @@ internal sealed class DesktopGame : IDisposable
             host.LoadScene(preview);
         }
 
+        var play = smoke?.Panel == SmokeRun.PlayScript ? new PlayLoopScript(host) : null;
+
         while (!Raylib.WindowShouldClose() && !host.QuitRequested)
         {
             double frameTime = System.Math.Min(Raylib.GetFrameTime(), LongestFrame);
@@ -113,6 +114,8 @@ internal sealed class DesktopGame : IDisposable
             {
                 PressScriptedKeys(clock.Elapsed.TotalSeconds / smoke.Seconds);
             }
+
+            play?.PressKeys(raw);
 
             mapper.Apply(raw, (float)frameTime, host.InputState);
             ReportWindowState();
@@ -128,19 +131,35 @@ internal sealed class DesktopGame : IDisposable
             audio.Render(host.Audio, host.CurrentScene);
 
             double elapsed = clock.Elapsed.TotalSeconds;
-            if (smoke?.Panel is { } panel && !panelOpened && elapsed >= smoke.Seconds * 0.5)
+            if (play is not null)
+            {
+                // The play loop shoots each of its steps; the run's seconds only bound it.
+                if (play.AfterFrame(elapsed) is { } step)
+                {
+                    string path = smoke!.StepScreenshotPath(step);
+                    if (!SaveScreenshot(path))
+                    {
+                        Raylib.EndDrawing();
+                        return 1;
+                    }
+
+                    Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"shot {step} at {elapsed:0.00} s: {path}"));
+                }
+
+                if (play.Done || elapsed >= smoke!.Seconds)
+                {
+                    Raylib.EndDrawing();
+                    return EndPlayLoop(play, elapsed);
+                }
+            }
+            else if (smoke?.Panel is { } panel && !panelOpened && elapsed >= smoke.Seconds * 0.5)
             {
                 panelOpened = OpenPanel(panel);
             }
 
-            // A launch is shot as soon as the tilt panel and the loading line are up, before the mission loads.
-            bool launchShot = panelOpened && smoke?.Panel == SmokeRun.LaunchScript && MenuController.TiltPanel is not null;
-            if (smoke is not null && (elapsed >= smoke.Seconds || launchShot) && !shotTaken)
+            if (smoke is not null && play is null && elapsed >= smoke.Seconds && !shotTaken)
             {
-                Rlgl.DrawRenderBatchActive();
-                var image = Raylib.LoadImageFromScreen();
-                bool saved = Raylib.ExportImage(image, smoke.ScreenshotPath);
-                Raylib.UnloadImage(image);
+                bool saved = SaveScreenshot(smoke.ScreenshotPath);
                 shotTaken = true;
                 double measured = elapsed - measureStart;
                 if (smoke.Scene is null)
@@ -148,12 +167,12 @@ internal sealed class DesktopGame : IDisposable
                     Console.WriteLine(SecondsToHomeScreen is { } toHome
                         ? string.Create(CultureInfo.InvariantCulture, $"process start to the main menu's first start: {toHome:0.000} s")
                         : "the main menu was not reached");
+                    Console.WriteLine(CareerLine());
                 }
 
                 Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"frames per second: {frames / System.Math.Max(1e-9, measured):0.0} ({frames} frames in {measured:0.00} s, {Raylib.GetScreenWidth()}x{Raylib.GetScreenHeight()}, audio {(audio.Available ? "on" : "off")}{AircraftInFlight()})"));
                 if (!saved)
                 {
-                    Console.Error.WriteLine("The screenshot could not be written.");
                     Raylib.EndDrawing();
                     return 1;
                 }
@@ -184,6 +203,40 @@ internal sealed class DesktopGame : IDisposable
         }
 
         return 0;
+    }
+
+    /// <summary>Writes what this frame drew to a PNG file; false (and a line on standard error) when it cannot.</summary>
+    private static bool SaveScreenshot(string path)
+    {
+        Rlgl.DrawRenderBatchActive();
+        var image = Raylib.LoadImageFromScreen();
+        bool saved = Raylib.ExportImage(image, path);
+        Raylib.UnloadImage(image);
+        if (!saved)
+        {
+            Console.Error.WriteLine($"The screenshot {path} could not be written.");
+        }
+
+        return saved;
+    }
+
+    /// <summary>The career as it stands, for the smoke run's output: what a next start should restore.</summary>
+    private static string CareerLine() => string.Create(CultureInfo.InvariantCulture,
+        $"career: missions flown {PilotProfile.MissionsFlown}, experience {PilotProfile.Experience}, saved {!PilotProfile.Dirty}");
+
+    /// <summary>The play loop's end: its career line when it got through, why not otherwise (exit code 1).</summary>
+    private static int EndPlayLoop(PlayLoopScript play, double elapsed)
+    {
+        if (play.Done && play.Failure is null)
+        {
+            Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"the play loop got through in {elapsed:0.00} s"));
+            Console.WriteLine(CareerLine());
+            return 0;
+        }
+
+        Console.Error.WriteLine(string.Create(CultureInfo.InvariantCulture,
+            $"The play loop stopped after {elapsed:0.00} s at {play.Describe()}: {play.Failure ?? "out of time"}."));
+        return 1;
     }
 
     /// <summary>
@@ -293,12 +346,6 @@ internal sealed class DesktopGame : IDisposable
             case "options":
                 MenuController.RequestScreen(MenuController.Options);
                 break;
-            case SmokeRun.LaunchScript:
-                // As the main menu's "Fly!" does.
-                AppState.MatchMode = -1;
-                CampaignState.OnlineMatch = false;
-                MenuController.RequestScreen(MenuController.Launch);
-                break;
         }
 
         return true;
@@ -345,16 +392,23 @@ internal sealed record SmokeRun(double Seconds, string ScreenshotPath, string? P
 
     /// <summary>The platform screens a smoke run can show, and the menu screens it can ask the menus for.</summary>
     public static readonly string[] Panels =
-        ["achievements", "leaderboards", "interstitial", "rewarded-video", "invitations", "banner", "recordings", "sharing", "rating", "campaign", "hangar", "purchase", "debrief", "pilot", "gallery", "options", LaunchScript, QuitScript];
+        ["achievements", "leaderboards", "interstitial", "rewarded-video", "invitations", "banner", "recordings", "sharing", "rating", "campaign", "hangar", "purchase", "debrief", "pilot", "gallery", "options", PlayScript, QuitScript];
 
-    /// <summary>Not a screen: the run launches a single mission halfway and is shot while the mission loads.</summary>
-    public const string LaunchScript = "launch";
+    /// <summary>
+    /// Not a screen: the run plays the loop of a new player (title, sign-in, menus, "Fly!", launch, flight,
+    /// debriefing, menus) with scripted keys and shoots each step beside the screenshot path; the run's seconds
+    /// are its time limit.
+    /// </summary>
+    public const string PlayScript = "play";
 
     /// <summary>Not a screen: the run presses Escape halfway and Enter at three quarters, answering the quit question with "Quit".</summary>
     public const string QuitScript = "quit";
 
     /// <summary>The preview scenes a smoke run can show, by the name the command line gives.</summary>
-    public static readonly Dictionary<string, string> Scenes = new() { ["menu-toolkit"] = ToolkitPreviewScene.Name, ["mission"] = MissionPreviewScene.Name };
+    public static readonly Dictionary<string, string> Scenes = new() { ["menu-toolkit"] = ToolkitPreviewScene.Name };
+
+    /// <summary>A play-loop step's screenshot: the run's path with the step's name before ".png".</summary>
+    public string StepScreenshotPath(string step) => Path.ChangeExtension(ScreenshotPath, null) + "-" + step + ".png";
 
     public static bool TryParse(string[] args, out SmokeRun? run, out string? error)
     {

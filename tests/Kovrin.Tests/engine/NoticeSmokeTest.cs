@@ -1,5 +1,3 @@
-using System.Diagnostics;
-
 namespace Kovrin.Tests.Engine;
 
 /// <summary>The program started over a data folder it cannot use: it runs, and shows the player why.</summary>
@@ -8,33 +6,19 @@ public sealed class NoticeSmokeTest
     [DisplayFact]
     public void ADataFolderThatCannotBeUsedIsToldInAPanelOverTheScene()
     {
-        string program = BuiltProgram.Find(Path.Combine("src", "Kovrin.Desktop"));
         string root = Directory.CreateTempSubdirectory("kovrin-smoke-notice-").FullName;
-        string shot = Path.Combine(root, "notice.png");
         string file = Path.Combine(root, "not-a-folder");
         File.WriteAllText(file, "someone else's file");
         try
         {
-            var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
-            foreach (string arg in new[] { program, "--smoke-test", "3", shot })
-                start.ArgumentList.Add(arg);
-            start.Environment["KOVRIN_DATA_DIR"] = file;
-            start.Environment["KOVRIN_LAN"] = "loopback";
-            using var process = Process.Start(start)!;
-            var stderr = process.StandardError.ReadToEndAsync();
-            _ = process.StandardOutput.ReadToEndAsync();
-            if (!process.WaitForExit(TimeSpan.FromSeconds(90)))
-            {
-                process.Kill(entireProcessTree: true);
-                Assert.Fail("The program did not end within 90 s.");
-            }
-
-            Assert.True(process.ExitCode == 0, $"exit code {process.ExitCode}: {stderr.Result}");
-            Assert.Contains($"The data folder {file} cannot be used.", stderr.Result);
+            var run = WindowSmokeTest.Launch(["3"], file);
+            Assert.True(run.ExitCode == 0, $"exit code {run.ExitCode}: {run.Errors}");
+            Assert.Contains($"The data folder {file} cannot be used.", run.Errors);
             Assert.Equal("someone else's file", File.ReadAllText(file));
+            Assert.True(run.Shot is not null, "no screenshot was written");
 
             // The panel's dark slate fills its empty middle, whatever the scene behind it shows.
-            var (width, height, pixels) = WindowSmokeTest.Png.Read(File.ReadAllBytes(shot));
+            var (width, height, pixels) = run.Shot.Value;
             double r = 0, g = 0, b = 0;
             int n = 0;
             for (int y = height * 45 / 100; y < height * 60 / 100; y++)

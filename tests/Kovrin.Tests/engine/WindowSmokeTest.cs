@@ -2,6 +2,7 @@ namespace Kovrin.Tests.Engine;
 
 using System.Diagnostics;
 using System.IO.Compression;
+using Kovrin.Services;
 using Xunit.Abstractions;
 
 /// <summary>A test that needs a display (an X server such as Xvfb); without one it is reported as skipped.</summary>
@@ -30,47 +31,88 @@ public sealed class DisplayTheoryAttribute : TheoryAttribute
     }
 }
 
-public class WindowSmokeTest
+public class WindowSmokeTest : IClassFixture<PlayLoopRun>
 {
     private readonly ITestOutputHelper output;
+    private readonly PlayLoopRun playLoop;
 
-    public WindowSmokeTest(ITestOutputHelper output)
+    public WindowSmokeTest(ITestOutputHelper output, PlayLoopRun playLoop)
     {
         this.output = output;
+        this.playLoop = playLoop;
+    }
+
+    [DisplayFact]
+    public void ANewPlayerFliesAMissionFromTheTitleToTheDebriefingAndTheNextStartContinuesTheCareer()
+    {
+        var play = playLoop.Play;
+        output.WriteLine(play.Output);
+        Assert.True(play.ExitCode == 0, $"exit code {play.ExitCode}: {play.Errors}");
+        Assert.Equal(["title", "sign-in", "notice", "menu", "launch", "mission", "debriefing", "menu-again"], play.Steps.Select(s => s.Step));
+
+        // Every screen is drawn (many colours, none filling the window) and differs from the screen before it.
+        byte[]? previous = null;
+        foreach (var (step, (width, height, pixels)) in play.Steps)
+        {
+            Assert.Equal((1280, 800), (width, height));
+            var colours = new Dictionary<int, int>();
+            for (int i = 0; i < pixels.Length; i += 4 * 7)
+            {
+                int colour = pixels[i] << 16 | pixels[i + 1] << 8 | pixels[i + 2];
+                colours[colour] = colours.GetValueOrDefault(colour) + 1;
+            }
+
+            double commonest = colours.Values.Max() / (double)colours.Values.Sum();
+            output.WriteLine($"{step}: {colours.Count} colours, the commonest on {commonest:P0}");
+            Assert.True(colours.Count > 16 && commonest < 0.95, $"{step}: {colours.Count} colours, the commonest on {commonest:P0}");
+            if (previous is not null)
+            {
+                double change = MeanDifference(previous, pixels);
+                output.WriteLine($"{step}: mean change {change:0.0} from the screen before");
+                Assert.True(change > 2, $"{step} looks like the screen before it (mean change {change:0.0})");
+            }
+
+            previous = pixels;
+        }
+
+        // The flown mission is in the career, saved in the data folder and in its cloud folder.
+        Assert.Contains("career: missions flown 1,", play.Output);
+        Assert.Contains("saved True", play.Output);
+        Assert.True(File.Exists(Path.Combine(playLoop.DataFolder, "preferences.json")), "no preferences in the data folder");
+        Assert.True(File.Exists(Path.Combine(playLoop.DataFolder, LocalSavedGamesClient.FolderName, "SavedGames.json")), "no cloud copy");
+
+        // A second start over the same folder restores it.
+        var next = playLoop.NextStart;
+        Assert.True(next.ExitCode == 0, $"exit code {next.ExitCode}: {next.Errors}");
+        Assert.Contains("career: missions flown 1,", next.Output);
+    }
+
+    /// <summary>Mean absolute difference of the colour channels of two screenshots of one size, sampled.</summary>
+    private static double MeanDifference(byte[] a, byte[] b)
+    {
+        long sum = 0, n = 0;
+        for (int i = 0; i < a.Length; i += 4 * 5)
+        {
+            sum += System.Math.Abs(a[i] - b[i]) + System.Math.Abs(a[i + 1] - b[i + 1]) + System.Math.Abs(a[i + 2] - b[i + 2]);
+            n += 3;
+        }
+
+        return sum / (double)n;
     }
 
     [DisplayFact]
     public void TheProgramOpensThroughTheStartUpIntoTheMenusAndExitsCleanly()
     {
-        string program = FindProgram();
-        string shot = Path.Combine(Path.GetTempPath(), $"kovrin-smoke-{System.Environment.ProcessId}.png");
         string data = Directory.CreateTempSubdirectory("kovrin-smoke-data-").FullName;
-        File.Delete(shot);
         try
         {
-            var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
-            start.ArgumentList.Add(program);
-            start.ArgumentList.Add("--smoke-test");
-            start.ArgumentList.Add("7");
-            start.ArgumentList.Add(shot);
-            start.Environment["KOVRIN_DATA_DIR"] = data;
-            // The game's room traffic stays on 127.0.0.1.
-            start.Environment["KOVRIN_LAN"] = "loopback";
-            using var process = Process.Start(start)!;
-            var stdout = process.StandardOutput.ReadToEndAsync();
-            var stderr = process.StandardError.ReadToEndAsync();
-            if (!process.WaitForExit(TimeSpan.FromSeconds(90)))
-            {
-                process.Kill(entireProcessTree: true);
-                Assert.Fail("The program did not end within 90 s.");
-            }
+            var run = Launch(["7"], data);
+            output.WriteLine(run.Output);
+            Assert.True(run.ExitCode == 0, $"exit code {run.ExitCode}: {run.Errors}");
+            Assert.Contains("process start to the main menu's first start:", run.Output);
+            Assert.True(run.Shot is not null, "no screenshot was written");
 
-            output.WriteLine(stdout.Result);
-            Assert.True(process.ExitCode == 0, $"exit code {process.ExitCode}: {stderr.Result}");
-            Assert.Contains("process start to the main menu's first start:", stdout.Result);
-            Assert.True(File.Exists(shot), "no screenshot was written");
-
-            var (width, height, pixels) = Png.Read(File.ReadAllBytes(shot));
+            var (width, height, pixels) = run.Shot.Value;
             Assert.Equal((1280, 800), (width, height));
 
             // The menus are drawn: not one flat colour.
@@ -108,7 +150,6 @@ public class WindowSmokeTest
         }
         finally
         {
-            File.Delete(shot);
             Directory.Delete(data, recursive: true);
         }
     }
@@ -116,38 +157,13 @@ public class WindowSmokeTest
     [DisplayFact]
     public void EscapeOnTheMainMenuThenQuitEndsTheProgramWithExitCodeZero()
     {
-        string program = FindProgram();
-        string shot = Path.Combine(Path.GetTempPath(), $"kovrin-smoke-quit-{System.Environment.ProcessId}.png");
-        string data = Directory.CreateTempSubdirectory("kovrin-smoke-data-").FullName;
-        File.Delete(shot);
-        try
-        {
-            var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
-            foreach (string arg in new[] { program, "--smoke-test", "12", shot, "quit" })
-                start.ArgumentList.Add(arg);
-            start.Environment["KOVRIN_DATA_DIR"] = data;
-            start.Environment["KOVRIN_LAN"] = "loopback";
-            using var process = Process.Start(start)!;
-            var stdout = process.StandardOutput.ReadToEndAsync();
-            var stderr = process.StandardError.ReadToEndAsync();
-            if (!process.WaitForExit(TimeSpan.FromSeconds(90)))
-            {
-                process.Kill(entireProcessTree: true);
-                Assert.Fail("The program did not end within 90 s.");
-            }
+        var run = Launch(["12", "quit"]);
+        output.WriteLine(run.Output);
+        Assert.True(run.ExitCode == 0, $"exit code {run.ExitCode}: {run.Errors}");
 
-            output.WriteLine(stdout.Result);
-            Assert.True(process.ExitCode == 0, $"exit code {process.ExitCode}: {stderr.Result}");
-
-            // Escape at 6 s and Enter at 9 s answer the quit question before the 12 s screenshot is due.
-            Assert.Contains("the game quit by itself", stdout.Result);
-            Assert.False(File.Exists(shot), "the run went on to its screenshot");
-        }
-        finally
-        {
-            File.Delete(shot);
-            Directory.Delete(data, recursive: true);
-        }
+        // Escape at 6 s and Enter at 9 s answer the quit question before the 12 s screenshot is due.
+        Assert.Contains("the game quit by itself", run.Output);
+        Assert.True(run.Shot is null, "the run went on to its screenshot");
     }
 
     [DisplayFact]
@@ -283,7 +299,7 @@ public class WindowSmokeTest
         Assert.True(red > 300, $"only {red} red pixels of the costs");
 
         // Not the main menu's picture: the cards stand where the menu shows its buttons and the model alone.
-        var (_, _, menu) = RunSmoke("hangar-menu", ["10"]);
+        var (_, _, menu) = RunSmoke(["10"]);
         Assert.Equal(pixels.Length, menu.Length);
         int differing = 0;
         for (int i = 0; i < pixels.Length; i += 4)
@@ -317,7 +333,8 @@ public class WindowSmokeTest
     [DisplayFact]
     public void ALaunchShowsTheControllerPictureAndTheLoadingLine()
     {
-        var (width, _, pixels) = RunScene("launch", "8");
+        // The play loop's "Fly!", shot once the tilt panel and the loading line are up, before the mission loads.
+        var (width, _, pixels) = playLoop.Step("launch");
         int green = CountGreen(pixels, width, (35, 65), (88, 96), maxRed: 120, maxBlue: 160);
         Assert.True(green > 300, $"only {green} green pixels of the loading line");
         Assert.True(CountWhite(pixels, width, (20, 80), (20, 80)) > 5000, "no controller picture");
@@ -356,7 +373,7 @@ public class WindowSmokeTest
     [InlineData("rating")]
     public void ThePlatformScreenIsAPanelOverTheScene(string panel)
     {
-        var (width, height, pixels) = RunSmoke(panel, ["3", panel]);
+        var (width, height, pixels) = RunSmoke(["3", panel]);
 
         // An empty part of the panel is its dark slate, whatever the scene behind it shows.
         double r = 0, g = 0, b = 0;
@@ -378,7 +395,7 @@ public class WindowSmokeTest
     public void TheSimulatedBannerIsAStripAlongTheBottomOfTheWindow()
     {
         // The banner loads in the frame after it is asked for.
-        var (width, height, pixels) = RunSmoke("banner", ["3", "banner"], ("KOVRIN_ADS", "fast"), ("KOVRIN_NETWORK", "local"));
+        var (width, height, pixels) = RunSmoke(["3", "banner"], ("KOVRIN_ADS", "fast"), ("KOVRIN_NETWORK", "local"));
 
         // The lowest rows at the left edge are the placeholder's dark slate, clear of its centred text.
         var strip = MeanColour(pixels, width, height - 12, height - 4, toColumn: width / 10);
@@ -387,16 +404,22 @@ public class WindowSmokeTest
         Assert.InRange(strip.B, 40, 62);
     }
 
+    /// <summary>What a smoke run of the program left: its exit code, its output, and its screenshots.</summary>
+    /// <param name="Shot">The run's screenshot; null when it wrote none.</param>
+    /// <param name="Steps">The play loop's screenshots by step, in the order the run took them.</param>
+    public sealed record SmokeOutcome(int ExitCode, string Output, string Errors, (int Width, int Height, byte[] Rgba)? Shot,
+        IReadOnlyList<(string Step, (int Width, int Height, byte[] Rgba) Image)> Steps);
+
     /// <summary>
-    /// Runs the program's smoke mode (seconds, then what to show) over a fresh data folder, with the
-    /// room's traffic on 127.0.0.1, and reads its screenshot back.
+    /// Runs the program's smoke mode (seconds, then what to show) with the room's traffic on 127.0.0.1, over
+    /// <paramref name="dataFolder"/> (the caller's, left in place) or else a fresh one of its own, and reads back
+    /// the screenshots it wrote.
     /// </summary>
-    private static (int Width, int Height, byte[] Rgba) RunSmoke(string name, string[] smokeArgs, params (string Name, string Value)[] environment)
+    internal static SmokeOutcome Launch(string[] smokeArgs, string? dataFolder = null, params (string Name, string Value)[] environment)
     {
         string program = FindProgram();
-        string shot = Path.Combine(Path.GetTempPath(), $"kovrin-smoke-{name}-{System.Environment.ProcessId}.png");
-        string data = Directory.CreateTempSubdirectory("kovrin-smoke-data-").FullName;
-        File.Delete(shot);
+        string run = Directory.CreateTempSubdirectory("kovrin-smoke-").FullName;
+        string shot = Path.Combine(run, "shot.png");
         try
         {
             var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
@@ -406,27 +429,44 @@ public class WindowSmokeTest
             start.ArgumentList.Add(shot);
             foreach (string arg in smokeArgs.Skip(1))
                 start.ArgumentList.Add(arg);
-            start.Environment["KOVRIN_DATA_DIR"] = data;
+            start.Environment["KOVRIN_DATA_DIR"] = dataFolder ?? Path.Combine(run, "data");
             start.Environment["KOVRIN_LAN"] = "loopback";
             foreach (var (variable, value) in environment)
                 start.Environment[variable] = value;
             using var process = Process.Start(start)!;
+            var stdout = process.StandardOutput.ReadToEndAsync();
             var stderr = process.StandardError.ReadToEndAsync();
-            _ = process.StandardOutput.ReadToEndAsync();
-            if (!process.WaitForExit(TimeSpan.FromSeconds(90)))
+            // The run's own seconds bound it, with time to load and to end on a loaded machine.
+            double limit = double.Parse(smokeArgs[0], System.Globalization.CultureInfo.InvariantCulture) + 90;
+            if (!process.WaitForExit(TimeSpan.FromSeconds(limit)))
             {
                 process.Kill(entireProcessTree: true);
-                Assert.Fail("The program did not end within 90 s.");
+                Assert.Fail($"The program did not end within {limit} s.");
             }
 
-            Assert.True(process.ExitCode == 0, $"exit code {process.ExitCode}: {stderr.Result}");
-            return Png.Read(File.ReadAllBytes(shot));
+            process.WaitForExit();
+            // The play loop names each shot it took, in order: "shot NAME at ...".
+            var steps = stdout.Result.Split('\n')
+                .Where(line => line.StartsWith("shot ", StringComparison.Ordinal))
+                .Select(line => line.Split(' ')[1])
+                .Select(step => (step, Png.Read(File.ReadAllBytes(Path.Combine(run, $"shot-{step}.png")))))
+                .ToList();
+            return new SmokeOutcome(process.ExitCode, stdout.Result, stderr.Result,
+                File.Exists(shot) ? Png.Read(File.ReadAllBytes(shot)) : null, steps);
         }
         finally
         {
-            File.Delete(shot);
-            Directory.Delete(data, recursive: true);
+            Directory.Delete(run, recursive: true);
         }
+    }
+
+    /// <summary>A smoke run of the program that must end cleanly, and its screenshot.</summary>
+    private static (int Width, int Height, byte[] Rgba) RunSmoke(string[] smokeArgs, params (string Name, string Value)[] environment)
+    {
+        var run = Launch(smokeArgs, null, environment);
+        Assert.True(run.ExitCode == 0, $"exit code {run.ExitCode}: {run.Errors}");
+        Assert.True(run.Shot is not null, "no screenshot was written");
+        return run.Shot.Value;
     }
 
     private static (double R, double G, double B) MeanColour(byte[] rgba, int width, int fromRow, int toRow, int? toColumn = null)
@@ -451,7 +491,8 @@ public class WindowSmokeTest
     [DisplayFact]
     public void TheMissionFliesUnderItsHudWithTheWorldTheRightWayUp()
     {
-        var (width, height, pixels) = RunScene("mission", "4");
+        // The play loop's mission, launched from the main menu's "Fly!", after a short roll and a few seconds' flight.
+        var (width, height, pixels) = playLoop.Step("mission");
 
         // The airspeed box of the HUD: its green frame left of the centre, on the screen's middle band.
         int green = CountGreen(pixels, width, (20, 36), (40, 60), maxRed: 120, maxBlue: 160);
@@ -468,8 +509,8 @@ public class WindowSmokeTest
         Assert.True(top.B > bottom.B + 5, $"top {top} is not bluer than bottom {bottom}");
     }
 
-    /// <summary>Runs the program's smoke run of a preview scene (its own data folder, loopback only) and reads its screenshot.</summary>
-    private static (int Width, int Height, byte[] Pixels) RunScene(string scene, string seconds) => RunSmoke(scene, [seconds, scene]);
+    /// <summary>Runs the program's smoke run of a screen or preview scene (its own data folder, loopback only) and reads its screenshot.</summary>
+    private static (int Width, int Height, byte[] Pixels) RunScene(string scene, string seconds) => RunSmoke([seconds, scene]);
 
     /// <summary>Strongly green pixels in a box given in percent of the width (x) and of the height (y).</summary>
     private static int CountGreen(byte[] pixels, int width, (int From, int To) x, (int From, int To) y, int maxRed, int maxBlue)
@@ -577,4 +618,42 @@ public class WindowSmokeTest
 
         private static int BigEndian(byte[] b, int i) => b[i] << 24 | b[i + 1] << 16 | b[i + 2] << 8 | b[i + 3];
     }
+}
+
+/// <summary>
+/// The play loop of a new player on a fresh machine, run once for the tests that look at its screens: the
+/// program's scripted run from the title to the main menu again, then a second start over the same data folder.
+/// Runs at first use, so a test of the class that does not need it does not wait for it.
+/// </summary>
+public sealed class PlayLoopRun : IDisposable
+{
+    private readonly string root = Directory.CreateTempSubdirectory("kovrin-play-loop-").FullName;
+    private readonly Lazy<WindowSmokeTest.SmokeOutcome> play;
+    private readonly Lazy<WindowSmokeTest.SmokeOutcome> nextStart;
+
+    public PlayLoopRun()
+    {
+        play = new(() => WindowSmokeTest.Launch(["120", "play"], DataFolder));
+        nextStart = new(() =>
+        {
+            _ = play.Value;
+            return WindowSmokeTest.Launch(["6"], DataFolder);
+        });
+    }
+
+    /// <summary>Not created before the run: a machine that never ran the game has none.</summary>
+    public string DataFolder => Path.Combine(root, "data");
+
+    public WindowSmokeTest.SmokeOutcome Play => play.Value;
+
+    public WindowSmokeTest.SmokeOutcome NextStart => nextStart.Value;
+
+    /// <summary>The screenshot of one step of a play loop that got through.</summary>
+    public (int Width, int Height, byte[] Rgba) Step(string step)
+    {
+        Assert.True(Play.ExitCode == 0, $"the play loop ended with exit code {Play.ExitCode}: {Play.Errors}");
+        return Assert.Single(Play.Steps, s => s.Step == step).Image;
+    }
+
+    public void Dispose() => Directory.Delete(root, recursive: true);
 }

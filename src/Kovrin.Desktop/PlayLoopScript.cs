@@ -1,0 +1,198 @@
+namespace Kovrin.Desktop;
+
+using System.Globalization;
+using Kovrin.Engine;
+
+/// <summary>
+/// The smoke run's play loop, as a new player meets it: the title and fly-by, the sign-in notice, the main
+/// menu (its first notices answered with Enter), "Fly!" chosen with the arrow keys and Enter, the launch
+/// screen, a few seconds of flight with a short roll, Escape out of the area, the debriefing, Back to the main
+/// menu. Only keys reach the game, through the same input path as the keyboard's.
+/// </summary>
+/// <remarks>
+/// <see cref="AfterFrame"/> is called once a frame after the frame is drawn: it advances the script and names
+/// the shot to take of that frame, if any. The keys the script holds are added to the next frame's keyboard.
+/// </remarks>
+internal sealed class PlayLoopScript
+{
+    /// <summary>The shots in the order the loop takes them; "notice" only when the main menu opens with one.</summary>
+    public static readonly string[] Shots = ["title", "sign-in", "notice", "menu", "launch", "mission", "debriefing", "menu-again"];
+
+    /// <summary>Seconds a key is held for one press, and released after it: several frames at any frame rate.</summary>
+    private const double PressSeconds = 0.12;
+
+    private readonly EngineHost host;
+    private readonly IEnumerator<string?> steps;
+    private readonly HashSet<Key> held = new();
+    private double now;
+
+    public PlayLoopScript(EngineHost host)
+    {
+        this.host = host;
+        steps = Run().GetEnumerator();
+    }
+
+    /// <summary>What the script waits for; for the message of a run that does not get through.</summary>
+    public string Stage { get; private set; } = "title";
+
+    public bool Done { get; private set; }
+
+    /// <summary>Why the script gave up before its end; null while it runs or when it got through.</summary>
+    public string? Failure { get; private set; }
+
+    /// <summary>Adds the keys the script holds to this frame's keyboard.</summary>
+    public void PressKeys(RawDesktopInput raw) => raw.KeysHeld.UnionWith(held);
+
+    /// <summary>Advances the script after a drawn frame; the name of the shot to take of it, or null.</summary>
+    public string? AfterFrame(double seconds)
+    {
+        now = seconds;
+        if (Done || !steps.MoveNext())
+        {
+            Done = true;
+            return null;
+        }
+
+        return steps.Current;
+    }
+
+    /// <summary>Where the script stands, for the run's message when it did not get through.</summary>
+    public string Describe() => string.Create(CultureInfo.InvariantCulture,
+        $"{Stage} (scene {host.CurrentScene?.Name ?? "none"}, screen {MenuController.CurrentScreen?.GetType().Name ?? "none"}, panel {host.PlatformScreens.Current?.GetType().Name ?? "none"})");
+
+    private IEnumerable<string?> Run()
+    {
+        // The title slides in from the left while the jet flies by: shot once it is nearly in place, before the
+        // sign-in's notice line comes up under it.
+        foreach (var wait in Until(() => host.CurrentScene?.Driver is StartupSceneDriver { Splash: { } splash } driver
+                     && (driver.IndicatorShown || splash.Motion is null || splash.Motion.GetPosition() > -24f)))
+            yield return wait;
+        yield return "title";
+
+        Stage = "sign-in";
+        foreach (var wait in Until(() => host.CurrentScene?.Driver is StartupSceneDriver { ShowNotice: true, IndicatorShown: true }))
+            yield return wait;
+        yield return "sign-in";
+
+        Stage = "menu";
+        MainMenuScreen? menu = null;
+        foreach (var wait in Until(() => (menu = MenuController.CurrentScreen as MainMenuScreen) is { Started: true }))
+            yield return wait;
+
+        // A new career's first menu greets with notices (the controller found, the daily reward): each is shot
+        // once it has faded in, then closed with Enter as a player would. An Enter before it has faded in would
+        // reach the menu's buttons instead.
+        bool noticeShot = false;
+        for (int quiet = 0; quiet < 2; quiet = menu!.Popup is null ? quiet + 1 : 0)
+        {
+            if (menu!.Popup is { } popup)
+            {
+                foreach (var wait in Until(() => popup.Shown || menu.Popup != popup))
+                    yield return wait;
+                if (!noticeShot && menu.Popup == popup)
+                {
+                    noticeShot = true;
+                    yield return "notice";
+                }
+
+                if (menu.Popup == popup && !popup.Closing)
+                {
+                    foreach (var wait in Press(Key.Enter))
+                        yield return wait;
+                }
+
+                foreach (var wait in Until(() => menu.Popup != popup))
+                    yield return wait;
+            }
+
+            foreach (var wait in For(0.5))
+                yield return wait;
+        }
+
+        yield return "menu";
+
+        // No button holds the focus yet: the first press down goes to "Fly!", Enter presses it.
+        Stage = "Fly!";
+        foreach (var wait in Press(Key.Down))
+            yield return wait;
+        var layout = PadNavigator.Layout;
+        if (layout?.Focus is null || layout.Widgets.Count <= MainMenuLayout.Fly || layout.Focus != layout.Widgets[MainMenuLayout.Fly])
+        {
+            Failure = "the first press down did not focus \"Fly!\"";
+            yield break;
+        }
+
+        foreach (var wait in Press(Key.Enter))
+            yield return wait;
+
+        // The launch screen's tilt panel and loading line, before the mission loads.
+        Stage = "launch";
+        foreach (var wait in Until(() => MenuController.CurrentScreen is LaunchScreen && MenuController.TiltPanel is not null))
+            yield return wait;
+        yield return "launch";
+
+        Stage = "mission";
+        foreach (var wait in Until(() => FlightSession.inFlight && FlightSession.currentEngine?.player is not null))
+            yield return wait;
+        held.Add(Key.Right);
+        foreach (var wait in For(0.25))
+            yield return wait;
+        held.Remove(Key.Right);
+        foreach (var wait in For(2.5))
+            yield return wait;
+        yield return "mission";
+
+        // Escape leaves the area; the debriefing settles the mission and saves the career.
+        Stage = "debriefing";
+        foreach (var wait in Press(Key.Escape))
+            yield return wait;
+        foreach (var wait in Until(() => MenuController.CurrentScreen is DebriefScreen { Ready: true }))
+            yield return wait;
+        foreach (var wait in For(2.0))
+            yield return wait;
+        yield return "debriefing";
+
+        // Back skips the settlement's animation, then leaves for the main menu; an advertisement on the way is
+        // closed with Back too.
+        Stage = "menu-again";
+        while (MenuController.CurrentScreen is not MainMenuScreen { Started: true })
+        {
+            if (MenuController.CurrentScreen is DebriefScreen { IsLeaving: false } || host.PlatformScreens.Current is not null)
+            {
+                foreach (var wait in Press(Key.Escape))
+                    yield return wait;
+            }
+
+            foreach (var wait in For(0.3))
+                yield return wait;
+        }
+
+        foreach (var wait in For(0.8))
+            yield return wait;
+        yield return "menu-again";
+    }
+
+    private IEnumerable<string?> Until(Func<bool> done)
+    {
+        while (!done())
+            yield return null;
+    }
+
+    private IEnumerable<string?> For(double seconds)
+    {
+        double end = now + seconds;
+        while (now < end)
+            yield return null;
+    }
+
+    // Held for a moment, then released for as long: Back acts on the release.
+    private IEnumerable<string?> Press(Key key)
+    {
+        held.Add(key);
+        foreach (var wait in For(PressSeconds))
+            yield return wait;
+        held.Remove(key);
+        foreach (var wait in For(PressSeconds))
+            yield return wait;
+    }
+}
