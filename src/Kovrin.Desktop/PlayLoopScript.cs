@@ -15,9 +15,6 @@ using Kovrin.Engine;
 /// </remarks>
 internal sealed class PlayLoopScript
 {
-    /// <summary>The shots in the order the loop takes them; "notice" only when the main menu opens with one.</summary>
-    public static readonly string[] Shots = ["title", "sign-in", "notice", "menu", "launch", "mission", "debriefing", "menu-again"];
-
     /// <summary>Seconds a key is held for one press, and released after it: several frames at any frame rate.</summary>
     private const double PressSeconds = 0.12;
 
