@@ -338,6 +338,8 @@ internal sealed class DesktopGame : IDisposable
                 return RequestMenuScreen(MenuController.Campaign);
             case "hangar":
                 return RequestMenuScreen(MenuController.Hangar);
+            case "purchase":
+                return SmokePurchase.Open();
             case "gallery":
                 MenuController.RequestScreen(MenuController.Gallery);
                 break;
@@ -390,7 +392,7 @@ internal sealed record SmokeRun(double Seconds, string ScreenshotPath, string? P
 
     /// <summary>The platform screens a smoke run can show, and the menu screens it can ask the menus for.</summary>
     public static readonly string[] Panels =
-        ["achievements", "leaderboards", "interstitial", "rewarded-video", "invitations", "banner", "recordings", "sharing", "rating", "campaign", "hangar", "debrief", "pilot", "gallery", "options", PlayScript, QuitScript];
+        ["achievements", "leaderboards", "interstitial", "rewarded-video", "invitations", "banner", "recordings", "sharing", "rating", "campaign", "hangar", "purchase", "debrief", "pilot", "gallery", "options", PlayScript, QuitScript];
 
     /// <summary>
     /// Not a screen: the run plays the loop of a new player (title, sign-in, menus, "Fly!", launch, flight,
@@ -431,6 +433,45 @@ internal sealed record SmokeRun(double Seconds, string ScreenshotPath, string? P
 
         error = $"usage: Kovrin.Desktop [{Flag} SECONDS SCREENSHOT.png [{string.Join("|", Panels.Concat(Scenes.Keys))}]]";
         return false;
+    }
+}
+
+/// <summary>A smoke run's purchase: the first aircraft the hangar has for sale, with the credits for it, on the purchase screen.</summary>
+internal static class SmokePurchase
+{
+    private static bool prepared;
+
+    /// <summary>False until the purchase screen is current, so the next frame asks again.</summary>
+    public static bool Open()
+    {
+        if (!prepared)
+        {
+            if (MenuController.ModelViewer is not { IsSetUp: true } viewer || MenuController.CurrentScreen is not MainMenuScreen)
+            {
+                return false;
+            }
+
+            PilotProfile.AddCredits(100_000);
+            int year = PilotProfile.CampaignYear;
+            for (int i = 0; i < AircraftRegistry.CountBeforeFirstHidden() && !prepared; i++)
+            {
+                if (AircraftRegistry.GetByIndex(i) is { } def && HangarCards.IsListed(def, year) && !CampaignState.IsOwned(def.Key)
+                    && HangarCards.CanSelect(def, false, year, out _))
+                {
+                    viewer.Show(i);
+                    prepared = true;
+                }
+            }
+
+            if (!prepared)
+            {
+                // Nothing for sale: the shot shows the main menu.
+                return true;
+            }
+        }
+
+        MenuController.RequestScreen(MenuController.Purchase);
+        return MenuController.CurrentScreen?.HasName(MenuController.Purchase) == true;
     }
 }
 

@@ -16,8 +16,11 @@ public sealed class MenuModelViewer
     public const string LightName = "Directional light";
     public const string CameraName = "Main Camera";
 
-    /// <summary>Scene units to the model's left at which the camera starts after a switch.</summary>
+    /// <summary>Scene units to the model's left at which the camera starts on the first model.</summary>
     public const float SideOffset = 2f;
+
+    /// <summary>A switch places the new model this many orbit distances to the camera's side, and the view slides over.</summary>
+    public const float SlideDistances = 20f;
 
     /// <summary>Registry index of the shown aircraft; -1 before the first.</summary>
     public int ModelIndex { get; private set; } = -1;
@@ -39,14 +42,37 @@ public sealed class MenuModelViewer
     public TiltDevice? Tilt { get; private set; }
 
     /// <summary>The scene rotation of a model in the game's identity orientation.</summary>
-    public static SceneRotation IdentityPose
+    public static SceneRotation IdentityPose => HeadingPose(0);
+
+    /// <summary>The scene rotation of a level model on a heading (radians, clockwise from north as the game counts it).</summary>
+    public static SceneRotation HeadingPose(double heading)
     {
-        get
+        var orientation = default(Matrix3D);
+        orientation.SetFromAngles(heading, 0, 0);
+        return ModelFrame.ToSceneRotation(orientation);
+    }
+
+    /// <summary>
+    /// Scene unit vector, level: the camera-to-model direction turned by a quarter turn in the game's heading sense,
+    /// to the camera's right for <paramref name="fromLeft"/>, else to its left.
+    /// </summary>
+    public static SceneVector SideDirection(SceneVector camera, SceneVector model, bool fromLeft)
+    {
+        var toModel = Coordinates.SceneFrame.ToSimFrame(model - camera);
+        double x = toModel.x, y = toModel.y;
+        double length = System.Math.Sqrt(x * x + y * y);
+        if (length < 1e-9)
         {
-            var identity = default(Matrix3D);
-            identity.Identity();
-            return ModelFrame.ToSceneRotation(identity);
+            // Straight above or below: north stands in for the view's direction.
+            (x, y, length) = (0, 1, 1);
         }
+
+        x /= length;
+        y /= length;
+
+        // A heading of +90 degrees turns north (0, 1) to east (1, 0).
+        var side = fromLeft ? new Vector3D(y, -x, 0) : new Vector3D(-y, x, 0);
+        return SceneVector.Normalize(Coordinates.SimFrame.ToSceneFrame(side));
     }
 
     public void Show(int index)
@@ -202,17 +228,31 @@ public sealed class MenuModelViewer
             }
         }
 
-        PlaceCamera();
+        PlaceCamera(FromLeft);
         AlignLight();
     }
 
-    /// <summary>The orbit starts again beside the new model, with zoom limits from its size.</summary>
-    private void PlaceCamera()
+    /// <summary>
+    /// After a switch the new model stands beside the camera, a quarter turn from the old one's direction, turned a
+    /// quarter turn itself, and the orbit's centre slides over to it; the first model is circled at once. The zoom
+    /// limits come from the model's size.
+    /// </summary>
+    private void PlaceCamera(bool fromLeft)
     {
         var camera = Camera!;
-        if (Model is { } model)
+        if (Model is { } model && OldModel is { } old)
         {
-            camera.Pivot = model.Position - SideOffset * model.Right;
+            var eye = camera.Owner.Position;
+            var at = eye + SideDirection(eye, old.Position, fromLeft) * (camera.Distance * SlideDistances);
+
+            // Level with the old model, so the view slides sideways only.
+            model.Position = new SceneVector(at.X, old.Position.Y, at.Z);
+            model.Rotation = HeadingPose(System.Math.PI / 2);
+        }
+        else if (Model is { } first)
+        {
+            camera.Pivot = first.Position - SideOffset * first.Right;
+            camera.SnapFocus();
         }
 
         if (Model is not null && Definition is { } def)
@@ -228,14 +268,20 @@ public sealed class MenuModelViewer
         camera.Pose();
     }
 
-    /// <summary>The light comes from the model's side, 15 degrees down, as the model stands at the game's identity pose.</summary>
+    /// <summary>The light a quarter turn left of the model's heading, 15 degrees down (scene yaw counts as the game's heading).</summary>
     private void AlignLight()
     {
-        if (Light is { } light && Model is not null)
+        if (Light is { } light && Model is { } model)
         {
-            light.Rotation = SceneRotation.CreateFromYawPitchRoll(-MathF.PI / 2f, 0.2618f, MathF.PI);
+            var angles = default(Angles3D);
+            angles.SetFromMatrix(ModelFrame.ToSimOrientation(model.Rotation));
+            light.Rotation = LightPose(angles.yaw);
         }
     }
+
+    /// <summary>The light's scene rotation for a model on this heading (radians).</summary>
+    public static SceneRotation LightPose(double heading) =>
+        SceneRotation.CreateFromYawPitchRoll((float)heading - MathF.PI / 2f, 0.2618f, MathF.PI);
 
     private void RemoveOldModel()
     {

@@ -31,6 +31,12 @@ public sealed class ObjectViewerCamera : SceneScript
     /// <summary>Scene units per second, at most, of the fly-in.</summary>
     public const float MaxFlyInSpeed = 80f;
 
+    /// <summary>Per second: the share of the way left that the orbit's centre glides toward a new target (a switch's sideways slide).</summary>
+    public const float SlideRate = 6f;
+
+    /// <summary>Scene units: a glide this close to its goal ends there.</summary>
+    public const float SlideSettle = 0.001f;
+
     public float Yaw { get; set; }
     public float Pitch { get; set; }
     public float Distance { get; set; } = 2f;
@@ -45,6 +51,15 @@ public sealed class ObjectViewerCamera : SceneScript
 
     /// <summary>Where the camera circles when it has no target.</summary>
     public Vector3 Pivot { get; set; }
+
+    /// <summary>The point the orbit circles now: it glides to the target (or the pivot) after a switch, see <see cref="SnapFocus"/>.</summary>
+    public Vector3 Focus { get; private set; }
+
+    /// <summary>The point the orbit's centre is heading for.</summary>
+    public Vector3 FocusGoal => Target?.Position ?? Pivot;
+
+    /// <summary>The centre is still sliding toward its goal.</summary>
+    public bool Sliding => Focus != FocusGoal;
 
     public InputDevice? Tilt { get; private set; }
     public DragRegion? DragRegion { get; private set; }
@@ -87,7 +102,8 @@ public sealed class ObjectViewerCamera : SceneScript
 
     protected internal override void OnCreate() => TouchControl = new CameraTouchControl(TouchArea, Engine);
 
-    protected internal override void OnFixedStep() => Step(AppState.GetFrameTime());
+    // Inside a physics step the engine's delta time is the step's length: the orbit's rates hold at any frame rate.
+    protected internal override void OnFixedStep() => Step(AppState.ClampFrameTime(Engine.Time.DeltaTime));
 
     /// <summary>One step of <paramref name="dt"/> seconds, then the pose.</summary>
     public void Step(float dt)
@@ -160,16 +176,33 @@ public sealed class ObjectViewerCamera : SceneScript
             }
         }
 
+        Glide(dt);
         Pose();
     }
 
-    /// <summary>Behind the target by the zoomed distance along the yaw and pitch, looking at it.</summary>
+    /// <summary>The orbit's centre jumps to its goal: no slide.</summary>
+    public void SnapFocus() => Focus = FocusGoal;
+
+    /// <summary>Behind the orbit's centre by the zoomed distance along the yaw and pitch, looking at it.</summary>
     public void Pose()
     {
         var look = Quaternion.CreateFromYawPitchRoll(Yaw * MathF.PI / 180f, Pitch * MathF.PI / 180f, 0f);
-        var centre = Target?.Position ?? Pivot;
         var forward = Vector3.Transform(Vector3.UnitZ, look);
-        Owner.Position = centre - Distance * Zoom * forward;
+        Owner.Position = Focus - Distance * Zoom * forward;
         Owner.Rotation = look;
+    }
+
+    // Eases the centre toward its goal, fast at first, independent of the step length.
+    private void Glide(float dt)
+    {
+        var goal = FocusGoal;
+        var left = goal - Focus;
+        if (left.Length() <= SlideSettle)
+        {
+            Focus = goal;
+            return;
+        }
+
+        Focus += left * (1f - MathF.Exp(-SlideRate * dt));
     }
 }

@@ -296,6 +296,18 @@ public class WindowSmokeTest : IClassFixture<PlayLoopRun>
         }
 
         Assert.True(red > 300, $"only {red} red pixels of the costs");
+
+        // Not the main menu's picture: the cards stand where the menu shows its buttons and the model alone.
+        var (_, _, menu) = RunSmoke(["10"]);
+        Assert.Equal(pixels.Length, menu.Length);
+        int differing = 0;
+        for (int i = 0; i < pixels.Length; i += 4)
+        {
+            int change = System.Math.Abs(pixels[i] - menu[i]) + System.Math.Abs(pixels[i + 1] - menu[i + 1]) + System.Math.Abs(pixels[i + 2] - menu[i + 2]);
+            differing += change > 60 ? 1 : 0;
+        }
+
+        Assert.True(differing > pixels.Length / 4 / 10, $"only {differing} pixels differ from the main menu's shot");
     }
 
     [DisplayFact]

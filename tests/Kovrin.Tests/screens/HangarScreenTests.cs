@@ -157,25 +157,55 @@ public class HangarScreenTests
         MenuController.RequestScreen(MenuController.MainMenu);
         Assert.True(On(rig, MenuController.MainMenu));
         MenuController.ModelViewer!.Show(item.Id);
-        OpenHangar(rig);
+        hangar = OpenHangar(rig);
+        Assert.Null(hangar.Sheet);
+        var def = CareerCatalogue.At(item.Id)!;
+        int price = CampaignState.CampaignPriceOf(def);
         rig.Tap(Key.Enter);
+
+        // The picked aircraft's data sheet with its price comes up while the cards fade.
+        Assert.True(rig.RunUntil(() => hangar.ShowingSheet, 120));
+        Assert.Same(def, hangar.Sheet!.Aircraft);
+        Assert.Equal(price, hangar.Sheet.Cost);
         Assert.True(On(rig, MenuController.Purchase));
         var purchase = (PurchaseScreen)MenuController.CurrentScreen!;
-        var def = CareerCatalogue.At(item.Id)!;
-        Assert.Equal(CampaignState.CampaignPriceOf(def), purchase.Price);
+        Assert.Equal(price, purchase.Price);
         Assert.True(purchase.Price > 0);
 
+        // The purchase screen shows the same sheet at once, its price the one spent.
+        var sheet = purchase.Sheet!;
+        Assert.Same(def, sheet.Aircraft);
+        Assert.Equal(1f, sheet.Fade.Alpha);
+        Assert.EndsWith(" cost: " + HangarCards.PriceText(purchase.Price), sheet.Title);
+
+        // Signed in to the local services with the cloud copy read, as after the start-up.
+        GameServices.Connect();
+        Assert.True(rig.RunUntil(() => GameServices.IsSignedIn, 300));
+        CloudSave.Open();
+        Assert.True(rig.RunUntil(() => { CloudSave.Poll(); return CloudSave.IsReadDone; }, 300));
+        Assert.False(CloudSave.IsWriting);
+
         int before = PilotProfile.CreditsAvailable;
+        Tips.Mode = 0;
         purchase.Buy();
+        Assert.True(CloudSave.IsWriting, "the purchase started no cloud write");
         purchase.Buy();
         Assert.Equal(before - purchase.Price, PilotProfile.CreditsAvailable);
         Assert.True(CampaignState.IsOwned(def.Key));
         Assert.Equal(item.Id, CampaignState.PlayerAircraftIndex);
 
+        // The next main menu tells of the new aircraft's features only.
+        Assert.Equal(2, Tips.Mode);
+
         // The owned list was stored: a fresh load finds the aircraft owned.
         OwnedAircraft.Load(SettingsStore.GetOwnedAircraftText(), forceSave: false);
         Assert.True(CampaignState.IsOwned(def.Key));
         Assert.False(PilotProfile.Dirty);
+
+        // The cloud copy was committed with the new owned list.
+        Assert.True(rig.RunUntil(() => { CloudSave.Poll(); return !CloudSave.IsWriting; }, 600));
+        Assert.True(File.Exists(Path.Combine(rig.GamePlatform.CloudFolder, CloudSave.SnapshotName + ".json")), "no cloud copy");
+        Assert.Equal(OwnedAircraft.Serialise(), CloudSave.Current.LastOwnedText);
     }
 
     [Fact]
@@ -202,6 +232,180 @@ public class HangarScreenTests
         Assert.False(purchase.Bought);
         Assert.Equal(credits, PilotProfile.CreditsAvailable);
         Assert.False(CampaignState.IsOwned(CareerCatalogue.At(item.Id)!.Key));
+    }
+
+    /// <summary>The simulated video network loads a video fast and ends it as the script says; false leaves it without one.</summary>
+    private static void PrepareVideo(GameRig rig, bool ready, RewardAnswer reward = RewardAnswer.Success)
+    {
+        rig.GamePlatform.Ads.Video.Script = new AdScript
+        {
+            AnswerAfterFrames = 2,
+            VideoSeconds = 0.5f,
+            Reward = reward,
+            Fill = ready ? AdFill.Fills : AdFill.NoFill,
+        };
+        RewardVideoAds.Initialize();
+        RewardVideoAds.LoadVideo();
+        rig.Frames(10);
+        Assert.Equal(ready, RewardVideoAds.IsVideoReady());
+    }
+
+    /// <summary>Up from the focused card to the reward button, then Enter: the reward dialog opens.</summary>
+    private static ConfirmDialog OpenRewardDialog(GameRig rig, HangarScreen hangar)
+    {
+        Assert.True(rig.RunUntil(() => hangar.RewardButton!.IsAtRest()));
+        rig.Tap(Key.Up);
+        Assert.Same(hangar.RewardButton, hangar.Layout!.Focus);
+        rig.Tap(Key.Enter);
+        Assert.True(rig.RunUntil(() => hangar.RewardDialog is { FullyShown: true }, 120));
+        return hangar.RewardDialog!;
+    }
+
+    [Theory]
+    [InlineData(true, false, true, true)]
+    [InlineData(false, false, true, false)]
+    [InlineData(true, true, true, false)]
+    [InlineData(true, false, false, false)]
+    public void TheRewardVideoIsOfferedOnlyWithTheOfferOpenAnAircraftOutOfReachAndAVideoReady(bool offerOpen, bool rich, bool videoReady, bool offered)
+    {
+        using var rig = Menus(() =>
+        {
+            if (rich)
+            {
+                PilotProfile.AddCredits(50_000_000);
+            }
+        });
+        PrepareVideo(rig, videoReady);
+        MenuSessionFlags.RewardOfferOpen = offerOpen;
+        var hangar = OpenHangar(rig);
+        Assert.Equal(offerOpen && !rich, hangar.OfferReward);
+        Assert.Equal(!offered, hangar.RewardButton!.Skipped);
+        rig.Frames(30);
+        Assert.Equal(!offered, hangar.RewardButton.Skipped);
+
+        // Up from a card reaches the button only when it is offered.
+        rig.Tap(Key.Up);
+        Assert.Equal(offered, ReferenceEquals(hangar.RewardButton, hangar.Layout!.Focus));
+    }
+
+    public enum VideoEnd { Watched, Skipped }
+
+    [Theory]
+    [InlineData(RewardAnswer.Success, VideoEnd.Watched, HangarScreen.RewardCredits)]
+    [InlineData(RewardAnswer.Failure, VideoEnd.Watched, 0)]
+    [InlineData(RewardAnswer.Success, VideoEnd.Skipped, 0)]
+    public void ShowAdPlaysTheVideoAndAWatchedRewardedOnePaysAtOnceThenTheOfferClosesForTheRun(RewardAnswer reward, VideoEnd end, int paid)
+    {
+        using var rig = Menus();
+        PrepareVideo(rig, true, reward);
+        MenuSessionFlags.RewardOfferOpen = true;
+        var hangar = OpenHangar(rig);
+        int credits = PilotProfile.CreditsAvailable;
+        var dialog = OpenRewardDialog(rig, hangar);
+        Assert.Contains("Reward video ad available!", dialog.Box!.Text, StringComparison.Ordinal);
+        Assert.Equal(("No thanks", "Show ad!"), (dialog.Box.FirstLabel, dialog.Box.SecondLabel));
+
+        // Enter answers "Show ad!", which holds the focus: the banner goes, input blocks and the game waits for the video.
+        rig.Tap(Key.Enter);
+        Assert.True(rig.RunUntil(() => hangar.RewardDialog is null, 60));
+        Assert.True(AppState.InputBlocked);
+        Assert.True(AppState.AwaitingFocus);
+        Assert.True(rig.RunUntil(() => rig.Host.PlatformScreens.Current is RewardVideoPanel, 60));
+        Assert.True(hangar.AdStarted);
+        var panel = (RewardVideoPanel)rig.Host.PlatformScreens.Current!;
+        if (end == VideoEnd.Watched)
+        {
+            Assert.True(rig.RunUntil(() => panel.Watched, 120));
+        }
+
+        panel.Close();
+        Assert.True(rig.RunUntil(() => !AppState.InputBlocked, 600));
+
+        Assert.Equal(credits + paid, PilotProfile.CreditsAvailable);
+        if (paid > 0)
+        {
+            // A new credits badge shows the new sum at once.
+            Assert.Equal(1f, hangar.CreditsBadge!.Fade.Alpha);
+        }
+
+        Assert.False(MenuSessionFlags.RewardOfferOpen);
+        Assert.False(hangar.OfferReward);
+        Assert.False(AppState.AwaitingFocus);
+        Assert.Same(hangar, MenuController.CurrentScreen);
+
+        // Closed for the rest of the run: the next visit offers no video.
+        rig.PressEscape();
+        Assert.True(On(rig, MenuController.MainMenu));
+        hangar = OpenHangar(rig);
+        Assert.True(hangar.RewardButton!.Skipped);
+    }
+
+    [Theory]
+    [InlineData(Key.Escape)]
+    [InlineData(Key.Right)]
+    public void NoThanksOrBackClosesOnlyTheRewardDialog(Key answer)
+    {
+        using var rig = Menus();
+        PrepareVideo(rig, true);
+        MenuSessionFlags.RewardOfferOpen = true;
+        var hangar = OpenHangar(rig);
+        int credits = PilotProfile.CreditsAvailable;
+        OpenRewardDialog(rig, hangar);
+
+        // Right then Enter answers "No thanks"; Back closes the dialog as the device's Back key.
+        rig.Tap(answer);
+        if (answer == Key.Right)
+        {
+            rig.Tap(Key.Enter);
+        }
+
+        Assert.True(rig.RunUntil(() => hangar.RewardDialog is null, 60));
+        rig.Frames(30);
+        Assert.Same(hangar, MenuController.CurrentScreen);
+        Assert.False(hangar.IsLeaving);
+        Assert.False(hangar.AdStarted);
+        Assert.Null(rig.Host.PlatformScreens.Current);
+        Assert.False(AppState.InputBlocked);
+        Assert.True(MenuSessionFlags.RewardOfferOpen);
+        Assert.False(hangar.RewardButton!.Skipped);
+        Assert.Equal(credits, PilotProfile.CreditsAvailable);
+
+        // The dialog can be opened again.
+        OpenRewardDialog(rig, hangar);
+    }
+
+    [Fact]
+    public void AnArrowKeyTiltsTheViewAsATiltedPhoneWouldAndMovesTheFocus()
+    {
+        using var rig = Menus();
+        var hangar = OpenHangar(rig);
+        var camera = MenuController.ModelViewer!.Camera!;
+        int Focused() => ((ListRow)hangar.Layout!.Focus!).GetId();
+        int focused = Focused();
+        rig.Frames(30);
+        Assert.True(camera.IdleOrbit);
+
+        // Level, the idle orbit turns the view at its own slow rate.
+        float yaw = camera.Yaw;
+        rig.Frames(30);
+        float orbit = yaw - camera.Yaw;
+        Assert.Equal(ObjectViewerCamera.OrbitRate * 0.5f, orbit, 1);
+
+        // Held, the arrow rolls the emulated device: the view turns much faster than the orbit.
+        rig.Platform.Raw.KeysHeld.Add(Key.Right);
+        rig.Frames(30);
+        Assert.True(MenuController.ModelViewer.Tilt!.rollAxis > 0.5f, $"roll {MenuController.ModelViewer.Tilt.rollAxis}");
+        Assert.False(camera.IdleOrbit);
+        yaw = camera.Yaw;
+        rig.Frames(30);
+        Assert.True(yaw - camera.Yaw > 4 * orbit, $"the view turned {yaw - camera.Yaw} degrees in half a second");
+
+        // Released, it moves the focus as the menus' arrows do, past locked cards to the next one that can be picked.
+        Assert.Equal(focused, Focused());
+        rig.Platform.Raw.KeysHeld.Remove(Key.Right);
+        rig.Frames(2);
+        var next = hangar.Items.Skip(hangar.Items.FindIndex(i => i.Id == focused) + 1).First(i => !i.Disabled);
+        Assert.Equal(next.Id, Focused());
     }
 
     [Theory]

@@ -91,6 +91,73 @@ public class MenuModelViewerTests
         Assert.Equal(-1, viewer.PreviousIndex);
     }
 
+    [Theory]
+    [InlineData(1, 1, true)]
+    [InlineData(-1, 1, false)]
+    [InlineData(0, -1, true)]
+    [InlineData(0, 1, false)]
+    public void ASwitchPlacesTheNewModelBesideTheViewAndTheOrbitSlidesOverToIt(int direction, int indexStep, bool fromLeft)
+    {
+        using var rig = MenuScene();
+        var viewer = MenuController.ModelViewer!;
+        var camera = viewer.Camera!;
+        int first = viewer.ModelIndex;
+        using (rig.Host.Enter())
+        {
+            if (first + indexStep < 0)
+            {
+                viewer.SwitchModel(first = 1, 0);
+            }
+        }
+
+        var oldModel = viewer.Model!;
+        var eye = camera.Owner.Position;
+        var toOld = oldModel.Position - eye;
+        var look = Vector3.Normalize(new Vector3(toOld.X, 0, toOld.Z));
+        var right = new Vector3(look.Z, 0, -look.X);
+        var oldCentre = camera.Focus;
+        using (rig.Host.Enter())
+        {
+            viewer.SwitchModel(first + indexStep, direction);
+        }
+
+        Assert.Equal(fromLeft, viewer.FromLeft);
+        var model = viewer.Model!;
+        Assert.NotSame(oldModel, model);
+
+        // The new model stands level with the old one, twenty orbit distances to the camera's right (from the left) or left.
+        var offset = model.Position - eye;
+        Assert.Equal(oldModel.Position.Y, model.Position.Y, 3);
+        Assert.Equal(camera.Distance * MenuModelViewer.SlideDistances, new Vector2(offset.X, offset.Z).Length(), 2);
+        Assert.True(Vector3.Dot(Vector3.Normalize(offset with { Y = 0 }), right) * (fromLeft ? 1 : -1) > 0.999f, $"offset {offset}, right {right}");
+
+        // Turned a quarter turn: its nose points a game heading of 90 degrees (east), and the light follows it.
+        var nose = Vector3.Transform(Vector3.UnitZ, model.Rotation);
+        var east = Vector3.Normalize(Coordinates.SimFrame.ToSceneFrame(new Vector3D(1, 0, 0)));
+        Assert.True(Vector3.Dot(nose, east) > 0.999f, $"nose {nose}");
+        var lightForward = Vector3.Transform(Vector3.UnitZ, viewer.Light!.Rotation);
+        Assert.True(Vector3.Dot(lightForward, Vector3.Transform(Vector3.UnitZ, MenuModelViewer.LightPose(System.Math.PI / 2))) > 0.999f);
+
+        // The orbit's centre starts where it was and glides over, most of the way within half a second.
+        Assert.Equal(oldCentre, camera.Focus);
+        Assert.True(camera.Sliding);
+        float before = Vector3.Distance(camera.Focus, model.Position);
+        for (int i = 0; i < 25; i++)
+        {
+            camera.Step(0.02f);
+        }
+
+        float half = Vector3.Distance(camera.Focus, model.Position);
+        Assert.InRange(half, 0.01f * before, 0.1f * before);
+        for (int i = 0; i < 100; i++)
+        {
+            camera.Step(0.02f);
+        }
+
+        Assert.False(camera.Sliding);
+        Assert.Equal(camera.Distance * camera.Zoom, Vector3.Distance(camera.Owner.Position, model.Position), 3);
+    }
+
     [Fact]
     public void AfterFifteenSecondsWithoutATiltChangeTheCameraOrbitsAndATiltStopsIt()
     {

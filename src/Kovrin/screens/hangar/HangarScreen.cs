@@ -22,6 +22,8 @@ public sealed class HangarScreen : MenuScreen
     /// <summary>The carousel's start mode that puts the first item on the first whole card.</summary>
     public const int StartMode = 0;
 
+    private bool rewardOffered;
+
     public HangarScreen()
         : base(MenuController.Hangar)
     {
@@ -34,6 +36,9 @@ public sealed class HangarScreen : MenuScreen
     public int CurrentAircraft { get; private set; }
     public int PickedIndex { get; private set; }
     public bool ShowingSheet { get; private set; }
+
+    /// <summary>The picked aircraft's figures and price while a purchase is under way; the cards fade under it.</summary>
+    public AircraftDataSheet? Sheet { get; private set; }
     public bool OfferReward { get; private set; }
     public AttentionFlag? AdTrigger { get; private set; }
     public ITexture? LockIcon { get; private set; }
@@ -63,6 +68,7 @@ public sealed class HangarScreen : MenuScreen
         CurrentAircraft = CampaignState.PlayerAircraftIndex;
         PickedIndex = -1;
         ShowingSheet = false;
+        Sheet = null;
         OfferReward = false;
         AdStarted = false;
         AdTrigger = new AttentionFlag();
@@ -86,7 +92,8 @@ public sealed class HangarScreen : MenuScreen
         Carousel = new CardCarousel(CarouselTop, CarouselHeight, Items, VisibleCards, StartIndex, StartMode);
         Carousel.SlideIn();
         BackButton.SlideIn();
-        if (MenuSessionFlags.RewardOfferOpen && OfferReward && RewardVideoAds.IsVideoReady())
+        rewardOffered = MenuSessionFlags.RewardOfferOpen && OfferReward && RewardVideoAds.IsVideoReady();
+        if (rewardOffered)
         {
             RewardButton.Skipped = false;
             RewardButton.SlideIn();
@@ -104,21 +111,16 @@ public sealed class HangarScreen : MenuScreen
 
     public override bool CanGoBack()
     {
-        if (RewardDialog is { } dialog)
+        if (RewardDialog is not null)
         {
-            dialog.Close();
-            RewardDialog = null;
+            CloseRewardDialog();
             return false;
         }
 
         return Carousel is null || Carousel.IsInteractive();
     }
 
-    public override void Pause()
-    {
-        RewardDialog?.Close();
-        RewardDialog = null;
-    }
+    public override void Pause() => CloseRewardDialog();
 
     public override void Tick(bool sceneReady)
     {
@@ -132,6 +134,7 @@ public sealed class HangarScreen : MenuScreen
             if (dialog.GetResult() is var result and not -1)
             {
                 RewardDialog = null;
+                AppState.DimReleaseRequested = true;
                 if (result == 1 && AdTrigger!.Arm(0))
                 {
                     BannerAds.HideBanner();
@@ -168,6 +171,7 @@ public sealed class HangarScreen : MenuScreen
 
         CreditsBadge?.Update();
         YearPanel?.Update();
+        Sheet?.Tick();
     }
 
     public override void Draw()
@@ -189,7 +193,14 @@ public sealed class HangarScreen : MenuScreen
             MenuController.RequestScreen(MenuController.MainMenu);
         }
 
-        if (RewardButton is { Hidden: false } reward && reward.Draw(interactive && MenuSessionFlags.RewardOfferOpen, false) && interactive)
+        if (Sheet is { } sheet && sheet.Draw())
+        {
+            Sheet = null;
+        }
+
+        // A button that was never offered stays out of the pad's way: drawing it disabled keeps it skipped.
+        bool rewardEnabled = interactive && rewardOffered && MenuSessionFlags.RewardOfferOpen;
+        if (RewardButton is { Hidden: false } reward && reward.Draw(rewardEnabled, false) && rewardEnabled)
         {
             DailyGiftCheck.MarkTaken();
             RewardDialog = new ConfirmDialog(
@@ -197,6 +208,9 @@ public sealed class HangarScreen : MenuScreen
                 "You can receive " + RewardCredits + " credits\njust by watching reward video ad!",
                 "Show ad!",
                 "No thanks");
+
+            // The question is drawn above the menu scene's dim overlay.
+            AppState.DimRequested = true;
         }
 
         CreditsBadge?.Draw();
@@ -245,9 +259,21 @@ public sealed class HangarScreen : MenuScreen
         CreditsBadge = null;
         YearPanel = null;
         Carousel = null;
-        RewardDialog?.Close();
-        RewardDialog = null;
+        Sheet = null;
+        CloseRewardDialog();
         return true;
+    }
+
+    private void CloseRewardDialog()
+    {
+        if (RewardDialog is not { } dialog)
+        {
+            return;
+        }
+
+        dialog.Close();
+        RewardDialog = null;
+        AppState.DimReleaseRequested = true;
     }
 
     /// <summary>The cards of every listed aircraft in registry order; entries after the first hidden one are never offered.</summary>
@@ -321,6 +347,7 @@ public sealed class HangarScreen : MenuScreen
             else
             {
                 carousel.FadeOutAll();
+                Sheet = new AircraftDataSheet(PickedIndex, true, CampaignState.CampaignPriceOf(def));
                 ShowingSheet = true;
             }
         }

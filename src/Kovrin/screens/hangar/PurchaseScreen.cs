@@ -9,10 +9,8 @@ using Kovrin.Engine;
 /// </summary>
 public sealed class PurchaseScreen : MenuScreen
 {
-    /// <summary>Virtual rect of the aircraft and price read-out above the buttons.</summary>
-    public static readonly Rect InfoRect = new(90, 60, 300, 150);
-
-    private GuiStyle? infoStyle;
+    /// <summary>The tips' mode after a purchase: the next main menu tells of the new aircraft's features only.</summary>
+    private const int FeatureTipsMode = 2;
 
     public PurchaseScreen()
         : base(MenuController.Purchase)
@@ -28,6 +26,10 @@ public sealed class PurchaseScreen : MenuScreen
     public TextButton? CancelButton { get; private set; }
     public TextButton? ConfirmButton { get; private set; }
     public CreditsBadge? CreditsBadge { get; private set; }
+
+    /// <summary>The aircraft's figures with the price shown and spent.</summary>
+    public AircraftDataSheet? Sheet { get; private set; }
+
     public bool Cancelled { get; private set; }
     public bool Bought { get; private set; }
     public bool GoBackPending { get; private set; }
@@ -47,6 +49,8 @@ public sealed class PurchaseScreen : MenuScreen
         CreditsBadge = new CreditsBadge();
         CreditsBadge.ShowNow();
         Cancelled = Bought = GoBackPending = BadgeLeaves = false;
+        Sheet = new AircraftDataSheet(AircraftIndex, true, Price);
+        Sheet.ShowNow();
         base.Enter();
     }
 
@@ -66,6 +70,7 @@ public sealed class PurchaseScreen : MenuScreen
         CampaignState.SetPlayerAircraft(AircraftIndex);
         AppState.SaveProgress(true);
         AchievementRules.ReportCollectionProgress(AircraftIndex);
+        Tips.Mode = FeatureTipsMode;
     }
 
     public void Cancel()
@@ -101,11 +106,11 @@ public sealed class PurchaseScreen : MenuScreen
         CancelButton?.UpdateSlide();
         ConfirmButton?.UpdateSlide();
         CreditsBadge?.Update();
+        Sheet?.Tick();
     }
 
     public override void Draw()
     {
-        DrawInfo();
         bool live = !IsLeaving && !Bought && !Cancelled;
         if (ConfirmButton is { } confirm && confirm.Draw(true) && live)
         {
@@ -117,6 +122,11 @@ public sealed class PurchaseScreen : MenuScreen
         {
             Cancel();
             GoBackPending = true;
+        }
+
+        if (Sheet is { } sheet && sheet.Draw())
+        {
+            Sheet = null;
         }
 
         CreditsBadge?.Draw();
@@ -132,6 +142,8 @@ public sealed class PurchaseScreen : MenuScreen
             {
                 CreditsBadge?.FadeOut();
             }
+
+            Sheet?.FadeOut();
         }
 
         base.Leave();
@@ -139,7 +151,8 @@ public sealed class PurchaseScreen : MenuScreen
 
     public override bool IsLeaveDone()
     {
-        bool done = LeaveTimedOut || ((CancelButton is null || CancelButton.IsOffScreen()) && (ConfirmButton is null || ConfirmButton.IsOffScreen()));
+        bool done = LeaveTimedOut
+            || (Sheet is null && (CancelButton is null || CancelButton.IsOffScreen()) && (ConfirmButton is null || ConfirmButton.IsOffScreen()));
         if (!done)
         {
             return false;
@@ -157,21 +170,8 @@ public sealed class PurchaseScreen : MenuScreen
 
         CancelButton = ConfirmButton = null;
         CreditsBadge = null;
+        Sheet = null;
         Viewer = null;
         return true;
-    }
-
-    /// <summary>The aircraft's name and its price, until the data sheet takes this place.</summary>
-    private void DrawInfo()
-    {
-        if (IsLeaving || CareerCatalogue.At(AircraftIndex) is not { } def)
-        {
-            return;
-        }
-
-        infoStyle ??= new GuiStyle(MenuSkin.TitleTextStyle) { Alignment = TextAnchor.MiddleCenter, WordWrap = true };
-        string text = def.DisplayNameForYear(PilotProfile.CampaignYear) + "\n\n"
-            + AircraftSummaryText.PurchaseCaption(def) + " cost: " + HangarCards.PriceText(Price);
-        UiEngine.Label(GuiScale.ScaleRect(InfoRect), text, infoStyle);
     }
 }
