@@ -7,7 +7,7 @@ using Kovrin.Engine;
 /// The smoke run's play loop, as a new player meets it: the title and fly-by, the sign-in notice, the main
 /// menu (its first notices answered with Enter), "Fly!" chosen with the arrow keys and Enter, the launch
 /// screen, a few seconds of flight with a short roll, Escape out of the area, the debriefing, Back to the main
-/// menu. Only keys reach the game, through the same input path as the keyboard's.
+/// menu, and Back again to quit. Only keys reach the game, through the same input path as the keyboard's.
 /// </summary>
 /// <remarks>
 /// <see cref="AfterFrame"/> is called once a frame after the frame is drawn: it advances the script and names
@@ -167,7 +167,28 @@ internal sealed class PlayLoopScript
         foreach (var wait in For(0.8))
             yield return wait;
         yield return "menu-again";
+
+        // Back on the main menu asks whether to quit (a tip on screen is closed by the first Back); Enter
+        // answers with the focused "Quit", and the game ends by itself.
+        Stage = "quit";
+        while (host.CurrentScene?.Driver is not MenuSceneDriver { QuitDialog: not null })
+        {
+            foreach (var wait in Press(Key.Escape))
+                yield return wait;
+            foreach (var wait in For(0.5))
+                yield return wait;
+        }
+
+        yield return "quit";
+        foreach (var wait in Press(Key.Enter))
+            yield return wait;
+        Stage = "the game's own end";
+        foreach (var wait in Until(() => false))
+            yield return wait;
     }
+
+    /// <summary>The game has ended by itself once the script answered the quit question.</summary>
+    public bool QuitAsScripted => Stage == "the game's own end" && host.QuitRequested;
 
     private IEnumerable<string?> Until(Func<bool> done)
     {

@@ -149,7 +149,7 @@ internal sealed class DesktopGame : IDisposable
                 if (play.Done || elapsed >= smoke!.Seconds)
                 {
                     Raylib.EndDrawing();
-                    return EndPlayLoop(play, elapsed);
+                    return EndPlayLoop(play, elapsed, outOfTime: !play.Done);
                 }
             }
             else if (smoke?.Panel is { } panel && !panelOpened && elapsed >= smoke.Seconds * 0.5)
@@ -197,6 +197,11 @@ internal sealed class DesktopGame : IDisposable
             }
         }
 
+        if (play is not null)
+        {
+            return EndPlayLoop(play, clock.Elapsed.TotalSeconds, outOfTime: false);
+        }
+
         if (smoke is not null && host.QuitRequested)
         {
             Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"the game quit by itself after {clock.Elapsed.TotalSeconds:0.00} s"));
@@ -224,10 +229,10 @@ internal sealed class DesktopGame : IDisposable
     private static string CareerLine() => string.Create(CultureInfo.InvariantCulture,
         $"career: missions flown {PilotProfile.MissionsFlown}, experience {PilotProfile.Experience}, saved {!PilotProfile.Dirty}");
 
-    /// <summary>The play loop's end: its career line when it got through, why not otherwise (exit code 1).</summary>
-    private static int EndPlayLoop(PlayLoopScript play, double elapsed)
+    /// <summary>The play loop's end: its career line when the game quit as scripted, why not otherwise (exit code 1).</summary>
+    private static int EndPlayLoop(PlayLoopScript play, double elapsed, bool outOfTime)
     {
-        if (play.Done && play.Failure is null)
+        if (play.QuitAsScripted)
         {
             Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"the play loop got through in {elapsed:0.00} s"));
             Console.WriteLine(CareerLine());
@@ -235,7 +240,7 @@ internal sealed class DesktopGame : IDisposable
         }
 
         Console.Error.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"The play loop stopped after {elapsed:0.00} s at {play.Describe()}: {play.Failure ?? "out of time"}."));
+            $"The play loop stopped after {elapsed:0.00} s at {play.Describe()}: {play.Failure ?? (outOfTime ? "out of time" : "the game ended before the script did")}."));
         return 1;
     }
 

@@ -48,7 +48,7 @@ public class WindowSmokeTest : IClassFixture<PlayLoopRun>
         var play = playLoop.Play;
         output.WriteLine(play.Output);
         Assert.True(play.ExitCode == 0, $"exit code {play.ExitCode}: {play.Errors}");
-        Assert.Equal(["title", "sign-in", "notice", "menu", "launch", "mission", "debriefing", "menu-again"], play.Steps.Select(s => s.Step));
+        Assert.Equal(["title", "sign-in", "notice", "menu", "launch", "mission", "debriefing", "menu-again", "quit"], play.Steps.Select(s => s.Step));
 
         // Every screen is drawn (many colours, none filling the window) and differs from the screen before it.
         byte[]? previous = null;
