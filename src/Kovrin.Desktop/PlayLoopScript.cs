@@ -15,7 +15,7 @@ using Kovrin.Engine;
 /// </remarks>
 internal sealed class PlayLoopScript
 {
-    /// <summary>Seconds a key is held for one press, and released after it: several frames at any frame rate.</summary>
+    /// <summary>Seconds a key is held for one press, and released after it: at least a frame, several at usual rates.</summary>
     private const double PressSeconds = 0.12;
 
     private readonly EngineHost host;
@@ -32,9 +32,10 @@ internal sealed class PlayLoopScript
     /// <summary>What the script waits for; for the message of a run that does not get through.</summary>
     public string Stage { get; private set; } = "title";
 
+    /// <summary>The script has given up (see <see cref="Failure"/>); one that gets through waits for the game to end.</summary>
     public bool Done { get; private set; }
 
-    /// <summary>Why the script gave up before its end; null while it runs or when it got through.</summary>
+    /// <summary>Why the script gave up; null while it runs or when it got through.</summary>
     public string? Failure { get; private set; }
 
     /// <summary>Adds the keys the script holds to this frame's keyboard.</summary>
