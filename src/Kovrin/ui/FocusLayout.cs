@@ -95,7 +95,7 @@ public abstract class FocusLayout
         Take(widget);
     }
 
-    /// <summary>The remembered widget once, else the default index, else the first widget.</summary>
+    /// <summary>The remembered widget once, else the default index, else <see cref="FallbackFocus"/>.</summary>
     public virtual FocusWidget? FirstFor(int direction)
     {
         if (Remembered is { } remembered)
@@ -109,8 +109,11 @@ public abstract class FocusLayout
             return null;
         }
 
-        return DefaultIndex >= 0 && DefaultIndex < widgets.Count ? widgets[DefaultIndex] : widgets[0];
+        return DefaultIndex >= 0 && DefaultIndex < widgets.Count ? widgets[DefaultIndex] : FallbackFocus(widgets);
     }
+
+    /// <summary>The first focus of a layout with widgets, no remembered widget and no default index: the first widget.</summary>
+    protected virtual FocusWidget FallbackFocus(IReadOnlyList<FocusWidget> w) => w[0];
 
     /// <summary>Where a move off the layout's edge goes; nowhere in the base.</summary>
     public virtual FocusWidget? EdgeTarget(int direction) => null;

@@ -19,19 +19,10 @@ public sealed class NoticeSmokeTest
 
             // The panel's dark slate fills its empty middle, whatever the scene behind it shows.
             var (width, height, pixels) = run.Shot.Value;
-            double r = 0, g = 0, b = 0;
-            int n = 0;
-            for (int y = height * 45 / 100; y < height * 60 / 100; y++)
-            {
-                for (int x = width * 30 / 100; x < width * 70 / 100; x++, n++)
-                {
-                    int i = (y * width + x) * 4;
-                    (r, g, b) = (r + pixels[i], g + pixels[i + 1], b + pixels[i + 2]);
-                }
-            }
-            Assert.InRange(r / n, 20, 45);
-            Assert.InRange(g / n, 25, 50);
-            Assert.InRange(b / n, 35, 60);
+            var (r, g, b) = WindowSmokeTest.MeanColour(pixels, width, height * 45 / 100, height * 60 / 100, width * 30 / 100, width * 70 / 100, step: 1);
+            Assert.InRange(r, 20, 45);
+            Assert.InRange(g, 25, 50);
+            Assert.InRange(b, 35, 60);
 
             // And its text: light pixels in the first lines below the title.
             int light = 0;

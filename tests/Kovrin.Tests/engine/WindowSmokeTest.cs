@@ -375,19 +375,10 @@ public class WindowSmokeTest : IClassFixture<PlayLoopRun>
         var (width, height, pixels) = RunSmoke(["3", panel]);
 
         // An empty part of the panel is its dark slate, whatever the scene behind it shows.
-        double r = 0, g = 0, b = 0;
-        int n = 0;
-        for (int y = height * 55 / 100; y < height * 60 / 100; y++)
-        {
-            for (int x = width * 70 / 100; x < width * 80 / 100; x++, n++)
-            {
-                int i = (y * width + x) * 4;
-                (r, g, b) = (r + pixels[i], g + pixels[i + 1], b + pixels[i + 2]);
-            }
-        }
-        Assert.True(r / n is >= 20 and <= 45, $"{panel}: red {r / n}");
-        Assert.InRange(g / n, 25, 50);
-        Assert.InRange(b / n, 35, 60);
+        var (r, g, b) = MeanColour(pixels, width, height * 55 / 100, height * 60 / 100, width * 70 / 100, width * 80 / 100, step: 1);
+        Assert.True(r is >= 20 and <= 45, $"{panel}: red {r}");
+        Assert.InRange(g, 25, 50);
+        Assert.InRange(b, 35, 60);
     }
 
     [DisplayFact]
@@ -468,13 +459,15 @@ public class WindowSmokeTest : IClassFixture<PlayLoopRun>
         return run.Shot.Value;
     }
 
-    private static (double R, double G, double B) MeanColour(byte[] rgba, int width, int fromRow, int toRow, int? toColumn = null)
+    /// <summary>The mean colour of a block of an RGBA shot, every <paramref name="step"/>th pixel of each row.</summary>
+    internal static (double R, double G, double B) MeanColour(
+        byte[] rgba, int width, int fromRow, int toRow, int fromColumn = 0, int? toColumn = null, int step = 7)
     {
         double r = 0, g = 0, b = 0;
         long n = 0;
         for (int y = fromRow; y < toRow; y++)
         {
-            for (int x = 0; x < (toColumn ?? width); x += 7)
+            for (int x = fromColumn; x < (toColumn ?? width); x += step)
             {
                 int i = (y * width + x) * 4;
                 r += rgba[i];

@@ -34,26 +34,8 @@ public sealed class CampaignLayout : FocusLayout
         ResetFocus(-1);
     }
 
-    public override FocusWidget? FirstFor(int direction)
-    {
-        if (Remembered is not null)
-        {
-            return base.FirstFor(direction);
-        }
-
-        var w = Widgets;
-        if (w.Count == 0)
-        {
-            return null;
-        }
-
-        if (DefaultIndex >= 0 && DefaultIndex < w.Count)
-        {
-            return w[DefaultIndex];
-        }
-
-        return w.Count == 1 ? w[0] : w.Count > 4 ? w[3] : w.Count > 2 ? w[2] : w[1];
-    }
+    protected override FocusWidget FallbackFocus(IReadOnlyList<FocusWidget> w) =>
+        w.Count == 1 ? w[0] : w.Count > 4 ? w[3] : w.Count > 2 ? w[2] : w[1];
 
     /// <summary>
     /// The widget of the card that shows the current campaign: with wrapping it stands on the second whole

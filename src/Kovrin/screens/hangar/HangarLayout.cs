@@ -40,26 +40,8 @@ public sealed class HangarLayout : FocusLayout
         ResetFocus(-1);
     }
 
-    public override FocusWidget? FirstFor(int direction)
-    {
-        if (Remembered is not null)
-        {
-            return base.FirstFor(direction);
-        }
-
-        var w = Widgets;
-        if (w.Count == 0)
-        {
-            return null;
-        }
-
-        if (DefaultIndex >= 0 && DefaultIndex < w.Count)
-        {
-            return w[DefaultIndex];
-        }
-
-        return w.Count < 3 ? w[0] : w.Count > 5 ? w[4] : w.Count > 3 ? w[3] : w[2];
-    }
+    protected override FocusWidget FallbackFocus(IReadOnlyList<FocusWidget> w) =>
+        w.Count < 3 ? w[0] : w.Count > 5 ? w[4] : w.Count > 3 ? w[3] : w[2];
 
     /// <summary>
     /// The widget of the card that shows the viewer's aircraft: with wrapping item s stands on the first whole card
