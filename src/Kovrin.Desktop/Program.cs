@@ -101,6 +101,7 @@ internal sealed class DesktopGame : IDisposable
         }
 
         var play = smoke?.Panel == SmokeRun.PlayScript ? new PlayLoopScript(host) : null;
+        var flight = smoke?.Panel == SmokeRun.FlightScript ? new FlightLookScript(host) : null;
 
         while (!Raylib.WindowShouldClose() && !host.QuitRequested)
         {
@@ -116,6 +117,7 @@ internal sealed class DesktopGame : IDisposable
             }
 
             play?.PressKeys(raw);
+            flight?.PressKeys(raw);
 
             mapper.Apply(raw, (float)frameTime, host.InputState);
             ReportWindowState();
@@ -152,12 +154,20 @@ internal sealed class DesktopGame : IDisposable
                     return EndPlayLoop(play, elapsed, outOfTime: !play.Done);
                 }
             }
+            else if (flight is not null)
+            {
+                if (!ShootFlight(flight, smoke!, elapsed, out int? exit))
+                {
+                    Raylib.EndDrawing();
+                    return exit ?? 0;
+                }
+            }
             else if (smoke?.Panel is { } panel && !panelOpened && elapsed >= smoke.Seconds * 0.5)
             {
                 panelOpened = OpenPanel(panel);
             }
 
-            if (smoke is not null && play is null && elapsed >= smoke.Seconds && !shotTaken)
+            if (smoke is not null && play is null && flight is null && elapsed >= smoke.Seconds && !shotTaken)
             {
                 bool saved = SaveScreenshot(smoke.ScreenshotPath);
                 shotTaken = true;
@@ -208,6 +218,38 @@ internal sealed class DesktopGame : IDisposable
         }
 
         return 0;
+    }
+
+    /// <summary>Advances the flight script after a drawn frame and shoots its step; false (with the exit code) once the run ends.</summary>
+    private static bool ShootFlight(FlightLookScript flight, SmokeRun smoke, double elapsed, out int? exit)
+    {
+        exit = null;
+        if (flight.AfterFrame(elapsed) is { } step)
+        {
+            string path = smoke.StepScreenshotPath(step);
+            if (!SaveScreenshot(path))
+            {
+                exit = 1;
+                return false;
+            }
+
+            Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"shot {step} at {elapsed:0.00} s: {path}"));
+        }
+
+        if (flight.Done)
+        {
+            exit = 0;
+            return false;
+        }
+
+        if (elapsed >= smoke.Seconds)
+        {
+            Console.Error.WriteLine($"The flight run ran out of time at: {flight.Stage}.");
+            exit = 1;
+            return false;
+        }
+
+        return true;
     }
 
     /// <summary>Writes what this frame drew to a PNG file; false (and a line on standard error) when it cannot.</summary>
@@ -397,7 +439,7 @@ internal sealed record SmokeRun(double Seconds, string ScreenshotPath, string? P
 
     /// <summary>The platform screens a smoke run can show, and the menu screens it can ask the menus for.</summary>
     public static readonly string[] Panels =
-        ["achievements", "leaderboards", "interstitial", "rewarded-video", "invitations", "banner", "recordings", "sharing", "rating", "campaign", "hangar", "purchase", "debrief", "pilot", "gallery", "options", PlayScript, QuitScript];
+        ["achievements", "leaderboards", "interstitial", "rewarded-video", "invitations", "banner", "recordings", "sharing", "rating", "campaign", "hangar", "purchase", "debrief", "pilot", "gallery", "options", PlayScript, QuitScript, FlightScript];
 
     /// <summary>
     /// Not a screen: the run plays the loop of a new player (title, sign-in, menus, "Fly!", launch, flight,
@@ -408,6 +450,9 @@ internal sealed record SmokeRun(double Seconds, string ScreenshotPath, string? P
 
     /// <summary>Not a screen: the run presses Escape halfway and Enter at three quarters, answering the quit question with "Quit".</summary>
     public const string QuitScript = "quit";
+
+    /// <summary>Not a screen: the run flies a mission of 16 aircraft, measures it and shoots what flight shows (see the flight script).</summary>
+    public const string FlightScript = "flight";
 
     /// <summary>The preview scenes a smoke run can show, by the name the command line gives.</summary>
     public static readonly Dictionary<string, string> Scenes = new() { ["menu-toolkit"] = ToolkitPreviewScene.Name };
