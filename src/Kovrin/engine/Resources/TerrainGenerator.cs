@@ -155,7 +155,8 @@ public static class SkyDome
     {
         var zenith = new Color(0.2f, 0.4f, 0.76f);
         var horizon = new Color(0.76f, 0.85f, 0.94f);
-        var below = new Color(0.55f, 0.62f, 0.68f);
+        // Below the horizon the dome is the haze that far ground fades into, so no band shows past the terrain's edge.
+        var below = new Color(0.74f, 0.83f, 0.92f);
         var b = new MeshBuilder();
         for (int r = 0; r <= rings; r++)
         {
