@@ -194,16 +194,18 @@ public static class MissionContent
         return o;
     }
 
-    /// <summary>The height field of a map: a landscape seeded by the map number, or low flat ground over water.</summary>
-    public static HeightField TerrainOf(int map)
-    {
-        if (!IsOverWater(map))
-            return TerrainGenerator.Generate(map);
-        // Sea level lies at 0.5 scene units (5 m) so the ground query, which never finds height 0, meets it.
-        const int n = 2;
-        const float size = 4000f;
-        return new HeightField(n, n, size, new Vector2(-size / 2f, -size / 2f), [0.5f, 0.5f, 0.5f, 0.5f]);
-    }
+    /// <summary>Sea level of the over-water maps, scene units (5 m): the ground query, which never finds height 0, meets it.</summary>
+    public const float SeaLevel = 0.5f;
+
+    /// <summary>
+    /// The terrain of a map: a landscape seeded by the map number, or low flat sea, as tiles that cover the
+    /// whole play area (160 km across) and a margin beyond it, so the ground runs on to the haze.
+    /// </summary>
+    public static TerrainTiles TerrainOf(int map) =>
+        TerrainGenerator.GenerateTiles(SurfaceOf(map));
+
+    private static Func<float, float, float> SurfaceOf(int map) =>
+        IsOverWater(map) ? (_, _) => SeaLevel : TerrainGenerator.Surface(map);
 
     /// <summary>A mission scene: its terrain, the main camera carrying the flight camera, and the driver.</summary>
     public static void BuildScene(Scene scene, int map)
@@ -221,15 +223,26 @@ public static class MissionContent
         camera.AddComponent(new AircraftCamera());
     }
 
-    /// <summary>The map's "TerrainMesh": its drawn mesh and its collider over the same heights.</summary>
+    /// <summary>
+    /// The map's "TerrainMesh": the centre tile's mesh and collider on it, and one child per other tile with
+    /// its own, so a ground query tests the one collider under the point.
+    /// </summary>
     public static SceneObject AddTerrain(Scene scene, int map)
     {
         var library = scene.Engine.Resources as ResourceLibrary;
-        var field = TerrainOf(map);
+        var tiles = TerrainOf(map);
+        var surface = SurfaceOf(map);
+        bool sea = IsOverWater(map);
+        float snowLine = tiles.MaxHeight * 0.72f;
         var terrain = scene.CreateObject(TerrainGenerator.ObjectName);
-        var mesh = library?.CreateMesh(TerrainGenerator.ObjectName + "_" + map, () => TerrainGenerator.BuildMesh(field));
-        terrain.AddComponent(new MeshRenderer(mesh) { Color = IsOverWater(map) ? new Color(0.25f, 0.4f, 0.65f) : Color.White });
-        terrain.AddComponent(new HeightFieldCollider(field));
+        for (int i = 0; i < tiles.Fields.Count; i++)
+        {
+            var field = tiles.Fields[i];
+            var tile = i == 0 ? terrain : scene.CreateObject(TerrainGenerator.ObjectName + "_" + i, terrain);
+            var mesh = library?.CreateMesh(TerrainGenerator.ObjectName + "_" + map + "_" + i, () => TerrainGenerator.BuildMesh(field, snowLine, surface, sea));
+            tile.AddComponent(new MeshRenderer(mesh));
+            tile.AddComponent(new HeightFieldCollider(field));
+        }
         return terrain;
     }
 }
