@@ -25,6 +25,8 @@ public sealed partial class FlightHud
 
         style.Alignment = TextAnchor.MiddleCenter;
         var c0 = gui.Color;
+        bool outline = gui.Outline;
+        gui.Outline = true;
         radarScope.Draw();
 
         style.Alignment = TextAnchor.MiddleCenter;
@@ -113,6 +115,7 @@ public sealed partial class FlightHud
 
         gui.Color = c0;
         messageBanner.Draw();
+        gui.Outline = outline;
     }
 
     /// <summary>The read-outs; a flight value that is missing or not finite skips them, so no NaN is ever shown.</summary>
