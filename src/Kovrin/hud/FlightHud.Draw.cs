@@ -38,10 +38,11 @@ public sealed partial class FlightHud
             bool pressed = paused
                 ? pauseButton.DrawWithTextures(playTexture, playPressedTexture, style, pauseDebounce < 1, false)
                 : pauseButton.Draw(style, pauseDebounce < 1, false);
+            // The rest of this pass keeps the state the frame began with: the scene behind it was drawn from
+            // that state's camera, and the widgets have not begun their slides.
             if ((pressed || startPressed) && !s.commandsBlocked)
             {
                 TogglePause();
-                paused = FlightSession.paused;
             }
         }
 
