@@ -159,8 +159,9 @@ internal sealed class FlightLookScript
             Console.WriteLine("no sea within 60 km of the player: no water shot");
         }
 
+        // Into the hillside, nose down: the camera stays above the ground it shows.
         Stage = "crash";
-        Teleport(player, player.body.position, terrain, 400.0, -0.7);
+        Teleport(player, hill - Forward(player) * 600.0, terrain, 400.0, -0.7);
         foreach (var wait in Until(() => player.unit?.state.IsDestroyed == true))
             yield return wait;
         foreach (var wait in For(0.4))

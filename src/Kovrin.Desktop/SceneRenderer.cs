@@ -27,7 +27,10 @@ internal sealed class SceneRenderer : IDisposable
         uniform vec3 fogColor;
         uniform float fogDensity;
         uniform float unlit;
+        uniform float grain;
         out vec4 fragColor;
+        out vec2 grainUV;
+        out float grainShare;
         void main()
         {
             vec3 base = vertexColor.rgb * colDiffuse.rgb;
@@ -37,8 +40,16 @@ internal sealed class SceneRenderer : IDisposable
                 vec3 n = normalize(vec3(matNormal * vec4(vertexNormal, 0.0)));
                 vec3 world = vec3(matModel * vec4(vertexPosition, 1.0));
                 c = base * (0.42 + 0.68 * max(dot(n, -lightDir), 0.0));
-                float fog = 1.0 - exp(-length(world - viewPos) * fogDensity);
+                float far = length(world - viewPos);
+                float fog = 1.0 - exp(-far * fogDensity);
                 c = mix(c, fogColor, clamp(fog, 0.0, 1.0));
+                grainUV = world.xz / 4.0;
+                grainShare = grain * (1.0 - clamp(fog * 2.5, 0.0, 1.0));
+            }
+            else
+            {
+                grainUV = vec2(0.0);
+                grainShare = 0.0;
             }
             fragColor = vec4(c, vertexColor.a * colDiffuse.a);
             gl_Position = mvp * vec4(vertexPosition, 1.0);
@@ -48,10 +59,14 @@ internal sealed class SceneRenderer : IDisposable
     private const string FragmentShader = """
         #version 330
         in vec4 fragColor;
+        in vec2 grainUV;
+        in float grainShare;
+        uniform sampler2D texture0;
         out vec4 finalColor;
         void main()
         {
-            finalColor = fragColor;
+            float g = texture(texture0, grainUV).r;
+            finalColor = vec4(fragColor.rgb * mix(1.0, 0.72 + 0.56 * g, grainShare), fragColor.a);
         }
         """;
 
@@ -64,6 +79,9 @@ internal sealed class SceneRenderer : IDisposable
     private readonly int fogColorLoc;
     private readonly int fogDensityLoc;
     private readonly int unlitLoc;
+    private readonly int grainLoc;
+    private readonly Texture2D white;
+    private readonly Texture2D grain;
 
     public SceneRenderer()
     {
@@ -75,7 +93,28 @@ internal sealed class SceneRenderer : IDisposable
         fogColorLoc = Raylib.GetShaderLocation(shader, "fogColor");
         fogDensityLoc = Raylib.GetShaderLocation(shader, "fogDensity");
         unlitLoc = Raylib.GetShaderLocation(shader, "unlit");
+        grainLoc = Raylib.GetShaderLocation(shader, "grain");
+        unsafe
+        {
+            white = material.Maps[(int)MaterialMapIndex.Albedo].Texture;
+        }
+
+        grain = LoadGrain();
         sprites = Enum.GetValues<PuffLook>().Select(LoadSprite).ToArray();
+    }
+
+    private static unsafe Texture2D LoadGrain()
+    {
+        var pixels = TerrainGenerator.Grain();
+        fixed (byte* data = pixels)
+        {
+            var image = new Image { Data = data, Width = TerrainGenerator.GrainSize, Height = TerrainGenerator.GrainSize, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+            var texture = Raylib.LoadTextureFromImage(image);
+            Raylib.GenTextureMipmaps(ref texture);
+            Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
+            Raylib.SetTextureWrap(texture, TextureWrap.Repeat);
+            return texture;
+        }
     }
 
     private static unsafe Texture2D LoadSprite(PuffLook look)
@@ -125,7 +164,8 @@ internal sealed class SceneRenderer : IDisposable
             Rlgl.DisableDepthMask();
             Rlgl.DisableDepthTest();
             SetFloat(unlitLoc, 1f);
-            DrawMesh(sky, Matrix4x4.CreateTranslation(pose.Position), Kovrin.Engine.Color.White);
+            SetFloat(grainLoc, 0f);
+            DrawMesh(sky, Matrix4x4.CreateTranslation(pose.Position), Kovrin.Engine.Color.White, white);
             Rlgl.DrawRenderBatchActive();
             Rlgl.EnableDepthMask();
             Rlgl.EnableDepthTest();
@@ -136,7 +176,8 @@ internal sealed class SceneRenderer : IDisposable
             if (item.Mesh is RaylibMesh mesh)
             {
                 SetFloat(unlitLoc, item.Renderer.Unlit ? 1f : 0f);
-                DrawMesh(mesh, item.World, item.Renderer.Color);
+                SetFloat(grainLoc, item.Renderer.GroundDetail ? 1f : 0f);
+                DrawMesh(mesh, item.World, item.Renderer.Color, item.Renderer.GroundDetail ? grain : white);
             }
         }
 
@@ -302,15 +343,17 @@ internal sealed class SceneRenderer : IDisposable
             Raylib.UnloadTexture(sprite);
         }
 
+        Raylib.UnloadTexture(grain);
         Raylib.UnloadShader(shader);
     }
 
-    private void DrawMesh(RaylibMesh mesh, Matrix4x4 localToScene, Kovrin.Engine.Color color)
+    private void DrawMesh(RaylibMesh mesh, Matrix4x4 localToScene, Kovrin.Engine.Color color, Texture2D texture)
     {
         var m = material;
         unsafe
         {
             m.Maps[(int)MaterialMapIndex.Albedo].Color = RaylibResourceFactory.ToRaylib(color);
+            m.Maps[(int)MaterialMapIndex.Albedo].Texture = texture;
         }
 
         Raylib.DrawMesh(mesh.Mesh, m, RaylibFrame.Model(localToScene));

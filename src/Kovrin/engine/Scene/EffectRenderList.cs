@@ -175,6 +175,9 @@ public sealed class EffectRenderList
             return;
         }
 
+        // The ball stands on its point rather than round it, so one on the ground is not half buried.
+        at += Vector3.UnitY * (p.Size * 0.3f);
+
         // Swells fast at first, then slowly: most of the growth is in the first third of the cycle.
         float swell = 1f - (1f - k) * (1f - k) * (1f - k);
         var smoke = new Color(0.18f, 0.17f, 0.16f, 0.7f);
