@@ -82,14 +82,18 @@ internal sealed class FlightLookScript
         Stage = "measure";
         long frames = 0;
         double start = now;
+        var cpuStart = ProcessorTime();
         while (now - start < MeasureSeconds)
         {
             frames++;
             yield return null;
         }
 
+        // The processor time a frame takes (all threads, the software renderer's included) depends far less on
+        // what else the machine runs than the frame rate does.
+        double cpuPerFrame = (ProcessorTime() - cpuStart).TotalMilliseconds / System.Math.Max(1, frames);
         Measurement = string.Create(CultureInfo.InvariantCulture,
-            $"flight: {frames / (now - start):0.0} frames per second over {now - start:0.0} s with {Engine?.aircraftList.Count ?? 0} aircraft, peak resident memory {PeakResidentMegabytes():0} MB");
+            $"flight: {frames / (now - start):0.0} frames per second over {now - start:0.0} s with {Engine?.aircraftList.Count ?? 0} aircraft, {cpuPerFrame:0.0} ms of processor time a frame, peak resident memory {PeakResidentMegabytes():0} MB");
         Console.WriteLine(Measurement);
         yield return "altitude";
 
@@ -264,6 +268,12 @@ internal sealed class FlightLookScript
         }
 
         return best;
+    }
+
+    private static TimeSpan ProcessorTime()
+    {
+        using var self = Process.GetCurrentProcess();
+        return self.TotalProcessorTime;
     }
 
     private static double PeakResidentMegabytes()

@@ -65,12 +65,17 @@ internal sealed class SceneRenderer : IDisposable
         out vec4 finalColor;
         void main()
         {
-            float g = texture(texture0, grainUV).r;
-            finalColor = vec4(fragColor.rgb * mix(1.0, 0.72 + 0.56 * g, grainShare), fragColor.a);
+            vec3 c = fragColor.rgb;
+            if (grainShare > 0.0)
+            {
+                c *= mix(1.0, 0.72 + 0.56 * texture(texture0, grainUV).r, grainShare);
+            }
+            finalColor = vec4(c, fragColor.a);
         }
         """;
 
     private readonly EffectRenderList effects = new();
+    private readonly Dictionary<RaylibMesh, (Vector3 Centre, float Radius)> bounds = new();
     private readonly Texture2D[] sprites;
     private readonly Shader shader;
     private readonly Material material;
@@ -111,7 +116,7 @@ internal sealed class SceneRenderer : IDisposable
             var image = new Image { Data = data, Width = TerrainGenerator.GrainSize, Height = TerrainGenerator.GrainSize, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
             var texture = Raylib.LoadTextureFromImage(image);
             Raylib.GenTextureMipmaps(ref texture);
-            Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
+            Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
             Raylib.SetTextureWrap(texture, TextureWrap.Repeat);
             return texture;
         }
@@ -171,9 +176,10 @@ internal sealed class SceneRenderer : IDisposable
             Rlgl.EnableDepthTest();
         }
 
+        var sight = new Sight(pose.Position, pose.Forward, pose.Right, pose.Up, camera.FieldOfView, Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), camera.Far);
         foreach (var item in SceneRenderList.Collect(scene))
         {
-            if (item.Mesh is RaylibMesh mesh)
+            if (item.Mesh is RaylibMesh mesh && sight.MaySee(Bounds(mesh), item.World))
             {
                 SetFloat(unlitLoc, item.Renderer.Unlit ? 1f : 0f);
                 SetFloat(grainLoc, item.Renderer.GroundDetail ? 1f : 0f);
@@ -323,6 +329,92 @@ internal sealed class SceneRenderer : IDisposable
     {
         float fog = 1f - MathF.Exp(-distance * FogDensity);
         return new Kovrin.Engine.Color(c.R + (Haze.X - c.R) * fog, c.G + (Haze.Y - c.G) * fog, c.B + (Haze.Z - c.B) * fog, c.A * (1f - fog));
+    }
+
+    /// <summary>A mesh's bounding sphere in its own frame, worked out once.</summary>
+    private (Vector3 Centre, float Radius) Bounds(RaylibMesh mesh)
+    {
+        if (!bounds.TryGetValue(mesh, out var sphere))
+        {
+            var p = mesh.Data.Positions;
+            if (p.Length == 0)
+            {
+                sphere = (Vector3.Zero, 0f);
+            }
+            else
+            {
+                var min = p[0];
+                var max = p[0];
+                foreach (var v in p)
+                {
+                    min = Vector3.Min(min, v);
+                    max = Vector3.Max(max, v);
+                }
+
+                sphere = ((min + max) * 0.5f, Vector3.Distance(min, max) * 0.5f);
+            }
+
+            bounds[mesh] = sphere;
+        }
+
+        return sphere;
+    }
+
+    /// <summary>
+    /// The camera's view as planes (scene frame): a mesh wholly behind the eye, beyond the far plane or outside a
+    /// side of the picture is not sent to the renderer. The test is on bounding spheres, so it only ever keeps too much.
+    /// </summary>
+    private readonly struct Sight
+    {
+        private readonly Vector3 eye;
+        private readonly Vector3 forward;
+        private readonly Vector3[] sides;
+        private readonly float far;
+
+        public Sight(Vector3 eye, Vector3 forward, Vector3 right, Vector3 up, float verticalFovDegrees, int width, int height, float far)
+        {
+            this.eye = eye;
+            this.forward = Vector3.Normalize(forward);
+            this.far = far;
+            float halfV = verticalFovDegrees * MathF.PI / 360f;
+            float halfH = MathF.Atan(MathF.Tan(halfV) * (height > 0 ? (float)width / height : 1f));
+            var f = this.forward;
+            var r = Vector3.Normalize(right);
+            var u = Vector3.Normalize(up);
+
+            // Inward normals of the four side planes through the eye.
+            sides =
+            [
+                Vector3.Normalize(f * MathF.Sin(halfH) + r * MathF.Cos(halfH)),
+                Vector3.Normalize(f * MathF.Sin(halfH) - r * MathF.Cos(halfH)),
+                Vector3.Normalize(f * MathF.Sin(halfV) + u * MathF.Cos(halfV)),
+                Vector3.Normalize(f * MathF.Sin(halfV) - u * MathF.Cos(halfV)),
+            ];
+        }
+
+        public bool MaySee((Vector3 Centre, float Radius) local, Matrix4x4 world)
+        {
+            var centre = Vector3.Transform(local.Centre, world);
+            float scale = MathF.Max(new Vector3(world.M11, world.M12, world.M13).Length(),
+                MathF.Max(new Vector3(world.M21, world.M22, world.M23).Length(), new Vector3(world.M31, world.M32, world.M33).Length()));
+            float radius = local.Radius * scale;
+            var toCentre = centre - eye;
+            float ahead = Vector3.Dot(toCentre, forward);
+            if (ahead < -radius || ahead > far + radius)
+            {
+                return false;
+            }
+
+            foreach (var n in sides)
+            {
+                if (Vector3.Dot(toCentre, n) < -radius)
+                {
+                    return false;
+                }
+            }
+
+            return true;
+        }
     }
 
     private static void Colour(Kovrin.Engine.Color c) =>
