@@ -76,6 +76,34 @@ public class DebriefScreenTests
         Assert.False(AppState.InputBlocked);
     }
 
+    [Fact]
+    public void QuittingRightAfterAMissionLeavesThatMissionsCareerInTheCloudFolder()
+    {
+        int credits = 0;
+        using var rig = Open(Mission(kills: 3), signIn: true, beforeMenus: rig =>
+        {
+            Assert.True(rig.RunUntil(() =>
+            {
+                GameServices.Poll();
+                return CloudSave.IsReadDone && ((CloudSaveSession)CloudSave.Current).Enabled;
+            }, 60));
+
+            // A purchase just before the flight: its cloud write is still on its way when the debriefing saves.
+            rig.SavedGames.Options.AnswerAfterFrames = 30;
+            PilotProfile.AddCredits(50);
+            AppState.SaveProgress(true);
+            Assert.True(CloudSave.IsWriting);
+            credits = PilotProfile.CreditsEarned;
+        });
+
+        Assert.True(rig.RunToStage(4));
+        Assert.Equal(credits + 300, PilotProfile.CreditsEarned);
+
+        // The earliest quit, with no frame more for the cloud.
+        AppState.BeginQuit(true);
+        Assert.Equal(credits + 300, Online.CloudFixture.StoredCareer(rig.GamePlatform.CloudFolder)?.CreditsEarned);
+    }
+
     [Theory]
     [InlineData(0, 1)]
     [InlineData(2, 36)]

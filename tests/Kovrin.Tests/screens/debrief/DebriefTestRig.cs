@@ -30,8 +30,12 @@ internal static class DebriefTestRig
     public static MissionEvent Event(MissionEventKind kind, string? log, string? banner = null) =>
         new(60, kind, null, null) { logText = log, bannerText = banner ?? log };
 
-    /// <summary>A rig whose menu scene opens on the debriefing; <paramref name="mission"/> null opens it without a flight behind it.</summary>
-    public static GameRig Open(Mission? mission, bool gameOnline = true, LocalSavedGamesOptions? cloud = null, bool signIn = false)
+    /// <summary>
+    /// A rig whose menu scene opens on the debriefing; <paramref name="mission"/> null opens it without a flight
+    /// behind it. <paramref name="beforeMenus"/> runs just before the menu scene is loaded.
+    /// </summary>
+    public static GameRig Open(Mission? mission, bool gameOnline = true, LocalSavedGamesOptions? cloud = null, bool signIn = false,
+        Action<GameRig>? beforeMenus = null)
     {
         var rig = new GameRig(start: false);
         SettingsStore.Load();
@@ -52,6 +56,7 @@ internal static class DebriefTestRig
         FlightSession.online = gameOnline;
         FlightSession.mission = mission;
         FlightSession.nextMenuScreen = MenuController.Debrief;
+        beforeMenus?.Invoke(rig);
         rig.Host.LoadScene(MenuScene.Name);
         return rig;
     }
