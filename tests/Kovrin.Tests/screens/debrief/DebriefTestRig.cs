@@ -32,12 +32,19 @@ internal static class DebriefTestRig
 
     /// <summary>
     /// A rig whose menu scene opens on the debriefing; <paramref name="mission"/> null opens it without a flight
-    /// behind it. <paramref name="beforeMenus"/> runs just before the menu scene is loaded.
+    /// behind it. <paramref name="beforeMenus"/> runs just before the menu scene is loaded; <paramref name="laterRun"/>
+    /// makes it a later run of the install rather than the first.
     /// </summary>
     public static GameRig Open(Mission? mission, bool gameOnline = true, LocalSavedGamesOptions? cloud = null, bool signIn = false,
-        Action<GameRig>? beforeMenus = null)
+        Action<GameRig>? beforeMenus = null, bool laterRun = false)
     {
         var rig = new GameRig(start: false);
+        if (laterRun)
+        {
+            // A store that already holds settings: not the first run of the install.
+            rig.Store.SetFloat(SettingsStore.KeySoundVolume, 1f);
+        }
+
         SettingsStore.Load();
         CampaignState.InitCampaigns();
         CampaignState.LoadSlotsFromProfile();
