@@ -16,8 +16,6 @@ public class FlightSmokeTest
         this.output = output;
     }
 
-    private static double Luminance(byte[] rgba, int i) => 0.3 * rgba[i] + 0.59 * rgba[i + 1] + 0.11 * rgba[i + 2];
-
     [DisplayFact]
     public void TheFlightRunShootsTheGroundToTheHorizonEffectsAndACrashOnTheGround()
     {
@@ -48,21 +46,22 @@ public class FlightSmokeTest
         }
         Assert.True(fire > 20, $"only {fire} fire-coloured pixels in the explosion's shot");
 
-        // A crash shows ground with its grain and the fire on it, not one flat fill.
+        // A crash shows ground with its grain and the fire on it, not a flat fill: no one colour covers a tenth of
+        // the middle of the picture (a fill and an untextured polygon cover most of it).
         var (_, _, crash) = shots["crash"];
-        double sum = 0, squares = 0;
+        var counts = new Dictionary<int, int>();
         int n = 0;
-        for (int y = height / 4; y < height * 3 / 4; y += 3)
+        for (int y = height / 4; y < height * 3 / 4; y++)
         {
-            for (int x = 0; x < width; x += 3)
+            for (int x = 0; x < width; x += 2)
             {
-                double l = Luminance(crash, (y * width + x) * 4);
-                sum += l;
-                squares += l * l;
+                int i = (y * width + x) * 4;
+                int colour = crash[i] << 16 | crash[i + 1] << 8 | crash[i + 2];
+                counts[colour] = counts.GetValueOrDefault(colour) + 1;
                 n++;
             }
         }
-        double spread = System.Math.Sqrt(System.Math.Max(0, squares / n - (sum / n) * (sum / n)));
-        Assert.True(spread > 8, $"the crash is a flat fill: brightness spread {spread:0.0}");
+        double commonest = (double)counts.Values.Max() / n;
+        Assert.True(commonest < 0.1, $"the crash is a flat fill: one colour covers {commonest:P0} of the middle");
     }
 }
