@@ -77,6 +77,10 @@ internal sealed class FlightLookScript
         foreach (var wait in For(2.0))
             yield return wait;
         FillAircraft(Engine!);
+
+        // Nothing the enemies fire takes the player out before the shots are taken; the crash still does.
+        var own = Engine!.player!;
+        own.maxHitPoints = own.hitPoints = 1e12;
         foreach (var wait in For(1.0))
             yield return wait;
         Stage = "measure";
