@@ -215,4 +215,33 @@ public class SceneCacheTests
         Assert.Equal(0.06f, glow.Time, 5);
         Assert.DoesNotContain(blast, scene.Objects);
     }
+
+    [Fact]
+    public void TheMainCameraIsTheFirstLiveTaggedOneElseTheFirstLiveOne()
+    {
+        var platform = Empty();
+        var scene = platform.Scene!;
+        var plain = scene.CreateObject("plain").AddComponent(new SceneCamera());
+        var tagged = scene.CreateObject("tagged");
+        tagged.Tag = SceneCamera.MainCameraTag;
+        var off = tagged.AddComponent(new SceneCamera());
+        var second = tagged.AddComponent(new SceneCamera());
+        var later = scene.CreateObject("later");
+        later.Tag = SceneCamera.MainCameraTag;
+        var main = later.AddComponent(new SceneCamera());
+
+        // The tagged object's first camera is off, and an object counts with its first camera only.
+        off.Enabled = false;
+        Assert.Same(main, scene.MainCamera);
+        off.Enabled = true;
+        Assert.Same(off, scene.MainCamera);
+        tagged.ActiveSelf = false;
+        Assert.Same(main, scene.MainCamera);
+        scene.Destroy(later);
+        Assert.Same(plain, scene.MainCamera);
+        tagged.ActiveSelf = true;
+        scene.Destroy(off);
+        platform.Frame(0.02);
+        Assert.Same(second, scene.MainCamera);
+    }
 }

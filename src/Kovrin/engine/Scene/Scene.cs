@@ -16,6 +16,7 @@ public sealed class Scene
     private readonly ComponentList<MeshRenderer> renderers = new();
     private readonly ComponentList<ParticleEffect> particleEffects = new();
     private readonly ComponentList<TrailEffect> trails = new();
+    private readonly ComponentList<SceneCamera> cameras = new();
     private readonly List<DrawItem> drawBuffer = new();
     private long nextSpawnOrder;
     private bool needsFlush;
@@ -70,9 +71,12 @@ public sealed class Scene
         get
         {
             SceneCamera? first = null;
-            foreach (var o in objects)
+            for (int i = 0; i < cameras.Count; i++)
             {
-                if (!o.ActiveInHierarchy || o.GetComponent<SceneCamera>() is not { Enabled: true } camera)
+                // An object counts with its first camera only, as its GetComponent gives it.
+                var camera = cameras[i];
+                var o = camera.Owner;
+                if (camera.IsDestroyed || !camera.Enabled || !o.ActiveInHierarchy || o.GetComponent<SceneCamera>() != camera)
                 {
                     continue;
                 }
@@ -241,6 +245,9 @@ public sealed class Scene
                     case TrailEffect t:
                         trails.Remove(t);
                         break;
+                    case SceneCamera camera:
+                        cameras.Remove(camera);
+                        break;
                 }
             }
 
@@ -281,6 +288,9 @@ public sealed class Scene
                 break;
             case TrailEffect trail:
                 trails.Add(trail);
+                break;
+            case SceneCamera camera:
+                cameras.Add(camera);
                 break;
         }
     }
@@ -406,6 +416,7 @@ public sealed class Scene
         renderers.DropDestroyed();
         particleEffects.DropDestroyed();
         trails.DropDestroyed();
+        cameras.DropDestroyed();
         if (driver is { IsDestroyed: true })
         {
             driver = null;
@@ -467,6 +478,7 @@ public sealed class Scene
         renderers.NoteDestroyed();
         particleEffects.NoteDestroyed();
         trails.NoteDestroyed();
+        cameras.NoteDestroyed();
     }
 
     private static bool IsLive(SceneScript s) => s.Enabled && !s.IsDestroyed && s.Started && s.Owner.ActiveInHierarchy;
