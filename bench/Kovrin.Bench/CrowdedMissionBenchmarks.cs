@@ -32,7 +32,7 @@ public class CrowdedMissionBenchmarks
     [IterationCleanup]
     public void End()
     {
-        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"// {Aircraft} aircraft: {mission.LiveAircraft()} flying at the end"));
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"// {Aircraft} aircraft: {mission.LiveAircraft()} flying at the end, {mission.Scene.Objects.Count} scene objects"));
         mission.End();
     }
 
