@@ -1,3 +1,5 @@
+using System.Diagnostics;
+using System.Globalization;
 using BenchmarkDotNet.Attributes;
 using Kovrin.Engine;
 
@@ -16,8 +18,39 @@ public class SceneFrameBenchmarks
     private const int Passes = 50;
     private readonly CrowdedMission mission = new();
 
-    [GlobalSetup]
+    [GlobalSetup(Targets = new[] { nameof(RenderList), nameof(Effects), nameof(Scripts), nameof(WholeFrame) })]
     public void Start() => mission.Start(16, Seed, settleFrames: 250);
+
+    /// <summary>Prints where a physics step of the settled mission goes, by script type (mean of 200 steps).</summary>
+    [GlobalSetup(Target = nameof(Simulation))]
+    public void StartAndSplitTheStep()
+    {
+        Start();
+        var scene = mission.Scene;
+        var clock = ((EngineHost)scene.Engine).Clock;
+        var ticks = new Dictionary<Type, long>();
+        const int Steps = 200;
+        using (mission.Host.Host.Enter())
+        {
+            for (int i = 0; i < Steps; i++)
+            {
+                clock.InFixedStep = true;
+                scene.StartPending();
+                scene.ForEachScript(script =>
+                {
+                    long t0 = Stopwatch.GetTimestamp();
+                    script.OnFixedStep();
+                    ticks[script.GetType()] = ticks.GetValueOrDefault(script.GetType()) + Stopwatch.GetTimestamp() - t0;
+                });
+                scene.Flush();
+                clock.InFixedStep = false;
+            }
+        }
+
+        foreach (var (type, t) in ticks.OrderByDescending(p => p.Value).Take(8))
+            Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"// physics step, {type.Name}: {t * 1e6 / Stopwatch.Frequency / Steps:0.0} us per step"));
+        Start();
+    }
 
     [IterationSetup(Targets = new[] { nameof(Scripts), nameof(Simulation), nameof(WholeFrame) })]
     public void Restart() => Start();
