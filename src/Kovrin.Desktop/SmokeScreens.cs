@@ -1,6 +1,7 @@
 namespace Kovrin.Desktop;
 
 using Kovrin.Engine;
+using Raylib_cs;
 
 /// <summary>What a smoke run's screen needs from the running game.</summary>
 internal sealed record SmokeContext(EngineHost Host, GamePlatform Platform);
@@ -26,6 +27,12 @@ internal static class SmokeScreens
     {
         // The main menu itself, once it has started (its buttons and model in place).
         ["menu"] = new(_ => { }, _ => MainMenuStarted),
+
+        // The main menu after the window was made smaller once it had started, laid out again for the new size.
+        ["menu-resized"] = new(_ => { }, c => MainMenuStarted && c.Host.CurrentScene?.Driver is MenuSceneDriver { LaidOutWidth: ResizedWidth, LaidOutHeight: ResizedHeight })
+        {
+            Prepare = _ => Raylib.SetWindowSize(ResizedWidth, ResizedHeight),
+        },
 
         // As the main menu's "Pilot" button does, with points to assign.
         ["pilot"] = Menu(MenuController.Pilot) with { Prepare = _ => PilotProfile.AddSkillPoints(2) },
@@ -70,6 +77,10 @@ internal static class SmokeScreens
         // A measurement: the crowded mission, shot after 10 s of its flight, its frame rate over the run.
         [CrowdedMissionKey] = new(_ => { }, c => c.Host.CurrentScene?.Name == CrowdedMissionPreview.Name && c.Host.Time.SceneTime >= 10.0) { AfterMainMenu = false },
     };
+
+    /// <summary>The window's size, pixels, in the resized main menu's run.</summary>
+    public const int ResizedWidth = 640;
+    public const int ResizedHeight = 400;
 
     /// <summary>The key of the preview scene a smoke run loads in place of the start-up.</summary>
     public const string ToolkitPreviewKey = "menu-toolkit";
