@@ -72,7 +72,11 @@ internal static class SmokeScreens
         // The notice of a data folder that cannot be used, which comes up by itself over the start-up.
         ["notice"] = new(_ => { }, c => c.Host.PlatformScreens.Current is NoticePlatformScreen) { AfterMainMenu = false },
 
-        [ToolkitPreviewKey] = new(_ => { }, c => c.Host.CurrentScene?.Name == ToolkitPreviewScene.Name) { AfterMainMenu = false },
+        // The preview of the menu widgets, once the keyboard's controller has been found and the pad focus shows.
+        [ToolkitPreviewKey] = new(_ => { }, c => c.Host.CurrentScene?.Name == ToolkitPreviewScene.Name && PadNavigator.Active && PadNavigator.Layout?.Focus is not null)
+        {
+            AfterMainMenu = false,
+        },
 
         // A measurement: the crowded mission, shot after 10 s of its flight, its frame rate over the run.
         [CrowdedMissionKey] = new(_ => { }, c => c.Host.CurrentScene?.Name == CrowdedMissionPreview.Name && c.Host.Time.SceneTime >= 10.0) { AfterMainMenu = false },
