@@ -111,8 +111,14 @@ public sealed class ImageCanvas
     }
 
     /// <summary>Text in the block font, each font cell <paramref name="cell"/> pixels, starting at the top-left corner.</summary>
+    /// <exception cref="ArgumentException">The font has no glyph for a character: it would leave a silent gap in the picture.</exception>
     public void Text(float x, float y, float cell, string text, Color color)
     {
+        if (text.FirstOrDefault(ch => !PixelFont.Has(ch)) is var missing && missing != default)
+        {
+            throw new ArgumentException($"The block font has no glyph for '{missing}'.", nameof(text));
+        }
+
         foreach (char ch in text)
         {
             var rows = PixelFont.Glyph(ch);

@@ -31,9 +31,9 @@ internal static class DebriefTestRig
         new(60, kind, null, null) { logText = log, bannerText = banner ?? log };
 
     /// <summary>A rig whose menu scene opens on the debriefing; <paramref name="mission"/> null opens it without a flight behind it.</summary>
-    public static GameRig Open(Mission? mission, bool gameOnline = true, LocalSavedGamesOptions? cloud = null, bool signIn = false)
+    public static GameRig Open(Mission? mission, bool gameOnline = true, LocalSavedGamesOptions? cloud = null, bool signIn = false, int width = 1280, int height = 800)
     {
-        var rig = new GameRig(start: false);
+        var rig = new GameRig(start: false, width: width, height: height);
         SettingsStore.Load();
         CampaignState.InitCampaigns();
         CampaignState.LoadSlotsFromProfile();
