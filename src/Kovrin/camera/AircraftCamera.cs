@@ -80,7 +80,9 @@ public sealed class AircraftCamera : SceneScript
     /// <summary>During the orbit: the touch control is in use (the driver slides the pause HUD out meanwhile).</summary>
     public bool touchBusy;
 
-    protected internal override void OnCreate()
+    // Made when the scene starts, not when the component is created: the touch area and the drag's pixel
+    // scale are measured in the mission's GUI scale, which the driver sets as it starts.
+    protected internal override void OnStart()
     {
         cameraObject = Owner;
         orientation = default;

@@ -169,8 +169,8 @@ public partial class AircraftObject
         double dt = StepTime;
         if (definition.AlphaAnimationTable != null && flightState != null)
         {
-            // The flight model keeps no low-speed factor of its own: the table applies in full.
-            alphaChannel.Command = definition.AlphaAnimationTable.Interpolate(flightState.AngleOfAttack);
+            // Scaled by the flight model's low-speed factor: the slats close as the Mach number nears the definition's limit.
+            alphaChannel.Command = flightState.FlapFraction * definition.AlphaAnimationTable.Interpolate(flightState.AngleOfAttack);
             alphaChannel.Step(dt);
         }
         if (definition.WingSweepTable != null && flightState != null)

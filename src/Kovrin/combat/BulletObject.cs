@@ -29,6 +29,8 @@ public class BulletObject : SceneScript
     public GroundProbe? groundProbe;
     /// <summary>Scene time at which the round was armed, s.</summary>
     public float spawnTime;
+    /// <summary>Steps the round has flown since it was armed; its first is half length and makes no hit test.</summary>
+    public int stepsFlown;
     public FlightEngine? engine;
     public SceneObject? self;
 
@@ -67,6 +69,7 @@ public class BulletObject : SceneScript
         if (shooter?.flightState != null)
             groundProbe.SetGroundHeight(self.Position.Y - shooter.flightState.HeightAboveGround * Coordinates.SimToScene);
         spawnTime = (float)SceneTime();
+        stepsFlown = 0;
         active = true;
     }
 
@@ -89,8 +92,12 @@ public class BulletObject : SceneScript
             return;
 
         var start = ballistics.Body.position;
-        bool firedThisFrame = SceneTime() <= spawnTime;
-        double dt = firedThisFrame ? FrameClock.Step * 0.5 : FrameClock.Step;
+        // Counted, not read from the clocks: the scene time moves once per frame, so comparing it with the
+        // arming time would make the first step's rule depend on how many steps the frame runs. The half
+        // step stands for the share of the firing step that was left when the round left the muzzle.
+        bool firstStep = stepsFlown == 0;
+        stepsFlown++;
+        double dt = firstStep ? FrameClock.Step * 0.5 : FrameClock.Step;
         ballistics.Step(dt);
         if (ballistics.Expired)
         {
@@ -99,7 +106,7 @@ public class BulletObject : SceneScript
         }
         var end = ballistics.Body.position;
         self.Position = Coordinates.SimFrame.ToSceneFrame(end);
-        if (firedThisFrame)
+        if (firstStep)
             return;
 
         var path = end - start;

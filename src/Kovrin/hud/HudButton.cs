@@ -100,11 +100,14 @@ public sealed class HudButton
         isHiding = false;
     }
 
-    /// <summary>Once per frame: steps the slide and notes when a hiding button has wholly left the screen.</summary>
-    public void Update()
+    /// <summary>Once per frame: steps the slide by the frame time and notes when a hiding button has wholly left the screen.</summary>
+    public void Update() => Update(AppState.GetFrameTime());
+
+    /// <summary>Steps the slide by <paramref name="dt"/> seconds: an owner that steps it from the physics step passes that step's time.</summary>
+    public void Update(float dt)
     {
         rectDirty = !tween.IsSettled();
-        tween.Step(AppState.GetFrameTime());
+        tween.Step(dt);
         if (!tween.IsSettled() || !rectPlaced)
         {
             rectDirty = true;

@@ -99,7 +99,8 @@ public abstract class WeaponButton
         }
     }
 
-    public virtual void Step() => button?.Update();
+    /// <summary>Once per physics step: the slide advances by the step's time, so it takes as long at any frame rate.</summary>
+    public virtual void Step() => button?.Update((float)FrameClock.Step);
 
     public virtual void LateStep()
     {

@@ -208,13 +208,15 @@ public static class MissionContent
     {
         AddTerrain(scene, map);
 
+        // The driver first: scripts start in the order they were made, and the driver's start sets the
+        // mission's GUI scale, in which the flight camera's start measures its touch area.
+        var driver = scene.CreateObject(DriverName).AddComponent(new FlightEngine());
+        scene.Driver = driver;
+
         var camera = scene.CreateObject(CameraName);
         camera.Tag = SceneCamera.MainCameraTag;
         camera.AddComponent(new SceneCamera { FieldOfView = 55f, Near = 0.1f, Far = 8000f, Sky = scene.Engine.Resources.LoadMesh(SkyDome.MeshName) });
         camera.AddComponent(new AircraftCamera());
-
-        var driver = scene.CreateObject(DriverName).AddComponent(new FlightEngine());
-        scene.Driver = driver;
     }
 
     /// <summary>The map's "TerrainMesh": its drawn mesh and its collider over the same heights.</summary>

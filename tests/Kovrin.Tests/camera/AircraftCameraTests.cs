@@ -303,3 +303,27 @@ public sealed class MissionChaseViewTests
         Assert.True(driver.camera!.Owner.Up.Y > 0.95f, $"the camera's up is {driver.camera.Owner.Up}");
     }
 }
+
+/// <summary>The flight camera in a generated mission's own scene.</summary>
+[Collection(CareerState.Name)]
+public sealed class AircraftCameraSceneTests
+{
+    [Fact]
+    public void TheOrbitsTouchAreaIsMeasuredInTheMissionsGuiScale()
+    {
+        // The menus leave another scale behind them than the one the mission sets for the window.
+        using var rig = new Kovrin.Tests.Missions.MissionSceneRig(seed: 3, content: _ =>
+        {
+            GuiScale.FactorX = 1f;
+            GuiScale.FactorY = 1.5f;
+        });
+        var camera = rig.Scene.MainCamera!.Owner.GetComponent<AircraftCamera>()!;
+        Assert.NotEqual(1f, GuiScale.FactorX);
+        Assert.NotEqual(1.5f, GuiScale.FactorY);
+
+        var touch = camera.touchControl!;
+        Assert.Equal(GuiScale.ScaleRect(AircraftCamera.TouchArea), touch.area);
+        Assert.Equal(GuiScale.UnscaleX(1f) / 96f, touch.pixelScaleX, 6);
+        Assert.Equal(GuiScale.UnscaleY(1f) / 96f, touch.pixelScaleY, 6);
+    }
+}

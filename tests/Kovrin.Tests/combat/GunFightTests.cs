@@ -115,6 +115,55 @@ public class GunFightTests
         Assert.Equal(0, Impacts(s));
     }
 
+    /// <summary>Runs after the round in each physics step and notes where it is and whether it has ended.</summary>
+    private sealed class RoundWatch : SceneScript
+    {
+        public BulletObject? round;
+        public readonly List<(Vector3D position, bool finished)> steps = new();
+
+        protected internal override void OnFixedStep()
+        {
+            if (round != null && (steps.Count == 0 || !steps[^1].finished))
+                steps.Add((round.ballistics?.Body.position ?? Vector3D.ZeroVector(), round.finished));
+        }
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(3)]
+    public void ARoundsFirstStepIsHalfLengthAndMakesNoHitTestAtAnyFrameRate(int stepsPerFrame)
+    {
+        using var s = new CombatScene();
+        var player = s.Spawn("F-86A", High, player: true);
+        var enemy = s.Spawn("F-86A", High + new Vector3D(0.0, 500.0, 0.0), enemy: true);
+        CombatScene.HandsOff(player);
+        CombatScene.HandsOff(enemy);
+        player.body!.velocity = Vector3D.ZeroVector();
+        enemy.body!.velocity = Vector3D.ZeroVector();
+
+        // A slow round, fired north from 3 m behind the enemy's centre: any hit test it makes hits, the
+        // first step (2.5 m) leaves it inside the enemy, and the next step starts there.
+        var gun = new TestGun(muzzleVelocity: 250.0);
+        var start = enemy.body.position - new Vector3D(0.0, 3.0, 0.0);
+        var template = s.Engine.effects!.GetTemplate("bBO")!;
+        var o = s.Scene.Instantiate(template, Coordinates.SimFrame.ToSceneFrame(start), System.Numerics.Quaternion.Identity)!;
+        var round = o.GetComponent<BulletObject>()!;
+        round.InitFromAircraft(gun, player, start);
+        var alone = new BulletBallistics(gun, player.body, start);
+        var watch = s.Scene.CreateObject("watch").AddComponent(new RoundWatch { round = round });
+
+        for (int frame = 0; frame < 3 && watch.steps.Count < 2; frame++)
+            s.Platform.Frame(CombatScene.Step * stepsPerFrame);
+
+        Assert.True(watch.steps.Count >= 2);
+        alone.Step(CombatScene.Step * 0.5);
+        var (first, endedFirst) = watch.steps[0];
+        Assert.False(endedFirst, "the first step makes no hit test");
+        Assert.True((first - alone.Body.position).GetMagnitude() < 1e-9, $"half a step: expected {alone.Body.position}, got {first}");
+        Assert.True(watch.steps[1].finished, "the second step tests and hits");
+        Assert.True(enemy.hitPoints < enemy.maxHitPoints);
+    }
+
     [Fact]
     public void RoundsFiredIntoTheGroundEndThereAndFinishOnlyOnce()
     {

@@ -31,13 +31,17 @@ public sealed class HudRig
 
     public IReadOnlyList<GuiCommand> Drawn => Platform.GuiDrawn;
 
-    /// <summary>Runs one frame: <paramref name="frame"/> each frame, <paramref name="gui"/> in its GUI pass.</summary>
-    public void Run(Action? gui = null, Action? frame = null, Action<InputState>? input = null)
+    /// <summary>
+    /// Runs one frame of <paramref name="frameTime"/> seconds: <paramref name="step"/> in each of its physics steps,
+    /// <paramref name="frame"/> once, <paramref name="gui"/> in its GUI pass.
+    /// </summary>
+    public void Run(Action? gui = null, Action? frame = null, Action<InputState>? input = null, Action? step = null, float frameTime = Frame)
     {
         Probe.Gui = gui;
         Probe.Frame = frame;
+        Probe.Step = step;
         // Touches last only for the frame that sets them, as the desktop mapping rebuilds them every frame.
-        Platform.Frame(Frame, i =>
+        Platform.Frame(frameTime, i =>
         {
             i.SetTouches(Array.Empty<Kovrin.Engine.Touch>());
             input?.Invoke(i);
@@ -58,6 +62,9 @@ public sealed class HudRig
     {
         public Action? Gui { get; set; }
         public Action? Frame { get; set; }
+        public Action? Step { get; set; }
+
+        protected internal override void OnFixedStep() => Step?.Invoke();
 
         protected internal override void OnFrame() => Frame?.Invoke();
 

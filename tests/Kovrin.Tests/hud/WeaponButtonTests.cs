@@ -315,6 +315,39 @@ public sealed class WeaponButtonTests : IDisposable
         Assert.Empty(rig.Drawn);
     }
 
+    [Theory]
+    [InlineData(30)]
+    [InlineData(60)]
+    [InlineData(144)]
+    public void AWeaponButtonSlidesInInTheSameTimeAtAnyFrameRate(int framesPerSecond)
+    {
+        var b = rig.Within(() => new WeaponSelectButton(new Rect(380, 224, 100, 64)));
+        var button = b.button!;
+
+        // The slide's own length: the same motion stepped at the physics step, seconds.
+        var alone = new SlideTween(button.hiddenPoint, AppState.SlideDefaults);
+        alone.SetTarget(button.homePoint);
+        double expected = 0.0;
+        while (!alone.IsSettled())
+        {
+            alone.Step((float)FrameClock.Step);
+            expected += FrameClock.Step;
+        }
+
+        Assert.InRange(expected, 0.2, 5.0);
+        float frame = 1f / framesPerSecond;
+        double elapsed = 0.0;
+        b.SlideIn();
+        while (!button.tween.IsSettled() && elapsed < 4.0 * expected)
+        {
+            rig.Run(step: b.Step, frameTime: frame);
+            elapsed += frame;
+        }
+
+        // The button's steps fall on the frames that run them: at most one frame and one step late or early.
+        Assert.InRange(elapsed, expected - frame - FrameClock.Step, expected + frame + FrameClock.Step);
+    }
+
     [Fact]
     public void TheSelectButtonAsksForTheNextStationAndClicksAtTheSoundVolume()
     {

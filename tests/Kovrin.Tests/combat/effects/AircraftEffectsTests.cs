@@ -196,6 +196,43 @@ public class AircraftEffectsTests
             Assert.Null(a.rollState);
     }
 
+    [Theory]
+    // Mach number held, and the share of their table that the slats show: all of it at least 0.1 below the
+    // Sabre's limit of Mach 0.8, falling to none at the limit.
+    [InlineData(0.5, 1.0)]
+    [InlineData(0.75, 0.5)]
+    [InlineData(0.9, 0.0)]
+    public void TheSlatsCloseNearTheMachLimitWhileTheWingSweepFollowsMachAlone(double mach, double share)
+    {
+        using var s = Scene();
+        var d = CombatScene.FreshSabre();
+        d.SetAlphaAnimationTable((-90.0, 0.8), (90.0, 0.8));
+        d.SetWingSweepTable((0.0, 0.0), (2.0, 1.0));
+        // Channels fast enough to stand at their commands after every step.
+        d.AlphaAnimationRate = 1000.0;
+        d.MachAnimationRate = 1000.0;
+        var template = new SceneObject(d.Key);
+        var states = template.AddComponent(new AnimationStates());
+        states.Add(d.Key + "_Alpha", 1f);
+        states.Add(d.Key + "_Mach", 1f);
+        template.AddComponent(new MeshRenderer(null));
+        template.AddComponent(new AircraftObject());
+        var a = s.Spawn(d, Start, template: template);
+        CombatScene.HandsOff(a);
+        s.Steps(1);
+        double speedOfSound = a.body!.velocity.GetMagnitude() / a.flightState!.Mach;
+        for (int i = 0; i < 10; i++)
+        {
+            a.body.velocity = a.body.orientation.j * (mach * speedOfSound);
+            s.Steps(1);
+        }
+
+        var f = a.flightState;
+        Assert.InRange(f.FlapFraction, share - 0.05, share + 0.05);
+        Assert.Equal(0.8 * f.FlapFraction, a.alphaState!.NormalizedTime, 4);
+        Assert.Equal(f.Mach / 2.0, a.machState!.NormalizedTime, 4);
+    }
+
     [Fact]
     public void GeneratedModelsCarryTheStatesOfTheirMovingParts()
     {
