@@ -312,6 +312,12 @@ public sealed class MenuSceneDriver : SceneScript
 
     private void ReleaseDim()
     {
+        if (Dim is not null)
+        {
+            // A press or release made on the dialog or picture stays with it: the page beneath starts from no pointer.
+            PointerInput.Reset();
+        }
+
         Dim?.Release();
         Dim = null;
     }

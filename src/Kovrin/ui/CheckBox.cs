@@ -31,7 +31,12 @@ public sealed class CheckBox : FocusWidget
     public bool Update(bool on)
     {
         bool toggled = on;
-        if (!AppState.InputBlocked && UiEngine.FrameCount != lastFrame)
+        if (AppState.DimOverlayShown)
+        {
+            // A dialog or picture over the dimmed menus has the pointer; nothing under it takes a press.
+            Pressed = false;
+        }
+        else if (!AppState.InputBlocked && UiEngine.FrameCount != lastFrame)
         {
             lastFrame = UiEngine.FrameCount;
             if (TakePointer())

@@ -283,6 +283,18 @@ public sealed class LaunchScreen : MenuScreen
 
     public override void Resume()
     {
+        if (Launching)
+        {
+            // The launch waits for the fade-out's black frame: a fade-in here would replace the fade-out and
+            // leave the screen waiting for good, with Back refused. The fade-out goes on (or the screen stays black).
+            if (!MenuController.ScreenHeldBlack)
+            {
+                MenuController.FadeOut();
+            }
+
+            return;
+        }
+
         MenuController.PrepareFadeIn(true);
         if (State == 2)
         {

@@ -73,7 +73,10 @@ public sealed class OptionsPanel
         Ready = true;
     }
 
-    public void Draw()
+    public void Draw() => Draw(true);
+
+    /// <summary>Draws the rows; with <paramref name="live"/> false (a picture covers the page) no row takes the pointer or the pad.</summary>
+    public void Draw(bool live)
     {
         if (!Ready)
         {
@@ -92,7 +95,7 @@ public sealed class OptionsPanel
         var text = MenuSkin.MenuTextStyle;
         var alignment = text.Alignment;
         text.Alignment = TextAnchor.MiddleLeft;
-        bool live = !Closing;
+        live &= !Closing;
         Rudder.Draw(live);
         ReversePitch.Draw(live);
         if (GameplayRecorder.IsAvailable)

@@ -69,7 +69,7 @@ public sealed class OptionsScreen : MenuScreen
             MenuController.RequestScreen(MenuController.MainMenu);
         }
 
-        Panel?.Draw();
+        Panel?.Draw(live);
         if (GamepadIcon is { } icon && icon.Draw(live, false) && live)
         {
             CalibrationRequested = true;
@@ -86,7 +86,7 @@ public sealed class OptionsScreen : MenuScreen
         panel.Draw();
         if (panel.PadDismissed)
         {
-            CloseCalibration();
+            CloseCalibration(true);
         }
     }
 
@@ -98,8 +98,18 @@ public sealed class OptionsScreen : MenuScreen
             return true;
         }
 
-        CloseCalibration();
+        CloseCalibration(true);
         return false;
+    }
+
+    /// <summary>
+    /// The menu scene lets the dim overlay go on a pause, so the picture goes with it: after the resume the page
+    /// is whole and live, its focus back on the default widget.
+    /// </summary>
+    public override void Pause()
+    {
+        CalibrationRequested = false;
+        CloseCalibration(false);
     }
 
     public override void Leave()
@@ -118,16 +128,21 @@ public sealed class OptionsScreen : MenuScreen
     public override bool IsLeaveDone() =>
         LeaveTimedOut || ((BackButton is null || BackButton.IsOffScreen()) && (Panel is null || Panel.IsClosed()));
 
-    private void CloseCalibration()
+    /// <summary>Closed by the player (with the click and the focus where the closing command put it) or by a pause.</summary>
+    private void CloseCalibration(bool byPlayer)
     {
         if (CalibrationPanel is not { } panel)
         {
             return;
         }
 
-        MenuController.PlayButtonSound();
+        if (byPlayer)
+        {
+            MenuController.PlayButtonSound();
+        }
+
         AppState.DimReleaseRequested = true;
-        PadNavigator.ClearModal(false);
+        PadNavigator.ClearModal(!byPlayer);
         panel.MarkPadEngaged();
         CalibrationPanel = null;
     }

@@ -83,7 +83,12 @@ public sealed class Slider : FocusWidget
     /// <summary>Takes the pointer and pad steps, draws, and returns the new value.</summary>
     public float Update(float value)
     {
-        if (!AppState.InputBlocked && UiEngine.FrameCount != lastFrame)
+        if (AppState.DimOverlayShown)
+        {
+            // A dialog or picture over the dimmed menus has the pointer; a drag under it ends.
+            Dragging = false;
+        }
+        else if (!AppState.InputBlocked && UiEngine.FrameCount != lastFrame)
         {
             lastFrame = UiEngine.FrameCount;
             value = FollowPointer(value);

@@ -337,6 +337,24 @@ public class LaunchScreenTests
     }
 
     [Fact]
+    public void APauseAndResumeDuringAConnectedMatchsFadeOutStillLaunchesIt()
+    {
+        using var rig = new Rig(log, 0);
+        FlightSession.EnsureMission();
+        rig.Room.CreateQuickMatch(2, 4, MultiplayerRoomState.MatchVariant);
+        rig.Open();
+        rig.Frame();
+        rig.Room.Listener!.OnRoomConnected(true, 0);
+        Assert.NotEqual(-1, rig.RunUntil(() => rig.Launch.Launching, 1));
+        rig.Frame();
+        Assert.False(MenuController.ScreenHeldBlack);
+        MenuController.Pause();
+        MenuController.Resume();
+        Assert.NotEqual(-1, rig.RunUntil(() => rig.LaunchesReported > 0, 3));
+        Assert.Equal("MissionLevel", MenuController.PendingSceneName);
+    }
+
+    [Fact]
     public void CancelSlidesTheButtonOutGoesBackAndLeavesTheRoom()
     {
         using var rig = new Rig(log, 0);

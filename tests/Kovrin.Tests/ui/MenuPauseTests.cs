@@ -1,0 +1,143 @@
+namespace Kovrin.Tests.Ui;
+
+using System.Numerics;
+using Kovrin.Engine;
+using Kovrin.Tests.Flight;
+using Kovrin.Tests.Startup;
+
+/// <summary>
+/// The window minimised and restored (the engine's pause and resume) in the running menus: whatever the moment,
+/// the player is left with a screen that goes on. The mission scene sets the pause flag, hence the collection.
+/// </summary>
+[Collection(nameof(SharedSimulationState))]
+public class MenuPauseTests
+{
+    /// <summary>Minimised for a few frames (the window's loop runs on), then restored.</summary>
+    private static void MinimiseAndRestore(GameRig rig)
+    {
+        rig.Host.SetFocused(false);
+        rig.Host.SetPaused(true);
+        rig.Frames(3);
+        rig.Host.SetPaused(false);
+        rig.Host.SetFocused(true);
+    }
+
+    /// <summary>The launch's moments; the screen is asked for the mission in the frame its fade-out reaches black.</summary>
+    public static TheoryData<string> LaunchMoments => new() { "fly pressed", "launch entered", "fading out", "a frame before black", "black, mission asked for" };
+
+    [Theory]
+    [MemberData(nameof(LaunchMoments))]
+    public void AMinimiseAtAnyMomentOfTheLaunchStillReachesTheMission(string moment)
+    {
+        using var rig = new GameRig();
+        MenuRigSteps.ReachStartedMainMenu(rig);
+        rig.Frames(30, 0.05);
+        PadNavigator.FocusIndex(MainMenuLayout.Fly);
+        rig.Tap(Key.Enter);
+        Func<bool> reached = moment switch
+        {
+            "fly pressed" => () => MenuController.CurrentScreen is MainMenuScreen { IsLeaving: true },
+            "launch entered" => () => MenuController.CurrentScreen is LaunchScreen { HasTicked: true },
+            "fading out" => () => MenuController.CurrentScreen is LaunchScreen && MenuController.Fade is { FadeIn: false, Elapsed: > 0.3f and < 0.9f },
+            "a frame before black" => () => MenuController.CurrentScreen is LaunchScreen && MenuController.Fade is { FadeIn: false, Elapsed: > 0.96f and < 1f },
+            _ => () => MenuController.CurrentScreen is LaunchScreen { MissionLaunched: true },
+        };
+        Assert.True(rig.RunUntil(reached, 300), moment);
+
+        MinimiseAndRestore(rig);
+        Assert.True(rig.RunUntil(() => rig.SceneName is { } s && s != MenuScene.Name, 900), $"stuck on {MenuController.CurrentScreen?.Name} after a minimise at '{moment}'");
+        Assert.True(rig.RunUntil(() => FlightSession.currentEngine?.player is not null, 600));
+    }
+
+    private static (GameRig Rig, OptionsScreen Options) OpenPicture()
+    {
+        var rig = new GameRig();
+        MenuRigSteps.ReachStartedMainMenu(rig);
+        MenuController.RequestScreen(MenuController.Options);
+        Assert.True(rig.RunUntil(() => MenuController.CurrentScreen is OptionsScreen { HasTicked: true }, 300));
+        rig.Frames(30, 0.05);
+        var options = (OptionsScreen)MenuController.CurrentScreen!;
+        PadNavigator.FocusIndex(OptionsLayout.Icon);
+        rig.Tap(Key.Enter);
+        Assert.True(rig.RunUntil(() => options.CalibrationPanel is not null && rig.Menu!.Dim is not null, 10));
+        return (rig, options);
+    }
+
+    private static void Click(GameRig rig, Vector2 point)
+    {
+        rig.Platform.Raw.MousePosition = point;
+        rig.Platform.Raw.MouseButtons[0] = true;
+        rig.Frames(2);
+        rig.Platform.Raw.MouseButtons[0] = false;
+        rig.Frames(3);
+    }
+
+    private static Vector2 Centre(Rect r) => new(r.X + r.Width / 2, r.Y + r.Height / 2);
+
+    [Fact]
+    public void AClickOnEveryRowUnderTheControllerPictureChangesNothing()
+    {
+        var (rig, options) = OpenPicture();
+        using var _ = rig;
+        var panel = options.Panel!;
+        var settings = () => (SettingsStore.Rudder, SettingsStore.ReversePitch, SettingsStore.SoundVolume, SettingsStore.MusicVolume,
+            SettingsStore.SensitivityPitch, SettingsStore.SensitivityRoll);
+        var before = settings();
+        var sliders = new[] { panel.PitchSensitivity, panel.RollSensitivity, panel.SoundVolume, panel.MusicVolume };
+        var points = new List<Vector2> { Centre(panel.Rudder.Box.BoxRect), Centre(panel.ReversePitch.Box.BoxRect) };
+        foreach (var row in sliders)
+        {
+            var track = row.Slider.TrackRect;
+            points.Add(new Vector2(track.X + 2, track.Y + track.Height / 2));
+            points.Add(new Vector2(track.XMax - 2, track.Y + track.Height / 2));
+        }
+
+        points.Add(Centre(options.BackButton!.Rect));
+        foreach (var point in points)
+        {
+            Click(rig, point);
+            Assert.Equal(before, settings());
+            Assert.NotNull(options.CalibrationPanel);
+            Assert.Same(options, MenuController.CurrentScreen);
+            Assert.False(options.IsLeaving);
+        }
+
+        // Escape still closes the picture, and the rows answer again.
+        rig.PressEscape();
+        Assert.True(rig.RunUntil(() => options.CalibrationPanel is null && rig.Menu!.Dim is null, 10));
+        rig.Frames(3);
+        Assert.Same(options, MenuController.CurrentScreen);
+        Assert.False(options.IsLeaving);
+        Click(rig, Centre(panel.Rudder.Box.BoxRect));
+        Assert.NotEqual(before.Rudder, SettingsStore.Rudder);
+    }
+
+    [Fact]
+    public void AMinimiseWithTheControllerPictureUpLeavesAWholeWorkingPage()
+    {
+        var (rig, options) = OpenPicture();
+        using var _ = rig;
+        MinimiseAndRestore(rig);
+        rig.Frames(5);
+
+        // Either the picture is up and drawn over the dim, or it is gone with the pad's capture.
+        Assert.Null(options.CalibrationPanel);
+        Assert.Null(PadNavigator.Modal);
+        Assert.Null(rig.Menu!.Dim);
+
+        // Pad moves each move the focus, one per press: Back, up to the icon, right to pitch, down to roll.
+        var layout = options.Layout!;
+        var seen = new List<int>();
+        foreach (var key in new[] { Key.Up, Key.Right, Key.Down })
+        {
+            rig.Tap(key);
+            seen.Add(layout.Focus is { } f ? layout.Widgets.ToList().IndexOf(f) : -1);
+        }
+
+        Assert.Equal(new[] { OptionsLayout.Icon, OptionsLayout.Pitch, OptionsLayout.Roll }, seen);
+
+        // And a click on Back leaves for the main menu.
+        Click(rig, Centre(options.BackButton!.Rect));
+        Assert.True(rig.RunUntil(() => MenuController.CurrentScreen is MainMenuScreen, 120));
+    }
+}
