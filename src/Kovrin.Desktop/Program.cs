@@ -94,13 +94,13 @@ internal sealed class DesktopGame : IDisposable
         long frames = 0;
         double measureStart = 0;
         bool shotTaken = false;
-        bool panelOpened = false;
         if (smoke?.Scene is { } preview)
         {
             host.LoadScene(preview);
         }
 
-        var play = smoke?.Panel == SmokeRun.PlayScript ? new PlayLoopScript(host) : null;
+        var play = smoke?.Screen == SmokeRun.PlayScript ? new PlayLoopScript(host) : null;
+        var wait = smoke?.Screen is { } key && SmokeScreens.ByKey.ContainsKey(key) ? new SmokeScreenWait(key, new SmokeContext(host, platform)) : null;
 
         while (!Raylib.WindowShouldClose() && !host.QuitRequested)
         {
@@ -110,7 +110,7 @@ internal sealed class DesktopGame : IDisposable
             host.ScreenState.Dpi = MonitorDpi();
             NoticePlatformScreen.ShowPending(PlayerNotices.Board, host.PlatformScreens);
             RaylibInput.Read(raw);
-            if (smoke?.Panel == SmokeRun.QuitScript)
+            if (smoke?.Screen == SmokeRun.QuitScript)
             {
                 PressScriptedKeys(clock.Elapsed.TotalSeconds / smoke.Seconds);
             }
@@ -122,7 +122,7 @@ internal sealed class DesktopGame : IDisposable
 
             Raylib.BeginDrawing();
             host.RunFrame(frameTime, renderer.Draw);
-            if (SecondsToHomeScreen is null && MenuController.CurrentScreen is MainMenuScreen { Started: true })
+            if (SecondsToHomeScreen is null && SmokeScreens.MainMenuStarted)
             {
                 SecondsToHomeScreen = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds;
             }
@@ -152,12 +152,12 @@ internal sealed class DesktopGame : IDisposable
                     return EndPlayLoop(play, elapsed, outOfTime: !play.Done);
                 }
             }
-            else if (smoke?.Panel is { } panel && !panelOpened && elapsed >= smoke.Seconds * 0.5)
-            {
-                panelOpened = OpenPanel(panel);
-            }
 
-            if (smoke is not null && play is null && elapsed >= smoke.Seconds && !shotTaken)
+            // A screen is shot once it has settled; the run's seconds only bound the wait. Without a screen the
+            // run is a measurement, shot at its seconds.
+            bool screenDue = wait?.AfterFrame(frameTime) == true;
+            bool outOfTime = elapsed >= smoke?.Seconds;
+            if (smoke is not null && play is null && (screenDue || outOfTime) && !shotTaken)
             {
                 bool saved = SaveScreenshot(smoke.ScreenshotPath);
                 shotTaken = true;
@@ -171,6 +171,18 @@ internal sealed class DesktopGame : IDisposable
                 }
 
                 Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"frames per second: {frames / System.Math.Max(1e-9, measured):0.0} ({frames} frames in {measured:0.00} s, {Raylib.GetScreenWidth()}x{Raylib.GetScreenHeight()}, audio {(audio.Available ? "on" : "off")}{AircraftInFlight()})"));
+                if (wait is not null)
+                {
+                    if (!screenDue)
+                    {
+                        Console.Error.WriteLine(string.Create(CultureInfo.InvariantCulture, $"No shot of \"{wait.Key}\" within {smoke.Seconds:0.##} s: {wait.Describe()}."));
+                        Raylib.EndDrawing();
+                        return 1;
+                    }
+
+                    Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"the screen {wait.Key} was shot at {elapsed:0.00} s, {wait.FramesCurrent} frames after it became current"));
+                }
+
                 if (!saved)
                 {
                     Raylib.EndDrawing();
@@ -293,75 +305,6 @@ internal sealed class DesktopGame : IDisposable
         }
     }
 
-    /// <summary>Opens the panel; false while a menu screen asked for is not current yet, so the next frame asks again.</summary>
-    private bool OpenPanel(string panel)
-    {
-        switch (panel)
-        {
-            case "pilot":
-                // As the main menu's "Pilot" button does, with a point to assign.
-                PilotProfile.AddSkillPoints(2);
-                MenuController.RequestScreen(MenuController.Pilot);
-                break;
-            case "debrief":
-                // A flown mission's result, as the mission scene leaves it, then the debriefing as after a flight.
-                SmokeDebriefing.PrepareMission();
-                MenuController.RequestScreen(MenuController.Debrief);
-                break;
-            case "achievements":
-                platform.Services.ShowAchievements();
-                break;
-            case "leaderboards":
-                platform.Services.ShowAllLeaderboards();
-                break;
-            case "interstitial":
-                host.PlatformScreens.Open(new InterstitialPanel());
-                break;
-            case "rewarded-video":
-                host.PlatformScreens.Open(new RewardVideoPanel(AdScript.Default.VideoSeconds, "Reward earned."));
-                break;
-            case "banner":
-                // The menus' banner: the start-up's refresh-timer object, the networks, one show.
-                if (host.CurrentScene is { } scene)
-                    BannerRefreshTimer.Create(scene);
-                BannerAds.Initialize();
-                BannerAds.ShowBanner();
-                break;
-            case "recordings":
-            case "sharing":
-                ShowSampleRecording(panel == "sharing");
-                break;
-            case "rating":
-                RatePrompt.AskForReview(true);
-                break;
-            case "invitations":
-                // The room's own screen, opened on the client directly: a smoke run signs nobody in.
-                platform.StartRoomsNow()!.CreateWithInvitationScreen(1, 3, MultiplayerRoomState.MatchVariant, MultiplayerRoom.Current.Listener!);
-                break;
-            case "campaign":
-                // As the main menu's "Service" button does; asked again each frame until the menus are up and it opened.
-                return RequestMenuScreen(MenuController.Campaign);
-            case "hangar":
-                return RequestMenuScreen(MenuController.Hangar);
-            case "purchase":
-                return SmokePurchase.Open();
-            case "gallery":
-                MenuController.RequestScreen(MenuController.Gallery);
-                break;
-            case "options":
-                MenuController.RequestScreen(MenuController.Options);
-                break;
-        }
-
-        return true;
-    }
-
-    private static bool RequestMenuScreen(string key)
-    {
-        MenuController.RequestScreen(key);
-        return MenuController.CurrentScreen?.HasName(key) == true;
-    }
-
     // The desktop's 96 dpi times the window's content scale; the plain desktop density when the system does not tell.
     private static float MonitorDpi()
     {
@@ -369,35 +312,19 @@ internal sealed class DesktopGame : IDisposable
         return scale > 0f && float.IsFinite(scale) ? ScreenState.DefaultDpi * scale : ScreenState.DefaultDpi;
     }
 
-    // One flight's recording with the metadata a mission attaches, then the service's own screen.
-    private static void ShowSampleRecording(bool sharing)
-    {
-        GameplayRecorder.Initialize();
-        GameplayRecorder.StartRecording(false, false);
-        GameplayRecorder.StopRecording();
-        GameplayRecorder.SetMetadataNumber("score", 1200);
-        GameplayRecorder.SetMetadataNumber("level", 3);
-        GameplayRecorder.SetMetadataText("type", "F-4E Phantom II");
-        if (sharing)
-            GameplayRecorder.ShowSharing();
-        else
-            GameplayRecorder.OpenVideoView();
-    }
-
     // Only minimising is a pause and a focus loss: another window taking the keyboard leaves this one on screen.
     private void ReportWindowState() => windowState.Update(host, Raylib.IsWindowMinimized());
 }
 
-/// <summary>The window smoke test's run: how long to run, and where to write the screenshot then.</summary>
-/// <param name="Panel">A platform screen to open halfway through the run, so the screenshot shows it; null for none.</param>
-/// <param name="Scene">A preview scene to run in place of the start-up; null for the start-up into the menus.</param>
-internal sealed record SmokeRun(double Seconds, string ScreenshotPath, string? Panel = null, string? Scene = null)
+/// <summary>The window smoke test's run: how long it may take, where to write the screenshot, and of what.</summary>
+/// <param name="Seconds">The run's time limit; a run without a screen is shot when it runs out.</param>
+/// <param name="Screen">
+/// A key of <see cref="SmokeScreens.ByKey"/> (the screen to ask for and shoot once it has settled), one of the
+/// scripts, or null for a measurement run into the menus.
+/// </param>
+internal sealed record SmokeRun(double Seconds, string ScreenshotPath, string? Screen = null)
 {
     public const string Flag = "--smoke-test";
-
-    /// <summary>The platform screens a smoke run can show, and the menu screens it can ask the menus for.</summary>
-    public static readonly string[] Panels =
-        ["achievements", "leaderboards", "interstitial", "rewarded-video", "invitations", "banner", "recordings", "sharing", "rating", "campaign", "hangar", "purchase", "debrief", "pilot", "gallery", "options", PlayScript, QuitScript];
 
     /// <summary>
     /// Not a screen: the run plays the loop of a new player (title, sign-in, menus, "Fly!", launch, flight,
@@ -409,8 +336,11 @@ internal sealed record SmokeRun(double Seconds, string ScreenshotPath, string? P
     /// <summary>Not a screen: the run presses Escape halfway and Enter at three quarters, answering the quit question with "Quit".</summary>
     public const string QuitScript = "quit";
 
-    /// <summary>The preview scenes a smoke run can show, by the name the command line gives.</summary>
-    public static readonly Dictionary<string, string> Scenes = new() { ["menu-toolkit"] = ToolkitPreviewScene.Name };
+    /// <summary>Everything the command line can name after the screenshot: the screens, then the scripts.</summary>
+    public static IEnumerable<string> Keys => SmokeScreens.ByKey.Keys.Append(PlayScript).Append(QuitScript);
+
+    /// <summary>The preview scene the run loads in place of the start-up; null for the start-up into the menus.</summary>
+    public string? Scene => Screen is { } key && SmokeScreens.Scenes.TryGetValue(key, out var scene) ? scene : null;
 
     /// <summary>A play-loop step's screenshot: the run's path with the step's name before ".png".</summary>
     public string StepScreenshotPath(string step) => Path.ChangeExtension(ScreenshotPath, null) + "-" + step + ".png";
@@ -427,76 +357,13 @@ internal sealed record SmokeRun(double Seconds, string ScreenshotPath, string? P
         if (args.Length is 3 or 4 && args[0] == Flag
             && double.TryParse(args[1], NumberStyles.Float, CultureInfo.InvariantCulture, out double seconds) && seconds > 0
             && args[2].EndsWith(".png", StringComparison.OrdinalIgnoreCase)
-            && (args.Length == 3 || Panels.Contains(args[3]) || Scenes.ContainsKey(args[3])))
+            && (args.Length == 3 || Keys.Contains(args[3])))
         {
-            string? extra = args.Length == 4 ? args[3] : null;
-            run = new SmokeRun(seconds, Path.GetFullPath(args[2]),
-                extra is not null && Panels.Contains(extra) ? extra : null,
-                extra is not null && Scenes.TryGetValue(extra, out var scene) ? scene : null);
+            run = new SmokeRun(seconds, Path.GetFullPath(args[2]), args.Length == 4 ? args[3] : null);
             return true;
         }
 
-        error = $"usage: Kovrin.Desktop [{Flag} SECONDS SCREENSHOT.png [{string.Join("|", Panels.Concat(Scenes.Keys))}]]";
+        error = $"usage: Kovrin.Desktop [{Flag} SECONDS SCREENSHOT.png [{string.Join("|", Keys)}]]";
         return false;
-    }
-}
-
-/// <summary>A smoke run's purchase: the first aircraft the hangar has for sale, with the credits for it, on the purchase screen.</summary>
-internal static class SmokePurchase
-{
-    private static bool prepared;
-
-    /// <summary>False until the purchase screen is current, so the next frame asks again.</summary>
-    public static bool Open()
-    {
-        if (!prepared)
-        {
-            if (MenuController.ModelViewer is not { IsSetUp: true } viewer || MenuController.CurrentScreen is not MainMenuScreen)
-            {
-                return false;
-            }
-
-            PilotProfile.AddCredits(100_000);
-            int year = PilotProfile.CampaignYear;
-            for (int i = 0; i < AircraftRegistry.CountBeforeFirstHidden() && !prepared; i++)
-            {
-                if (AircraftRegistry.GetByIndex(i) is { } def && HangarCards.IsListed(def, year) && !CampaignState.IsOwned(def.Key)
-                    && HangarCards.CanSelect(def, false, year, out _))
-                {
-                    viewer.Show(i);
-                    prepared = true;
-                }
-            }
-
-            if (!prepared)
-            {
-                // Nothing for sale: the shot shows the main menu.
-                return true;
-            }
-        }
-
-        MenuController.RequestScreen(MenuController.Purchase);
-        return MenuController.CurrentScreen?.HasName(MenuController.Purchase) == true;
-    }
-}
-
-/// <summary>The mission result a smoke run's debriefing shows: three air kills in a three-minute flight.</summary>
-internal static class SmokeDebriefing
-{
-    public static void PrepareMission()
-    {
-        var mission = new Mission
-        {
-            playerKills = 3,
-            aircraftKills = 3,
-            score = 420,
-            flightTime = 180,
-        };
-        foreach (string victim in new[] { "MiG-15 with AIM-9B", "MiG-15 with guns", "Il-28" })
-        {
-            mission.events.Add(new MissionEvent(60, MissionEventKind.PlayerKilledAircraft, null, null) { bannerText = victim, logText = victim });
-        }
-
-        FlightSession.mission = mission;
     }
 }

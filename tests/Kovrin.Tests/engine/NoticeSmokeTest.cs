@@ -11,7 +11,7 @@ public sealed class NoticeSmokeTest
         File.WriteAllText(file, "someone else's file");
         try
         {
-            var run = WindowSmokeTest.Launch(["3"], file);
+            var run = WindowSmokeTest.Launch([WindowSmokeTest.TimeLimit, "notice"], file);
             Assert.True(run.ExitCode == 0, $"exit code {run.ExitCode}: {run.Errors}");
             Assert.Contains($"The data folder {file} cannot be used.", run.Errors);
             Assert.Equal("someone else's file", File.ReadAllText(file));

@@ -2,7 +2,9 @@ namespace Kovrin.Tests.Engine;
 
 using System.Diagnostics;
 using System.IO.Compression;
+using Kovrin.Engine;
 using Kovrin.Services;
+using Kovrin.Tests.Engine.Lan;
 using Xunit.Abstractions;
 
 /// <summary>A test that needs a display (an X server such as Xvfb); without one it is reported as skipped.</summary>
@@ -33,6 +35,12 @@ public sealed class DisplayTheoryAttribute : TheoryAttribute
 
 public class WindowSmokeTest : IClassFixture<PlayLoopRun>
 {
+    /// <summary>
+    /// A screen's run ends once its screen has settled and been shot; this only bounds a run whose screen never
+    /// comes, with room for a start-up on a busy machine.
+    /// </summary>
+    internal const string TimeLimit = "60";
+
     private readonly ITestOutputHelper output;
     private readonly PlayLoopRun playLoop;
 
@@ -105,7 +113,7 @@ public class WindowSmokeTest : IClassFixture<PlayLoopRun>
         string data = Directory.CreateTempSubdirectory("kovrin-smoke-data-").FullName;
         try
         {
-            var run = Launch(["7"], data);
+            var run = Launch([TimeLimit, "menu"], data);
             output.WriteLine(run.Output);
             Assert.True(run.ExitCode == 0, $"exit code {run.ExitCode}: {run.Errors}");
             Assert.Contains("process start to the main menu's first start:", run.Output);
@@ -168,8 +176,8 @@ public class WindowSmokeTest : IClassFixture<PlayLoopRun>
     [DisplayFact]
     public void TheDebriefingLightsTheEarnedStarsOverTheMenuBackdrop()
     {
-        // The run prepares a mission with three kills halfway and opens the debriefing, as after a flight.
-        var (width, height, pixels) = RunScene("debrief", "10");
+        // Once the main menu is up, the run prepares a mission with three kills and opens the debriefing, as after a flight.
+        var (width, height, pixels) = RunScene("debrief");
 
         // The star row spans virtual x 80 to 400, y 50 to 114: three lit (gold) stars on the left of it, none
         // right of the third; the main menu and the other screens draw no gold there.
@@ -201,8 +209,8 @@ public class WindowSmokeTest : IClassFixture<PlayLoopRun>
     [DisplayFact]
     public void ThePilotScreenShowsTheRecordOnTheLeftAndTheSkillsOnTheRight()
     {
-        // The run gives the pilot two skill points halfway and opens the pilot screen, as the main menu's "Pilot" does.
-        var (width, height, pixels) = RunScene("pilot", "8");
+        // Once the main menu is up, the run gives the pilot two skill points and opens the pilot screen, as its "Pilot" does.
+        var (width, height, pixels) = RunScene("pilot");
 
         // Light text pixels in the record box (virtual x 10 to 190) and in the skill box (x 195 to 470).
         int Light(int fromX, int toX)
@@ -225,12 +233,20 @@ public class WindowSmokeTest : IClassFixture<PlayLoopRun>
 
         Assert.True(Light(15, 185) > 2000, $"record: {Light(15, 185)} light pixels");
         Assert.True(Light(200, 465) > 4000, $"skills: {Light(200, 465)} light pixels");
+
+        // What only this screen draws: each of the five skill rows has its white "+" button right of the middle,
+        // where the main menu shows the backdrop, or at most a button's label.
+        for (int row = 0; row < 5; row++)
+        {
+            int plus = CountWhite(pixels, width, (85, 91), (19 + row * 10, 27 + row * 10));
+            Assert.True(plus > 300, $"skill row {row + 1}: {plus} white pixels of its \"+\" button");
+        }
     }
 
     [DisplayFact]
     public void TheMenuToolkitDrawsItsWidgetsWithThePadFocusShown()
     {
-        var (width, _, pixels) = RunScene("menu-toolkit", "3");
+        var (width, _, pixels) = RunScene("menu-toolkit");
 
         // The keyboard is the desktop's controller, so the first button shows the pad focus: its frame is green.
         int green = CountGreen(pixels, width, (8, 36), (9, 22), maxRed: 100, maxBlue: 140);
@@ -252,8 +268,8 @@ public class WindowSmokeTest : IClassFixture<PlayLoopRun>
     [DisplayFact]
     public void TheCampaignScreenShowsItsCardsWithTheCurrentCampaignFocusedInTheMiddle()
     {
-        // The menus come up, then the campaign screen is asked for halfway through the run.
-        var (width, _, pixels) = RunScene("campaign", "10");
+        // The menus come up, then the campaign screen is asked for until it is current.
+        var (width, _, pixels) = RunScene("campaign");
 
         // The middle card holds the keyboard's focus: its green frame and text; the side cards show none.
         int middle = CountGreen(pixels, width, (36, 64), (15, 82), maxRed: 120, maxBlue: 160);
@@ -279,7 +295,7 @@ public class WindowSmokeTest : IClassFixture<PlayLoopRun>
     [DisplayFact]
     public void TheHangarShowsTheCardsOfTheCampaignsAircraft()
     {
-        var (width, _, pixels) = RunScene("hangar", "10");
+        var (width, _, pixels) = RunScene("hangar");
 
         // The player's aircraft is on the middle card with the keyboard's focus; the locked side cards show red costs.
         int middle = CountGreen(pixels, width, (36, 64), (15, 72), maxRed: 120, maxBlue: 160);
@@ -298,7 +314,7 @@ public class WindowSmokeTest : IClassFixture<PlayLoopRun>
         Assert.True(red > 300, $"only {red} red pixels of the costs");
 
         // Not the main menu's picture: the cards stand where the menu shows its buttons and the model alone.
-        var (_, _, menu) = RunSmoke(["10"]);
+        var (_, _, menu) = RunScene("menu");
         Assert.Equal(pixels.Length, menu.Length);
         int differing = 0;
         for (int i = 0; i < pixels.Length; i += 4)
@@ -313,7 +329,7 @@ public class WindowSmokeTest : IClassFixture<PlayLoopRun>
     [DisplayFact]
     public void TheGalleryShowsTheDataSheetBetweenItsArrows()
     {
-        var (width, _, pixels) = RunScene("gallery", "8");
+        var (width, _, pixels) = RunScene("gallery");
 
         // The two white arrow icons on the middle band at the screen's edges, the sheet's grey text between them.
         Assert.True(CountWhite(pixels, width, (1, 12), (35, 53)) > 1000, "no left arrow");
@@ -324,7 +340,7 @@ public class WindowSmokeTest : IClassFixture<PlayLoopRun>
     [DisplayFact]
     public void TheOptionsOfferTheGamepadIconWithTheKeyboardAsController()
     {
-        var (width, _, pixels) = RunScene("options", "8");
+        var (width, _, pixels) = RunScene("options");
         Assert.True(CountWhite(pixels, width, (1, 12), (1, 17)) > 1000, "no gamepad icon in the upper-left corner");
         Assert.True(CountGrey(pixels, width, (20, 45), (10, 70)) > 2000, "no option labels");
     }
@@ -372,7 +388,7 @@ public class WindowSmokeTest : IClassFixture<PlayLoopRun>
     [InlineData("rating")]
     public void ThePlatformScreenIsAPanelOverTheScene(string panel)
     {
-        var (width, height, pixels) = RunSmoke(["3", panel]);
+        var (width, height, pixels) = RunScene(panel);
 
         // An empty part of the panel is its dark slate, whatever the scene behind it shows.
         var (r, g, b) = MeanColour(pixels, width, height * 55 / 100, height * 60 / 100, width * 70 / 100, width * 80 / 100, step: 1);
@@ -385,7 +401,7 @@ public class WindowSmokeTest : IClassFixture<PlayLoopRun>
     public void TheSimulatedBannerIsAStripAlongTheBottomOfTheWindow()
     {
         // The banner loads in the frame after it is asked for.
-        var (width, height, pixels) = RunSmoke(["3", "banner"], ("KOVRIN_ADS", "fast"), ("KOVRIN_NETWORK", "local"));
+        var (width, height, pixels) = RunSmoke([TimeLimit, "banner"], ("KOVRIN_ADS", "fast"), ("KOVRIN_NETWORK", "local"));
 
         // The lowest rows at the left edge are the placeholder's dark slate, clear of its centred text.
         var strip = MeanColour(pixels, width, height - 12, height - 4, toColumn: width / 10);
@@ -421,6 +437,8 @@ public class WindowSmokeTest : IClassFixture<PlayLoopRun>
                 start.ArgumentList.Add(arg);
             start.Environment["KOVRIN_DATA_DIR"] = dataFolder ?? Path.Combine(run, "data");
             start.Environment["KOVRIN_LAN"] = "loopback";
+            // A port range of the run's own: games of suites running at once never bind, or find, each other's.
+            start.Environment[LanRoomOptions.PortVariable] = LanHarness.FreeRange().ToString(System.Globalization.CultureInfo.InvariantCulture);
             foreach (var (variable, value) in environment)
                 start.Environment[variable] = value;
             using var process = Process.Start(start)!;
@@ -502,7 +520,7 @@ public class WindowSmokeTest : IClassFixture<PlayLoopRun>
     }
 
     /// <summary>Runs the program's smoke run of a screen or preview scene (its own data folder, loopback only) and reads its screenshot.</summary>
-    private static (int Width, int Height, byte[] Pixels) RunScene(string scene, string seconds) => RunSmoke([seconds, scene]);
+    private static (int Width, int Height, byte[] Pixels) RunScene(string screen) => RunSmoke([TimeLimit, screen]);
 
     /// <summary>Strongly green pixels in a box given in percent of the width (x) and of the height (y).</summary>
     private static int CountGreen(byte[] pixels, int width, (int From, int To) x, (int From, int To) y, int maxRed, int maxBlue)
@@ -633,7 +651,7 @@ public sealed class PlayLoopRun : IDisposable
         nextStart = new(() =>
         {
             _ = play.Value;
-            return WindowSmokeTest.Launch(["6"], DataFolder);
+            return WindowSmokeTest.Launch([WindowSmokeTest.TimeLimit, "menu"], DataFolder);
         });
     }
 

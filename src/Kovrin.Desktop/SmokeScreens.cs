@@ -1,0 +1,237 @@
+namespace Kovrin.Desktop;
+
+using Kovrin.Engine;
+
+/// <summary>What a smoke run's screen needs from the running game.</summary>
+internal sealed record SmokeContext(EngineHost Host, GamePlatform Platform);
+
+/// <summary>
+/// A screen a smoke run shows and shoots: how to ask for it, and how to tell that it is the one on show.
+/// <see cref="Ask"/> is called after every frame in which the screen is not current, from the main menu's
+/// start on: the menus drop a request made while no screen is registered or during a switch.
+/// </summary>
+internal sealed record SmokeScreen(Action<SmokeContext> Ask, Func<SmokeContext, bool> IsCurrent)
+{
+    /// <summary>Once, before the first ask: what the screen is to show (a mission's result, points to assign).</summary>
+    public Action<SmokeContext>? Prepare { get; init; }
+
+    /// <summary>False for a screen that comes up without the menus (a notice at start-up, a preview scene).</summary>
+    public bool AfterMainMenu { get; init; } = true;
+}
+
+/// <summary>The screens a smoke run can be asked for, by the key the command line gives.</summary>
+internal static class SmokeScreens
+{
+    public static readonly IReadOnlyDictionary<string, SmokeScreen> ByKey = new Dictionary<string, SmokeScreen>
+    {
+        // The main menu itself, once it has started (its buttons and model in place).
+        ["menu"] = new(_ => { }, _ => MainMenuStarted),
+
+        // As the main menu's "Pilot" button does, with points to assign.
+        ["pilot"] = Menu(MenuController.Pilot) with { Prepare = _ => PilotProfile.AddSkillPoints(2) },
+
+        // A flown mission's result, as the mission scene leaves it, then the debriefing as after a flight.
+        ["debrief"] = Menu(MenuController.Debrief) with { Prepare = _ => SmokeDebriefing.PrepareMission() },
+        ["campaign"] = Menu(MenuController.Campaign),
+        ["hangar"] = Menu(MenuController.Hangar),
+        ["gallery"] = Menu(MenuController.Gallery),
+        ["options"] = Menu(MenuController.Options),
+        ["purchase"] = new(_ => SmokePurchase.Ask(), _ => MenuController.CurrentScreen?.HasName(MenuController.Purchase) == true),
+
+        ["achievements"] = Panel(c => c.Platform.Services.ShowAchievements(), s => s is ListPlatformScreen { Title: "Achievements" }),
+        ["leaderboards"] = Panel(c => c.Platform.Services.ShowAllLeaderboards(), s => s is ListPlatformScreen { Title: "Leaderboards" }),
+        ["interstitial"] = Panel(c => c.Host.PlatformScreens.Open(new InterstitialPanel()), s => s is InterstitialPanel),
+        ["rewarded-video"] = Panel(c => c.Host.PlatformScreens.Open(new RewardVideoPanel(AdScript.Default.VideoSeconds, "Reward earned.")), s => s is RewardVideoPanel),
+        ["recordings"] = Panel(_ => ShowSampleRecording(sharing: false), s => s is ListPlatformScreen { Title: SimulatedRecordingService.VideoViewTitle }),
+        ["sharing"] = Panel(_ => ShowSampleRecording(sharing: true), s => s is ListPlatformScreen { Title: SimulatedRecordingService.SharingTitle }),
+        ["rating"] = Panel(_ => RatePrompt.AskForReview(true), s => s is RatingDialog),
+
+        // The room's own screen, opened on the client directly: a smoke run signs nobody in.
+        ["invitations"] = Panel(c => c.Platform.StartRoomsNow()!.CreateWithInvitationScreen(1, 3, MultiplayerRoomState.MatchVariant, MultiplayerRoom.Current.Listener!),
+            s => s is InvitationScreen),
+
+        // The menus' banner: the start-up's refresh-timer object, the networks, one show.
+        ["banner"] = new(_ => { }, c => c.Host.PlatformScreens.Banners.Any(b => b.Visible))
+        {
+            Prepare = c =>
+            {
+                if (c.Host.CurrentScene is { } scene)
+                    BannerRefreshTimer.Create(scene);
+                BannerAds.Initialize();
+                BannerAds.ShowBanner();
+            },
+        },
+
+        // The notice of a data folder that cannot be used, which comes up by itself over the start-up.
+        ["notice"] = new(_ => { }, c => c.Host.PlatformScreens.Current is NoticePlatformScreen) { AfterMainMenu = false },
+
+        [ToolkitPreviewKey] = new(_ => { }, c => c.Host.CurrentScene?.Name == ToolkitPreviewScene.Name) { AfterMainMenu = false },
+    };
+
+    /// <summary>The key of the preview scene a smoke run loads in place of the start-up.</summary>
+    public const string ToolkitPreviewKey = "menu-toolkit";
+
+    /// <summary>The preview scenes a smoke run can show in place of the start-up, by their key.</summary>
+    public static readonly IReadOnlyDictionary<string, string> Scenes = new Dictionary<string, string> { [ToolkitPreviewKey] = ToolkitPreviewScene.Name };
+
+    public static bool MainMenuStarted => MenuController.CurrentScreen is MainMenuScreen { Started: true };
+
+    /// <summary>A menu screen, asked for by its key as the main menu's buttons do.</summary>
+    private static SmokeScreen Menu(string key) =>
+        new(_ => MenuController.RequestScreen(key), _ => MenuController.CurrentScreen?.HasName(key) == true);
+
+    /// <summary>
+    /// A platform screen over the scene, opened again only while none is on show or waiting: the host queues
+    /// what it is given, so one open is enough unless something closed it.
+    /// </summary>
+    private static SmokeScreen Panel(Action<SmokeContext> open, Func<PlatformScreen, bool> shows) =>
+        new(c =>
+        {
+            if (!c.Host.PlatformScreens.IsBusy)
+                open(c);
+        }, c => c.Host.PlatformScreens.Current is { } current && shows(current));
+
+    // One flight's recording with the metadata a mission attaches, then the service's own screen.
+    private static void ShowSampleRecording(bool sharing)
+    {
+        GameplayRecorder.Initialize();
+        GameplayRecorder.StartRecording(false, false);
+        GameplayRecorder.StopRecording();
+        GameplayRecorder.SetMetadataNumber("score", 1200);
+        GameplayRecorder.SetMetadataNumber("level", 3);
+        GameplayRecorder.SetMetadataText("type", "F-4E Phantom II");
+        if (sharing)
+            GameplayRecorder.ShowSharing();
+        else
+            GameplayRecorder.OpenVideoView();
+    }
+}
+
+/// <summary>
+/// A smoke run's way to its screen, one drawn frame at a time: it waits for the main menu to start, asks for
+/// the screen until it is current, then lets it settle before the shot. The run's seconds bound it from outside.
+/// </summary>
+internal sealed class SmokeScreenWait
+{
+    /// <summary>
+    /// A screen is shot once it has been current for this many frames and this much frame time, the time its
+    /// slides and fades run on: frames alone are a fraction of a second at a quiet machine's uncapped rate, the
+    /// time alone can be two long frames on a busy one.
+    /// </summary>
+    public const int SettleFrames = 30;
+
+    public const double SettleSeconds = 1.5;
+
+    private readonly SmokeScreen screen;
+    private readonly SmokeContext context;
+    private bool menuStarted;
+    private bool prepared;
+
+    public SmokeScreenWait(string key, SmokeContext context)
+    {
+        Key = key;
+        screen = SmokeScreens.ByKey[key];
+        this.context = context;
+    }
+
+    public string Key { get; }
+
+    /// <summary>Frames the screen has been current for, up to the last one handed to <see cref="AfterFrame"/>.</summary>
+    public int FramesCurrent { get; private set; }
+
+    private double secondsCurrent;
+
+    /// <summary>Where the wait stands, for the run's message when the screen never came.</summary>
+    public string Describe() =>
+        !menuStarted && screen.AfterMainMenu ? "the main menu had not started"
+        : FramesCurrent == 0 ? $"the screen \"{Key}\" was not current (screen {MenuController.CurrentScreen?.Name ?? "none"}, panel {context.Host.PlatformScreens.Current?.Title ?? "none"})"
+        : $"the screen \"{Key}\" was current for only {FramesCurrent} frames";
+
+    /// <summary>After a drawn frame of <paramref name="frameTime"/> seconds: true when this frame is the one to shoot.</summary>
+    public bool AfterFrame(double frameTime)
+    {
+        if (screen.AfterMainMenu && !menuStarted)
+        {
+            if (!SmokeScreens.MainMenuStarted)
+                return false;
+            menuStarted = true;
+        }
+
+        if (!prepared)
+        {
+            prepared = true;
+            screen.Prepare?.Invoke(context);
+        }
+
+        if (!screen.IsCurrent(context))
+        {
+            FramesCurrent = 0;
+            secondsCurrent = 0;
+            screen.Ask(context);
+            return false;
+        }
+
+        FramesCurrent++;
+        secondsCurrent += frameTime;
+        return FramesCurrent >= SettleFrames && secondsCurrent >= SettleSeconds;
+    }
+}
+
+/// <summary>A smoke run's purchase: the first aircraft the hangar has for sale, with the credits for it, on the purchase screen.</summary>
+internal static class SmokePurchase
+{
+    private static bool prepared;
+
+    /// <summary>Shows an aircraft for sale in the menus' viewer once it is set up, then asks for the purchase screen.</summary>
+    public static void Ask()
+    {
+        if (!prepared)
+        {
+            if (MenuController.ModelViewer is not { IsSetUp: true } viewer || MenuController.CurrentScreen is not MainMenuScreen)
+            {
+                return;
+            }
+
+            PilotProfile.AddCredits(100_000);
+            int year = PilotProfile.CampaignYear;
+            for (int i = 0; i < AircraftRegistry.CountBeforeFirstHidden() && !prepared; i++)
+            {
+                if (AircraftRegistry.GetByIndex(i) is { } def && HangarCards.IsListed(def, year) && !CampaignState.IsOwned(def.Key)
+                    && HangarCards.CanSelect(def, false, year, out _))
+                {
+                    viewer.Show(i);
+                    prepared = true;
+                }
+            }
+
+            if (!prepared)
+            {
+                // Nothing for sale: the screen never comes, and the run ends at its time limit saying so.
+                return;
+            }
+        }
+
+        MenuController.RequestScreen(MenuController.Purchase);
+    }
+}
+
+/// <summary>The mission result a smoke run's debriefing shows: three air kills in a three-minute flight.</summary>
+internal static class SmokeDebriefing
+{
+    public static void PrepareMission()
+    {
+        var mission = new Mission
+        {
+            playerKills = 3,
+            aircraftKills = 3,
+            score = 420,
+            flightTime = 180,
+        };
+        foreach (string victim in new[] { "MiG-15 with AIM-9B", "MiG-15 with guns", "Il-28" })
+        {
+            mission.events.Add(new MissionEvent(60, MissionEventKind.PlayerKilledAircraft, null, null) { bannerText = victim, logText = victim });
+        }
+
+        FlightSession.mission = mission;
+    }
+}
