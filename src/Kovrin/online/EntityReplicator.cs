@@ -10,6 +10,10 @@ public class EntityReplicator
     public const double SilenceLimit = 6.0;
 
     private readonly List<NetEntity> entities = new();
+    // The first remote entity of each net id, and every net id ever listed (also after a spent
+    // missile's copy is dropped from the list, so a repeated announcement of it is not taken again).
+    private readonly Dictionary<int, NetEntity> remoteById = new();
+    private readonly HashSet<int> known = new();
     private int counter;
 
     public EntityReplicator(MultiplayerRoomState? room = null)
@@ -40,7 +44,7 @@ public class EntityReplicator
             return null;
         state.NetworkSlot = message.NetId;
         var proxy = new ProxyAircraft(this, message.NetId, state);
-        entities.Add(proxy);
+        Add(proxy);
         Room.SendToAll(true, MatchPacket.Build(message).Bytes);
         return proxy;
     }
@@ -54,7 +58,7 @@ public class EntityReplicator
         if (IsFollowed(message.LaunchMode))
         {
             proxy = new ProxyMissile(this, message.MissileId, state);
-            entities.Add(proxy);
+            Add(proxy);
         }
         Room.SendToAll(true, MatchPacket.Build(message).Bytes);
         return proxy;
@@ -63,33 +67,51 @@ public class EntityReplicator
     /// <summary>Missiles of these release kinds are followed by their states on the other games.</summary>
     public static bool IsFollowed(byte launchMode) => launchMode is 1 or 3;
 
-    public NetAircraft AddRemoteAircraft(int netId, VehicleSimState state)
+    /// <param name="playerAircraft">The owner's player flies it: its silence is the owner's.</param>
+    public NetAircraft AddRemoteAircraft(int netId, VehicleSimState state, bool playerAircraft = true)
     {
         state.NetworkSlot = netId;
-        var copy = new NetAircraft(this, netId, state);
-        entities.Add(copy);
+        var copy = new NetAircraft(this, netId, state) { IsPlayerAircraft = playerAircraft };
+        Add(copy);
         return copy;
     }
 
     public NetMissile AddRemoteMissile(int netId, MissileState state)
     {
         var copy = new NetMissile(this, netId, state);
-        entities.Add(copy);
+        Add(copy);
         return copy;
     }
 
     /// <summary>The first remote entity of that net id, or null.</summary>
-    public NetEntity? FindRemote(int netId)
+    public NetEntity? FindRemote(int netId) => remoteById.GetValueOrDefault(netId);
+
+    public bool IsKnown(int netId) => known.Contains(netId);
+
+    /// <summary>
+    /// Another copy of the slot's fits what one game owns at once: <see cref="MatchBounds.AircraftPerSlot"/>
+    /// aircraft and <see cref="MatchBounds.MissilesPerSlot"/> missiles in flight.
+    /// </summary>
+    public bool HasRoomFor(int slot, bool aircraft)
     {
+        int live = 0;
         foreach (var e in entities)
         {
-            if (e.IsRemote() && e.NetId == netId)
-                return e;
+            if (e.IsRemote() && e.OwnerSlot == slot && e.IsAircraft() == aircraft && IsLive(e))
+                live++;
         }
-        return null;
+        return live < (aircraft ? MatchBounds.AircraftPerSlot : MatchBounds.MissilesPerSlot);
     }
 
-    public bool IsKnown(int netId) => entities.Any(e => e.NetId == netId);
+    private static bool IsLive(NetEntity e) => !e.IsRemoved() && !(e.Missile?.Gone ?? false);
+
+    private void Add(NetEntity entity)
+    {
+        entities.Add(entity);
+        known.Add(entity.NetId);
+        if (entity.IsRemote())
+            remoteById.TryAdd(entity.NetId, entity);
+    }
 
     /// <summary>An aircraft State for the copy of that net id; false when there is no aircraft copy of it.</summary>
     public bool ApplyState(in AircraftStateMessage state)
@@ -134,14 +156,20 @@ public class EntityReplicator
 
     /// <summary>
     /// Each match tick: every entity updates; a copy silent past the limit, or whose owner is gone,
-    /// is taken out, and a silent aircraft's owner still counted connected is marked disconnected.
+    /// is taken out. When the silent one is its owner's player aircraft and the owner still counts
+    /// connected, the owner is marked disconnected; any other silent copy goes alone. Copies of
+    /// spent missiles leave the list.
     /// </summary>
     public void Tick(double dt)
     {
+        bool spent = false;
         foreach (var e in entities)
         {
             if (e.IsRemoved())
+            {
+                spent |= e is NetMissile;
                 continue;
+            }
             e.Update(dt);
             if (!e.IsRemote())
                 continue;
@@ -149,10 +177,20 @@ public class EntityReplicator
             if (e.SinceLastReceive() > SilenceLimit || !connected)
             {
                 e.Kill();
-                if (connected && e.IsAircraft())
+                if (connected && e is NetAircraft { IsPlayerAircraft: true })
                     Room.MarkSlotDisconnected(e.OwnerSlot);
             }
+            spent |= e is NetMissile && !IsLive(e);
         }
+        if (spent)
+            entities.RemoveAll(e => e is NetMissile m && !IsLive(m) && Forget(m));
+    }
+
+    private bool Forget(NetEntity e)
+    {
+        if (remoteById.TryGetValue(e.NetId, out var listed) && listed == e)
+            remoteById.Remove(e.NetId);
+        return true;
     }
 
     public void Clear()
@@ -160,6 +198,8 @@ public class EntityReplicator
         foreach (var e in entities)
             e.Release();
         entities.Clear();
+        remoteById.Clear();
+        known.Clear();
         counter = 0;
     }
 }

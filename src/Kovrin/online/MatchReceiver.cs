@@ -4,9 +4,9 @@ namespace Kovrin;
 
 /// <summary>
 /// Dispatches every received match packet to the game. Each packet is parsed and checked before
-/// anything is looked up or applied: a slot in a packet is the slot that sent it, an entity belongs
-/// to the slot that sent it, a Hit names an aircraft this game simulates. Anything else is dropped
-/// with a log line.
+/// anything is looked up or applied: its values are within what a game sends (<see cref="MatchBounds"/>),
+/// a slot in a packet is the slot that sent it, an entity belongs to the slot that sent it, a Hit
+/// names an aircraft this game simulates. Anything else is dropped with a log line.
 /// </summary>
 public sealed class MatchReceiver
 {
@@ -39,6 +39,11 @@ public sealed class MatchReceiver
         if (sender < 0 || sender == Room.LocalSlot || sender >= Room.ParticipantCount())
         {
             Drop($"sender slot {sender} is not another member");
+            return;
+        }
+        if (MatchBounds.Check(message, Room, sender) is { } outside)
+        {
+            Drop($"{message.GetType().Name} from slot {sender} out of bounds: {outside}");
             return;
         }
         switch (message)

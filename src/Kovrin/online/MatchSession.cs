@@ -161,6 +161,11 @@ public class MatchSession
         // second copy that never hears a State and times out with its owner still flying.
         if (message.VehicleKind != 0 || owner == Room.LocalSlot || !Room.IsSlotConnected(owner) || Replicas.IsKnown(message.NetId))
             return;
+        if (!Replicas.HasRoomFor(owner, aircraft: true))
+        {
+            (Log ?? RejectLog.Shared).Report("match packet", $"unit {message.NetId}: slot {owner} already has its aircraft");
+            return;
+        }
         if (AircraftRegistry.FindByName(message.AircraftKey) is not { } definition)
             return;
         var placement = new RigidBody { position = message.Position, orientation = new Math.Matrix3D(message.Orientation) };
@@ -176,15 +181,24 @@ public class MatchSession
         if (message.Human)
             unit.name = Room.DisplayName(owner, connectedOnly: false) ?? "";
         spawns.Enqueue(unit);
-        Replicas.AddRemoteAircraft(message.NetId, state);
+        Replicas.AddRemoteAircraft(message.NetId, state, message.Human);
     }
 
     internal void ReceiveMissile(in MissileMessage message)
     {
         if (!World.HasFlightEngine)
             return;
+        // A followed missile is launched once, and only while its owner has stations to spare in flight.
+        bool followed = EntityReplicator.IsFollowed(message.LaunchMode);
+        if (followed && Replicas.IsKnown(message.MissileId))
+            return;
+        if (followed && !Replicas.HasRoomFor(EntityReplicator.SlotOf(message.MissileId), aircraft: false))
+        {
+            (Log ?? RejectLog.Shared).Report("match packet", $"missile {message.MissileId}: its slot has every station's missile in flight");
+            return;
+        }
         var state = World.FireRemoteMissile(message.LauncherId, message.TargetId, message.StationIndex, message.LaunchMode);
-        if (state == null || !EntityReplicator.IsFollowed(message.LaunchMode) || Replicas.IsKnown(message.MissileId))
+        if (state == null || !followed)
             return;
         state.Remote = true;
         Replicas.AddRemoteMissile(message.MissileId, state);

@@ -66,10 +66,28 @@ public abstract class NetMovingEntity : NetEntity
     /// <summary>Age of a sample stamped on its owner's clock, in local match time (s).</summary>
     protected double AgeOf(double stamp) => Room.MatchClock - (stamp + Room.ClockOffset(OwnerSlot));
 
+    /// <summary>
+    /// A sample and the one before it give a rate of change (an acceleration) only this far apart;
+    /// closer stamps, which no sender produces, would divide by next to nothing.
+    /// </summary>
+    protected bool HasRate(double stamp) => HasPrevious && stamp - PreviousStamp >= MatchBounds.MinSampleGap;
+
+    /// <summary>A dead-reckoned position kept inside the bounds a State may carry (m).</summary>
+    protected static Vector3D Bounded(Vector3D position) =>
+        Misc.Clamp(-MatchBounds.PositionLimit, MatchBounds.PositionLimit, position);
+
+    /// <summary>A dead-reckoned vector no longer than a limit.</summary>
+    protected static Vector3D Limited(Vector3D v, double limit)
+    {
+        double length = v.GetMagnitude();
+        return length > limit ? v * (limit / length) : v;
+    }
+
     protected void SetTarget(Vector3D position)
     {
         if (Body is not { } body)
             return;
+        position = Bounded(position);
         easeVelocity = (position - body.position) * EaseRate;
         easeLeft = EaseTime;
     }
@@ -120,6 +138,9 @@ public sealed class NetAircraft : NetMovingEntity
 
     public override bool IsAircraft() => true;
 
+    /// <summary>The owner's player flies it (the owner's silence shows in this copy's).</summary>
+    public bool IsPlayerAircraft { get; init; } = true;
+
     public override void Kill()
     {
         base.Kill();
@@ -161,10 +182,9 @@ public sealed class NetAircraft : NetMovingEntity
             Vector3D target, bodyVelocity, angular, controls;
             double throttle;
             Matrix3D orientation;
-            double gap = stamp - PreviousStamp;
-            if (HasPrevious && gap > 0.0)
+            if (HasRate(stamp))
             {
-                double k = 1.0 / gap;
+                double k = 1.0 / (stamp - PreviousStamp);
                 var acceleration = (s.Velocity - previousVelocity) * k;
                 target = s.Position + s.Velocity * a + acceleration * (a * a * 0.5);
                 orientation = Advance(m, s.AngularVelocity, a);
@@ -186,8 +206,8 @@ public sealed class NetAircraft : NetMovingEntity
             SetTarget(target);
             body.orientation = orientation;
             body.angles.SetFromMatrix(orientation);
-            body.SetBodyVelocity(bodyVelocity);
-            body.SetAngularVelocity(angular);
+            body.SetBodyVelocity(Limited(bodyVelocity, MatchBounds.SpeedLimit));
+            body.SetAngularVelocity(Limited(angular, MatchBounds.AngularSpeedLimit));
             unit.RemoteCommands = controls;
             unit.RemoteThrottle = (float)throttle;
         }
@@ -247,12 +267,11 @@ public sealed class NetMissile : NetMovingEntity
             return;
         double a = AgeOf(stamp);
         Vector3D target, velocity;
-        double gap = stamp - PreviousStamp;
-        if (HasPrevious && gap > 0.0)
+        if (HasRate(stamp))
         {
-            var acceleration = (s.Velocity - previousVelocity) / gap;
+            var acceleration = (s.Velocity - previousVelocity) / (stamp - PreviousStamp);
             target = s.Position + s.Velocity * a + acceleration * (a * a * 0.5);
-            velocity = s.Velocity + acceleration * a;
+            velocity = Limited(s.Velocity + acceleration * a, MatchBounds.SpeedLimit);
         }
         else
         {

@@ -148,9 +148,11 @@ public sealed class ProxyAircraft : ProxyEntity
     {
         var unit = Unit!;
         var body = unit.Body;
+        // The receivers drop a state whose controls, throttle or strength leave their ranges.
         MatchPacket.Write(new AircraftStateMessage(
             NetId, Room.MatchClock, body.position, new Quaternion(body.orientation), body.velocity, body.angularVelocity,
-            unit.RemoteCommands, unit.RemoteThrottle, unit.RemoteSpeedBrake, (float)unit.Integrity, unit.GunFiring), Buffer);
+            Misc.Clamp(-1.0, 1.0, unit.RemoteCommands), Misc.Clamp(0f, 1f, unit.RemoteThrottle), unit.RemoteSpeedBrake,
+            (float)Misc.Clamp(0.0, 1.0, unit.Integrity), unit.GunFiring), Buffer);
     }
 }
 

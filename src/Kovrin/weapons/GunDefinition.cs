@@ -118,6 +118,9 @@ public class GunDefinition : WeaponDefinition
         return kinetic;
     }
 
+    public override double MaxImpactDamage(double closingSpeed) =>
+        System.Math.Max(0.5 * ProjectileMass * closingSpeed * closingSpeed, HeFillerEnergy(HeFillerMass));
+
     /// <summary>The gun's share of an aircraft's firepower rating.</summary>
     public double FirepowerRating() =>
         RateOfFire / 60

@@ -139,4 +139,6 @@ public partial class MissileDefinition : WeaponDefinition
     /// <summary>Damage of a hit, J, from the warhead alone; the velocity is not used.</summary>
     public override double ImpactDamage(Vector3D relativeVelocity) =>
         (Random.GetRandom(0.6) + 0.4) * WarheadMass * 4.6e6 * 0.02;
+
+    public override double MaxImpactDamage(double closingSpeed) => WarheadMass * 4.6e6 * 0.02;
 }

@@ -81,6 +81,9 @@ public abstract partial class WeaponDefinition
     /// <summary>Damage of one hit, J; relativeVelocity is the round's velocity relative to the target.</summary>
     public virtual double ImpactDamage(Vector3D relativeVelocity) => 0.0;
 
+    /// <summary>The most <see cref="ImpactDamage"/> gives at a closing speed up to this (m/s), J.</summary>
+    public virtual double MaxImpactDamage(double closingSpeed) => 0.0;
+
     /// <summary>Blast energy of a high-explosive filler of the given mass (kg), J.</summary>
     protected static double HeFillerEnergy(double mass) => mass * HeEnergyPerKg;
 

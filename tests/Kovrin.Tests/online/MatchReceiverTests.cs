@@ -198,4 +198,30 @@ public class MatchReceiverTests
         Assert.Contains("rejected match packet", f.Log.ToString());
         Assert.Empty(f.World.Calls);
     }
+
+    [Fact]
+    public void AnnouncementsAreCappedAtWhatOneGameOwns()
+    {
+        var f = new Fixture();
+        var local = f.Local();
+        var copy = f.RemoteFrom(1);
+        for (int n = 2; n < 5000; n++)
+            f.Receive(new UnitMessage(0x10000 + n, 0, true, true, "F-86A", new Vector3D(n, 0, 3000), Level), 1);
+        Assert.Equal(0, f.Session.QueuedSpawns);
+        Assert.Equal(0x10001, f.Session.FindUnitOfSlot(1));
+
+        for (int n = 0; n < 1000; n++)
+            f.Receive(new MissileMessage(0x18000 + n, copy.GetNetworkId(), local.GetNetworkId(), 1, 1), 1);
+        var missiles = f.Session.Replicator!.Entities.OfType<NetMissile>().ToList();
+        Assert.Equal(MatchBounds.MissilesPerSlot, missiles.Count);
+        Assert.Equal(MatchBounds.MissilesPerSlot, f.World.Calls.Count(c => c.StartsWith("fire", StringComparison.Ordinal)));
+
+        // A spent missile makes room for one more, and its copy leaves the list.
+        f.Receive(new MissileGoneMessage(missiles[0].NetId), 1);
+        f.Session.Tick(f.Room.MatchClock + 0.02, 0.02);
+        f.Receive(new MissileMessage(0x1A000, copy.GetNetworkId(), local.GetNetworkId(), 1, 1), 1);
+        Assert.Equal(MatchBounds.MissilesPerSlot, f.Session.Replicator.Entities.OfType<NetMissile>().Count());
+        Assert.DoesNotContain(missiles[0], f.Session.Replicator.Entities);
+        Assert.Equal(3, f.Room.ConnectedCount());
+    }
 }

@@ -99,21 +99,51 @@ public class ReplicationTests
     }
 
     [Theory]
-    [InlineData(5.9, true, false)]
-    [InlineData(6.1, true, true)]
-    public void SilentCopyIsTakenOutPastTheLimitAndItsOwnerMarkedGone(double silence, bool ownerConnected, bool killed)
+    [InlineData(5.9, true, false, true)]
+    [InlineData(6.1, true, true, true)]
+    // An aircraft that is not its owner's player's goes alone: the owner stays connected.
+    [InlineData(6.1, true, true, false)]
+    public void SilentCopyIsTakenOutPastTheLimitAndItsOwnerMarkedGone(double silence, bool ownerConnected, bool killed, bool player)
     {
         var (replicator, room, _) = NewReplicator();
         room.SetMatchClock(100.0);
-        var (copy, state) = RemoteCopy(replicator);
+        var state = new VehicleSimState { IsActive = true };
+        var copy = replicator.AddRemoteAircraft(RemoteId, state, player);
         if (!ownerConnected)
             ScriptedRoom.Disconnect(room, 1);
         room.SetMatchClock(100.0 + silence);
         replicator.Tick(0.02);
         Assert.Equal(killed, copy.IsRemoved());
         Assert.Equal(killed, state.RemoveRequested);
-        Assert.Equal(killed ? 1 : 2, room.ConnectedCount());
-        Assert.Equal(killed ? 1 : -1, room.LastLeftSlot);
+        bool marked = killed && player;
+        Assert.Equal(marked ? 1 : 2, room.ConnectedCount());
+        Assert.Equal(marked ? 1 : -1, room.LastLeftSlot);
+    }
+
+    [Theory]
+    // first stamp, second stamp, session clock at the second: stamps closer than any sender sends
+    // give no acceleration; far-apart ones over a long age are held inside the bounds.
+    [InlineData(0.0, 1e-300, 0.4)]
+    [InlineData(5.0, 5.000000001, 5.4)]
+    [InlineData(10.0, 10.1, 130.0)]
+    public void DeadReckoningStaysFiniteAndInsideTheBounds(double first, double second, double now)
+    {
+        var (replicator, room, _) = NewReplicator();
+        var (copy, state) = RemoteCopy(replicator);
+        double fast = MatchBounds.SpeedLimit * 0.99;
+        var p = new Vector3D(0, MatchBounds.PositionLimit * 0.9, 3000);
+        room.SetMatchClock(first);
+        copy.Receive(Sample(first, p, new Vector3D(0, -fast, 0)));
+        room.SetMatchClock(now);
+        copy.Receive(Sample(second, p, new Vector3D(0, fast, 0)));
+        Ease(copy, 0.3);
+
+        var at = state.Body.position;
+        Assert.True(double.IsFinite(at.x) && double.IsFinite(at.y) && double.IsFinite(at.z), $"at {at}");
+        Assert.InRange(at.y, -MatchBounds.PositionLimit, MatchBounds.PositionLimit);
+        Assert.InRange(state.Body.velocity.GetMagnitude(), 0.0, MatchBounds.SpeedLimit * 1.000001);
+        if (second - first < MatchBounds.MinSampleGap)
+            Assert.Equal(System.Math.Min(MatchBounds.PositionLimit, p.y + fast * (now - second)), at.y, 3);
     }
 
     [Fact]
