@@ -83,6 +83,16 @@ public sealed class OptionsScreen : MenuScreen
             return;
         }
 
+        // Over the dimmed page, the picture sits on a backdrop of its own: through the dim alone the option rows
+        // would show in the picture's clear parts and read as part of it.
+        if (panel.Placed && panel.Picture is { } picture)
+        {
+            var (backdrop, _) = Gui.FitTexture(GuiScale.GetScreenRect(), (float)picture.Width / System.Math.Max(1, picture.Height), ScaleMode.ScaleToFit);
+            // Its foot stays above the banner strip, which is drawn over everything.
+            float usable = LayoutMetrics.GetUsableHeight(false) - backdrop.Y;
+            GuiDraw.DrawBox(backdrop with { Height = System.Math.Min(backdrop.Height, usable) }, MenuSkin.MessageStyle, null, 0);
+        }
+
         panel.Draw();
         if (panel.PadDismissed)
         {
