@@ -7,6 +7,13 @@ using Raylib_cs;
 /// <summary>Draws a GUI pass's primitives over the scene.</summary>
 internal static class GuiRenderer
 {
+    /// <summary>An outline's darkness as a share of the primitive's own opacity.</summary>
+    private const float OutlineOpacity = 0.55f;
+
+    // Text is ringed on four sides; a symbol gets a shadow down and to the right (a ring would thicken its lines).
+    private static readonly Vector2[] TextOutline = [new(-1, 0), new(1, 0), new(0, -1), new(0, 1)];
+    private static readonly Vector2[] SymbolShadow = [new(1, 1)];
+
     public static void Draw(IReadOnlyList<GuiCommand> commands)
     {
         foreach (var c in commands)
@@ -26,15 +33,33 @@ internal static class GuiRenderer
             }
 
             var tint = RaylibResourceFactory.ToRaylib(c.Color);
+            var dark = RaylibResourceFactory.ToRaylib(new Kovrin.Engine.Color(0f, 0f, 0f, c.Color.A * OutlineOpacity));
             if (c.Kind == GuiCommandKind.Texture && c.Texture is RaylibTexture texture)
             {
                 var source = new Rectangle(c.Source.X * texture.Width, c.Source.Y * texture.Height, c.Source.Width * texture.Width, c.Source.Height * texture.Height);
+                if (c.Outline)
+                {
+                    foreach (var o in SymbolShadow)
+                    {
+                        Raylib.DrawTexturePro(texture.Texture, source, new Rectangle(c.Rect.X + o.X, c.Rect.Y + o.Y, c.Rect.Width, c.Rect.Height), Vector2.Zero, 0f, dark);
+                    }
+                }
+
                 var dest = new Rectangle(c.Rect.X, c.Rect.Y, c.Rect.Width, c.Rect.Height);
                 Raylib.DrawTexturePro(texture.Texture, source, dest, Vector2.Zero, 0f, tint);
             }
             else if (c.Kind == GuiCommandKind.Text && c.Font is RaylibFont font && c.Text is { Length: > 0 } text)
             {
-                Raylib.DrawTextEx(font.Font, text, new Vector2(c.Rect.X, c.Rect.Y + (font.LineHeight - font.Size) * 0.5f), font.Size, font.Spacing, tint);
+                var at = new Vector2(c.Rect.X, c.Rect.Y + (font.LineHeight - font.Size) * 0.5f);
+                if (c.Outline)
+                {
+                    foreach (var o in TextOutline)
+                    {
+                        Raylib.DrawTextEx(font.Font, text, at + o, font.Size, font.Spacing, dark);
+                    }
+                }
+
+                Raylib.DrawTextEx(font.Font, text, at, font.Size, font.Spacing, tint);
             }
 
             if (!c.AlphaBlend)

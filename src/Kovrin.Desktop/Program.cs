@@ -103,6 +103,7 @@ internal sealed class DesktopGame : IDisposable
         }
 
         var play = smoke?.Screen == SmokeRun.PlayScript ? new PlayLoopScript(host) : null;
+        var flight = smoke?.Screen == SmokeRun.FlightScript ? new FlightLookScript(host) : null;
         var wait = smoke?.Screen is { } key && SmokeScreens.ByKey.ContainsKey(key) ? new SmokeScreenWait(key, new SmokeContext(host, platform, smokeKeys.Add)) : null;
 
         while (!Raylib.WindowShouldClose() && !host.QuitRequested)
@@ -121,6 +122,7 @@ internal sealed class DesktopGame : IDisposable
             }
 
             play?.PressKeys(raw);
+            flight?.PressKeys(raw);
 
             mapper.Apply(raw, (float)frameTime, host.InputState);
             ReportWindowState();
@@ -157,12 +159,20 @@ internal sealed class DesktopGame : IDisposable
                     return EndPlayLoop(play, elapsed, outOfTime: !play.Done);
                 }
             }
+            else if (flight is not null)
+            {
+                if (!ShootFlight(flight, smoke!, elapsed, out int? exit))
+                {
+                    Raylib.EndDrawing();
+                    return exit ?? 0;
+                }
+            }
 
             // A screen is shot once it has settled; the run's seconds only bound the wait. Without a screen the
             // run is a measurement, shot at its seconds.
             bool screenDue = wait?.AfterFrame(frameTime) == true;
             bool outOfTime = elapsed >= smoke?.Seconds;
-            if (smoke is not null && play is null && (screenDue || outOfTime) && !shotTaken)
+            if (smoke is not null && play is null && flight is null && (screenDue || outOfTime) && !shotTaken)
             {
                 bool saved = SaveScreenshot(smoke.ScreenshotPath);
                 shotTaken = true;
@@ -225,6 +235,38 @@ internal sealed class DesktopGame : IDisposable
         }
 
         return 0;
+    }
+
+    /// <summary>Advances the flight script after a drawn frame and shoots its step; false (with the exit code) once the run ends.</summary>
+    private static bool ShootFlight(FlightLookScript flight, SmokeRun smoke, double elapsed, out int? exit)
+    {
+        exit = null;
+        if (flight.AfterFrame(elapsed) is { } step)
+        {
+            string path = smoke.StepScreenshotPath(step);
+            if (!SaveScreenshot(path))
+            {
+                exit = 1;
+                return false;
+            }
+
+            Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"shot {step} at {elapsed:0.00} s: {path}"));
+        }
+
+        if (flight.Done)
+        {
+            exit = 0;
+            return false;
+        }
+
+        if (elapsed >= smoke.Seconds)
+        {
+            Console.Error.WriteLine($"The flight run ran out of time at: {flight.Stage}.");
+            exit = 1;
+            return false;
+        }
+
+        return true;
     }
 
     /// <summary>Writes what this frame drew to a PNG file; false (and a line on standard error) when it cannot.</summary>
@@ -341,8 +383,11 @@ internal sealed record SmokeRun(double Seconds, string ScreenshotPath, string? S
     /// <summary>Not a screen: the run presses Escape halfway and Enter at three quarters, answering the quit question with "Quit".</summary>
     public const string QuitScript = "quit";
 
+    /// <summary>Not a screen: the run flies a mission of 16 aircraft, measures it and shoots what flight shows (see the flight script).</summary>
+    public const string FlightScript = "flight";
+
     /// <summary>Everything the command line can name after the screenshot: the screens, then the scripts.</summary>
-    public static IEnumerable<string> Keys => SmokeScreens.ByKey.Keys.Append(PlayScript).Append(QuitScript);
+    public static IEnumerable<string> Keys => SmokeScreens.ByKey.Keys.Append(PlayScript).Append(QuitScript).Append(FlightScript);
 
     /// <summary>The preview scene the run loads in place of the start-up; null for the start-up into the menus.</summary>
     public string? Scene => Screen is { } key && SmokeScreens.Scenes.TryGetValue(key, out var scene) ? scene : null;

@@ -56,6 +56,7 @@ internal sealed class SceneRenderer : IDisposable
         """;
 
     private readonly EffectRenderList effects = new();
+    private readonly Texture2D[] sprites;
     private readonly Shader shader;
     private readonly Material material;
     private readonly int lightLoc;
@@ -74,6 +75,26 @@ internal sealed class SceneRenderer : IDisposable
         fogColorLoc = Raylib.GetShaderLocation(shader, "fogColor");
         fogDensityLoc = Raylib.GetShaderLocation(shader, "fogDensity");
         unlitLoc = Raylib.GetShaderLocation(shader, "unlit");
+        sprites = Enum.GetValues<PuffLook>().Select(LoadSprite).ToArray();
+    }
+
+    private static unsafe Texture2D LoadSprite(PuffLook look)
+    {
+        var pixels = EffectSprites.For(look);
+        fixed (byte* data = pixels)
+        {
+            var image = new Image
+            {
+                Data = data,
+                Width = EffectSprites.Size,
+                Height = EffectSprites.Size,
+                Mipmaps = 1,
+                Format = PixelFormat.UncompressedR8G8B8A8,
+            };
+            var texture = Raylib.LoadTextureFromImage(image);
+            Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
+            return texture;
+        }
     }
 
     public void Draw(Scene scene)
@@ -124,11 +145,15 @@ internal sealed class SceneRenderer : IDisposable
         Raylib.EndMode3D();
     }
 
-    /// <summary>Particles as camera-facing quads and trails as ribbons, blended over the meshes without writing depth.</summary>
+    /// <summary>
+    /// Puffs as camera-facing sprites, farthest first, and trails as ribbons, blended over the meshes without
+    /// writing depth. Both fade into the haze with distance as the meshes do, and fade out close to the eye.
+    /// </summary>
     private void DrawEffects(Scene scene, Vector3 eye, Vector3 right, Vector3 up)
     {
-        var puffs = EffectRenderList.Puffs(scene);
-        var ribbons = effects.UpdateTrails(scene, scene.Engine.Time.SceneTime);
+        double now = scene.Engine.Time.SceneTime;
+        var puffs = effects.Puffs(scene, now);
+        var ribbons = effects.UpdateTrails(scene, now);
         if (puffs.Count == 0 && ribbons.Count == 0)
         {
             return;
@@ -136,18 +161,65 @@ internal sealed class SceneRenderer : IDisposable
 
         Rlgl.DrawRenderBatchActive();
         Rlgl.DisableDepthMask();
-        Rlgl.Begin(DrawMode.Quads);
+        DrawRibbons(ribbons, eye);
+        DrawPuffs(puffs, eye, right, up);
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableDepthMask();
+    }
+
+    private void DrawPuffs(List<Puff> puffs, Vector3 eye, Vector3 right, Vector3 up)
+    {
+        puffs.Sort((a, b) => Vector3.DistanceSquared(b.Center, eye).CompareTo(Vector3.DistanceSquared(a.Center, eye)));
+        PuffLook? bound = null;
         foreach (var puff in puffs)
         {
+            float distance = Vector3.Distance(puff.Center, eye);
+            float alpha = puff.Color.A * EffectRenderList.PuffNearFade(distance, puff.Size);
+            if (alpha <= 0.004f)
+            {
+                continue;
+            }
+
+            if (bound != puff.Look)
+            {
+                if (bound is not null)
+                {
+                    Rlgl.End();
+                }
+
+                Rlgl.SetTexture(sprites[(int)puff.Look].Id);
+                Rlgl.Begin(DrawMode.Quads);
+                bound = puff.Look;
+            }
+
             var r = right * (puff.Size * 0.5f);
             var u = up * (puff.Size * 0.5f);
-            Colour(puff.Color);
+            Colour(Hazed(puff.Color with { A = alpha }, distance));
+            Rlgl.TexCoord2f(0f, 1f);
             Vertex(puff.Center - r - u);
+            Rlgl.TexCoord2f(1f, 1f);
             Vertex(puff.Center + r - u);
+            Rlgl.TexCoord2f(1f, 0f);
             Vertex(puff.Center + r + u);
+            Rlgl.TexCoord2f(0f, 0f);
             Vertex(puff.Center - r + u);
         }
 
+        if (bound is not null)
+        {
+            Rlgl.End();
+            Rlgl.SetTexture(0);
+        }
+    }
+
+    private static void DrawRibbons(List<Ribbon> ribbons, Vector3 eye)
+    {
+        if (ribbons.Count == 0)
+        {
+            return;
+        }
+
+        Rlgl.Begin(DrawMode.Quads);
         foreach (var ribbon in ribbons)
         {
             var points = ribbon.Points;
@@ -155,31 +227,61 @@ internal sealed class SceneRenderer : IDisposable
             {
                 var a = points[i];
                 var b = points[i + 1];
-
-                // The ribbon's width lies across both its run and the line of sight, so it faces the camera.
-                var side = Vector3.Cross(b - a, eye - a);
-                if (side.LengthSquared() < 1e-12f)
+                var run = b - a;
+                var sight = eye - a;
+                float runLength = run.Length();
+                float sightLength = sight.Length();
+                if (runLength < 1e-6f || sightLength < 1e-6f)
                 {
                     continue;
                 }
 
-                side = Vector3.Normalize(side) * (ribbon.Width * 0.5f);
+                // The ribbon's width lies across both its run and the line of sight, so it faces the camera; a
+                // stretch seen end-on has no such side and is drawn faint.
+                var side = Vector3.Cross(run, sight);
+                float across = side.Length() / (runLength * sightLength);
+                if (across < 1e-4f)
+                {
+                    continue;
+                }
 
-                // Older parts fade out.
-                float fadeA = (float)(i + 1) / points.Count;
-                float fadeB = (float)(i + 2) / points.Count;
-                Colour(ribbon.Color with { A = ribbon.Color.A * fadeA });
-                Vertex(a - side);
-                Vertex(a + side);
-                Colour(ribbon.Color with { A = ribbon.Color.A * fadeB });
-                Vertex(b + side);
-                Vertex(b - side);
+                side /= side.Length();
+                float endOn = System.Math.Clamp(across * 4f, 0.35f, 1f);
+                Corner(ribbon, i, a, side, eye, endOn, out var a0, out var a1, out var ca);
+                Corner(ribbon, i + 1, b, side, eye, endOn, out var b0, out var b1, out var cb);
+                if (ca.A <= 0.004f && cb.A <= 0.004f)
+                {
+                    continue;
+                }
+
+                Colour(ca);
+                Vertex(a0);
+                Vertex(a1);
+                Colour(cb);
+                Vertex(b1);
+                Vertex(b0);
             }
         }
 
         Rlgl.End();
-        Rlgl.DrawRenderBatchActive();
-        Rlgl.EnableDepthMask();
+    }
+
+    private static void Corner(Ribbon ribbon, int i, Vector3 p, Vector3 side, Vector3 eye, float endOn, out Vector3 left, out Vector3 right, out Kovrin.Engine.Color color)
+    {
+        float age = ribbon.Ages[i];
+        float width = ribbon.WidthAt(age);
+        float distance = Vector3.Distance(p, eye);
+        var c = ribbon.ColorAt(age);
+        color = Hazed(c with { A = c.A * endOn * EffectRenderList.RibbonNearFade(distance, width) }, distance);
+        left = p - side * (width * 0.5f);
+        right = p + side * (width * 0.5f);
+    }
+
+    /// <summary>An effect's colour at a distance from the eye (scene units): toward the haze and thinner, as fog takes the meshes.</summary>
+    private static Kovrin.Engine.Color Hazed(Kovrin.Engine.Color c, float distance)
+    {
+        float fog = 1f - MathF.Exp(-distance * FogDensity);
+        return new Kovrin.Engine.Color(c.R + (Haze.X - c.R) * fog, c.G + (Haze.Y - c.G) * fog, c.B + (Haze.Z - c.B) * fog, c.A * (1f - fog));
     }
 
     private static void Colour(Kovrin.Engine.Color c) =>
@@ -195,6 +297,11 @@ internal sealed class SceneRenderer : IDisposable
 
     public void Dispose()
     {
+        foreach (var sprite in sprites)
+        {
+            Raylib.UnloadTexture(sprite);
+        }
+
         Raylib.UnloadShader(shader);
     }
 

@@ -25,6 +25,8 @@ public sealed partial class FlightHud
 
         style.Alignment = TextAnchor.MiddleCenter;
         var c0 = gui.Color;
+        bool outline = gui.Outline;
+        gui.Outline = true;
         radarScope.Draw();
 
         style.Alignment = TextAnchor.MiddleCenter;
@@ -36,10 +38,11 @@ public sealed partial class FlightHud
             bool pressed = paused
                 ? pauseButton.DrawWithTextures(playTexture, playPressedTexture, style, pauseDebounce < 1, false)
                 : pauseButton.Draw(style, pauseDebounce < 1, false);
+            // The rest of this pass keeps the state the frame began with: the scene behind it was drawn from
+            // that state's camera, and the widgets have not begun their slides.
             if ((pressed || startPressed) && !s.commandsBlocked)
             {
                 TogglePause();
-                paused = FlightSession.paused;
             }
         }
 
@@ -113,6 +116,7 @@ public sealed partial class FlightHud
 
         gui.Color = c0;
         messageBanner.Draw();
+        gui.Outline = outline;
     }
 
     /// <summary>The read-outs; a flight value that is missing or not finite skips them, so no NaN is ever shown.</summary>

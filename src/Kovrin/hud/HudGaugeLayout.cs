@@ -13,8 +13,11 @@ public static class HudGaugeLayout
     /// <summary>Text over the bars unless a caution colours it.</summary>
     public static readonly Color Text = new(1f, 1f, 1f, 0.8f);
 
-    /// <summary>Left edge of the bars: past the pause button, or at the edge in an online match, which has none.</summary>
-    public static float Left(bool online) => online ? 5f : 48f;
+    /// <summary>
+    /// Left edge of the bars: just past the pause button (64 wide from the left edge), or at the edge in an
+    /// online match, which has none.
+    /// </summary>
+    public static float Left(bool online) => online ? 5f : 64f;
 
     public static HudBarGauge Bar(float left, float top)
         => new(AppState.WhiteTexture, new Rect(left, top, 100, 16), Frame, Background, Low, High);

@@ -160,11 +160,14 @@ public abstract class WeaponButton
         labelCount = count;
     }
 
-    /// <summary>The touch button over the HUD's slot; with a texture missing it shows what it has, and without its pressed texture it takes no touches.</summary>
+    /// <summary>
+    /// The touch button in the HUD's slot: a square whose side is the slot's height, placed by its anchor at the
+    /// home point. With a texture missing it shows what it has, and without its pressed texture it takes no touches.
+    /// </summary>
     protected static HudButton MakeButton(string normal, string pressed, Rect area, HudAnchor anchor, SlidePoint home)
     {
         var resources = EngineHost.CurrentOrNull?.Resources;
-        return new HudButton(resources?.LoadTexture(normal), resources?.LoadTexture(pressed), area.Width, area.Height, anchor, home);
+        return new HudButton(resources?.LoadTexture(normal), resources?.LoadTexture(pressed), area.Height, area.Height, anchor, home);
     }
 
     /// <summary>

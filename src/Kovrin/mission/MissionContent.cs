@@ -123,29 +123,31 @@ public static class MissionContent
     }
 
     // Looping effects run until switched off; one-cycle ones stop at their end and are removed.
-    // Size is one puff's edge in scene units (10 m each); the colours are what the renderer blends.
-    private static readonly (string Name, bool Loop, float Seconds, string? Clip, float Size, Color Color)[] Particles =
+    // Size is one puff's edge in scene units (10 m each); the colours are what the renderer blends. A looping
+    // smoke's cycle is how long each of its puffs lasts; an explosion's colour is what its fire cools to.
+    private static readonly (string Name, bool Loop, float Seconds, string? Clip, float Size, Color Color, PuffLook Look)[] Particles =
     {
-        ("Effect_Afterburner", true, 1f, null, 0.16f, new Color(1f, 0.55f, 0.15f, 0.85f)),
-        ("Effect_Afterburner_Small", true, 1f, null, 0.1f, new Color(1f, 0.6f, 0.2f, 0.8f)),
-        ("Effect_GunFire", true, 0.1f, null, 0.12f, new Color(1f, 0.9f, 0.4f, 0.9f)),
-        ("Effect_GunFire_Small", true, 0.1f, null, 0.08f, new Color(1f, 0.9f, 0.4f, 0.9f)),
-        ("Effect_GunSmoke", true, 0.5f, null, 0.2f, new Color(0.8f, 0.8f, 0.8f, 0.35f)),
-        ("Effect_GunSmoke_Small", true, 0.5f, null, 0.14f, new Color(0.8f, 0.8f, 0.8f, 0.35f)),
-        ("Effect_AircraftExplosion", false, 2.5f, "BigExplosion", 4f, new Color(1f, 0.45f, 0.1f, 0.9f)),
-        ("Effect_MissileExplosion", false, 1.2f, "SmallExplosion", 2f, new Color(1f, 0.6f, 0.2f, 0.9f)),
-        ("Effect_MissileSmoke", true, 1f, null, 0.3f, new Color(0.85f, 0.85f, 0.85f, 0.5f)),
-        ("Effect_MissileFire", true, 0.2f, null, 0.1f, new Color(1f, 0.8f, 0.3f, 0.95f)),
-        ("Effect_bulletImpact", false, 0.3f, "ObjectHit", 0.3f, new Color(0.9f, 0.8f, 0.6f, 0.8f)),
-        ("Effect_CannonHit", false, 0.5f, "ObjectHit", 0.6f, new Color(1f, 0.7f, 0.3f, 0.85f)),
-        ("Effect_DamagedAircraft2", true, 2f, null, 0.6f, new Color(0.25f, 0.25f, 0.25f, 0.6f)),
+        ("Effect_Afterburner", true, 1f, null, 0.16f, new Color(1f, 0.55f, 0.15f, 0.85f), PuffLook.Glow),
+        ("Effect_Afterburner_Small", true, 1f, null, 0.1f, new Color(1f, 0.6f, 0.2f, 0.8f), PuffLook.Glow),
+        ("Effect_GunFire", true, 0.1f, null, 0.12f, new Color(1f, 0.9f, 0.4f, 0.9f), PuffLook.Glow),
+        ("Effect_GunFire_Small", true, 0.1f, null, 0.08f, new Color(1f, 0.9f, 0.4f, 0.9f), PuffLook.Glow),
+        ("Effect_GunSmoke", true, 0.5f, null, 0.2f, new Color(0.8f, 0.8f, 0.8f, 0.35f), PuffLook.Smoke),
+        ("Effect_GunSmoke_Small", true, 0.5f, null, 0.14f, new Color(0.8f, 0.8f, 0.8f, 0.35f), PuffLook.Smoke),
+        ("Effect_AircraftExplosion", false, 2.5f, "BigExplosion", 4f, new Color(0.95f, 0.35f, 0.08f, 0.95f), PuffLook.Fire),
+        ("Effect_MissileExplosion", false, 1.2f, "SmallExplosion", 2f, new Color(1f, 0.5f, 0.15f, 0.95f), PuffLook.Fire),
+        ("Effect_MissileSmoke", true, 1f, null, 0.3f, new Color(0.85f, 0.85f, 0.85f, 0.5f), PuffLook.Smoke),
+        ("Effect_MissileFire", true, 0.2f, null, 0.1f, new Color(1f, 0.8f, 0.3f, 0.95f), PuffLook.Glow),
+        ("Effect_bulletImpact", false, 0.3f, "ObjectHit", 0.3f, new Color(0.9f, 0.8f, 0.6f, 0.8f), PuffLook.Fire),
+        ("Effect_CannonHit", false, 0.5f, "ObjectHit", 0.6f, new Color(1f, 0.7f, 0.3f, 0.85f), PuffLook.Fire),
+        ("Effect_DamagedAircraft2", true, 2f, null, 0.6f, new Color(0.25f, 0.25f, 0.25f, 0.6f), PuffLook.Smoke),
     };
 
-    private static readonly (string Name, float Lifetime, float Width, Color Color)[] Trails =
+    // Width is a new point's, scene units; Spread how many times wider a point is at the end of its life.
+    private static readonly (string Name, float Lifetime, float Width, float Spread, Color Color)[] Trails =
     {
-        ("Effect_WingtipVortex", 0.6f, 0.02f, new Color(1f, 1f, 1f, 0.6f)),
-        ("Effect_MissileTrail", 3f, 0.05f, new Color(0.9f, 0.9f, 0.9f, 0.7f)),
-        ("Effect_AircraftExhaustTrail", 2f, 0.08f, new Color(0.7f, 0.7f, 0.7f, 0.15f)),
+        ("Effect_WingtipVortex", 0.6f, 0.02f, 1f, new Color(1f, 1f, 1f, 0.6f)),
+        ("Effect_MissileTrail", 3f, 0.05f, 4f, new Color(0.9f, 0.9f, 0.9f, 0.7f)),
+        ("Effect_AircraftExhaustTrail", 2f, 0.08f, 2f, new Color(0.7f, 0.7f, 0.7f, 0.15f)),
     };
 
     /// <summary>A round's tracer: a short bright streak behind it, s and scene units.</summary>
@@ -161,19 +163,19 @@ public static class MissionContent
 
     public static void RegisterEffects(ResourceLibrary library)
     {
-        foreach (var (name, loop, seconds, clip, size, color) in Particles)
+        foreach (var (name, loop, seconds, clip, size, color, look) in Particles)
         {
             library.RegisterTemplate(name, () =>
             {
                 var o = new SceneObject(name);
-                o.AddComponent(new ParticleEffect { Loop = loop, Duration = seconds, Size = size, Color = color });
+                o.AddComponent(new ParticleEffect { Loop = loop, Duration = seconds, Size = size, Color = color, Look = look });
                 if (clip != null)
                     o.AddComponent(new AudioSource { Clip = library.LoadClip(clip), PlayOnAwake = true, SpatialBlend = 1f });
                 return o;
             });
         }
-        foreach (var (name, lifetime, width, color) in Trails)
-            library.RegisterTemplate(name, () => With(new SceneObject(name), new TrailEffect { Lifetime = lifetime, Width = width, Color = color }));
+        foreach (var (name, lifetime, width, spread, color) in Trails)
+            library.RegisterTemplate(name, () => With(new SceneObject(name), new TrailEffect { Lifetime = lifetime, Width = width, Spread = spread, Color = color }));
         foreach (string name in Rounds)
         {
             library.RegisterTemplate(name, () =>
@@ -183,7 +185,7 @@ public static class MissionContent
         library.RegisterTemplate(DecoyName, () =>
             With(With(new SceneObject(DecoyName), new ParticleEffect { Loop = true, Duration = 0.5f, Size = 0.25f, Color = new Color(1f, 0.95f, 0.8f, 1f) }), new DecoyObject()));
         library.RegisterTemplate(WreckName, () =>
-            With(new SceneObject(WreckName), new ParticleEffect { Loop = false, Duration = WreckSeconds, Size = 2f, Color = new Color(0.2f, 0.2f, 0.2f, 0.6f) }));
+            With(new SceneObject(WreckName), new ParticleEffect { Loop = false, Duration = WreckSeconds, Size = 2f, Color = new Color(0.2f, 0.2f, 0.2f, 0.6f), Look = PuffLook.Smoke }));
     }
 
     private static SceneObject With(SceneObject o, Component c)
@@ -192,16 +194,18 @@ public static class MissionContent
         return o;
     }
 
-    /// <summary>The height field of a map: a landscape seeded by the map number, or low flat ground over water.</summary>
-    public static HeightField TerrainOf(int map)
-    {
-        if (!IsOverWater(map))
-            return TerrainGenerator.Generate(map);
-        // Sea level lies at 0.5 scene units (5 m) so the ground query, which never finds height 0, meets it.
-        const int n = 2;
-        const float size = 4000f;
-        return new HeightField(n, n, size, new Vector2(-size / 2f, -size / 2f), [0.5f, 0.5f, 0.5f, 0.5f]);
-    }
+    /// <summary>Sea level of the over-water maps, scene units (5 m): the ground query, which never finds height 0, meets it.</summary>
+    public const float SeaLevel = 0.5f;
+
+    /// <summary>
+    /// The terrain of a map: a landscape seeded by the map number, or low flat sea, as tiles that cover the
+    /// whole play area (160 km across) and a margin beyond it, so the ground runs on to the haze.
+    /// </summary>
+    public static TerrainTiles TerrainOf(int map) =>
+        TerrainGenerator.GenerateTiles(SurfaceOf(map));
+
+    private static Func<float, float, float> SurfaceOf(int map) =>
+        IsOverWater(map) ? (_, _) => SeaLevel : TerrainGenerator.Surface(map);
 
     /// <summary>A mission scene: its terrain, the main camera carrying the flight camera, and the driver.</summary>
     public static void BuildScene(Scene scene, int map)
@@ -219,15 +223,26 @@ public static class MissionContent
         camera.AddComponent(new AircraftCamera());
     }
 
-    /// <summary>The map's "TerrainMesh": its drawn mesh and its collider over the same heights.</summary>
+    /// <summary>
+    /// The map's "TerrainMesh": the centre tile's mesh and collider on it, and one child per other tile with
+    /// its own, so a ground query tests the one collider under the point.
+    /// </summary>
     public static SceneObject AddTerrain(Scene scene, int map)
     {
         var library = scene.Engine.Resources as ResourceLibrary;
-        var field = TerrainOf(map);
+        var tiles = TerrainOf(map);
+        var surface = SurfaceOf(map);
+        bool sea = IsOverWater(map);
+        float snowLine = tiles.MaxHeight * 0.72f;
         var terrain = scene.CreateObject(TerrainGenerator.ObjectName);
-        var mesh = library?.CreateMesh(TerrainGenerator.ObjectName + "_" + map, () => TerrainGenerator.BuildMesh(field));
-        terrain.AddComponent(new MeshRenderer(mesh) { Color = IsOverWater(map) ? new Color(0.25f, 0.4f, 0.65f) : Color.White });
-        terrain.AddComponent(new HeightFieldCollider(field));
+        for (int i = 0; i < tiles.Fields.Count; i++)
+        {
+            var field = tiles.Fields[i];
+            var tile = i == 0 ? terrain : scene.CreateObject(TerrainGenerator.ObjectName + "_" + i, terrain);
+            var mesh = library?.CreateMesh(TerrainGenerator.ObjectName + "_" + map + "_" + i, () => TerrainGenerator.BuildMesh(field, snowLine, surface, sea));
+            tile.AddComponent(new MeshRenderer(mesh));
+            tile.AddComponent(new HeightFieldCollider(field));
+        }
         return terrain;
     }
 }

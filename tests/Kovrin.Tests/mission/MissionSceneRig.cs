@@ -16,7 +16,7 @@ internal sealed class MissionSceneRig : IDisposable
     private readonly EngineHost.Scope scope;
 
     public MissionSceneRig(int seed = 25, string? scene = null, float soundVolume = 1f, float musicVolume = 0f,
-        Action<ResourceLibrary>? content = null, int level = 0, bool recordReplays = false)
+        Action<ResourceLibrary>? content = null, int level = 0, bool recordReplays = false, int width = 1280, int height = 800)
     {
         MissionFixture.Fresh(seed);
         PilotProfile.CampaignYear = 1952;
@@ -33,7 +33,7 @@ internal sealed class MissionSceneRig : IDisposable
         ControllerDetector.Use();
 
         var catalog = new SceneCatalog();
-        Platform = new HeadlessPlatform(scenes: catalog);
+        Platform = new HeadlessPlatform(width, height, catalog);
         MissionContent.Register(catalog, Platform.Host.Library);
         catalog.Register(MenuStandIn, s => MenuLoads++);
         content?.Invoke(Platform.Host.Library);

@@ -24,6 +24,9 @@ public sealed class Gui
     public Color Color { get; set; } = Color.White;
     public Matrix3x2 Matrix { get; set; } = Matrix3x2.Identity;
 
+    /// <summary>Primitives added while set are drawn with a thin dark outline (the HUD over bright ground and sky).</summary>
+    public bool Outline { get; set; }
+
     /// <summary>The primitives of the current (or last finished) pass, in drawing order.</summary>
     public IReadOnlyList<GuiCommand> Commands => commands;
 
@@ -38,6 +41,7 @@ public sealed class Gui
         commands.Clear();
         Color = Color.White;
         Matrix = Matrix3x2.Identity;
+        Outline = false;
         InPass = true;
         PassCount++;
     }
@@ -234,5 +238,5 @@ public sealed class Gui
 
     private static bool SameColor(Color?[]? colors, int a, int b) => colors is null || colors[a] == colors[b];
 
-    private void Add(GuiCommand command) => commands.Add(command);
+    private void Add(GuiCommand command) => commands.Add(Outline ? command with { Outline = true } : command);
 }

@@ -11,7 +11,8 @@ public enum GuiCommandKind
 /// <summary>
 /// One primitive of a GUI pass, in pixels (origin top-left, y down) before <see cref="Matrix"/> is applied.
 /// A texture fills <see cref="Rect"/> with the part <see cref="Source"/> (0..1 texture coordinates); a text
-/// run starts with its line box's top-left corner at <see cref="Rect"/>'s position.
+/// run starts with its line box's top-left corner at <see cref="Rect"/>'s position. An outlined primitive is
+/// drawn over a thin dark copy of itself, so it reads over any background.
 /// </summary>
 public readonly record struct GuiCommand(
     GuiCommandKind Kind,
@@ -22,4 +23,5 @@ public readonly record struct GuiCommand(
     Rect Source = default,
     bool AlphaBlend = true,
     IFont? Font = null,
-    string? Text = null);
+    string? Text = null,
+    bool Outline = false);

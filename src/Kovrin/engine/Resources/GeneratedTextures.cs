@@ -31,9 +31,10 @@ public static class GeneratedTextures
             ["title2"] = TitleBand,
             ["hudBox"] = () => Paint(128, 128, c => c.StrokeRoundedRect(8, 8, 112, 112, 6, 4, Ink)),
             ["hudGuncross"] = GunCross,
-            ["hudIndexer0"] = () => Paint(128, 128, c => c.Ring(10, 64, 6, 3, Ink)),
-            ["hudIndexer1"] = () => Paint(128, 128, c => c.Polyline(4, Ink, new(2, 52), new(10, 40), new(18, 52))),
-            ["hudIndexer2"] = () => Paint(128, 128, c => c.Polyline(4, Ink, new(2, 76), new(10, 88), new(18, 76))),
+            // Drawn over the read-out box: inside its border (x up to 10) and left of the digits (from x 40).
+            ["hudIndexer0"] = () => Paint(128, 128, c => c.Ring(24, 64, 6, 3, Ink)),
+            ["hudIndexer1"] = () => Paint(128, 128, c => c.Polyline(4, Ink, new(16, 52), new(24, 40), new(32, 52))),
+            ["hudIndexer2"] = () => Paint(128, 128, c => c.Polyline(4, Ink, new(16, 76), new(24, 88), new(32, 76))),
             ["vc1"] = () => Paint(128, 128, c => c.Ring(64, 64, 58, 5, Ink)),
             ["vc2"] = () => Paint(64, 64, c => c.Disc(32, 32, 28, Ink)),
             ["hud_record"] = () => Paint(64, 64, c => c.Disc(32, 32, 20, new Color(1f, 0.1f, 0.1f))),

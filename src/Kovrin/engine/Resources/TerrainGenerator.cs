@@ -17,34 +17,142 @@ public static class TerrainGenerator
     private static readonly Color Rock = new(0.48f, 0.45f, 0.41f);
     private static readonly Color Snow = new(0.94f, 0.95f, 0.97f);
 
+    /// <summary>Edge of one terrain tile, scene units (40 km).</summary>
+    public const float TileSize = 4000f;
+
+    /// <summary>Rings of tiles about the centre tile: 7 by 7 tiles, 280 km across.</summary>
+    public const int TileRings = 3;
+
+    /// <summary>Cells along a tile's edge by ring: 400 m cells in the middle, 800 m, 1.6 km and 8 km farther out.</summary>
+    private static readonly int[] CellsByRing = [100, 50, 25, 5];
+
     /// <summary>A square field of <paramref name="cells"/> by <paramref name="cells"/> cells centred on the origin.</summary>
     public static HeightField Generate(int seed, int cells = 100, float cellSize = 40f, float maxHeight = 260f)
     {
         int n = cells + 1;
         var heights = new float[n * n];
         float half = cells * cellSize * 0.5f;
-        var noise = new ValueNoise(seed);
+        var surface = Surface(seed, maxHeight);
         for (int j = 0; j < n; j++)
         {
             for (int i = 0; i < n; i++)
-            {
-                float x = i * cellSize - half;
-                float z = j * cellSize - half;
-                float hills = noise.Fractal(x / 900f, z / 900f, 5);
-                float ridges = 1f - MathF.Abs(noise.Fractal(x / 1400f + 17f, z / 1400f - 5f, 4) * 2f - 1f);
-                float h = (hills - 0.42f) * 1.6f + ridges * ridges * 0.9f * System.Math.Clamp(hills * 1.6f - 0.4f, 0f, 1f);
-                heights[j * n + i] = System.Math.Max(0f, h) * maxHeight * 0.6f;
-            }
+                heights[j * n + i] = surface(i * cellSize - half, j * cellSize - half);
         }
 
         return new HeightField(n, n, cellSize, new Vector2(-half, -half), heights);
     }
 
+    /// <summary>
+    /// The landscape's height (scene units) at any scene x and z: hills and ridges, 0 at sea. The same seed
+    /// gives the same landscape as <see cref="Generate"/>.
+    /// </summary>
+    public static Func<float, float, float> Surface(int seed, float maxHeight = 260f)
+    {
+        var noise = new ValueNoise(seed);
+        return (x, z) =>
+        {
+            float hills = noise.Fractal(x / 900f, z / 900f, 5);
+            float ridges = 1f - MathF.Abs(noise.Fractal(x / 1400f + 17f, z / 1400f - 5f, 4) * 2f - 1f);
+            float h = (hills - 0.42f) * 1.6f + ridges * ridges * 0.9f * System.Math.Clamp(hills * 1.6f - 0.4f, 0f, 1f);
+            return System.Math.Max(0f, h) * maxHeight * 0.6f;
+        };
+    }
+
+    /// <summary>
+    /// A surface as square tiles of <see cref="TileSize"/> about the origin, the centre tile first, finer in
+    /// the middle and coarser ring by ring. Where a tile meets a coarser one, its edge follows the coarser
+    /// tile's straight edges, so no gap opens between them; the drawn meshes and the ground query share these
+    /// heights.
+    /// </summary>
+    public static TerrainTiles GenerateTiles(Func<float, float, float> surface)
+    {
+        var fields = new List<HeightField>();
+        foreach (var (ti, tj) in TileOrder())
+            fields.Add(Tile(surface, ti, tj));
+        return new TerrainTiles(fields);
+    }
+
+    /// <summary>The centre tile, then each ring outward.</summary>
+    private static IEnumerable<(int I, int J)> TileOrder()
+    {
+        yield return (0, 0);
+        for (int ring = 1; ring <= TileRings; ring++)
+        {
+            for (int tj = -ring; tj <= ring; tj++)
+            {
+                for (int ti = -ring; ti <= ring; ti++)
+                {
+                    if (System.Math.Max(System.Math.Abs(ti), System.Math.Abs(tj)) == ring)
+                        yield return (ti, tj);
+                }
+            }
+        }
+    }
+
+    private static int CellsOf(int ti, int tj)
+    {
+        int ring = System.Math.Max(System.Math.Abs(ti), System.Math.Abs(tj));
+        return ring > TileRings ? CellsByRing[TileRings] : CellsByRing[ring];
+    }
+
+    private static HeightField Tile(Func<float, float, float> surface, int ti, int tj)
+    {
+        int cells = CellsOf(ti, tj);
+        float cell = TileSize / cells;
+        float minX = (ti - 0.5f) * TileSize, minZ = (tj - 0.5f) * TileSize;
+        int n = cells + 1;
+
+        // The cell size each edge must follow: the coarser of this tile's and its neighbour's.
+        float west = TileSize / System.Math.Min(cells, CellsOf(ti - 1, tj));
+        float east = TileSize / System.Math.Min(cells, CellsOf(ti + 1, tj));
+        float south = TileSize / System.Math.Min(cells, CellsOf(ti, tj - 1));
+        float north = TileSize / System.Math.Min(cells, CellsOf(ti, tj + 1));
+        var heights = new float[n * n];
+        for (int j = 0; j < n; j++)
+        {
+            for (int i = 0; i < n; i++)
+            {
+                float x = minX + i * cell, z = minZ + j * cell;
+                float h;
+                if (i == 0 || i == cells)
+                    h = AlongEdge(surface, x, z, minZ, i == 0 ? west : east, alongZ: true);
+                else if (j == 0 || j == cells)
+                    h = AlongEdge(surface, x, z, minX, j == 0 ? south : north, alongZ: false);
+                else
+                    h = surface(x, z);
+                heights[j * n + i] = h;
+            }
+        }
+
+        return new HeightField(n, n, cell, new Vector2(minX, minZ), heights);
+    }
+
+    /// <summary>The height at an edge point, straight between the edge's grid points <paramref name="step"/> apart.</summary>
+    private static float AlongEdge(Func<float, float, float> surface, float x, float z, float start, float step, bool alongZ)
+    {
+        float s = (alongZ ? z : x) - start;
+        float k = s / step;
+        int below = (int)MathF.Floor(k + 1e-4f);
+        float f = k - below;
+        if (f < 1e-4f)
+            return alongZ ? surface(x, start + below * step) : surface(start + below * step, z);
+        float a = start + below * step, b = a + step;
+        float ha = alongZ ? surface(x, a) : surface(a, z);
+        float hb = alongZ ? surface(x, b) : surface(b, z);
+        return ha + (hb - ha) * f;
+    }
+
     /// <summary>The field as a mesh with smooth normals and colours by height and slope.</summary>
-    public static MeshData BuildMesh(HeightField field)
+    public static MeshData BuildMesh(HeightField field) => BuildMesh(field, field.MaxHeight * 0.72f, null);
+
+    /// <summary>
+    /// One tile of a larger surface as a mesh: snow above <paramref name="snowLine"/> (scene units), normals from
+    /// <paramref name="surface"/> when given, so the shading runs on across tile edges; every point water blue
+    /// when <paramref name="sea"/>.
+    /// </summary>
+    public static MeshData BuildMesh(HeightField field, float snowLine, Func<float, float, float>? surface, bool sea = false)
     {
         var b = new MeshBuilder();
-        float snowLine = field.MaxHeight * 0.72f;
         for (int j = 0; j < field.Rows; j++)
         {
             for (int i = 0; i < field.Columns; i++)
@@ -52,10 +160,15 @@ public static class TerrainGenerator
                 float x = field.MinX + i * field.CellSize;
                 float z = field.MinZ + j * field.CellSize;
                 float h = field[i, j];
-                float hx = field[System.Math.Min(i + 1, field.Columns - 1), j] - field[System.Math.Max(i - 1, 0), j];
-                float hz = field[i, System.Math.Min(j + 1, field.Rows - 1)] - field[i, System.Math.Max(j - 1, 0)];
-                var normal = Vector3.Normalize(new Vector3(-hx, 2f * field.CellSize, -hz));
-                b.Vertex(new Vector3(x, h, z), normal, Shade(h, normal.Y, snowLine));
+                float c = field.CellSize;
+                float hx = surface is null
+                    ? field[System.Math.Min(i + 1, field.Columns - 1), j] - field[System.Math.Max(i - 1, 0), j]
+                    : surface(x + c, z) - surface(x - c, z);
+                float hz = surface is null
+                    ? field[i, System.Math.Min(j + 1, field.Rows - 1)] - field[i, System.Math.Max(j - 1, 0)]
+                    : surface(x, z + c) - surface(x, z - c);
+                var normal = Vector3.Normalize(new Vector3(-hx, 2f * c, -hz));
+                b.Vertex(new Vector3(x, h, z), normal, sea ? Water : Shade(h, normal.Y, snowLine));
             }
         }
 
@@ -146,6 +259,45 @@ public static class TerrainGenerator
     }
 }
 
+/// <summary>
+/// A terrain made of several height fields, the first the centre; heights are answered by the first field
+/// that holds the point, 0 outside them all.
+/// </summary>
+public sealed class TerrainTiles
+{
+    public TerrainTiles(IReadOnlyList<HeightField> fields)
+    {
+        if (fields.Count == 0)
+            throw new ArgumentException("A terrain needs at least one field.", nameof(fields));
+        Fields = fields;
+        MinX = fields.Min(f => f.MinX);
+        MaxX = fields.Max(f => f.MaxX);
+        MinZ = fields.Min(f => f.MinZ);
+        MaxZ = fields.Max(f => f.MaxZ);
+        MinHeight = fields.Min(f => f.MinHeight);
+        MaxHeight = fields.Max(f => f.MaxHeight);
+    }
+
+    public IReadOnlyList<HeightField> Fields { get; }
+    public float MinX { get; }
+    public float MaxX { get; }
+    public float MinZ { get; }
+    public float MaxZ { get; }
+    public float MinHeight { get; }
+    public float MaxHeight { get; }
+
+    public float HeightAt(float x, float z)
+    {
+        foreach (var f in Fields)
+        {
+            if (f.ContainsXZ(x, z))
+                return f.HeightAt(x, z);
+        }
+
+        return 0f;
+    }
+}
+
 /// <summary>The sky: a dome of colours from haze at the horizon to blue overhead, drawn around the camera.</summary>
 public static class SkyDome
 {
@@ -155,7 +307,8 @@ public static class SkyDome
     {
         var zenith = new Color(0.2f, 0.4f, 0.76f);
         var horizon = new Color(0.76f, 0.85f, 0.94f);
-        var below = new Color(0.55f, 0.62f, 0.68f);
+        // Below the horizon the dome is the haze that far ground fades into, so no band shows past the terrain's edge.
+        var below = new Color(0.74f, 0.83f, 0.92f);
         var b = new MeshBuilder();
         for (int r = 0; r <= rings; r++)
         {

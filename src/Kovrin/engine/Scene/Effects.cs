@@ -17,6 +17,9 @@ public sealed class ParticleEffect : Component
     /// <summary>Drawn size of one puff, scene units.</summary>
     public float Size { get; set; } = 0.2f;
 
+    /// <summary>How its puffs are drawn; smoke stays where it was left, glow and fire follow the object.</summary>
+    public PuffLook Look { get; set; } = PuffLook.Glow;
+
     public bool IsPlaying { get; private set; }
     public bool IsPaused { get; private set; }
     public bool IsStopped => !IsPlaying && !IsPaused;
@@ -77,7 +80,12 @@ public sealed class TrailEffect : Component
     /// <summary>How long a point of the trail lasts, seconds.</summary>
     public float Lifetime { get; set; } = 1f;
 
+    /// <summary>Width of a new point, scene units.</summary>
     public float Width { get; set; } = 0.1f;
+
+    /// <summary>Width a point spreads to by the end of its life, in new widths.</summary>
+    public float Spread { get; set; } = 1f;
+
     public Color Color { get; set; } = Color.White;
 }
 

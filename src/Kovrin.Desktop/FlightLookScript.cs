@@ -1,0 +1,296 @@
+namespace Kovrin.Desktop;
+
+using System.Diagnostics;
+using System.Globalization;
+using Kovrin.Engine;
+using Kovrin.Math;
+
+/// <summary>
+/// The smoke run's flight: once the main menu is up, a generated mission is loaded directly and filled to 16
+/// aircraft; the frame rate and peak memory are measured with the whole HUD up, then the run shoots what a
+/// player meets in flight: the chase view at altitude, an enemy in its box, a missile in flight, an explosion,
+/// the first frame after a pause ends, low flight over hills, flight over water and a crash. Positions are
+/// set directly where a scene needs them (the player is moved, an enemy placed ahead).
+/// </summary>
+/// <remarks><see cref="AfterFrame"/> is called once a frame after the frame is drawn and names the shot to take of it.</remarks>
+internal sealed class FlightLookScript
+{
+    /// <summary>Aircraft in the measured mission, the player's included.</summary>
+    public const int AircraftCount = 16;
+
+    /// <summary>Seconds of flight the frame rate is measured over.</summary>
+    private const double MeasureSeconds = 10.0;
+
+    private const double PressSeconds = 0.12;
+
+    private readonly EngineHost host;
+    private readonly IEnumerator<string?> steps;
+    private readonly HashSet<Key> held = new();
+    private double now;
+
+    public FlightLookScript(EngineHost host)
+    {
+        this.host = host;
+        steps = Run().GetEnumerator();
+    }
+
+    public string Stage { get; private set; } = "menu";
+
+    public bool Done { get; private set; }
+
+    /// <summary>Why the script gave up; null while it runs or when it got through.</summary>
+    public string? Failure { get; private set; }
+
+    /// <summary>The measurement line, once taken.</summary>
+    public string? Measurement { get; private set; }
+
+    public void PressKeys(RawDesktopInput raw) => raw.KeysHeld.UnionWith(held);
+
+    public string? AfterFrame(double seconds)
+    {
+        now = seconds;
+
+        // The script spawns and moves objects between frames: the host is current for it, as during a frame.
+        using var scope = host.Enter();
+        if (Done || !steps.MoveNext())
+        {
+            Done = true;
+            return null;
+        }
+
+        return steps.Current;
+    }
+
+    private static FlightEngine? Engine => FlightSession.currentEngine;
+
+    private IEnumerable<string?> Run()
+    {
+        foreach (var wait in Until(() => MenuController.CurrentScreen is MainMenuScreen { Started: true }))
+            yield return wait;
+
+        // A land map with hills and a sea coast, flown in a jet with radar missiles.
+        CampaignState.SetPlayerAircraft(AircraftRegistry.IndexOf("F-15C"));
+        Stage = "mission";
+        host.LoadScene(Mission.SceneNameOf(3));
+        foreach (var wait in Until(() => FlightSession.inFlight && Engine?.player?.body is not null && Engine.hud is { isLive: true }))
+            yield return wait;
+        foreach (var wait in For(2.0))
+            yield return wait;
+        FillAircraft(Engine!);
+        foreach (var wait in For(1.0))
+            yield return wait;
+        Stage = "measure";
+        long frames = 0;
+        double start = now;
+        while (now - start < MeasureSeconds)
+        {
+            frames++;
+            yield return null;
+        }
+
+        Measurement = string.Create(CultureInfo.InvariantCulture,
+            $"flight: {frames / (now - start):0.0} frames per second over {now - start:0.0} s with {Engine?.aircraftList.Count ?? 0} aircraft, peak resident memory {PeakResidentMegabytes():0} MB");
+        Console.WriteLine(Measurement);
+        yield return "altitude";
+
+        Stage = "box";
+        var player = Engine!.player!;
+        var enemy = PlaceAhead(Engine, player, 900.0);
+        foreach (var wait in For(1.0))
+            yield return wait;
+        yield return "box";
+
+        Stage = "missile";
+        if (enemy is not null)
+        {
+            player.targetAircraft = enemy;
+            var controls = player.controls!;
+            controls.FireMode = FlightHud.LaunchAtTarget;
+            controls.SelectedWeapon = 1;
+            controls.FireRequest = true;
+        }
+
+        foreach (var wait in For(0.6))
+            yield return wait;
+        yield return "missile";
+
+        Stage = "explosion";
+        enemy = PlaceAhead(Engine, player, 500.0);
+        foreach (var wait in For(0.2))
+            yield return wait;
+        enemy?.DestroyAircraft();
+        foreach (var wait in For(0.5))
+            yield return wait;
+        yield return "explosion";
+
+        Stage = "pause";
+        foreach (var wait in Press(Key.Enter))
+            yield return wait;
+        foreach (var wait in Until(() => FlightSession.paused))
+            yield return wait;
+        foreach (var wait in For(1.0))
+            yield return wait;
+        held.Add(Key.Enter);
+        foreach (var wait in For(PressSeconds))
+            yield return wait;
+        held.Remove(Key.Enter);
+        foreach (var wait in Until(() => !FlightSession.paused))
+            yield return wait;
+        yield return "unpaused";
+
+        Stage = "hills";
+        var terrain = Engine.terrain;
+        var hill = HighestGround(terrain, player.body!.position, 20000.0);
+        Teleport(player, hill - Forward(player) * 3000.0, terrain, 120.0, 0.0);
+        foreach (var wait in For(1.5))
+            yield return wait;
+        yield return "hills";
+
+        Stage = "water";
+        if (SeaNear(terrain, player.body.position, 60000.0) is { } sea)
+        {
+            Teleport(player, sea, terrain, 300.0, 0.0);
+            foreach (var wait in For(1.5))
+                yield return wait;
+            yield return "water";
+        }
+        else
+        {
+            Console.WriteLine("no sea within 60 km of the player: no water shot");
+        }
+
+        Stage = "crash";
+        Teleport(player, player.body.position, terrain, 400.0, -0.7);
+        foreach (var wait in Until(() => player.unit?.state.IsDestroyed == true))
+            yield return wait;
+        foreach (var wait in For(0.4))
+            yield return wait;
+        yield return "crash";
+    }
+
+    /// <summary>Fills the mission to <see cref="AircraftCount"/> aircraft spread about the player at 1 to 20 km.</summary>
+    private static void FillAircraft(FlightEngine driver)
+    {
+        var player = driver.player!;
+        var definition = player.definition!;
+        for (int i = driver.aircraftList.Count; i < AircraftCount; i++)
+        {
+            double bearing = player.body!.GetAngles().yaw + (i - 8) * 0.35;
+            double range = 1000.0 + 1250.0 * i;
+            var unit = new MissionUnit(definition) { fuelFraction = 1.0 };
+            unit.placement.position = player.body.position + new Vector3D(System.Math.Sin(bearing), System.Math.Cos(bearing), 0.0) * range;
+            unit.placement.SetHeading(bearing);
+            unit.state.IsEnemySide = i % 4 != 0;
+            driver.SpawnAircraft(unit);
+        }
+    }
+
+    /// <summary>An enemy placed <paramref name="distance"/> m ahead of the player, flying its way.</summary>
+    private static AircraftObject? PlaceAhead(FlightEngine driver, AircraftObject player, double distance)
+    {
+        var unit = new MissionUnit(player.definition!) { fuelFraction = 1.0 };
+        var body = player.body!;
+        unit.placement.position = body.position + Forward(player) * distance;
+        unit.placement.SetHeading(body.GetAngles().yaw);
+        unit.state.IsEnemySide = true;
+        var enemy = driver.SpawnAircraft(unit);
+        if (enemy?.body is { } b)
+            b.velocity = body.velocity;
+        return enemy;
+    }
+
+    private static Vector3D Forward(AircraftObject a)
+    {
+        double yaw = a.body!.GetAngles().yaw;
+        return new Vector3D(System.Math.Sin(yaw), System.Math.Cos(yaw), 0.0);
+    }
+
+    /// <summary>Puts the player <paramref name="heightM"/> above the ground at a point, level or pitched (rad), at its speed.</summary>
+    private static void Teleport(AircraftObject player, Vector3D at, TerrainSurface? terrain, double heightM, double pitch)
+    {
+        var body = player.body!;
+        double ground = GroundM(terrain, at);
+        double yaw = body.GetAngles().yaw;
+        double speed = System.Math.Max(200.0, body.velocity.GetMagnitude());
+        body.position = new Vector3D(at.x, at.y, ground + heightM);
+        body.SetAngles(new Angles3D(yaw, pitch, 0.0));
+        body.velocity = new Vector3D(System.Math.Sin(yaw) * System.Math.Cos(pitch), System.Math.Cos(yaw) * System.Math.Cos(pitch), System.Math.Sin(pitch)) * speed;
+    }
+
+    private static double GroundM(TerrainSurface? terrain, Vector3D p) =>
+        terrain is null ? 0.0 : terrain.HeightAt(Coordinates.SimFrame.ToSceneFrame(p)) * 10.0;
+
+    /// <summary>The highest ground on a 1 km grid within <paramref name="radiusM"/> of a point.</summary>
+    private static Vector3D HighestGround(TerrainSurface? terrain, Vector3D around, double radiusM)
+    {
+        var best = around;
+        double top = double.MinValue;
+        for (double dx = -radiusM; dx <= radiusM; dx += 1000.0)
+        {
+            for (double dy = -radiusM; dy <= radiusM; dy += 1000.0)
+            {
+                var p = new Vector3D(around.x + dx, around.y + dy, 0.0);
+                double h = GroundM(terrain, p);
+                if (h > top)
+                {
+                    top = h;
+                    best = p;
+                }
+            }
+        }
+
+        return best;
+    }
+
+    /// <summary>The nearest point of open sea (ground at sea level 3 km around) on a 2 km grid, or null.</summary>
+    private static Vector3D? SeaNear(TerrainSurface? terrain, Vector3D around, double radiusM)
+    {
+        Vector3D? best = null;
+        double bestDistance = double.MaxValue;
+        for (double dx = -radiusM; dx <= radiusM; dx += 2000.0)
+        {
+            for (double dy = -radiusM; dy <= radiusM; dy += 2000.0)
+            {
+                var p = new Vector3D(around.x + dx, around.y + dy, 0.0);
+                double d = dx * dx + dy * dy;
+                if (d < bestDistance && GroundM(terrain, p) < 1.0 && GroundM(terrain, p + new Vector3D(3000.0, 0.0, 0.0)) < 1.0
+                    && GroundM(terrain, p + new Vector3D(0.0, 3000.0, 0.0)) < 1.0 && GroundM(terrain, p - new Vector3D(3000.0, 3000.0, 0.0)) < 1.0)
+                {
+                    best = p;
+                    bestDistance = d;
+                }
+            }
+        }
+
+        return best;
+    }
+
+    private static double PeakResidentMegabytes()
+    {
+        using var self = Process.GetCurrentProcess();
+        return self.PeakWorkingSet64 / (1024.0 * 1024.0);
+    }
+
+    private IEnumerable<string?> Until(Func<bool> done)
+    {
+        while (!done())
+            yield return null;
+    }
+
+    private IEnumerable<string?> For(double seconds)
+    {
+        double end = now + seconds;
+        while (now < end)
+            yield return null;
+    }
+
+    private IEnumerable<string?> Press(Key key)
+    {
+        held.Add(key);
+        foreach (var wait in For(PressSeconds))
+            yield return wait;
+        held.Remove(key);
+        foreach (var wait in For(PressSeconds))
+            yield return wait;
+    }
+}
