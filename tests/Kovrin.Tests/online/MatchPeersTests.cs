@@ -160,6 +160,35 @@ public class MatchPeersTests
     }
 
     [Fact]
+    public void AFloodOfAnnouncementsIsCappedAndLeavesItsSenderConnected()
+    {
+        using var match = new Match(2);
+        var (a, b) = (match.BySlot(0), match.BySlot(1));
+        match.RunUntil(() => match.Copy(a, b) != null && match.Copy(b, a) != null, "each sees the other's aircraft");
+
+        // The member's game announces far more units and launches than one game owns; none of the
+        // extra units ever sends a state.
+        var level = new Quaternion(1.0, 0.0, 0.0, 0.0);
+        int first = b.Slot * 65536 + 100;
+        const int Units = 2000, Missiles = 400;
+        for (int n = 0; n < Units; n++)
+            b.Game.Room.SendToAll(true, MatchPacket.Build(new UnitMessage(first + n, 0, true, true, "F-86A", new Vector3D(n, 0, 3000), level)).Bytes);
+        for (int n = 0; n < Missiles; n++)
+        {
+            var launch = new MissileMessage(first + Units + n, b.Own!.GetNetworkId(), a.Own!.GetNetworkId(), 1, 1);
+            b.Game.Room.SendToAll(true, MatchPacket.Build(launch).Bytes);
+        }
+        int most = 0;
+        match.Run(EntityReplicator.SilenceLimit + 2.0,
+            () => most = System.Math.Max(most, a.Session.Replicator!.Entities.Count(e => e.IsRemote())));
+
+        Assert.Single(a.World.Aircraft.Values, u => u.IsRemote());
+        Assert.InRange(most, 1, 1 + MatchBounds.MissilesPerSlot);
+        Assert.True(a.Game.Room.IsSlotConnected(b.Slot));
+        Assert.False(match.Copy(a, b)!.state.RemoveRequested);
+    }
+
+    [Fact]
     public void GunsMissilesDecoysHitsAndKillsArriveOnceEach()
     {
         using var match = new Match(2);

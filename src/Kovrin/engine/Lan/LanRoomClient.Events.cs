@@ -16,6 +16,8 @@ public sealed partial class LanRoomClient
         double now = Now;
         foreach (var stale in found.Where(f => now - f.Value.HeardAt > options.FoundPlayerLifetime).Select(f => f.Key).ToArray())
             found.Remove(stale);
+        foreach (var stale in invitations.Where(i => now - i.Value.ReceivedAt > options.InvitationLifetime).Select(i => i.Key).ToArray())
+            invitations.Remove(stale);
         if (attempt is not { } a)
             return;
 
@@ -66,12 +68,22 @@ public sealed partial class LanRoomClient
         if (other == null)
             return;
         a.IsAuthority = false;
+        a.OwnToken = Guid.Empty;
         a.ListVersion = 0;
         a.Members.Clear();
         a.Ready.Clear();
         a.RoomId = other.Answer.RoomId;
         a.HostId = other.Answer.Id;
         Join(other.From, Guid.Empty);
+    }
+
+    // Games answering discovery, at most a bound of them: a flood of made-up answers pushes out the
+    // oldest instead of growing the table.
+    private void AddFound(Found f)
+    {
+        if (!found.ContainsKey(f.Answer.Id) && found.Count >= options.MaxFoundPlayers)
+            found.Remove(found.MinBy(e => e.Value.HeardAt).Key);
+        found[f.Answer.Id] = f;
     }
 
     private IEnumerable<Found> OpenRooms(Attempt a) => found.Values
@@ -186,9 +198,9 @@ public sealed partial class LanRoomClient
 
     private void ConnectToMember(Attempt a, LanWire.Member m)
     {
-        if (options.LoopbackOnly && !IPAddress.IsLoopback(m.EndPoint.Address))
+        if ((options.LoopbackOnly && !IPAddress.IsLoopback(m.EndPoint.Address)) || a.OwnToken == Guid.Empty)
             return;
-        byte[] data = LanWire.RequestBytes(new LanWire.Request(LanWire.PeerRequest, a.RoomId, Id, LocalDisplayName, Guid.Empty));
+        byte[] data = LanWire.RequestBytes(new LanWire.Request(LanWire.PeerRequest, a.RoomId, Id, LocalDisplayName, Guid.Empty, a.OwnToken));
         var peer = net.Connect(m.EndPoint, data);
         if (peer != null)
             connecting[peer] = m.Id;
@@ -254,8 +266,14 @@ public sealed partial class LanRoomClient
             request.RejectForce();
             return;
         }
-        if (attempt is not { } a || q.RoomId != a.RoomId || q.SenderId == Id || peers.ContainsKey(q.SenderId))
+        if (attempt is not { } a || q.RoomId != a.RoomId || q.SenderId == Id)
         {
+            request.Reject();
+            return;
+        }
+        if (peers.ContainsKey(q.SenderId))
+        {
+            Log("second claim of a connected member", $"{q.SenderId} from {request.RemoteEndPoint}");
             request.Reject();
             return;
         }
@@ -267,19 +285,50 @@ public sealed partial class LanRoomClient
                 request.Reject();
                 return;
             }
+            if (a.Members.Any(m => m.Id == q.SenderId))
+            {
+                Log("second claim of a listed member", $"{q.SenderId} from {request.RemoteEndPoint}");
+                request.Reject();
+                return;
+            }
             var peer = request.Accept();
             peer.Tag = q.SenderId;
             peers[q.SenderId] = peer;
-            a.Members.Add(new LanWire.Member(q.SenderId, q.Name, new IPEndPoint(peer.Address, peer.Port), false));
+            // The token goes over the joiner's own connection, ahead of the list that carries its digest.
+            var token = LanWire.NewToken();
+            peer.Send(LanWire.TokenBytes(token), DeliveryMethod.ReliableOrdered);
+            a.Members.Add(new LanWire.Member(q.SenderId, q.Name, new IPEndPoint(peer.Address, peer.Port), false, LanWire.ProofOf(token)));
             SendMemberList(a);
         }
         else
         {
+            if (!IsProvenMember(a, q, request.RemoteEndPoint))
+            {
+                Log("peer request refused", $"{q.SenderId} from {request.RemoteEndPoint} is no member the authority listed with that token and address");
+                request.Reject();
+                return;
+            }
             var peer = request.Accept();
             peer.Tag = q.SenderId;
             peers[q.SenderId] = peer;
         }
         Recheck(a);
+    }
+
+    // A peer request comes from a later member of the authority's list, with the token whose digest
+    // the list gives for it, from the address the list gives for it. Every member joins the
+    // authority, so the authority takes no peer requests at all.
+    private bool IsProvenMember(Attempt a, LanWire.Request q, IPEndPoint from)
+    {
+        if (a.IsAuthority)
+            return false;
+        int own = a.Members.FindIndex(m => m.Id == Id);
+        int index = a.Members.FindIndex(m => m.Id == q.SenderId);
+        if (own < 0 || index <= own)
+            return false;
+        var m = a.Members[index];
+        return !m.Left && !a.Dropped.Contains(m.Id) && LanWire.ProofOf(q.Token) == m.Proof
+            && m.EndPoint.Port == from.Port && m.EndPoint.Address.MapToIPv4().Equals(from.Address.MapToIPv4());
     }
 
     void INetEventListener.OnPeerConnected(NetPeer peer)
@@ -354,6 +403,16 @@ public sealed partial class LanRoomClient
                 }
                 ApplyMemberList(a, list);
                 return;
+            case LanWire.TokenFrame when !a.IsAuthority && id == a.HostId && a.OwnToken == Guid.Empty:
+                var token = r.Id();
+                if (!r.AtEnd)
+                {
+                    Log("token frame dropped", $"from {id}");
+                    return;
+                }
+                a.OwnToken = token;
+                Recheck(a);
+                return;
             case LanWire.ReadyFrame when a.IsAuthority && a.IsMember(id):
                 int version = r.Int();
                 if (!r.AtEnd)
@@ -421,7 +480,7 @@ public sealed partial class LanRoomClient
                 if (answer == null)
                     Log("malformed discovery answer", remoteEndPoint.ToString());
                 else if (answer.Id != Id)
-                    found[answer.Id] = new Found(answer, remoteEndPoint, Now);
+                    AddFound(new Found(answer, remoteEndPoint, Now));
                 return;
             case LanWire.Invitation:
                 var invite = LanWire.ReadInvite(r);
@@ -432,7 +491,14 @@ public sealed partial class LanRoomClient
                 }
                 if (invitations.ContainsKey(invite.InvitationId) || invite.HostId == Id)
                     return;
-                invitations[invite.InvitationId] = new Received(invite, remoteEndPoint);
+                if (invitations.Values.Count(i => i.From.Equals(remoteEndPoint)) >= options.InvitationsPerSender)
+                {
+                    Log("invitation refused", $"{remoteEndPoint} has {options.InvitationsPerSender} invitations waiting");
+                    return;
+                }
+                if (invitations.Count >= options.MaxInvitations)
+                    invitations.Remove(invitations.MinBy(i => i.Value.ReceivedAt).Key);
+                invitations[invite.InvitationId] = new Received(invite, remoteEndPoint, Now);
                 if (InvitationListener is { } invited)
                 {
                     var info = new RoomInvitation(invite.InviterName, invite.InvitationId.ToString(), invite.Variant);

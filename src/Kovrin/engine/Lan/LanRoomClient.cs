@@ -60,6 +60,7 @@ public sealed partial class LanRoomClient : IRoomClient, INetEventListener, IDis
         this.log = log;
         this.displayName = displayName;
         Id = Guid.NewGuid();
+        LanLibraryLog.Install();
         net = new NetManager(this, this.options.PacketLayer)
         {
             UnconnectedMessagesEnabled = true,
@@ -246,6 +247,9 @@ public sealed partial class LanRoomClient : IRoomClient, INetEventListener, IDis
         net.Stop(true);
     }
 
+    /// <summary>Connections this game holds or is making, invitations and found games it keeps (tests read the bounds).</summary>
+    internal (int Peers, int Connecting, int Invitations, int Found) Held => (peers.Count, connecting.Count, invitations.Count, found.Count);
+
     /// <summary>Sends raw bytes to every connected member as one frame: a faulty member, for tests.</summary>
     internal void SendRawFrame(byte[] frame, bool reliable)
     {
@@ -286,7 +290,7 @@ public sealed partial class LanRoomClient : IRoomClient, INetEventListener, IDis
     private void Join(IPEndPoint host, Guid invitationId)
     {
         var a = attempt!;
-        byte[] data = LanWire.RequestBytes(new LanWire.Request(LanWire.JoinRequest, a.RoomId, Id, LocalDisplayName, invitationId));
+        byte[] data = LanWire.RequestBytes(new LanWire.Request(LanWire.JoinRequest, a.RoomId, Id, LocalDisplayName, invitationId, Guid.Empty));
         var peer = net.Connect(host, data);
         if (peer == null)
         {
@@ -411,7 +415,7 @@ public sealed partial class LanRoomClient : IRoomClient, INetEventListener, IDis
     /// <summary>A game heard of by discovery.</summary>
     internal sealed record Found(LanWire.Answer Answer, IPEndPoint From, double HeardAt);
 
-    private sealed record Received(LanWire.Invite Invite, IPEndPoint From);
+    private sealed record Received(LanWire.Invite Invite, IPEndPoint From, double ReceivedAt);
 
     /// <summary>One attempt at a room, from the request to leaving it.</summary>
     private sealed class Attempt(IRoomListener listener, int minOpponents, int maxOpponents, int variant, bool quick)
@@ -425,6 +429,8 @@ public sealed partial class LanRoomClient : IRoomClient, INetEventListener, IDis
         public Guid RoomId;
         public Guid HostId;
         public bool IsAuthority;
+        /// <summary>The membership token the authority gave this game (its own, when it is the authority).</summary>
+        public Guid OwnToken;
         /// <summary>The authority said the room has formed.</summary>
         public bool Started;
         /// <summary>The game was told the room is connected.</summary>
@@ -463,8 +469,9 @@ public sealed partial class LanRoomClient : IRoomClient, INetEventListener, IDis
             IsAuthority = true;
             RoomId = Guid.NewGuid();
             HostId = own;
+            OwnToken = LanWire.NewToken();
             Members.Clear();
-            Members.Add(new LanWire.Member(own, name, endPoint, false));
+            Members.Add(new LanWire.Member(own, name, endPoint, false, LanWire.ProofOf(OwnToken)));
             ListVersion = 1;
         }
     }

@@ -36,6 +36,18 @@ public sealed class LanRoomOptions
     /// <summary>A found player not heard of again for this long is taken off the invitation screen (s).</summary>
     public double FoundPlayerLifetime { get; init; } = 3.0;
 
+    /// <summary>A received invitation not answered for this long is forgotten (s).</summary>
+    public double InvitationLifetime { get; init; } = 120.0;
+
+    /// <summary>Invitations kept from one address and port at once; more from it are refused.</summary>
+    public int InvitationsPerSender { get; init; } = 4;
+
+    /// <summary>Invitations kept at once; past it the oldest goes.</summary>
+    public int MaxInvitations { get; init; } = 32;
+
+    /// <summary>Games kept from discovery at once; past it the one heard of longest ago goes.</summary>
+    public int MaxFoundPlayers { get; init; } = 64;
+
     /// <summary>An extra processing layer on every datagram (tests use one to drop a share of them).</summary>
     public PacketLayerBase? PacketLayer { get; init; }
 

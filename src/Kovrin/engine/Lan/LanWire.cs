@@ -1,5 +1,6 @@
 using System.Buffers.Binary;
 using System.Net;
+using System.Security.Cryptography;
 using System.Text;
 
 namespace Kovrin.Engine;
@@ -32,7 +33,8 @@ internal static class LanWire
     public const byte Invitation = 3;
     public const byte Decline = 4;
 
-    // Connection request kinds.
+    // Connection request kinds. A join goes to the authority; a peer request goes from one member to
+    // an earlier one and proves membership by the token the authority gave the sender.
     public const byte JoinRequest = 10;
     public const byte PeerRequest = 11;
 
@@ -40,6 +42,8 @@ internal static class LanWire
     public const byte GameFrame = 20;
     public const byte MemberListFrame = 21;
     public const byte ReadyFrame = 22;
+    /// <summary>The authority gives a joiner its membership token, over the joiner's own connection only.</summary>
+    public const byte TokenFrame = 23;
 
     public enum AnswerStatus : byte
     {
@@ -57,9 +61,22 @@ internal static class LanWire
 
     public sealed record Invite(Guid HostId, Guid RoomId, Guid InvitationId, string InviterName, int Variant);
 
-    public sealed record Request(byte Kind, Guid RoomId, Guid SenderId, string Name, Guid InvitationId);
+    /// <param name="Token">A peer request's membership token, which the authority gave the sender; empty in a join request.</param>
+    public sealed record Request(byte Kind, Guid RoomId, Guid SenderId, string Name, Guid InvitationId, Guid Token);
 
-    public sealed record Member(Guid Id, string Name, IPEndPoint EndPoint, bool Left);
+    /// <param name="Proof">The digest of the member's token (<see cref="ProofOf"/>): other members check a token by it without learning it.</param>
+    public sealed record Member(Guid Id, string Name, IPEndPoint EndPoint, bool Left, Guid Proof);
+
+    /// <summary>A new random membership token (128 bits from the system's secure source).</summary>
+    public static Guid NewToken() => new(RandomNumberGenerator.GetBytes(16));
+
+    /// <summary>The digest a member list carries for a token: the first 16 bytes of its SHA-256.</summary>
+    public static Guid ProofOf(Guid token)
+    {
+        Span<byte> bytes = stackalloc byte[16];
+        token.TryWriteBytes(bytes);
+        return new Guid(SHA256.HashData(bytes)[..16]);
+    }
 
     public sealed record MemberList(int Version, bool Started, IReadOnlyList<Member> Members);
 
@@ -141,17 +158,19 @@ internal static class LanWire
         .Id(i.HostId).Id(i.RoomId).Id(i.InvitationId).Name(i.InviterName).Int(i.Variant).ToArray();
 
     public static byte[] RequestBytes(Request r) => Writer.Unconnected(r.Kind)
-        .Id(r.RoomId).Id(r.SenderId).Name(r.Name).Id(r.InvitationId).ToArray();
+        .Id(r.RoomId).Id(r.SenderId).Name(r.Name).Id(r.InvitationId).Id(r.Token).ToArray();
 
     public static byte[] MemberListBytes(MemberList list)
     {
         var w = Writer.Frame(MemberListFrame).Int(list.Version).Byte(list.Started ? (byte)1 : (byte)0).Byte((byte)list.Members.Count);
         foreach (var m in list.Members)
-            w.Id(m.Id).Name(m.Name).EndPoint(m.EndPoint).Byte(m.Left ? (byte)1 : (byte)0);
+            w.Id(m.Id).Name(m.Name).EndPoint(m.EndPoint).Byte(m.Left ? (byte)1 : (byte)0).Id(m.Proof);
         return w.ToArray();
     }
 
     public static byte[] GameBytes(byte[] payload) => Writer.Frame(GameFrame).Bytes(payload).ToArray();
+
+    public static byte[] TokenBytes(Guid token) => Writer.Frame(TokenFrame).Id(token).ToArray();
 
     // ---- Reading ----
 
@@ -297,8 +316,9 @@ internal static class LanWire
 
     public static Request? ReadRequest(Reader r, byte kind)
     {
-        var q = new Request(kind, r.Id(), r.Id(), r.Name(), r.OptionalId());
-        return r.AtEnd ? q : null;
+        var q = new Request(kind, r.Id(), r.Id(), r.Name(), r.OptionalId(), r.OptionalId());
+        bool tokened = kind == PeerRequest ? q.Token != Guid.Empty : q.Token == Guid.Empty;
+        return r.AtEnd && tokened ? q : null;
     }
 
     public static MemberList? ReadMemberList(Reader r)
@@ -310,7 +330,7 @@ internal static class LanWire
             return null;
         var members = new List<Member>(count);
         for (int m = 0; m < count; m++)
-            members.Add(new Member(r.Id(), r.Name(), r.EndPoint(), r.Flag()));
+            members.Add(new Member(r.Id(), r.Name(), r.EndPoint(), r.Flag(), r.Id()));
         if (!r.AtEnd || members.Select(m => m.Id).Distinct().Count() != count)
             return null;
         return new MemberList(version, started, members);

@@ -1,0 +1,66 @@
+using System.Globalization;
+using LiteNetLib;
+
+namespace Kovrin.Engine;
+
+/// <summary>
+/// The network library's own messages, sent to the game's rate-limited log instead of standard
+/// output: one short line per kind, a port taken by another program included (the client goes on
+/// to the next port of its range by itself).
+/// </summary>
+internal sealed class LanLibraryLog : INetLogger
+{
+    public const string Kind = "network library";
+
+    private const int MaxDetail = 160;
+
+    private static readonly object InstallLock = new();
+    private static bool installed;
+
+    private readonly RejectLog? log;
+
+    /// <param name="log">Where the lines go; null is the program's shared log, looked up at each line.</param>
+    public LanLibraryLog(RejectLog? log = null)
+    {
+        this.log = log;
+    }
+
+    /// <summary>Routes the library's messages to the program's log, once per process.</summary>
+    public static void Install()
+    {
+        lock (InstallLock)
+        {
+            if (installed)
+                return;
+            installed = true;
+            NetDebug.Logger = new LanLibraryLog();
+        }
+    }
+
+    public void WriteNet(NetLogLevel level, string str, params object[] args)
+    {
+        string detail;
+        if (str.Contains("Bind exception", StringComparison.Ordinal))
+        {
+            detail = "a port is taken by another program (the next one is tried)";
+        }
+        else
+        {
+            string text;
+            try
+            {
+                text = args.Length > 0 ? string.Format(CultureInfo.InvariantCulture, str, args) : str;
+            }
+            catch (FormatException)
+            {
+                text = str;
+            }
+            // A stack trace or a long dump ends at its first line, cut to a few words.
+            int end = text.IndexOfAny(['\r', '\n']);
+            if (end >= 0)
+                text = text[..end];
+            detail = text.Length > MaxDetail ? text[..MaxDetail] : text;
+        }
+        (log ?? RejectLog.Shared).Report(Kind, $"{level}: {detail}");
+    }
+}
