@@ -35,7 +35,7 @@ public static class CloudSave
 
     public static bool IsWriting => Current.IsWriting;
 
-    /// <summary>Starts a write of the profile when the session is idle; true only when a write really started.</summary>
+    /// <summary>Starts a write of the profile, or queues one behind the write in flight; true when either happened.</summary>
     public static bool SaveIfIdle() => Current.SaveIfIdle();
 
     public static void Open() => Current.Open();
@@ -97,6 +97,9 @@ public sealed class CloudSaveSession : ICloudSaveSession
     private bool currentRejected;
     // The texts of the write in flight; they become the last texts only once committed.
     private (string Profile, string Owned)? writing;
+    // A save was asked for while a write was in flight: the career as it stands then is written once that
+    // write has ended, so a newer career is never left out of the cloud.
+    private bool saveQueued;
 
     public CloudSaveSession(ISavedGamesClient? client, NetworkStatus network, IClock? clock = null, RejectLog? log = null)
     {
@@ -140,11 +143,15 @@ public sealed class CloudSaveSession : ICloudSaveSession
         return !Enabled || ReadDone;
     }, true);
 
+    /// <summary>A write is in flight or queued behind the one in flight.</summary>
     public bool IsWriting => Locked(() =>
     {
         ExpireUnlocked();
-        return Enabled && Busy;
+        return Enabled && (Busy || saveQueued);
     }, false);
+
+    /// <summary>A save asked for during a write waits for it to end.</summary>
+    public bool SaveQueued => Locked(() => saveQueued, false);
 
     /// <summary>Opens the session and starts the read (the first poll after sign-in).</summary>
     public void Open() => Locked(() =>
@@ -152,7 +159,7 @@ public sealed class CloudSaveSession : ICloudSaveSession
         // A write still in flight belongs to the session this open ends: the next save tries again.
         if (writing is not null)
             AppState.CloudWrittenThisRun = false;
-        Enabled = DataReady = ReadDone = Busy = WritePending = false;
+        Enabled = DataReady = ReadDone = Busy = WritePending = saveQueued = false;
         Metadata = null;
         writing = null;
         if (client is null || !network.IsReachable)
@@ -196,13 +203,25 @@ public sealed class CloudSaveSession : ICloudSaveSession
 
     /// <summary>
     /// Starts a write of the current texts when the session is open, its read over and nothing in
-    /// flight, and the texts differ from the last read or committed ones. True only when the write
-    /// really started.
+    /// flight, and the texts differ from the last read or committed ones; while a write is in flight,
+    /// queues one that <see cref="Poll"/> starts once it has ended. True when a write started or was queued.
     /// </summary>
     public bool SaveIfIdle() => Locked(() =>
     {
         ExpireUnlocked();
-        if (client is null || !Enabled || !ReadDone || Busy)
+        if (client is null || !Enabled || !ReadDone)
+            return false;
+        if (Busy)
+        {
+            saveQueued = true;
+            return true;
+        }
+        return StartWriteUnlocked();
+    }, false);
+
+    private bool StartWriteUnlocked()
+    {
+        if (client is null)
             return false;
         string? profile = PilotProfile.Serialise();
         string owned = OwnedAircraft.Serialise() ?? "";
@@ -223,7 +242,7 @@ public sealed class CloudSaveSession : ICloudSaveSession
         writing = (profile, owned);
         WritePending = Busy = true;
         return true;
-    }, false);
+    }
 
     /// <summary>
     /// Each frame: applies read data (one part per call: a blob's profile record, then its owned
@@ -262,6 +281,20 @@ public sealed class CloudSaveSession : ICloudSaveSession
             else if (WritePending && Metadata is { } snapshot)
             {
                 CommitUnlocked(snapshot);
+            }
+            else if (saveQueued && !Busy && ReadDone)
+            {
+                saveQueued = false;
+                try
+                {
+                    StartWriteUnlocked();
+                }
+                catch (Exception e) when (e is not OutOfMemoryException)
+                {
+                    // As a save whose write could not start: the next save with the cloud tries again.
+                    Report($"the queued write could not start: {e.Message}");
+                    AppState.CloudWrittenThisRun = false;
+                }
             }
             return true;
         }, false, MarkIdleUnlocked);
@@ -563,8 +596,8 @@ public sealed class CloudSaveSession : ICloudSaveSession
 
     private void MarkIdleUnlocked()
     {
-        bool writeLost = writing is not null;
-        Enabled = DataReady = Busy = WritePending = false;
+        bool writeLost = writing is not null || saveQueued;
+        Enabled = DataReady = Busy = WritePending = saveQueued = false;
         ReadDone = true;
         Metadata = null;
         writing = null;

@@ -76,7 +76,11 @@ public static class Tips
 
     public static TipEntry? Find(int id) => Table?.FirstOrDefault(e => e.Id == id);
 
-    /// <summary>Runs the selection for the mode, which goes back to 0; true when a tip is now visible.</summary>
+    /// <summary>
+    /// Runs the selection for the mode, which goes back to 0; true when a tip is now visible. A selection that
+    /// fails part-way (the aircraft's record or the settings store throwing) shows nothing: a popup it had
+    /// already made is dropped, so no half-shown tip stays on the menu.
+    /// </summary>
     public static bool ChooseAndShow()
     {
         int mode = Mode;
@@ -88,6 +92,20 @@ public static class Tips
             return false;
         }
 
+        try
+        {
+            return Select(mode, Table);
+        }
+        catch (Exception e) when (e is not OutOfMemoryException)
+        {
+            Popup = null;
+            Visible = false;
+            return false;
+        }
+    }
+
+    private static bool Select(int mode, List<TipEntry> table)
+    {
         chooser = new WeightedChooser();
         if (mode == 3)
         {
@@ -108,7 +126,7 @@ public static class Tips
             return Visible;
         }
 
-        foreach (var entry in Table)
+        foreach (var entry in table)
         {
             if (entry.IsFlyingTip && !entry.Shown)
             {
@@ -221,6 +239,7 @@ public static class Tips
         {
             if (ShowTip(2, true, null))
             {
+                MissionsSinceGeneralTip = 0;
                 return true;
             }
 
@@ -230,6 +249,7 @@ public static class Tips
             }
         }
 
+        // No mission records a missile hint, so the after-mission steps end with the skill points.
         return false;
     }
 

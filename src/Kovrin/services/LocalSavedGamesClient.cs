@@ -26,6 +26,9 @@ public sealed class LocalSavedGamesOptions
     /// <summary>Every commit meets a conflict, as if another game had committed since the open.</summary>
     public bool CommitMeetsConflict { get; set; }
 
+    /// <summary>The cloud folder cannot be listed, as one whose read permission the player lacks.</summary>
+    public bool ListingFails { get; set; }
+
     /// <summary>Frames from a request to its answer; 1 answers at the start of the next frame.</summary>
     public int AnswerAfterFrames { get; set; } = 1;
 }
@@ -96,7 +99,18 @@ public sealed class LocalSavedGamesClient : ISavedGamesClient, IDisposable
                 callback(SavedGameStatus.Failed, null);
                 return;
             }
-            var found = Options.Open == SavedGameAnswer.Empty ? [] : ReadVersions(name);
+            List<StoredFile> found;
+            try
+            {
+                found = Options.Open == SavedGameAnswer.Empty ? [] : ReadVersions(name);
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                // Nothing of the stored career can be seen, so nothing may be merged or written over: the open fails.
+                Report($"{Folder} cannot be listed, so the cloud copy is off for this run: {e.Message}");
+                callback(SavedGameStatus.Failed, null);
+                return;
+            }
             var main = found.FirstOrDefault(f => !f.Version.IsConflict);
             callback(SavedGameStatus.Success, new SavedGameSnapshot(name, policy, main?.Version.Version ?? 0,
                 found.Select(f => f.Version).ToArray()));
@@ -217,12 +231,14 @@ public sealed class LocalSavedGamesClient : ISavedGamesClient, IDisposable
         }
     }
 
-    /// <summary>The readable versions of a snapshot: the main file first when present, then the conflicts, all oldest first.</summary>
+    /// <summary>The readable versions of a snapshot, all oldest first; throws when the folder exists but cannot be listed.</summary>
     private List<StoredFile> ReadVersions(string name)
     {
         var found = new List<StoredFile>();
         if (!Directory.Exists(Folder))
             return found;
+        if (Options.ListingFails)
+            throw new UnauthorizedAccessException($"Access to the path '{Folder}' is denied.");
         string main = MainFile(name);
         if (File.Exists(main) && TryReadFile(main) is { } current)
             found.Add(current);

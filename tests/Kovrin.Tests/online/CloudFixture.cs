@@ -68,6 +68,20 @@ public sealed class CloudFixture : IDisposable
             .Order(StringComparer.Ordinal).Select(f => Path.GetFileName(f) + "=" + File.ReadAllText(f)).ToArray()
         : [];
 
+    /// <summary>The career stored in a cloud folder's current version, read as another game would; null when none is.</summary>
+    public static ProfileRecord? StoredCareer(string folder)
+    {
+        string path = Path.Combine(folder, CloudSave.SnapshotName + ".json");
+        if (!File.Exists(path))
+            return null;
+        using var json = System.Text.Json.JsonDocument.Parse(File.ReadAllText(path));
+        byte[] blob = Convert.FromBase64String(json.RootElement.GetProperty("data").GetString()!);
+        Assert.True(CloudSaveSession.TryOpenBlob(blob, out string profile, out _, out string? reason), reason);
+        var record = new ProfileRecord();
+        Assert.True(record.Parse(profile));
+        return record;
+    }
+
     public string[] ConflictFiles() => Directory.Exists(Folder)
         ? Directory.GetFiles(Folder, CloudSave.SnapshotName + ".conflict-*.json")
         : [];

@@ -215,6 +215,54 @@ public sealed class CloudSaveTests : IDisposable
         Assert.Equal(CareerTexts().Profile, game.Session.LastProfileText);
     }
 
+    public static TheoryData<string, SavedGameAnswer, SavedGameAnswer> FirstWriteEnds => new()
+    {
+        // how the write in flight ends: its open's answer, its commit's answer
+        { "committed", SavedGameAnswer.Succeeds, SavedGameAnswer.Succeeds },
+        { "commit fails", SavedGameAnswer.Succeeds, SavedGameAnswer.Fails },
+        { "open fails", SavedGameAnswer.Fails, SavedGameAnswer.Succeeds },
+        { "commit abandoned after the bound", SavedGameAnswer.Succeeds, SavedGameAnswer.NeverAnswers },
+    };
+
+    [Theory]
+    [MemberData(nameof(FirstWriteEnds))]
+    public void ASaveDuringAWriteIsWrittenOnceThatWriteEnds(string name, SavedGameAnswer open, SavedGameAnswer commit)
+    {
+        Career(credits: 300, kills: 4, flightTime: 5, owned: "f5\t");
+        var game = Game();
+        game.Read();
+        game.Options.AnswerAfterFrames = 3;
+        game.Options.Open = open;
+        game.Options.Commit = commit;
+        Assert.True(game.Session.SaveIfIdle(), name);
+        game.Frames(1);
+        Assert.True(game.Session.IsWriting, name);
+
+        // A newer career is saved while that write is in flight: it is queued, and the session counts as writing.
+        PilotProfile.AddCredits(700);
+        Assert.True(game.Session.SaveIfIdle(), name);
+        Assert.True(game.Session.SaveQueued, name);
+
+        // Frames, with the poll only while that write lasts, so it ends as the case says; then the cloud answers.
+        for (int i = 0; i < 20 && game.Session.Busy; i++)
+        {
+            game.Callbacks.RunFrame();
+            if (game.Session.Busy)
+                game.Session.Poll();
+        }
+        if (commit == SavedGameAnswer.NeverAnswers)
+            game.Clock.Advance(CloudSaveSession.AnswerBound);
+        Assert.True(game.Session.IsWriting, name);
+        Assert.False(game.Session.Busy, name);
+        game.Options.Open = game.Options.Commit = SavedGameAnswer.Succeeds;
+
+        Assert.False(game.RunUntil(() => !game.Session.IsWriting, 60), name);
+        Assert.False(game.Session.IsWriting, name);
+        Assert.False(game.Session.SaveQueued, name);
+        Assert.Equal(1000, CloudFixture.StoredCareer(folder)?.CreditsEarned);
+        Assert.Equal(CareerTexts().Profile, game.Session.LastProfileText);
+    }
+
     [Fact]
     public void ACommitThatMeetsAConflictLosesNeitherCareer()
     {

@@ -7,14 +7,14 @@ using Kovrin.Tests.Ui;
 [Collection(CareerState.Name)]
 public class TipsTests
 {
-    private static UiHarness Fresh(bool firstRun, string aircraft = "F-86A")
+    private static UiHarness Fresh(bool firstRun, string aircraft = "F-86A", IPreferenceStore? later = null)
     {
         var ui = new UiHarness();
         OwnedAircraft.Registry = RegistryKeyResolver.Instance;
         if (!firstRun)
         {
             // A store that already holds settings is a later start.
-            var store = new MemoryPreferenceStore();
+            var store = later ?? new MemoryPreferenceStore();
             store.SetFloat(SettingsStore.KeySoundVolume, 1f);
             SettingsStore.Attach(store);
             SettingsStore.Load();
@@ -150,6 +150,150 @@ public class TipsTests
         }
 
         Assert.InRange(t, 12, 13.5);
+    }
+
+    /// <summary>
+    /// A later start after a mission: a career of <paramref name="missions"/> missions at <paramref name="level"/>,
+    /// every feature tip of the F-86A seen (so a general tip shows only when general tips are allowed), the
+    /// counter of missions since the last general tip at <paramref name="counter"/>, and the next visit after a mission.
+    /// </summary>
+    private static UiHarness AfterMission(int missions, int level, int counter, Mission mission, IPreferenceStore? store = null)
+    {
+        var ui = Fresh(firstRun: false, later: store);
+        Assert.True(PilotProfile.Load(new ProfileRecord { MissionsFlown = missions, MissionsCompleted = missions, Level = level }.ToText()));
+        foreach (var entry in Tips.Table!.Where(e => e.Id >= 1001 && e.Id <= 1015))
+        {
+            entry.Shown = true;
+        }
+
+        Tips.MissionsSinceGeneralTip = counter;
+        FlightSession.mission = mission;
+        Tips.Mode = 1;
+        return ui;
+    }
+
+    private static Mission Flown(bool success = true, bool aborted = false, int skillPoints = 0, bool campaignCompleted = false)
+        => new() { success = success, leftArea = aborted, skillPoints = skillPoints, campaignCompleted = campaignCompleted };
+
+    [Theory]
+    // missions, level, counter before, success, aborted: general tips allowed
+    [InlineData(9, 50, 0, true, false, true)]
+    [InlineData(10, 50, 0, true, false, false)]
+    [InlineData(24, 4, 0, true, false, true)]
+    [InlineData(24, 5, 2, true, false, false)]
+    [InlineData(24, 5, 3, true, false, true)]
+    [InlineData(15, 5, 0, false, false, true)]
+    [InlineData(15, 5, 0, true, true, true)]
+    [InlineData(25, 4, 0, false, false, false)]
+    [InlineData(25, 5, 3, false, false, true)]
+    [InlineData(99, 5, 3, true, false, false)]
+    [InlineData(99, 5, 2, false, false, false)]
+    [InlineData(100, 0, 9, false, true, false)]
+    public void AfterAMissionGeneralTipsFollowTheCareerTheCounterAndTheMissionsEnd(int missions, int level, int counter, bool success, bool aborted, bool allowed)
+    {
+        using var ui = AfterMission(missions, level, counter, Flown(success, aborted));
+
+        // Allowed, the first unseen flying tip shows; otherwise nothing can (the aircraft's tips are seen).
+        Assert.Equal(allowed, Tips.ChooseAndShow());
+        Assert.Equal(allowed ? 101 : -1, Tips.LastShownId);
+        int expected = allowed ? 0 : missions >= 100 ? counter : counter + 1;
+        Assert.Equal(expected, Tips.MissionsSinceGeneralTip);
+    }
+
+    [Theory]
+    // campaign finished, missions, tip 0 seen, skill points, tip 2 seen: the tip shown (-1 the aircraft's tip)
+    [InlineData(true, 1, false, 3, false, 1)]
+    [InlineData(false, 1, false, 3, false, 0)]
+    [InlineData(false, 1, true, 3, false, 2)]
+    [InlineData(false, 12, false, 3, false, 2)]
+    [InlineData(false, 12, false, 3, true, -1)]
+    [InlineData(false, 12, false, 0, false, -1)]
+    public void AfterAMissionTheTutorialTipsComeInTheirOrderBeforeTheAircraftsTips(bool finished, int missions, bool tip0Seen, int skillPoints, bool tip2Seen, int expected)
+    {
+        // Level 50 and a counter of 0: after 10 missions general tips are not allowed.
+        using var ui = AfterMission(missions, 50, 0, Flown(skillPoints: skillPoints, campaignCompleted: finished));
+        Tips.Find(1)!.Shown = true;
+        Tips.Find(0)!.Shown = tip0Seen;
+        Tips.Find(2)!.Shown = tip2Seen;
+        Tips.Find(1002)!.Shown = false;
+
+        Assert.True(Tips.ChooseAndShow());
+        Assert.Equal(expected == -1 ? 1002 : expected, Tips.LastShownId);
+        if (expected != -1)
+        {
+            // Each tutorial tip puts the counter back, whether or not general tips were allowed.
+            Assert.Equal(0, Tips.MissionsSinceGeneralTip);
+        }
+    }
+
+    [Fact]
+    public void TheSkillPointTipPutsTheGeneralTipCounterBackAndIsNotShownTwice()
+    {
+        using (var ui = AfterMission(15, 50, 1, Flown(skillPoints: 2)))
+        {
+            Assert.True(Tips.ChooseAndShow());
+            Assert.Equal(2, Tips.LastShownId);
+            Assert.Equal(0, Tips.MissionsSinceGeneralTip);
+            Dismiss(ui);
+
+            // Seen now, and with general tips not allowed it does not come back.
+            FlightSession.mission = Flown(skillPoints: 2);
+            Tips.Mode = 1;
+            Assert.False(Tips.ChooseAndShow());
+            Assert.Equal(1, Tips.MissionsSinceGeneralTip);
+        }
+    }
+
+    [Fact]
+    public void ASelectionThatFailsPartWayLeavesNoPopup()
+    {
+        var store = new FailingTipStore();
+        using var ui = AfterMission(5, 50, 0, Flown(), store);
+        store.Failing = true;
+
+        // The flying tip's popup is made, then its seen flag cannot be stored.
+        Assert.False(Tips.ChooseAndShow());
+        Assert.Null(Tips.Popup);
+        Assert.False(Tips.Visible);
+        Assert.Equal(0, Tips.Mode);
+
+        // The next visit works again once the store does.
+        store.Failing = false;
+        Tips.Mode = 3;
+        Assert.True(Tips.ChooseAndShow());
+        Assert.NotNull(Tips.Popup);
+    }
+
+    /// <summary>A settings store whose seen flags of tips cannot be set while <see cref="Failing"/>.</summary>
+    private sealed class FailingTipStore : IPreferenceStore
+    {
+        private readonly MemoryPreferenceStore inner = new();
+
+        public bool Failing { get; set; }
+
+        public bool HasKey(string key) => inner.HasKey(key);
+
+        public float GetFloat(string key) => inner.GetFloat(key);
+
+        public int GetInt(string key) => inner.GetInt(key);
+
+        public string GetString(string key) => inner.GetString(key);
+
+        public void SetFloat(string key, float value) => inner.SetFloat(key, value);
+
+        public void SetInt(string key, int value)
+        {
+            if (Failing && key.StartsWith(Tips.ShownKeyPrefix, StringComparison.Ordinal))
+            {
+                throw new IOException("the settings store is not writable");
+            }
+
+            inner.SetInt(key, value);
+        }
+
+        public void SetString(string key, string? value) => inner.SetString(key, value);
+
+        public bool Save() => inner.Save();
     }
 
     // Closes the tip and lets it fade out, as a tap would.

@@ -96,6 +96,26 @@ public sealed class LocalSavedGamesClientTests : IDisposable
     }
 
     [Fact]
+    public void AFolderThatCannotBeListedAnswersTheOpenAsFailedInTheNextFrameAndSaysWhy()
+    {
+        Assert.Equal(SavedGameStatus.Success, Commit(Open(), "career"));
+        var lines = new StringWriter();
+        using var denied = new LocalSavedGamesClient(folder, callbacks, new LocalSavedGamesOptions { ListingFails = true }, new RejectLog(lines));
+
+        (SavedGameStatus Status, SavedGameSnapshot? Snapshot)? answer = null;
+        denied.Open("SavedGames", SnapshotConflictPolicy.KeepOriginal, (status, snapshot) => answer = (status, snapshot));
+        callbacks.RunFrame();
+        Assert.Equal((SavedGameStatus.Failed, (SavedGameSnapshot?)null), answer);
+        string said = lines.ToString();
+        Assert.Contains(folder, said);
+        Assert.Contains("cannot be listed", said);
+        Assert.Contains("denied", said);
+
+        // The stored career is left as it was.
+        Assert.Equal(["career"], ReadAll(Open(SnapshotConflictPolicy.KeepOriginal)));
+    }
+
+    [Fact]
     public void ADamagedCurrentVersionIsSetAsideBeforeACommitTakesItsPlace()
     {
         Directory.CreateDirectory(folder);

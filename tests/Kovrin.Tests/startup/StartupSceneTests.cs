@@ -111,6 +111,44 @@ public class StartupSceneTests
         rig.RunToHomeScreen();
     }
 
+    [Fact]
+    public void ACloudFolderThatCannotBeListedIsGivenUpAtOnceLeavingTheCareerAsItWas()
+    {
+        string cloud = Directory.CreateTempSubdirectory("kovrin-cloud-").FullName;
+        try
+        {
+            // Another game's career in the cloud folder, richer than the one this game starts with.
+            CareerState.Fresh();
+            Assert.True(PilotProfile.Load(new ProfileRecord { CreditsEarned = 99_000, Kills = 40, FlightTime = 50 }.ToText()));
+            using (var other = new Online.CloudFixture(cloud))
+            {
+                other.Read();
+                Assert.True(other.Write());
+            }
+
+            string stored = File.ReadAllText(Path.Combine(cloud, CloudSave.SnapshotName + ".json"));
+            using var rig = new GameRig(cloud: new LocalSavedGamesOptions { ListingFails = true }, cloudFolder: cloud);
+            Assert.True(rig.RunUntil(() => GameServices.IsConnected && rig.Startup?.IndicatorShown == true, 600));
+
+            // The clock stands still, so only the open's own answer can end the wait.
+            Assert.True(rig.RunUntil(() => rig.Startup!.HandOverStarted, 4));
+            rig.RunToHomeScreen();
+            Assert.Equal((0, 0), (PilotProfile.CreditsEarned, PilotProfile.Kills));
+            Assert.False(((CloudSaveSession)CloudSave.Current).Enabled);
+
+            // The cloud is off for the run: a save with it writes nothing there.
+            PilotProfile.AddCredits(500);
+            AppState.SaveProgress(true);
+            rig.Frames(10);
+            Assert.False(AppState.CloudWrittenThisRun);
+            Assert.Equal(stored, File.ReadAllText(Path.Combine(cloud, CloudSave.SnapshotName + ".json")));
+        }
+        finally
+        {
+            Directory.Delete(cloud, recursive: true);
+        }
+    }
+
     [Theory]
     [InlineData(Reachability.Carrier, true, 6)]
     [InlineData(Reachability.LocalArea, true, 6)]

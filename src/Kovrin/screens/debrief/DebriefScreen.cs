@@ -72,8 +72,8 @@ public sealed class DebriefScreen : MenuScreen
     public int PassesBeforeStart { get; private set; }
     public bool AchievementsReported { get; private set; }
     public bool Skipped { get; private set; }
-    public int StarsEarned { get; private set; }
-    public bool Promoted { get; private set; }
+    public int StarsEarned { get; internal set; }
+    public bool Promoted { get; internal set; }
 
     /// <summary>0 waiting, 2 stars running, 3 panels sliding in, 4 done.</summary>
     public int Stage { get; private set; }
@@ -90,7 +90,7 @@ public sealed class DebriefScreen : MenuScreen
     public bool ReplayUsed { get; private set; }
     public bool RatingUsed { get; private set; }
     public bool AdOfferPending { get; private set; }
-    public bool RatingPromptPending { get; private set; }
+    public bool RatingPromptPending { get; internal set; }
     public bool BannerShown { get; private set; }
     public int AdCountdown { get; private set; }
     public bool InterstitialChosen { get; private set; }

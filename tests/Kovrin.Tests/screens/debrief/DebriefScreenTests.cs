@@ -77,6 +77,34 @@ public class DebriefScreenTests
         Assert.False(AppState.InputBlocked);
     }
 
+    [Fact]
+    public void QuittingRightAfterAMissionLeavesThatMissionsCareerInTheCloudFolder()
+    {
+        int credits = 0;
+        using var rig = Open(Mission(kills: 3), signIn: true, beforeMenus: rig =>
+        {
+            Assert.True(rig.RunUntil(() =>
+            {
+                GameServices.Poll();
+                return CloudSave.IsReadDone && ((CloudSaveSession)CloudSave.Current).Enabled;
+            }, 60));
+
+            // A purchase just before the flight: its cloud write is still on its way when the debriefing saves.
+            rig.SavedGames.Options.AnswerAfterFrames = 30;
+            PilotProfile.AddCredits(50);
+            AppState.SaveProgress(true);
+            Assert.True(CloudSave.IsWriting);
+            credits = PilotProfile.CreditsEarned;
+        });
+
+        Assert.True(rig.RunToStage(4));
+        Assert.Equal(credits + 300, PilotProfile.CreditsEarned);
+
+        // The earliest quit, with no frame more for the cloud.
+        AppState.BeginQuit(true);
+        Assert.Equal(credits + 300, Online.CloudFixture.StoredCareer(rig.GamePlatform.CloudFolder)?.CreditsEarned);
+    }
+
     [Theory]
     [InlineData(0, 1)]
     [InlineData(2, 36)]
@@ -207,20 +235,27 @@ public class DebriefScreenTests
         Assert.True(Screen.RatingButton!.Skipped);
     }
 
-    [Fact]
-    public void OnTheFirstRunNoRatingPromptIsAskedAndAPromptNeverComesWithAnAd()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void OnTheFirstRunNoRatingPromptIsAskedAndAPromptNeverComesWithAnAd(bool firstRun)
     {
-        // Everything else that the prompt asks for holds.
-        using var rig = Open(Mission(kills: 5));
-        MenuSessionFlags.ScoreSinceRating = 5000;
-        PilotProfile.AddExperience(3000);
+        // Everything else that the prompt asks for holds, and nothing else bars an ad: five stars, no promotion
+        // (level 2 until 3750), no ad shown yet in this run.
+        using var rig = Open(Mission(kills: 5), laterRun: !firstRun, beforeMenus: _ =>
+        {
+            Assert.True(PilotProfile.Load(new ProfileRecord { Experience = 2600, Level = 2, MissionsFlown = 10 }.ToText()));
+            MenuSessionFlags.ScoreSinceRating = 5000;
+        });
         Assert.True(rig.RunToStage(4));
         var screen = Screen!;
-        Assert.True(SettingsStore.FirstRun);
-        Assert.False(screen.CheckRatingPrompt());
+        Assert.Equal(firstRun, SettingsStore.FirstRun);
+        Assert.False(screen.Promoted);
+        Assert.Equal(5, screen.StarsEarned);
 
-        screen.GetType().GetProperty(nameof(DebriefScreen.RatingPromptPending))!.SetValue(screen, true);
-        Assert.False(screen.CheckAdOffer());
+        // The first run alone keeps the prompt away, and a prompt due alone keeps the ad away.
+        Assert.Equal(!firstRun, screen.RatingPromptPending);
+        Assert.Equal(firstRun, screen.AdOfferPending);
     }
 
     [Theory]

@@ -30,11 +30,24 @@ internal static class DebriefTestRig
     public static MissionEvent Event(MissionEventKind kind, string? log, string? banner = null) =>
         new(60, kind, null, null) { logText = log, bannerText = banner ?? log };
 
-    /// <summary>A rig whose menu scene opens on the debriefing; <paramref name="mission"/> null opens it without a flight behind it.</summary>
-    public static GameRig Open(Mission? mission, bool gameOnline = true, LocalSavedGamesOptions? cloud = null, bool signIn = false, int width = 1280, int height = 800)
+    /// <summary>
+    /// A rig whose menu scene opens on the debriefing; <paramref name="mission"/> null opens it without a flight
+    /// behind it. <paramref name="beforeMenus"/> runs just before the menu scene is loaded; <paramref name="laterRun"/>
+    /// makes it a later run of the install rather than the first.
+    /// </summary>
+    public static GameRig Open(Mission? mission, bool gameOnline = true, LocalSavedGamesOptions? cloud = null, bool signIn = false,
+        Action<GameRig>? beforeMenus = null, bool laterRun = false, int width = 1280, int height = 800)
     {
         var rig = new GameRig(start: false, width: width, height: height);
+        if (laterRun)
+        {
+            // A store that already holds settings: not the first run of the install.
+            rig.Store.SetFloat(SettingsStore.KeySoundVolume, 1f);
+        }
+
         SettingsStore.Load();
+        // A single mission was flown, not an online match chosen in the main menu (another test may have left one).
+        CampaignState.OnlineMatch = false;
         CampaignState.InitCampaigns();
         CampaignState.LoadSlotsFromProfile();
         if (cloud is not null)
@@ -52,6 +65,7 @@ internal static class DebriefTestRig
         FlightSession.online = gameOnline;
         FlightSession.mission = mission;
         FlightSession.nextMenuScreen = MenuController.Debrief;
+        beforeMenus?.Invoke(rig);
         rig.Host.LoadScene(MenuScene.Name);
         return rig;
     }
