@@ -36,8 +36,7 @@ public static class Program
         int refresh = Raylib.GetMonitorRefreshRate(Raylib.GetCurrentMonitor());
         Raylib.SetTargetFPS(smoke is null ? (refresh > 0 ? refresh : 60) : 0);
 
-        Raylib.InitAudioDevice();
-        bool audio = Raylib.IsAudioDeviceReady();
+        bool audio = RaylibAudioOutput.OpenDevice();
 
         int result;
         using (var game = new DesktopGame(audio))

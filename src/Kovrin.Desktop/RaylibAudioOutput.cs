@@ -1,5 +1,7 @@
 namespace Kovrin.Desktop;
 
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using Kovrin.Engine;
 using Raylib_cs;
 
@@ -18,6 +20,29 @@ internal sealed class RaylibAudioOutput : IAudioOutput, IDisposable
     }
 
     public bool Available { get; }
+
+    /// <summary>The line the terminal gets, once, when no sound device opens.</summary>
+    public const string NoDeviceLine = "No audio device found: the game runs without sound.";
+
+    /// <summary>
+    /// Opens the default playback device. Without one the game runs silent and says so in one line of its own;
+    /// the sound libraries' own reports of the failed search (ALSA's configuration errors, raylib's warning)
+    /// are kept out of the terminal.
+    /// </summary>
+    public static bool OpenDevice()
+    {
+        AlsaErrors.Silence();
+        Raylib.SetTraceLogLevel(TraceLogLevel.Error);
+        Raylib.InitAudioDevice();
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        bool ready = Raylib.IsAudioDeviceReady();
+        if (!ready)
+        {
+            Console.Error.WriteLine(NoDeviceLine);
+        }
+
+        return ready;
+    }
 
     public void Render(AudioSystem audio, Scene? scene)
     {
@@ -222,4 +247,39 @@ internal sealed class RaylibAudioOutput : IAudioOutput, IDisposable
             }
         }
     }
+}
+
+/// <summary>
+/// ALSA prints every configuration error of a device search straight to standard error through its error
+/// handler; an empty handler keeps them out. Nothing happens where the library is absent (other systems).
+/// </summary>
+internal static unsafe class AlsaErrors
+{
+    public static void Silence()
+    {
+        if (!OperatingSystem.IsLinux())
+        {
+            return;
+        }
+
+        try
+        {
+            _ = snd_lib_error_set_handler(&Ignore);
+        }
+        catch (DllNotFoundException)
+        {
+        }
+        catch (EntryPointNotFoundException)
+        {
+        }
+    }
+
+    // The handler is variadic in C; the extra arguments are never read, so the fixed ones are all it declares.
+    [UnmanagedCallersOnly(CallConvs = new[] { typeof(CallConvCdecl) })]
+    private static void Ignore(nint file, int line, nint function, int error, nint format)
+    {
+    }
+
+    [DllImport("libasound.so.2")]
+    private static extern int snd_lib_error_set_handler(delegate* unmanaged[Cdecl]<nint, int, nint, int, nint, void> handler);
 }

@@ -49,6 +49,19 @@ internal static class RaylibInput
             }
         }
 
+        // The held states miss a tap shorter than a frame; raylib's queue of presses keeps it.
+        raw.KeysPressed.Clear();
+        for (int code = Raylib.GetKeyPressed(); code != 0; code = Raylib.GetKeyPressed())
+        {
+            foreach (var (key, physical) in KeyTable)
+            {
+                if (Array.IndexOf(physical, (KeyboardKey)code) >= 0)
+                {
+                    raw.KeysPressed.Add(key);
+                }
+            }
+        }
+
         raw.Gamepads.Clear();
         for (int slot = 0; slot < GamepadSlots; slot++)
         {

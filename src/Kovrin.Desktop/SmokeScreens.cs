@@ -1,6 +1,7 @@
 namespace Kovrin.Desktop;
 
 using Kovrin.Engine;
+using Raylib_cs;
 
 /// <summary>What a smoke run's screen needs from the running game.</summary>
 /// <param name="PressKey">Holds a key down for the next frame, as a player's tap does.</param>
@@ -32,6 +33,12 @@ internal static class SmokeScreens
     {
         // The main menu itself, once it has started (its buttons and model in place).
         ["menu"] = new(_ => { }, _ => MainMenuStarted),
+
+        // The main menu after the window was made smaller once it had started, laid out again for the new size.
+        ["menu-resized"] = new(_ => { }, c => MainMenuStarted && c.Host.CurrentScene?.Driver is MenuSceneDriver { LaidOutWidth: ResizedWidth, LaidOutHeight: ResizedHeight })
+        {
+            Prepare = _ => Raylib.SetWindowSize(ResizedWidth, ResizedHeight),
+        },
 
         // As the main menu's "Pilot" button does, with points to assign.
         ["pilot"] = Menu(MenuController.Pilot) with { Prepare = _ => PilotProfile.AddSkillPoints(2) },
@@ -87,6 +94,10 @@ internal static class SmokeScreens
 
         [ToolkitPreviewKey] = new(_ => { }, c => c.Host.CurrentScene?.Name == ToolkitPreviewScene.Name) { AfterMainMenu = false },
     };
+
+    /// <summary>The window's size, pixels, in the resized main menu's run.</summary>
+    public const int ResizedWidth = 640;
+    public const int ResizedHeight = 400;
 
     /// <summary>The key of the preview scene a smoke run loads in place of the start-up.</summary>
     public const string ToolkitPreviewKey = "menu-toolkit";

@@ -28,7 +28,7 @@ public partial class AiPilot
 
     // Picks the next state from the target's position, aspect, weapons and the own energy, and
     // enters it. Each chance draws only when reached, in the order written, so a seeded fight repeats.
-    private void ChooseManeuver()
+    internal void ChooseManeuver()
     {
         RigidBody target = targetBody!;
         FlightState? tfs = targetFlightState;

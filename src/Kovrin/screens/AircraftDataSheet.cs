@@ -27,7 +27,6 @@ public sealed class AircraftDataSheet
     {
         LabelOffset = new Vector2(-2, -4);
         TitleOffset = Vector2.Zero;
-        ValueOffsetX = GuiScale.ScaleX(-3);
         Rect = GuiScale.ScaleRect(BaseRect);
         Aircraft = AircraftRegistry.GetByIndex(aircraftIndex);
         ShowCost = showCost;
@@ -40,7 +39,8 @@ public sealed class AircraftDataSheet
 
     public Vector2 LabelOffset { get; }
     public Vector2 TitleOffset { get; }
-    public float ValueOffsetX { get; }
+    /// <summary>Pixels at the current scale.</summary>
+    public float ValueOffsetX => GuiScale.ScaleX(-3);
 
     /// <summary>Pixels: the scaled base rect, then the laid-out box.</summary>
     public Rect Rect { get; private set; }
@@ -60,6 +60,8 @@ public sealed class AircraftDataSheet
     public bool ShowCost { get; }
     public int Cost { get; }
     public bool LayoutPending { get; private set; }
+
+    private ScaleStamp laidOutWith;
 
     private static BoxStyle Style => MenuSkin.MessageStyle;
 
@@ -95,9 +97,11 @@ public sealed class AircraftDataSheet
             return Fade.IsFadedOut();
         }
 
-        if (LayoutPending)
+        // Laid out again once the window's scale changed, too.
+        if (LayoutPending || !laidOutWith.IsCurrent)
         {
             LayoutPending = false;
+            laidOutWith = ScaleStamp.Current;
             var fitted = GuiScale.CenterRect(GuiDraw.FitRectToText(Labels, BaseRect, Style, 0));
             Rect = fitted with { Y = fitted.Y + GuiScale.ScaleY(5) };
         }

@@ -82,9 +82,7 @@ public sealed class CardCarousel
         PressedId = -1;
         BindItems();
         WrapThreshold = CardWidth / 2 + CardGap;
-        PitchPixels = GuiScale.ScaleX(Pitch);
         Snapping = true;
-        TapSlop = GuiScale.ScaleX(TapSlopUnits);
         ChosenId = -1;
     }
 
@@ -98,7 +96,8 @@ public sealed class CardCarousel
     public Rect Area { get; }
     public float CardWidth { get; }
     public float Pitch { get; }
-    public float PitchPixels { get; }
+    /// <summary>The pitch in pixels at the current scale (the window may be resized).</summary>
+    public float PitchPixels => GuiScale.ScaleX(Pitch);
     public float WrapThreshold { get; }
     public bool Wraps { get; }
 
@@ -125,7 +124,7 @@ public sealed class CardCarousel
     public Vector2 PressStart { get; private set; }
 
     /// <summary>Pixels.</summary>
-    public float TapSlop { get; }
+    public float TapSlop => GuiScale.ScaleX(TapSlopUnits);
 
     public bool Chosen { get; private set; }
     public bool AllFading { get; private set; }

@@ -66,6 +66,10 @@ public sealed class MenuSceneDriver : SceneScript
     /// <summary>The mission scene asked for was unknown, so the menus were loaded again.</summary>
     public bool MissionSceneMissing { get; private set; }
 
+    /// <summary>The window's size, pixels, that the menus are laid out for.</summary>
+    public int LaidOutWidth { get; private set; }
+    public int LaidOutHeight { get; private set; }
+
     protected internal override void OnStart()
     {
         PadNavigator.Init();
@@ -99,6 +103,7 @@ public sealed class MenuSceneDriver : SceneScript
 
         FilterTexture = Engine.Resources.LoadTexture("gui2_filter");
         FilterRect = new Rect(-1, -1, Engine.Screen.Width + 1, Engine.Screen.Height + 1);
+        (LaidOutWidth, LaidOutHeight) = (Engine.Screen.Width, Engine.Screen.Height);
 
         string key = FlightSession.nextMenuScreen;
         MenuController.Open(MenuController.FindScreen(key) is null ? MenuController.MainMenu : key);
@@ -106,6 +111,7 @@ public sealed class MenuSceneDriver : SceneScript
 
     protected internal override void OnFrame()
     {
+        FollowWindowSize();
         if (AppState.Quitting)
         {
             AppState.StepQuit();
@@ -242,6 +248,27 @@ public sealed class MenuSceneDriver : SceneScript
         ActivityIndicator.Stop();
     }
 
+    /// <summary>
+    /// A resized window lays the menus out again before anything of the frame reads a rect. An empty size (some
+    /// systems report one for a minimised window) keeps the layout, so a restore to the old size changes nothing.
+    /// </summary>
+    private void FollowWindowSize()
+    {
+        int width = Engine.Screen.Width, height = Engine.Screen.Height;
+        if ((width == LaidOutWidth && height == LaidOutHeight) || width <= 0 || height <= 0)
+        {
+            return;
+        }
+
+        (LaidOutWidth, LaidOutHeight) = (width, height);
+        MenuController.Relayout(PilotProfile.AdsOff);
+        FilterRect = new Rect(-1, -1, width + 1, height + 1);
+        if (Backdrop is not null)
+        {
+            Backdrop = new BannerBackdrop();
+        }
+    }
+
     private AudioSource? Flyby() => Owner.Scene?.Find(StartupScene.FlybyObjectName)?.GetComponent<AudioSource>();
 
     private void BecomeReady()
@@ -267,13 +294,11 @@ public sealed class MenuSceneDriver : SceneScript
     {
         if (QuitDialog is { } open)
         {
-            // Back closes the question only once it is fully shown, and counts as its Cancel.
+            // Back closes the question only once it is fully shown, and counts as its Cancel: the question fades
+            // out as after a click on "Cancel", and its result then lets the dim go.
             if (open.FullyShown)
             {
-                open.Close();
-                QuitDialog = null;
-                MenuController.ModelViewer?.SetCameraControl(true);
-                ReleaseDim();
+                open.Cancel();
             }
 
             return;

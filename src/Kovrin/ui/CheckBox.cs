@@ -12,8 +12,12 @@ public sealed class CheckBox : FocusWidget
         OffTexture = offTexture;
         OnTexture = onTexture;
         HighlightTexture = highlightTexture;
+        VirtualRect = virtualRect;
         BoxRect = GuiScale.ScaleRect(virtualRect);
     }
+
+    /// <summary>The box's size comes from it at every placement, so a new scale resizes the box.</summary>
+    public Rect VirtualRect { get; }
 
     public ITexture? OffTexture { get; }
     public ITexture? OnTexture { get; }
@@ -23,7 +27,7 @@ public sealed class CheckBox : FocusWidget
     /// <summary>A press began inside and is still inside.</summary>
     public bool Pressed { get; private set; }
 
-    public void SetPosition(float x, float y) => BoxRect = BoxRect with { X = x, Y = y };
+    public void SetPosition(float x, float y) => BoxRect = GuiScale.ScaleRect(VirtualRect) with { X = x, Y = y };
 
     public bool IsHighlighted() => Focused || Pressed;
 

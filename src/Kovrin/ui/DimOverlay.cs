@@ -25,7 +25,8 @@ public sealed class DimOverlay
 
     public float Elapsed { get; private set; }
     public Color Colour { get; private set; }
-    public Rect Rect { get; private set; }
+    /// <summary>The whole window and a pixel beyond, as it is at each draw.</summary>
+    public Rect Rect => new(-1, -1, LayoutMetrics.GetScreenWidth() + 1, LayoutMetrics.GetScreenHeight() + 1);
 
     /// <summary>1 - brightness, within 0..1.</summary>
     public float MaximumAlpha { get; private set; }
@@ -34,7 +35,6 @@ public sealed class DimOverlay
     {
         Elapsed = 0;
         Colour = Color.Black.WithAlpha(0f);
-        Rect = new Rect(-1, -1, LayoutMetrics.GetScreenWidth() + 1, LayoutMetrics.GetScreenHeight() + 1);
         MaximumAlpha = float.IsNaN(brightness) ? 1f : System.Math.Clamp(1f - brightness, 0f, 1f);
         AppState.DimOverlayShown = true;
     }

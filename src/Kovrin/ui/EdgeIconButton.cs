@@ -12,6 +12,7 @@ public class EdgeIconButton : ImageButton
     private readonly SlideTween tween;
     private bool dirty;
     private bool settleReported;
+    private ScaleStamp placedWith;
 
     public EdgeIconButton(ITexture? normalTexture, ITexture? pressedTexture, float width, float height, int anchor, SlidePoint home)
         : base(default, normalTexture, pressedTexture)
@@ -137,7 +138,7 @@ public class EdgeIconButton : ImageButton
     /// <summary>Takes the rect from the tween when it moved since the last draw.</summary>
     protected void ApplyIfDirty()
     {
-        if (dirty)
+        if (dirty || !placedWith.IsCurrent)
         {
             ApplyPosition();
             dirty = false;
@@ -172,7 +173,10 @@ public class EdgeIconButton : ImageButton
     }
 
     private void PlaceAt(SlidePoint p)
-        => Rect = new Rect(GuiScale.ScaleX(p.X - AnchorOffset.X), GuiScale.ScaleY(p.Y - AnchorOffset.Y), GuiScale.ScaleX(Width), GuiScale.ScaleY(Height));
+    {
+        Rect = new Rect(GuiScale.ScaleX(p.X - AnchorOffset.X), GuiScale.ScaleY(p.Y - AnchorOffset.Y), GuiScale.ScaleX(Width), GuiScale.ScaleY(Height));
+        placedWith = ScaleStamp.Current;
+    }
 
     private void Jump(SlidePoint p)
     {

@@ -49,6 +49,9 @@ public sealed class FadeAnimator
 
     public void HideNow() => Alpha = Target = 0;
 
+    /// <summary>Takes another animator's alpha and direction: a widget made again for a new scale shows as far as the old one.</summary>
+    public void Match(FadeAnimator other) => (Alpha, Target) = (other.Alpha, other.Target);
+
     public void Update()
     {
         float dt = AppState.GetFrameTime();

@@ -5,7 +5,8 @@ using Kovrin.Engine;
 
 /// <summary>
 /// The 480 by 320 virtual screen every menu is laid out on, with y growing downward from the top-left corner,
-/// and its conversion to pixels. The factors are taken once per <see cref="UpdateScale"/>.
+/// and its conversion to pixels. The factors are taken once per <see cref="UpdateScale"/>: at the menu scene's start
+/// and again whenever the window's size changes there.
 /// </summary>
 public static class GuiScale
 {
@@ -66,4 +67,16 @@ public static class GuiScale
 
     /// <summary>1 / factor, or 0 for a collapsed factor, so nothing unscaled turns infinite or NaN.</summary>
     private static float Inverse(float factor) => factor > 0 ? 1f / factor : 0f;
+}
+
+/// <summary>
+/// The factors a widget took its pixels with. A widget keeps the stamp of its last placement and places itself
+/// again from its virtual rect once the factors have changed (the window was resized), so every widget on show
+/// follows a new scale at its next draw without its owner doing anything.
+/// </summary>
+public readonly record struct ScaleStamp(float FactorX, float FactorY)
+{
+    public static ScaleStamp Current => new(GuiScale.FactorX, GuiScale.FactorY);
+
+    public bool IsCurrent => this == Current;
 }

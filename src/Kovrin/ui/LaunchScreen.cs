@@ -221,6 +221,7 @@ public sealed class LaunchScreen : MenuScreen
         GuiColorStack.PushFade(Fade);
         if (!Launching && !Stopped && Popup is null)
         {
+            MessageRect = GuiScale.ScaleRect(MessageBaseRect);
             var style = MenuSkin.MessageStyle;
             GuiDraw.DrawBox(MessageRect, style, null, 0);
             MenuSkin.SetAlignment(style.TextStyle, TextAnchor.MiddleCenter);

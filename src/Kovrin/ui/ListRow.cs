@@ -111,9 +111,14 @@ public sealed class ListRow : FocusWidget
     public void SetItem(ListItem item)
     {
         Item = item;
+        ScaleText(item);
+        Skipped = !NoFocus && item.Disabled;
+    }
+
+    private void ScaleText(ListItem item)
+    {
         textOffset = new Vector2(GuiScale.ScaleX(item.TextOffset.X), GuiScale.ScaleY(item.TextOffset.Y));
         cornerX = GuiScale.ScaleX(item.CornerTextX);
-        Skipped = !NoFocus && item.Disabled;
     }
 
     public void AttachToCarousel(CardCarousel carousel, int step)
@@ -208,6 +213,11 @@ public sealed class ListRow : FocusWidget
             slide.ClearDirty();
             var r = slide.GetRect();
             Rect = r with { X = MathF.Round(r.X, MidpointRounding.ToEven), Y = MathF.Round(r.Y, MidpointRounding.ToEven) };
+            if (item is not null)
+            {
+                // The text offsets are pixels too: taken again with the scale the slide placed the row with.
+                ScaleText(item);
+            }
         }
 
         // Placed every pass, not only when the card moved: an item given its image while the card rests shows it in place.

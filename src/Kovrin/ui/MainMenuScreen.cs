@@ -397,6 +397,28 @@ public sealed class MainMenuScreen : MenuScreen
 
     public override void DrawOverlay() => Dialog?.Draw();
 
+    /// <summary>The badge strip and the panels keep the pixels of their making: made again for the new scale, as far faded in as before.</summary>
+    public override void Relayout()
+    {
+        if (RankBadges is { } badges)
+        {
+            RankBadges = new RankBadges();
+            RankBadges.Fade.Match(badges.Fade);
+        }
+
+        if (YearPanel is { } year)
+        {
+            YearPanel = new YearPanel(false);
+            YearPanel.Fade.Match(year.Fade);
+        }
+
+        if (CurrentAircraftPanel is { } panel)
+        {
+            CurrentAircraftPanel = new CurrentAircraftPanel(panel.AircraftIndex);
+            CurrentAircraftPanel.Fade.Match(panel.Fade);
+        }
+    }
+
     public override bool IsLeaveDone()
     {
         if (!LeaveTimedOut)

@@ -201,6 +201,17 @@ public static partial class MenuController
 
     public static void DrawOverlay() => CurrentScreen?.RunDrawOverlay();
 
+    /// <summary>
+    /// The window's size changed: the skin's fonts and box sizes and the scale factors are taken again for the
+    /// new size as at the menu scene's start, and the screen on show lays itself out again at once.
+    /// </summary>
+    public static void Relayout(bool ignoreBanner)
+    {
+        MenuSkin.Load();
+        GuiScale.UpdateScale(ignoreBanner);
+        CurrentScreen?.Relayout();
+    }
+
     public static void Pause() => CurrentScreen?.Pause();
 
     public static void Resume() => CurrentScreen?.Resume();

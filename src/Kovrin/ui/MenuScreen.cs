@@ -86,6 +86,15 @@ public abstract class MenuScreen
     {
     }
 
+    /// <summary>
+    /// The window's size changed while the screen is on show; the scale and the skin are already new. Buttons,
+    /// panels that slide, popups and dialogs place themselves again at their next draw; a screen lays out here
+    /// what it keeps in pixels itself, keeping its state and the pad focus.
+    /// </summary>
+    public virtual void Relayout()
+    {
+    }
+
     /// <summary>Drawn above the menu scene's dim overlay.</summary>
     public virtual void DrawOverlay()
     {

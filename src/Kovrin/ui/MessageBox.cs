@@ -13,6 +13,7 @@ public sealed class MessageBox
 
     private Rect rect;
     private bool layoutPending = true;
+    private ScaleStamp laidOutWith;
 
     public MessageBox(string? text, string firstLabel, string? secondLabel)
     {
@@ -55,8 +56,10 @@ public sealed class MessageBox
     /// <summary>True once the box is closing and has faded out completely.</summary>
     public bool Draw()
     {
-        if (layoutPending)
+        if (layoutPending || !laidOutWith.IsCurrent)
         {
+            // Laid out again from the virtual rect once the window's scale changed.
+            rect = MenuSkin.MessageRect;
             Layout();
         }
 
@@ -88,6 +91,7 @@ public sealed class MessageBox
     public void Layout()
     {
         layoutPending = false;
+        laidOutWith = ScaleStamp.Current;
         var fitted = GuiDraw.FitRectToText(Text, rect with { Height = 0 }, MenuSkin.MessageStyle, 0);
         var b = MenuSkin.ButtonStyle.BorderPixels;
         float h = GuiScale.ScaleY(ButtonHeight);
@@ -181,6 +185,9 @@ public class ConfirmDialog
             Close();
         }
     }
+
+    /// <summary>Answers Cancel as its button does: the box fades out, and the result reads 0 once it has.</summary>
+    public void Cancel() => box?.Close();
 
     /// <summary>Once: closes the box if it is still there and gives the screen its focus back.</summary>
     public void Close()

@@ -209,13 +209,20 @@ public static class PadNavigator
         }
     }
 
-    /// <summary>Recorded only while a layout is current, whose focus the panel then takes away.</summary>
+    /// <summary>
+    /// Recorded only while a layout is current, whose focus the panel then takes away, with any activate the
+    /// pad gave this frame before the panel opened: that press reaches neither the panel nor the screen under it.
+    /// </summary>
     public static void SetModal(ModalPanel panel)
     {
         if (Layout is { } layout)
         {
             Modal = panel;
             layout.ClearFocus();
+            foreach (var widget in layout.Widgets)
+            {
+                widget.ClearActivated();
+            }
         }
     }
 

@@ -15,7 +15,9 @@ public sealed class PopupPanel : ModalPanel
     public const float IconPeriod = 2f;
 
     private Rect rect;
+    private Rect virtualRect;
     private bool layoutPending;
+    private ScaleStamp laidOutWith;
 
     public PopupPanel(string? text)
         : this(text, MenuSkin.MessageRect, MenuSkin.MessageTextColor, true, null)
@@ -80,7 +82,7 @@ public sealed class PopupPanel : ModalPanel
     {
         Fade = new FadeAnimator();
         Text = text ?? "";
-        rect = virtualRect;
+        rect = this.virtualRect = virtualRect;
         Colour = colour;
         layoutPending = true;
         Alignment = TextAnchor.MiddleCenter;
@@ -165,8 +167,15 @@ public sealed class PopupPanel : ModalPanel
         return FinishIfClosed(Fade.Alpha <= 0 && Fade.Target <= 0);
     }
 
+    /// <summary>Lays the box out when asked to, and again from its virtual rect once the window's scale changed.</summary>
     public void EnsureLayout()
     {
+        if (!layoutPending && !laidOutWith.IsCurrent)
+        {
+            rect = virtualRect;
+            layoutPending = true;
+        }
+
         if (layoutPending)
         {
             Layout();
@@ -177,6 +186,7 @@ public sealed class PopupPanel : ModalPanel
     public void Layout()
     {
         layoutPending = false;
+        laidOutWith = ScaleStamp.Current;
         var style = MenuSkin.MessageStyle;
         rect = GuiScale.CenterRect(GuiDraw.FitRectToText(Text, rect, style, ShowIcon ? 1 : 0));
         var icon = new Rect(rect.X + 0.6f * style.BorderPixels.X, rect.Y + (rect.Height - style.IconPixels.Y) / 2, style.IconPixels.X, style.IconPixels.Y);
@@ -199,7 +209,7 @@ public sealed class PopupPanel : ModalPanel
     public void SetText(string? text)
     {
         Text = text ?? "";
-        rect = GuiScale.UnscaleRect(rect) with { Y = 0, Height = 0 };
+        rect = virtualRect = (layoutPending ? rect : GuiScale.UnscaleRect(rect)) with { Y = 0, Height = 0 };
         layoutPending = true;
     }
 

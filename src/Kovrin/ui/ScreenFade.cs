@@ -8,14 +8,13 @@ public sealed class ScreenFade
     public ScreenFade(bool fadeIn)
     {
         FadeIn = fadeIn;
-        Rect = new Rect(0, 0, LayoutMetrics.GetScreenWidth() + 1, LayoutMetrics.GetScreenHeight() + 1);
         Colour = Color.Black.WithAlpha(fadeIn ? 1f : 0f);
     }
 
     public bool FadeIn { get; }
 
-    /// <summary>Pixels, taken when the fade is made.</summary>
-    public Rect Rect { get; }
+    /// <summary>The whole window, pixels, as it is at each draw.</summary>
+    public Rect Rect => new(0, 0, LayoutMetrics.GetScreenWidth() + 1, LayoutMetrics.GetScreenHeight() + 1);
 
     /// <summary>0 to 1 and beyond.</summary>
     public float Elapsed { get; private set; }
@@ -57,13 +56,13 @@ public sealed class ExitSplash
     public ExitSplash(ITexture? texture)
     {
         Texture = texture;
-        Rect = new Rect(-1, -1, LayoutMetrics.GetScreenWidth() + 1, LayoutMetrics.GetScreenHeight() + 1);
     }
 
     public float Timer { get; private set; }
     public Color Colour { get; private set; } = Color.Black.WithAlpha(0f);
     public int DrawnFrames { get; private set; }
-    public Rect Rect { get; }
+    /// <summary>The whole window and a pixel beyond, as it is at each draw.</summary>
+    public Rect Rect => new(-1, -1, LayoutMetrics.GetScreenWidth() + 1, LayoutMetrics.GetScreenHeight() + 1);
     public ITexture? Texture { get; }
 
     /// <summary>One frame with the raw frame time (seconds, taken at most 0.1); true once the splash may end.</summary>

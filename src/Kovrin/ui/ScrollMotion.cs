@@ -90,6 +90,7 @@ public sealed class ScrollView
     private bool dirty;
     private bool settleReported;
     private Rect rect;
+    private ScaleStamp placedWith;
     private float dampingFactor = 1f;
 
     public ScrollView(Rect homeRect, bool vertical, bool towardStart, bool forceRight)
@@ -176,9 +177,10 @@ public sealed class ScrollView
         settleReported = true;
     }
 
-    public bool IsAtRest() => !dirty && motion.IsSettled();
+    public bool IsAtRest() => !IsDirty() && motion.IsSettled();
 
-    public bool IsDirty() => dirty;
+    /// <summary>Moved since the owner took the rect, or placed with factors the window no longer has.</summary>
+    public bool IsDirty() => dirty || !placedWith.IsCurrent;
 
     public void ClearDirty() => dirty = false;
 
@@ -195,6 +197,7 @@ public sealed class ScrollView
     {
         var r = GuiScale.ScaleRect(HomeRect);
         rect = Vertical ? r with { Y = GuiScale.ScaleY(value) } : r with { X = GuiScale.ScaleX(value) };
+        placedWith = ScaleStamp.Current;
     }
 
     /// <summary>

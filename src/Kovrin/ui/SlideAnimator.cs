@@ -12,6 +12,7 @@ public sealed class SlideAnimator
     private bool dirty;
     private bool settleReported;
     private Rect rect;
+    private ScaleStamp placedWith;
 
     public SlideAnimator(Rect virtualRect)
     {
@@ -67,9 +68,10 @@ public sealed class SlideAnimator
         settleReported = true;
     }
 
-    public bool IsAtRest() => !dirty && tween.IsSettled();
+    public bool IsAtRest() => !IsDirty() && tween.IsSettled();
 
-    public bool IsDirty() => dirty;
+    /// <summary>Moved since the owner took the rect, or placed with factors the window no longer has.</summary>
+    public bool IsDirty() => dirty || !placedWith.IsCurrent;
 
     public void ClearDirty() => dirty = false;
 
@@ -84,7 +86,10 @@ public sealed class SlideAnimator
         => rect.XMax <= 0 || rect.X >= LayoutMetrics.GetScreenWidth() || rect.YMax <= 0 || rect.Y >= GuiScale.ScaleY(GuiScale.VirtualHeight);
 
     internal void PlaceAt(SlidePoint point)
-        => rect = new Rect(GuiScale.ScaleX(point.X), GuiScale.ScaleY(point.Y), GuiScale.ScaleX(Width), GuiScale.ScaleY(Height));
+    {
+        rect = new Rect(GuiScale.ScaleX(point.X), GuiScale.ScaleY(point.Y), GuiScale.ScaleX(Width), GuiScale.ScaleY(Height));
+        placedWith = ScaleStamp.Current;
+    }
 
     /// <summary>
     /// Where the corner hides: out along the line from the screen centre through the rect's centre until the rect

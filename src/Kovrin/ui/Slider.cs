@@ -25,11 +25,13 @@ public sealed class Slider : FocusWidget
         ThumbHeight = thumbHeight;
         Minimum = minimum;
         Maximum = maximum;
-        TrackRect = GuiScale.ScaleRect(virtualRect);
-        InnerRect = GuiScale.ScaleRect(new Rect(virtualRect.X + Inset, virtualRect.Y + Inset, virtualRect.Width - 2 * Inset, virtualRect.Height - 2 * Inset));
-        HalfDifference = (GuiScale.ScaleY(thumbHeight) - TrackRect.Height) / 2;
+        VirtualRect = virtualRect;
+        Scale();
         SetValue(minimum);
     }
+
+    /// <summary>The track's place and size on the virtual screen; the pixel sizes come from it at every placement.</summary>
+    public Rect VirtualRect { get; }
 
     public ITexture? ThumbTexture { get; }
     public ITexture? ThumbHighlightTexture { get; }
@@ -46,7 +48,7 @@ public sealed class Slider : FocusWidget
     public Rect InnerRect { get; private set; }
     public Rect ThumbRect { get; private set; }
     public Rect TouchRect { get; private set; }
-    public float HalfDifference { get; }
+    public float HalfDifference { get; private set; }
     public Color FillColor { get; private set; }
     public bool Dragging { get; private set; }
     public bool WasDragging { get; private set; }
@@ -74,6 +76,7 @@ public sealed class Slider : FocusWidget
     /// <summary>Moves the track's top-left corner to (x, y + the thumb's overhang), pixels.</summary>
     public void SetPosition(float x, float y)
     {
+        Scale();
         TrackRect = TrackRect with { X = x, Y = y + HalfDifference };
         float inset = GuiScale.ScaleX(Inset), insetY = GuiScale.ScaleY(Inset);
         InnerRect = InnerRect with { X = TrackRect.X + inset, Y = TrackRect.Y + insetY };
@@ -186,6 +189,15 @@ public sealed class Slider : FocusWidget
         return SetFraction(System.Math.Clamp((PointerInput.Position.X - InnerRect.X) / InnerRect.Width, 0f, 1f));
     }
 
+    /// <summary>The pixel sizes of the track, its inner fill and the thumb's overhang, from the current factors.</summary>
+    private void Scale()
+    {
+        var r = VirtualRect;
+        TrackRect = GuiScale.ScaleRect(r);
+        InnerRect = GuiScale.ScaleRect(new Rect(r.X + Inset, r.Y + Inset, r.Width - 2 * Inset, r.Height - 2 * Inset));
+        HalfDifference = (GuiScale.ScaleY(ThumbHeight) - TrackRect.Height) / 2;
+    }
+
     private void Place()
     {
         FillColor = Color.Lerp(MenuSkin.SliderFillMinColor, MenuSkin.SliderFillMaxColor, Fraction);
@@ -251,16 +263,16 @@ public sealed class LabeledSlider
 /// <summary>The label of a slider or check box row: the menu text style beside the widget, at a fixed offset from it.</summary>
 internal sealed class RowLabel
 {
-    private readonly float dx;
-    private readonly float dy;
+    private readonly Rect labelRect;
+    private readonly Rect widgetRect;
 
     /// <summary>Rects in virtual units; the label keeps its offset from the widget's rect.</summary>
     public RowLabel(string text, Rect labelRect, Rect widgetRect)
     {
         Text = text;
+        this.labelRect = labelRect;
+        this.widgetRect = widgetRect;
         Rect = GuiScale.ScaleRect(labelRect);
-        dx = GuiScale.ScaleX(labelRect.X - widgetRect.X);
-        dy = GuiScale.ScaleY(labelRect.Y - widgetRect.Y);
     }
 
     public string Text { get; }
@@ -269,7 +281,8 @@ internal sealed class RowLabel
     public Rect Rect { get; private set; }
 
     /// <summary>Follows the widget placed at (x, y), pixels.</summary>
-    public void PlaceBeside(float x, float y) => Rect = Rect with { X = x + dx, Y = y + dy };
+    public void PlaceBeside(float x, float y)
+        => Rect = GuiScale.ScaleRect(labelRect) with { X = x + GuiScale.ScaleX(labelRect.X - widgetRect.X), Y = y + GuiScale.ScaleY(labelRect.Y - widgetRect.Y) };
 
     /// <summary>In the highlight text colour while the widget is highlighted, else the menu text colour.</summary>
     public void Draw(bool highlighted, TextAnchor? alignment)

@@ -47,8 +47,9 @@ public sealed class TiltCalibrationPanel : ModalPanel
                 TextStyle = new GuiStyle { Font = MenuSkin.MenuFont, Alignment = TextAnchor.MiddleCenter, WordWrap = true, TextColor = AppState.GetTextColor() };
             }
 
-            TextRect = GuiScale.ScaleRect(TextBaseRect);
         }
+
+        TextRect = GuiScale.ScaleRect(TextBaseRect);
 
         if (Picture is { } picture)
         {

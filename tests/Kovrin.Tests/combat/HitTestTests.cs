@@ -1,5 +1,6 @@
 using Kovrin.Math;
 using Kovrin.Tests.Career;
+using Kovrin.Tests.Flight.Ground;
 
 namespace Kovrin.Tests.Combat;
 
@@ -94,6 +95,43 @@ public class HitTestTests
     {
         using var s = new CombatScene();
         Assert.Null(s.Engine.FindGroundObjectsInBlast(Vector3D.ZeroVector(), 50.0));
+    }
+
+    [Theory]
+    // Armour class, the mission's hit-radius bonus (m), and the margin the armour adds (m).
+    [InlineData(0, 0.0, 10.0)]
+    [InlineData(1, 0.0, 5.0)]
+    [InlineData(2, 0.0, 0.0)]
+    [InlineData(1, 3.0, 5.0)]
+    public void TheBlastReachesTheVehiclesRadiusPlusItsOwnTheBonusAndTheArmoursMargin(int armour, double bonus, double margin)
+    {
+        const double blast = 20.0;
+        using var s = new CombatScene();
+        s.Mission.playerHitRadiusBonus = bonus;
+        var vehicle = s.SpawnGround(GroundRig.GunVehicle(d => d.ArmourClass = armour), 100.0, -50.0);
+        double reach = vehicle.GetRadius() + blast + bonus + margin;
+        Assert.True(vehicle.GetRadius() > 0.0);
+
+        // Slanting, so that every axis counts: just inside, and just outside.
+        var slant = new Vector3D(0.48, 0.6, 0.64);
+        var inside = s.Engine.FindGroundObjectsInBlast(vehicle.GetPosition() + slant * (reach - 0.01), blast);
+        Assert.Same(vehicle, Assert.Single(inside!));
+        Assert.Null(s.Engine.FindGroundObjectsInBlast(vehicle.GetPosition() + slant * (reach + 0.01), blast));
+
+        s.Mission.ended = true;
+        Assert.Null(s.Engine.FindGroundObjectsInBlast(vehicle.GetPosition(), blast));
+    }
+
+    [Fact]
+    public void TheBlastListsEveryVehicleInsideInTheOrderOfTheList()
+    {
+        using var s = new CombatScene();
+        var far = s.SpawnGround(GroundRig.GunVehicle(), 0.0, 500.0);
+        var a = s.SpawnGround(GroundRig.GunVehicle(), 0.0, 30.0);
+        var b = s.SpawnGround(GroundRig.GunVehicle(), 0.0, -30.0);
+        var inside = s.Engine.FindGroundObjectsInBlast(Vector3D.ZeroVector(), 20.0);
+        Assert.Equal(new[] { a, b }, inside);
+        Assert.DoesNotContain(far, inside!);
     }
 
     [Fact]

@@ -39,3 +39,46 @@ internal sealed class PilotDraws : System.Random, IDisposable
 
     public void Dispose() => Math.Random.SetSource(new System.Random(1));
 }
+
+/// <summary>
+/// The game's random source answering a script of chances in turn: 'Y' passes any chance above 0 %, 'N' fails
+/// any below 100 %, a digit d draws (10 d + 5) %, passing the chances above that. Draws past the script's end
+/// answer the middle of the range. Only draws made while
+/// <see cref="Counting"/> holds are counted in <see cref="Taken"/>.
+/// </summary>
+internal sealed class ScriptedChances : System.Random, IDisposable
+{
+    private readonly string script;
+    private int next;
+
+    public int Taken { get; private set; }
+
+    public Func<bool> Counting { get; set; } = () => true;
+
+    private ScriptedChances(string script) => this.script = script;
+
+    public static ScriptedChances Start(string script)
+    {
+        var source = new ScriptedChances(script);
+        Math.Random.SetSource(source);
+        return source;
+    }
+
+    private double Fraction()
+    {
+        double f = next >= script.Length ? 0.5
+            : script[next] == 'Y' ? 0.0
+            : char.IsDigit(script[next]) ? (script[next] - '0') / 10.0 + 0.05
+            : 0.99999;
+        next++;
+        if (Counting())
+            Taken++;
+        return f;
+    }
+
+    public override int Next(int maxValue) => System.Math.Min(maxValue - 1, (int)(Fraction() * maxValue));
+
+    public override double NextDouble() => Fraction();
+
+    public void Dispose() => Math.Random.SetSource(new System.Random(1));
+}

@@ -162,6 +162,25 @@ public class WindowSmokeTest : IClassFixture<PlayLoopRun>
     }
 
     [DisplayFact]
+    public void AWindowMadeSmallerInTheMainMenuShowsTheMenuLaidOutForItsNewSize()
+    {
+        // Once the main menu has started at 1280 by 800, the run makes the window 640 by 400.
+        var (width, height, pixels) = RunScene("menu-resized");
+        Assert.Equal((640, 400), (width, height));
+
+        // "Fly!" (400, 220, 70, 45 of the virtual screen; the banner strip takes 44 pixels of the height) shows its
+        // thin light frame and label inside the window; the same band to its left shows only the backdrop.
+        bool Light(int r, int g, int b) => r + g + b > 360;
+        int fly = CountWhere(pixels, width, (84, 97), (62, 72), Light);
+        int beside = CountWhere(pixels, width, (63, 76), (62, 72), Light);
+        Assert.True(fly > 30 && fly > 4 * beside, $"the Fly! button has {fly} light pixels, the band beside it {beside}");
+
+        // "Pilot" (10, 70, 70, 45) at the left edge, drawn at the new scale.
+        int pilot = CountWhere(pixels, width, (3, 16), (21, 33), Light);
+        Assert.True(pilot > 30, $"the Pilot button has {pilot} light pixels");
+    }
+
+    [DisplayFact]
     public void EscapeOnTheMainMenuThenQuitEndsTheProgramWithExitCodeZero()
     {
         var run = Launch(["12", "quit"]);

@@ -251,6 +251,41 @@ public class FlightEngineTests
         Assert.Equal(called, mission.radioQueue.calls.Contains(RadioCallQueue.Bandit));
     }
 
+    [Theory]
+    [InlineData("F-86A", true)]
+    [InlineData("F-22A", false)]
+    public void OnlyTheFirstEnemyIsSentAtThePlayerAndNoneAtAStealthAircraft(string playerKey, bool sent)
+    {
+        using var rig = new MissionSceneRig(seed: 15, content: _ => CampaignState.SetPlayerAircraft(CareerCatalogue.IndexOf(playerKey)));
+        var driver = rig.Driver!;
+        var mission = rig.Mission;
+        Assert.Equal(playerKey, driver.playerDefinition!.Key);
+        Assert.Equal(!sent, AircraftRoles.IsStealth(driver.playerDefinition));
+        mission.spawnTimer = new CountdownTimer(9999);
+        mission.pendingUnit = null;
+        rig.Frame();
+
+        AircraftObject Queue()
+        {
+            var enemy = new MissionUnit(AircraftRegistry.FindByName("MiG-15")!);
+            enemy.state.IsEnemySide = true;
+            enemy.placement.position = mission.playerUnit!.placement.position + new Kovrin.Math.Vector3D(0, 6000, 0);
+            mission.units.Add(enemy);
+            mission.pendingUnit = enemy;
+            mission.pendingTaken = false;
+            rig.Frame();
+            Assert.True(mission.pendingTaken);
+            return driver.FindAircraftObject(enemy)!;
+        }
+
+        // Read in the spawning frame, before the new aircraft's own first step could choose a target.
+        var first = Queue();
+        Assert.True(driver.firstEnemyTargeted);
+        Assert.Equal(sent ? driver.player : null, first.targetAircraft);
+        var second = Queue();
+        Assert.Null(second.targetAircraft);
+    }
+
     [Fact]
     public void GroundGroupsFollowTheirLeaderUntilAUnitOutsideClearsIt()
     {

@@ -12,13 +12,19 @@ public class TerrainSurfaceTests
     {
         private readonly EngineHost.Scope scope;
 
-        public TwoColliders(bool withTerrain = true)
+        /// <param name="only">When given, the ground is this one field and nothing else.</param>
+        public TwoColliders(bool withTerrain = true, HeightField? only = null)
         {
             var catalog = new SceneCatalog();
             catalog.Register("T", s =>
             {
                 if (!withTerrain)
                     return;
+                if (only != null)
+                {
+                    s.CreateObject("TerrainMesh").AddComponent(new HeightFieldCollider(only));
+                    return;
+                }
                 var root = s.CreateObject("TerrainMesh");
                 root.AddComponent(new HeightFieldCollider(Flat(0f, 0f, 100f, 5f)));
                 var child = s.CreateObject("Ridge", root);
@@ -82,6 +88,32 @@ public class TerrainSurfaceTests
         Assert.Equal(System.Math.Sin(0.5), m.j.x, 6);
         Assert.Equal(System.Math.Cos(0.5), m.j.y, 6);
         Assert.Equal(0.0, m.j.z, 6);
+    }
+
+    [Theory]
+    // The plane's rise per scene unit along the scene's x and z (the game's x and y), and the heading (rad).
+    [InlineData(0.2, 0.0, 0.0)]
+    [InlineData(0.0, 0.2, 0.0)]
+    [InlineData(0.1, -0.15, 0.7)]
+    [InlineData(-0.05, 0.1, 2.5)]
+    public void ASlopeFrameLiesOnASlopedFieldAlongTheHeading(double riseX, double riseZ, double heading)
+    {
+        // A plane from -100 to 100 scene units each way, 50 units high at the centre.
+        float H(float x, float z) => (float)(50.0 + riseX * x + riseZ * z);
+        var field = new HeightField(2, 2, 200f, new System.Numerics.Vector2(-100f, -100f),
+            [H(-100f, -100f), H(100f, -100f), H(-100f, 100f), H(100f, 100f)]);
+        using var t = new TwoColliders(only: field);
+        var m = t.Surface.GetSlopeFrame(new SceneVector(12f, 0f, -7f), heading);
+
+        // Game axes: the surface's upward normal, and the heading's direction climbing or falling with the ground.
+        var up = new Vector3D(-riseX, -riseZ, 1.0);
+        up.Normalize();
+        var ahead = new Vector3D(System.Math.Sin(heading), System.Math.Cos(heading),
+            riseX * System.Math.Sin(heading) + riseZ * System.Math.Cos(heading));
+        ahead.Normalize();
+        var right = ahead ^ up;
+        foreach (var (expected, actual) in new[] { (up, m.k), (ahead, m.j), (right, m.i) })
+            Assert.True((expected - actual).GetMagnitude() < 1e-4, $"expected {expected}, got {actual}");
     }
 
     [Fact]

@@ -38,7 +38,22 @@ public class MenuSceneTests
         rig.Frames(40, 0.05);
         Assert.True(menu.QuitDialog!.FullyShown);
         rig.PressEscape();
-        Assert.Null(menu.QuitDialog);
+
+        // The question fades out as its "Cancel" does, and only then lets the dim go.
+        var dialog = menu.QuitDialog;
+        Assert.NotNull(dialog);
+        Assert.True(dialog.Box!.Closing);
+        var alphas = new List<float>();
+        Assert.True(rig.RunUntil(() =>
+        {
+            if (dialog.Box is { } box)
+            {
+                alphas.Add(box.Fade.Alpha);
+            }
+
+            return menu.QuitDialog is null;
+        }, 120));
+        Assert.True(alphas.Count > 3 && alphas.Zip(alphas.Skip(1)).All(p => p.Second <= p.First) && alphas[^1] < alphas[0]);
         Assert.Null(menu.Dim);
         Assert.False(AppState.Quitting);
         Assert.True(MenuController.CurrentScreen!.HasName(MenuController.MainMenu));

@@ -46,6 +46,7 @@ public sealed class HeadlessPlatform
     {
         Raw.ScreenHeight = Screen.Height;
         Mapper.Apply(Raw, (float)frameTime, Input);
+        Raw.KeysPressed.Clear();
         Run(frameTime);
     }
 

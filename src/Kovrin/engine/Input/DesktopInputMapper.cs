@@ -77,13 +77,16 @@ public sealed class DesktopInputMapper
             state.SetMouseButton(b, raw.MouseButtons[b]);
         }
 
+        // A key pressed and released between two frames counts as held for this one, so it is one press
+        // (down now, up in the next frame) rather than none.
+        var held = raw.KeysPressed.Count == 0 ? raw.KeysHeld : new HashSet<Key>(raw.KeysHeld.Concat(raw.KeysPressed));
         state.ReleaseAllKeys();
-        foreach (var key in raw.KeysHeld)
+        foreach (var key in held)
         {
             state.SetKey(key, true);
         }
 
-        if (raw.KeysHeld.Contains(Key.Enter))
+        if (held.Contains(Key.Enter))
         {
             state.SetKey(Key.Menu, true);
         }
@@ -94,17 +97,17 @@ public sealed class DesktopInputMapper
         touches.Sort((a, b) => a.FingerId.CompareTo(b.FingerId));
         state.SetTouches(touches);
 
-        UpdateTilt(raw.KeysHeld, frameTime);
+        UpdateTilt(held, frameTime);
         state.SetAcceleration(TiltToAcceleration(TiltRoll, TiltPitch));
 
-        MapKeyboardAxes(raw.KeysHeld, state);
+        MapKeyboardAxes(held, state);
         if (raw.Gamepads.Any(p => p is not null))
         {
             MapControllers(raw.Gamepads, state);
         }
         else
         {
-            MapKeyboardController(raw.KeysHeld, state);
+            MapKeyboardController(held, state);
         }
     }
 

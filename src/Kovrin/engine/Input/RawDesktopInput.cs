@@ -67,6 +67,12 @@ public sealed class RawDesktopInput
     public int ScreenHeight { get; set; }
     public HashSet<Key> KeysHeld { get; } = new();
 
+    /// <summary>
+    /// Keys pressed since the last frame, from the library's queue of presses: a press that began and ended
+    /// between two frames is here though it is in neither frame's held keys. The frame's reader drains it.
+    /// </summary>
+    public HashSet<Key> KeysPressed { get; } = new();
+
     /// <summary>Controllers by slot; null where no controller is connected.</summary>
     public List<RawGamepad?> Gamepads { get; } = new();
 }

@@ -222,6 +222,22 @@ public sealed class HangarScreen : MenuScreen
 
     public override void DrawOverlay() => RewardDialog?.Draw();
 
+    /// <summary>The credits badge and the year panel keep the pixels of their making: made again for the new scale, as far faded in as before.</summary>
+    public override void Relayout()
+    {
+        if (CreditsBadge is { } credits)
+        {
+            CreditsBadge = new CreditsBadge();
+            CreditsBadge.Fade.Match(credits.Fade);
+        }
+
+        if (YearPanel is { } year)
+        {
+            YearPanel = new YearPanel(false);
+            YearPanel.Fade.Match(year.Fade);
+        }
+    }
+
     public override void Leave()
     {
         if (!IsLeaving)

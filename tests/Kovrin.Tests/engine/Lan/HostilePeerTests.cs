@@ -188,6 +188,7 @@ public class HostilePeerTests
         (long Before, long After) Flood(string what, int inputs, Action<int> send)
         {
             Frames(10);
+            long refused = lan.Log.Count("room datagram") + RejectLog.Shared.Count(LanLibraryLog.Kind);
             long before = GC.GetTotalMemory(forceFullCollection: true);
             for (int i = 0; i < inputs; i++)
             {
@@ -197,7 +198,10 @@ public class HostilePeerTests
             }
             Frames(60);
             long after = GC.GetTotalMemory(forceFullCollection: true);
-            output.WriteLine($"{what}: {inputs} inputs, memory {before / 1024} KiB before, {after / 1024} KiB after");
+            refused = lan.Log.Count("room datagram") + RejectLog.Shared.Count(LanLibraryLog.Kind) - refused;
+            var held = string.Join(", ", lan.Games.Select(g => g.Client.Held.ToString()));
+            output.WriteLine($"{what}: {inputs} inputs, {refused} rejected with a log count, "
+                + $"memory {before / 1024} KiB before, {after / 1024} KiB after; held (peers, connecting, invitations, found): {held}");
             return (before, after);
         }
 
@@ -215,7 +219,7 @@ public class HostilePeerTests
 
         // Invitations from a few sockets: each keeps at most its share, all of them at most the cap.
         const int Invitations = 24000;
-        AssertBounded(Flood("invitations", Invitations, i =>
+        AssertBounded(Flood("invitations to each game", Invitations, i =>
         {
             byte[] bytes = LanWire.InviteBytes(new LanWire.Invite(Guid.NewGuid(), Guid.NewGuid(), Guid.NewGuid(), "Pilot zz", 13));
             foreach (var game in lan.Games)
@@ -224,7 +228,7 @@ public class HostilePeerTests
         Assert.Equal(options.MaxInvitations, idle.Client.Held.Invitations);
 
         // Discovery answers with made-up ids.
-        AssertBounded(Flood("discovery answers", 12000, i =>
+        AssertBounded(Flood("discovery answers to each game", 12000, i =>
         {
             byte[] bytes = LanWire.AnswerBytes(new LanWire.Answer(Guid.NewGuid(), "Pilot zz", LanWire.AnswerStatus.Idle, 13, Guid.Empty, 0, 0));
             foreach (var game in lan.Games)
@@ -233,7 +237,7 @@ public class HostilePeerTests
 
         // Peer requests with made-up ids, into the room and to the idle game, from sockets of the network library.
         const int Requests = 400;
-        AssertBounded(Flood("peer requests", Requests, i =>
+        AssertBounded(Flood("peer requests spread over the games", Requests, i =>
         {
             var s = strangers[i % strangers.Count];
             var to = lan.Games[i % lan.Games.Count];
@@ -256,7 +260,7 @@ public class HostilePeerTests
         var senders = Enumerable.Range(0, 4).Select(_ => new UdpClient(new IPEndPoint(IPAddress.Loopback, 0))).ToList();
         var random = new System.Random(5501);
         const int Raw = 24000;
-        AssertBounded(Flood("raw datagrams", Raw, i =>
+        AssertBounded(Flood("raw datagrams to each game", Raw, i =>
         {
             var bytes = new byte[random.Next(1, 300)];
             random.NextBytes(bytes);

@@ -1,0 +1,136 @@
+namespace Kovrin.Tests.Ui;
+
+using System.Numerics;
+using Kovrin.Engine;
+using Kovrin.Tests.Career;
+using Kovrin.Tests.Startup;
+
+/// <summary>The window resized between two frames of the running menus: the screen on show is laid out for the new size at once.</summary>
+[Collection(CareerState.Name)]
+public class WindowResizeTests
+{
+    /// <summary>From the rig's 1280 by 800: the window's smallest, a small one, a 4:3 one, a wide one and a large one.</summary>
+    public static TheoryData<string, int, int> ScreensAndSizes()
+    {
+        var data = new TheoryData<string, int, int>();
+        foreach (string screen in new[] { MenuController.MainMenu, MenuController.Hangar, MenuController.Options })
+        {
+            foreach (var (w, h) in new[] { (480, 320), (640, 400), (1024, 768), (2400, 900), (2560, 1440) })
+            {
+                data.Add(screen, w, h);
+            }
+        }
+
+        return data;
+    }
+
+    private static MenuScreen Open(GameRig rig, string key)
+    {
+        MenuRigSteps.ReachStartedMainMenu(rig);
+        rig.Frames(30, 0.05);
+        if (key != MenuController.MainMenu)
+        {
+            MenuController.RequestScreen(key);
+            Assert.True(rig.RunUntil(() => MenuController.CurrentScreen is { HasTicked: true } s && s.HasName(key), 300));
+            rig.Frames(40, 0.05);
+        }
+
+        return MenuController.CurrentScreen!;
+    }
+
+    /// <summary>The pixel rects of the screen's buttons on show, by their place in the focus layout.</summary>
+    private static List<(int Index, Rect Rect)> Buttons(MenuScreen screen)
+    {
+        var layout = PadNavigator.Layout!;
+        var rects = new List<(int, Rect)>();
+        for (int i = 0; i < layout.Widgets.Count; i++)
+        {
+            switch (layout.Widgets[i])
+            {
+                case TextButton { Skipped: false } b:
+                    rects.Add((i, b.Rect));
+                    break;
+                case EdgeIconButton { Skipped: false, Hidden: false } b:
+                    rects.Add((i, b.Rect));
+                    break;
+                case CheckBox { Skipped: false } b:
+                    rects.Add((i, b.BoxRect));
+                    break;
+                case Slider { Skipped: false } b:
+                    rects.Add((i, b.TrackRect));
+                    break;
+            }
+        }
+
+        Assert.NotEmpty(rects);
+        return rects;
+    }
+
+    private static bool Inside(Rect r, int width, int height)
+        => r.X >= -0.5f && r.Y >= -0.5f && r.XMax <= width + 0.5f && r.YMax <= height + 0.5f && r.Width > 0 && r.Height > 0;
+
+    [Theory]
+    [MemberData(nameof(ScreensAndSizes))]
+    public void AResizeLaysTheScreenOutAgainAtOnceKeepingItsFocus(string key, int width, int height)
+    {
+        using var rig = new GameRig();
+        var screen = Open(rig, key);
+        PadNavigator.FocusIndex(PadNavigator.Layout!.Widgets.Count - 1);
+        var focus = PadNavigator.Layout.Focus;
+        var before = Buttons(screen);
+
+        rig.Platform.Screen.Resize(width, height);
+        rig.Frames(2);
+
+        Assert.Equal(width / GuiScale.VirtualWidth, GuiScale.FactorX, 4);
+        float banner = PilotProfile.AdsOff ? 0f : LayoutMetrics.GetBannerHeight();
+        Assert.Equal((height - banner) / GuiScale.VirtualHeight, GuiScale.FactorY, 4);
+        Assert.Same(screen, MenuController.CurrentScreen);
+        Assert.False(screen.IsLeaving);
+        Assert.Same(focus, PadNavigator.Layout!.Focus);
+        var after = Buttons(screen);
+        Assert.Equal(before.Select(b => b.Index), after.Select(b => b.Index));
+        Assert.All(after, b => Assert.True(Inside(b.Rect, width, height), $"widget {b.Index} at {b.Rect} in {width}x{height}"));
+
+        // Each button keeps its place on the virtual screen: its pixels scale with the window.
+        foreach (var ((_, old), (_, now)) in before.Zip(after))
+        {
+            Assert.Equal(old.X / 1280f * width, now.X, 0.01f * width);
+            Assert.Equal(old.Width / 1280f * width, now.Width, 0.01f * width);
+        }
+
+        // The dim and fade covers, drawn from the window's size, cover the new window.
+        Assert.Equal(new Rect(-1, -1, width + 1, height + 1), rig.Menu!.FilterRect);
+    }
+
+    [Fact]
+    public void AfterAResizeAClickOnAButtonsNewPlaceClicksIt()
+    {
+        using var rig = new GameRig();
+        var options = (OptionsScreen)Open(rig, MenuController.Options);
+        rig.Platform.Screen.Resize(640, 400);
+        rig.Frames(2);
+        var back = options.BackButton!.Rect;
+        Assert.True(Inside(back, 640, 400));
+
+        rig.Platform.Raw.MousePosition = new Vector2(back.X + back.Width / 2, back.Y + back.Height / 2);
+        rig.Platform.Raw.MouseButtons[0] = true;
+        rig.Frames(2);
+        rig.Platform.Raw.MouseButtons[0] = false;
+        Assert.True(rig.RunUntil(() => MenuController.CurrentScreen is MainMenuScreen, 120));
+    }
+
+    [Fact]
+    public void AMinimisedWindowsEmptySizeKeepsTheLayout()
+    {
+        using var rig = new GameRig();
+        var menu = (MainMenuScreen)Open(rig, MenuController.MainMenu);
+        var fly = menu.FlyButton!.Rect;
+        rig.Platform.Screen.Resize(0, 0);
+        rig.Frames(2);
+        rig.Platform.Screen.Resize(1280, 800);
+        rig.Frames(2);
+        Assert.Equal(1280 / GuiScale.VirtualWidth, GuiScale.FactorX, 4);
+        Assert.Equal(fly, menu.FlyButton.Rect);
+    }
+}
