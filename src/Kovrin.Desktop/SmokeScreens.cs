@@ -92,7 +92,11 @@ internal static class SmokeScreens
         // The notice of a data folder that cannot be used, which comes up by itself over the start-up.
         ["notice"] = new(_ => { }, c => c.Host.PlatformScreens.Current is NoticePlatformScreen) { AfterMainMenu = false },
 
-        [ToolkitPreviewKey] = new(_ => { }, c => c.Host.CurrentScene?.Name == ToolkitPreviewScene.Name) { AfterMainMenu = false },
+        // The preview of the menu widgets, once the keyboard's controller has been found and the pad focus shows.
+        [ToolkitPreviewKey] = new(_ => { }, c => c.Host.CurrentScene?.Name == ToolkitPreviewScene.Name && PadNavigator.Active && PadNavigator.Layout?.Focus is not null)
+        {
+            AfterMainMenu = false,
+        },
     };
 
     /// <summary>The window's size, pixels, in the resized main menu's run.</summary>

@@ -14,20 +14,23 @@ using Kovrin.Engine.Headless;
 //     "own <id> <ms> <x> <y> <z>" for the player's aircraft and "copy <id> <ms> <x> <y> <z>" for every other
 //     player's copy (ms: the wall clock, shared by every process on the machine; metres in the mission frame),
 //     and at the end "career <missions flown> <debriefings> <experience> saved <True|False>".
+//   match <seconds> stall <at> <length>: the same, with one frame of the flight made <length> s long once <at> s
+//     have been flown, as a loading hitch or a busy machine makes it; prints "stall <ms> <ms>" (its wall clock
+//     start and end).
 //   career: the start-up into the main menu, then the "career" line of the career it restored.
 // A stage not reached in time prints "stuck <stage>" and ends with exit code 1.
 namespace Kovrin.PlayChild;
 
 public static class Program
 {
-
     public static int Main(string[] args)
     {
-        double seconds = 0;
-        bool match = args is ["match", string text] && double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out seconds) && seconds > 0;
+        double seconds = 0, stallAt = 0, stallLength = 0;
+        bool match = args is ["match", string text, ..] && Positive(text, out seconds)
+            && (args.Length == 2 || (args is [_, _, "stall", string at, string length] && Positive(at, out stallAt) && Positive(length, out stallLength)));
         if (!match && args is not ["career"])
         {
-            Console.Error.WriteLine("usage: Kovrin.PlayChild match SECONDS | career");
+            Console.Error.WriteLine("usage: Kovrin.PlayChild match SECONDS [stall AT LENGTH] | career");
             return 2;
         }
 
@@ -35,7 +38,7 @@ public static class Program
         using var game = new HeadlessGame();
         try
         {
-            return match ? game.Match(seconds, output) : game.Career(output);
+            return match ? game.Match(seconds, output, stallAt, stallLength) : game.Career(output);
         }
         catch (StuckException e)
         {
@@ -43,6 +46,9 @@ public static class Program
             return 1;
         }
     }
+
+    private static bool Positive(string text, out double value) =>
+        double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out value) && value > 0;
 }
 
 internal sealed class StuckException(string stage) : Exception(stage);
@@ -77,7 +83,8 @@ internal sealed class HeadlessGame : IDisposable
     private static void PrintCareer(TextWriter output) => output.WriteLine(string.Create(CultureInfo.InvariantCulture,
         $"career {PilotProfile.MissionsFlown} {PilotProfile.DebriefCount} {PilotProfile.Experience} saved {!PilotProfile.Dirty}"));
 
-    public int Match(double seconds, TextWriter output)
+    /// <summary>The match; with a <paramref name="stallLength"/>, one frame that long once <paramref name="stallAt"/> s were flown.</summary>
+    public int Match(double seconds, TextWriter output, double stallAt = 0, double stallLength = 0)
     {
         RunUntil("menu", 90, () => MenuController.CurrentScreen is MainMenuScreen { Started: true });
         DismissNotices();
@@ -96,6 +103,7 @@ internal sealed class HeadlessGame : IDisposable
 
         var engine = FlightSession.currentEngine!;
         double start = clock.Elapsed.TotalSeconds;
+        bool stalled = stallLength <= 0;
         for (int i = 0; clock.Elapsed.TotalSeconds - start < seconds && FlightSession.currentEngine == engine; i++)
         {
             double flown = clock.Elapsed.TotalSeconds - start;
@@ -103,6 +111,14 @@ internal sealed class HeadlessGame : IDisposable
                 platform.Raw.KeysHeld.Add(Key.Right);
             else
                 platform.Raw.KeysHeld.Remove(Key.Right);
+            if (!stalled && flown >= stallAt)
+            {
+                stalled = true;
+                long from = DateTimeOffset.UtcNow.ToUnixTimeMilliseconds();
+                Thread.Sleep(TimeSpan.FromSeconds(stallLength));
+                output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"stall {from} {DateTimeOffset.UtcNow.ToUnixTimeMilliseconds()}"));
+            }
+
             Frame();
             if (i % 10 == 0)
                 Report(engine, output);

@@ -7,27 +7,37 @@ public sealed class SyncPeer
     public bool HasBest;
     public int PongsReceived;
     public double LastPingTime;
-    /// <summary>The shortest half round trip seen (s).</summary>
+    /// <summary>The shortest half round trip among the pongs of the window (s).</summary>
     public double BestHalfRoundTrip;
+
+    /// <summary>The latest pongs' estimates, oldest first, at most <see cref="MatchSync.WindowPongs"/>.</summary>
+    internal readonly Queue<(double HalfRoundTrip, double Offset)> Window = new();
 }
 
 /// <summary>
 /// Estimates, for every other slot, the offset between that player's match clock and this one's, by
 /// pings and pongs: offset = now − min(0.5, half round trip) − the peer's clock in its answer.
 /// </summary>
+/// <remarks>
+/// A match clock is its game's mission time, and a game whose frame stalls drops the steps beyond a frame's
+/// five, so the offset between two games moves by the time one of them lost, and keeps moving on a machine
+/// too busy for whole steps. Peers are therefore pinged for the whole match, and the offset follows the pong
+/// with the shortest round trip among the latest few, taken anew when that estimate has moved by more than its
+/// own uncertainty (its half round trip). A stall is forgotten once its window has passed: a few seconds.
+/// </remarks>
 public sealed class MatchSync
 {
     /// <summary>Pongs a peer needs before its estimate counts as settled.</summary>
     public const int SettledPongs = 5;
-
-    /// <summary>A best half round trip at or below this keeps a peer being pinged (s).</summary>
-    public const double SettledHalfRoundTrip = 0.02;
 
     /// <summary>The longest half round trip an offset is computed with (s).</summary>
     public const double HalfRoundTripCap = 0.5;
 
     /// <summary>Least time between pings to one peer (s).</summary>
     public const double PingInterval = 1.0;
+
+    /// <summary>The latest pongs of a peer whose best round trip gives its offset: four seconds of pings.</summary>
+    public const int WindowPongs = 4;
 
     private readonly MultiplayerRoomState room;
     private readonly List<SyncPeer> peers = new();
@@ -56,9 +66,7 @@ public sealed class MatchSync
             room.SendToAll(true, MatchPacket.Build(new HelloMessage(room.LocalSlot)).Bytes);
             return;
         }
-        if (AllSynchronised)
-            return;
-        bool finished = true;
+        bool settled = true;
         for (int slot = 0; slot < peers.Count; slot++)
         {
             if (slot == room.LocalSlot)
@@ -66,20 +74,19 @@ public sealed class MatchSync
             var peer = peers[slot];
             if (!peer.Started)
             {
-                finished = false;
+                settled = false;
                 continue;
             }
-            if (peer.PongsReceived < SettledPongs || !peer.HasBest || peer.BestHalfRoundTrip <= SettledHalfRoundTrip)
+            if (peer.PongsReceived < SettledPongs || !peer.HasBest)
+                settled = false;
+            // A clock that went back (a new mission's) pings at once rather than after the time it went back.
+            if (Now - peer.LastPingTime >= PingInterval || Now < peer.LastPingTime)
             {
-                finished = false;
-                if (Now - peer.LastPingTime >= PingInterval)
-                {
-                    peer.LastPingTime = Now;
-                    SendPing(slot);
-                }
+                peer.LastPingTime = Now;
+                SendPing(slot);
             }
         }
-        AllSynchronised = finished;
+        AllSynchronised = settled;
     }
 
     /// <summary>A Hello from a valid other slot starts synchronising with it.</summary>
@@ -108,11 +115,17 @@ public sealed class MatchSync
         if (!(now > echoedClock) || !double.IsFinite(peerClock))
             return;
         double half = (now - echoedClock) * 0.5;
-        if (!peer.HasBest || half < peer.BestHalfRoundTrip)
+        var window = peer.Window;
+        window.Enqueue((half, now - System.Math.Min(HalfRoundTripCap, half) - peerClock));
+        while (window.Count > WindowPongs)
+            window.Dequeue();
+        var best = window.MinBy(sample => sample.HalfRoundTrip);
+        double current = room.ClockOffset(slot);
+        peer.BestHalfRoundTrip = best.HalfRoundTrip;
+        if (!peer.HasBest || System.Math.Abs(best.Offset - current) > System.Math.Min(HalfRoundTripCap, best.HalfRoundTrip))
         {
             peer.HasBest = true;
-            peer.BestHalfRoundTrip = half;
-            room.SetClockOffset(slot, now - System.Math.Min(HalfRoundTripCap, half) - peerClock);
+            room.SetClockOffset(slot, best.Offset);
         }
     }
 

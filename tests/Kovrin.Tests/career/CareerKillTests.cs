@@ -12,26 +12,41 @@ namespace Kovrin.Tests.Career;
 public sealed class CareerKillTests : IDisposable
 {
     private const int Kills = 300;
+
+    /// <summary>Children killed at once, each over a folder of its own: as many kills, in a fraction of the time.</summary>
+    private const int Lanes = 6;
+
     // Stops the run early on a very slow machine; the kills done by then are still checked.
     private static readonly TimeSpan Budget = TimeSpan.FromMinutes(2);
 
-    private readonly string folder = Path.Combine(Path.GetTempPath(), "kovrin-kill-" + Guid.NewGuid().ToString("N"));
+    private readonly string root = Path.Combine(Path.GetTempPath(), "kovrin-kill-" + Guid.NewGuid().ToString("N"));
 
     public void Dispose()
     {
-        if (Directory.Exists(folder))
-            Directory.Delete(folder, recursive: true);
+        if (Directory.Exists(root))
+            Directory.Delete(root, recursive: true);
     }
 
     [Fact]
-    public void AKilledSaveLeavesTheLastOrTheNextCareer()
+    public async Task AKilledSaveLeavesTheLastOrTheNextCareer()
     {
-        var random = new System.Random(2314);
         var watch = Stopwatch.StartNew();
+        var lanes = Enumerable.Range(0, Lanes)
+            .Select(lane => Task.Factory.StartNew(() => KillRepeatedly(lane, watch), TaskCreationOptions.LongRunning))
+            .ToArray();
+        int[] killedMidLoop = await Task.WhenAll(lanes);
+        Assert.True(killedMidLoop.Sum() > 0, "no kill landed after a save");
+    }
+
+    /// <summary>One lane's share of the kills over its own folder; how many landed after a save.</summary>
+    private int KillRepeatedly(int lane, Stopwatch watch)
+    {
+        string folder = Path.Combine(root, lane.ToString(CultureInfo.InvariantCulture));
+        var random = new System.Random(2314 + lane);
         int stored = 0;
         int killed = 0;
         int killedMidLoop = 0;
-        while (killed < Kills && watch.Elapsed < Budget)
+        while (killed < Kills / Lanes && watch.Elapsed < Budget)
         {
             using var child = new SaveChildRun(["loop", folder]);
             // Kill anywhere from the first save (slow: its code is still being compiled) to a few
@@ -41,18 +56,18 @@ public sealed class CareerKillTests : IDisposable
             killed++;
 
             int last = child.LastSaved;
-            Assert.True(last >= stored, $"kill {killed}: the program started from {last}, below the stored {stored}");
-            stored = ReadStoredCredits(killed, last);
+            Assert.True(last >= stored, $"lane {lane}, kill {killed}: the program started from {last}, below the stored {stored}");
+            stored = ReadStoredCredits(folder, killed, last);
             Assert.True(stored == last || stored == last + 1,
-                $"kill {killed}: stored career has {stored} credits; the program last reported {last}");
+                $"lane {lane}, kill {killed}: stored career has {stored} credits; the program last reported {last}");
             if (last > 0)
                 killedMidLoop++;
         }
-        Assert.True(killedMidLoop > 0, "no kill landed after a save");
+        return killedMidLoop;
     }
 
     /// <summary>What a restarted game reads: the profile slot, decrypted and checked.</summary>
-    private int ReadStoredCredits(int kill, int reported)
+    private static int ReadStoredCredits(string folder, int kill, int reported)
     {
         var store = new FilePreferenceStore(folder);
         // Killed on its first run before the first save finished: no career yet, and that is whole too.

@@ -10,7 +10,9 @@ public static class SaveChildProcess
     public static string ProgramPath { get; } = Find();
 
     /// <param name="asUser">Run under this numeric user and group id (needs root); null for this user.</param>
-    public static ProcessStartInfo StartInfo(IEnumerable<string> arguments, IDictionary<string, string?>? environment = null, int? asUser = null)
+    /// <param name="program">The program's assembly; null for the build output's.</param>
+    public static ProcessStartInfo StartInfo(IEnumerable<string> arguments, IDictionary<string, string?>? environment = null, int? asUser = null,
+        string? program = null)
     {
         var info = new ProcessStartInfo
         {
@@ -31,7 +33,7 @@ public static class SaveChildProcess
         {
             info.FileName = "dotnet";
         }
-        info.ArgumentList.Add(ProgramPath);
+        info.ArgumentList.Add(program ?? ProgramPath);
         foreach (string argument in arguments)
             info.ArgumentList.Add(argument);
         info.Environment["KOVRIN_LAN"] = "loopback";
@@ -40,19 +42,59 @@ public static class SaveChildProcess
         return info;
     }
 
-    /// <summary>Runs the program to its end; its exit code and output lines.</summary>
+    /// <summary>
+    /// Runs the program to its end; its exit code and output lines. Another user runs a copy in a folder of
+    /// its own that everyone may read, made for the run and removed after: the clone's build output may lie
+    /// in a folder only this user can enter (a private home, a temporary folder of mode 700).
+    /// </summary>
     public static (int ExitCode, string[] Lines, string Errors) Run(IEnumerable<string> arguments,
         IDictionary<string, string?>? environment = null, int? asUser = null)
     {
-        using var process = Process.Start(StartInfo(arguments, environment, asUser))!;
-        var errors = process.StandardError.ReadToEndAsync();
-        string output = process.StandardOutput.ReadToEnd();
-        if (!process.WaitForExit(60_000))
+        string? copy = asUser is null || OperatingSystem.IsWindows() ? null : ReadableCopy();
+        try
         {
-            process.Kill();
-            Assert.Fail("the save program did not end");
+            string? program = copy is null ? null : Path.Combine(copy, Path.GetFileName(ProgramPath));
+            using var process = Process.Start(StartInfo(arguments, environment, asUser, program))!;
+            var errors = process.StandardError.ReadToEndAsync();
+            string output = process.StandardOutput.ReadToEnd();
+            if (!process.WaitForExit(60_000))
+            {
+                process.Kill();
+                Assert.Fail("the save program did not end");
+            }
+            return (process.ExitCode, output.Split('\n', StringSplitOptions.RemoveEmptyEntries), errors.Result);
         }
-        return (process.ExitCode, output.Split('\n', StringSplitOptions.RemoveEmptyEntries), errors.Result);
+        finally
+        {
+            if (copy is not null)
+                Directory.Delete(copy, recursive: true);
+        }
+    }
+
+    /// <summary>A copy of the program's build output in a new folder under the system's temporary folder, readable by all.</summary>
+    [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
+    private static string ReadableCopy()
+    {
+        const UnixFileMode Readable = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.GroupRead | UnixFileMode.OtherRead;
+        const UnixFileMode Enterable = Readable | UnixFileMode.UserExecute | UnixFileMode.GroupExecute | UnixFileMode.OtherExecute;
+        string source = Path.GetDirectoryName(ProgramPath)!;
+        // Not under TMPDIR, which may itself be private: /tmp is open to every user.
+        string copy = Path.Combine("/tmp", "kovrin-save-child-" + Guid.NewGuid().ToString("N"));
+        Directory.CreateDirectory(copy);
+        File.SetUnixFileMode(copy, Enterable);
+        foreach (string file in Directory.EnumerateFiles(source, "*", SearchOption.AllDirectories))
+        {
+            string target = Path.Combine(copy, Path.GetRelativePath(source, file));
+            string folder = Path.GetDirectoryName(target)!;
+            if (!Directory.Exists(folder))
+            {
+                Directory.CreateDirectory(folder);
+                File.SetUnixFileMode(folder, Enterable);
+            }
+            File.Copy(file, target);
+            File.SetUnixFileMode(target, Readable);
+        }
+        return copy;
     }
 
     private static string Find() => BuiltProgram.Find(Path.Combine("tests", "Kovrin.SaveChild"));

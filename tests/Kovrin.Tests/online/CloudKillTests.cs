@@ -15,6 +15,9 @@ namespace Kovrin.Tests.Online;
 public sealed class CloudKillTests : IDisposable
 {
     private const int Kills = 200;
+
+    /// <summary>Children killed at once, each over folders of its own: as many kills, in a fraction of the time.</summary>
+    private const int Lanes = 5;
     // Stops the run early on a very slow machine; the kills done by then are still checked.
     private static readonly TimeSpan Budget = TimeSpan.FromMinutes(2);
 
@@ -27,14 +30,24 @@ public sealed class CloudKillTests : IDisposable
     }
 
     [Fact]
-    public void AKilledSaveLeavesBothCopiesWhole()
+    public async Task AKilledSaveLeavesBothCopiesWhole()
     {
-        string data = Path.Combine(root, "data");
-        string cloud = Path.Combine(root, "cloud");
-        var random = new System.Random(11104);
         var watch = Stopwatch.StartNew();
+        var lanes = Enumerable.Range(0, Lanes)
+            .Select(lane => Task.Factory.StartNew(() => KillRepeatedly(lane, watch), TaskCreationOptions.LongRunning))
+            .ToArray();
+        int[] cloudSeen = await Task.WhenAll(lanes);
+        Assert.True(cloudSeen.Sum() > 0, "no kill landed after a cloud commit");
+    }
+
+    /// <summary>One lane's share of the kills over its own data and cloud folders; how many landed after a commit.</summary>
+    private int KillRepeatedly(int lane, Stopwatch watch)
+    {
+        string data = Path.Combine(root, lane.ToString(CultureInfo.InvariantCulture), "data");
+        string cloud = Path.Combine(root, lane.ToString(CultureInfo.InvariantCulture), "cloud");
+        var random = new System.Random(11104 + lane);
         int killed = 0, cloudSeen = 0, localStored = 0, cloudStored = 0;
-        while (killed < Kills && watch.Elapsed < Budget)
+        while (killed < Kills / Lanes && watch.Elapsed < Budget)
         {
             using var child = new SaveChildRun(["cloud-loop", data, cloud]);
             Thread.Sleep(random.Next(0, 120));
@@ -43,10 +56,10 @@ public sealed class CloudKillTests : IDisposable
 
             int lastSaved = child.LastSaved;
             int lastCommitted = child.Latest("cloud");
-            Assert.True(lastSaved >= localStored, $"kill {killed}: started from {lastSaved}, below the stored {localStored}");
+            Assert.True(lastSaved >= localStored, $"lane {lane}, kill {killed}: started from {lastSaved}, below the stored {localStored}");
             localStored = LocalCredits(data, killed, lastSaved);
             Assert.True(localStored == lastSaved || localStored == lastSaved + 1,
-                $"kill {killed}: the local career has {localStored} credits; the program last saved {lastSaved}");
+                $"lane {lane}, kill {killed}: the local career has {localStored} credits; the program last saved {lastSaved}");
 
             int? inCloud = CloudCredits(cloud, killed);
             if (lastCommitted >= 0)
@@ -57,11 +70,11 @@ public sealed class CloudKillTests : IDisposable
             }
             if (inCloud is int c)
             {
-                Assert.True(c >= cloudStored, $"kill {killed}: the cloud went back from {cloudStored} to {c}");
+                Assert.True(c >= cloudStored, $"lane {lane}, kill {killed}: the cloud went back from {cloudStored} to {c}");
                 cloudStored = c;
             }
         }
-        Assert.True(cloudSeen > 0, "no kill landed after a cloud commit");
+        return cloudSeen;
     }
 
     private static int LocalCredits(string data, int kill, int reported)

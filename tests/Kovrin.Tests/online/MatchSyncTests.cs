@@ -98,7 +98,7 @@ public class MatchSyncTests
     }
 
     [Fact]
-    public void PeersSettleAfterFivePongsWithARoundTripAboveTheFloor()
+    public void PeersSettleAfterFivePongsAndAreStillPingedOnceASecond()
     {
         var (sync, room, client) = NewSync();
         sync.Tick();
@@ -111,9 +111,65 @@ public class MatchSyncTests
         }
         sync.Tick();
         Assert.True(sync.AllSynchronised);
+
+        // A game's clock can fall behind at any time of the match (a stall drops steps), so the pings go on.
         int sent = client.Sent.Count;
         room.SetMatchClock(30.0);
         sync.Tick();
-        Assert.Equal(sent, client.Sent.Count);
+        Assert.Equal([new PingMessage(0, 30.0), new PingMessage(0, 30.0)], Sent(client)[sent..]);
+        Assert.Equal(["p1", "p2"], client.Sent.Skip(sent).Select(s => s.To));
+        room.SetMatchClock(30.9);
+        sync.Tick();
+        Assert.Equal(sent + 2, client.Sent.Count);
+    }
+
+    /// <summary>Feeds pongs of slot 1 each answered at <paramref name="now"/> after a round trip, from a peer clock that far behind.</summary>
+    private static void Pongs(MatchSync sync, MultiplayerRoomState room, double now, double halfRoundTrip, double peerBehind, int count)
+    {
+        for (int n = 0; n < count; n++)
+        {
+            room.SetMatchClock(now + n);
+            sync.OnPong(1, now + n - 2 * halfRoundTrip, now + n - halfRoundTrip - peerBehind);
+        }
+    }
+
+    [Fact]
+    public void AfterThePeersClockStepsTheOffsetFollowsOnceTheOldBestRoundTripHasLeftTheWindow()
+    {
+        var (sync, room, _) = NewSync();
+        sync.OnHello(1);
+        Pongs(sync, room, 10.0, halfRoundTrip: 0.01, peerBehind: 2.0, count: MatchSync.WindowPongs);
+        Assert.Equal(2.0, room.ClockOffset(1), 9);
+
+        // The peer stalled and lost 0.9 s: its answers now come with slower round trips than the best before.
+        Pongs(sync, room, 20.0, halfRoundTrip: 0.03, peerBehind: 2.9, count: MatchSync.WindowPongs - 1);
+        Assert.Equal(2.0, room.ClockOffset(1), 9);
+        Pongs(sync, room, 30.0, halfRoundTrip: 0.03, peerBehind: 2.9, count: 1);
+        Assert.Equal(2.9, room.ClockOffset(1), 9);
+        Assert.Equal(0.03, sync.Peers[1].BestHalfRoundTrip, 9);
+
+        // A better round trip is taken at once, as before.
+        Pongs(sync, room, 40.0, halfRoundTrip: 0.005, peerBehind: 3.5, count: 1);
+        Assert.Equal(3.5, room.ClockOffset(1), 9);
+    }
+
+    [Theory]
+    // half round trip of the window's best, how far its estimate lies from the offset in use (s), moved
+    [InlineData(0.02, 0.015, false)]
+    [InlineData(0.02, -0.015, false)]
+    [InlineData(0.02, 0.025, true)]
+    [InlineData(0.02, -0.025, true)]
+    // The uncertainty is capped as the half round trip is: the estimate (0.3 s more for the cap) lies 0.6 s off.
+    [InlineData(0.8, 0.3, true)]
+    public void AnEstimateWithinItsOwnUncertaintyLeavesTheOffsetInUse(double halfRoundTrip, double shift, bool moved)
+    {
+        var (sync, room, _) = NewSync();
+        sync.OnHello(1);
+        Pongs(sync, room, 10.0, halfRoundTrip: 0.001, peerBehind: 2.0, count: 1);
+
+        // The first pong leaves the window behind pongs that are all of the new round trip.
+        Pongs(sync, room, 20.0, halfRoundTrip, peerBehind: 2.0 + shift, count: MatchSync.WindowPongs);
+        double expected = moved ? 2.0 + shift + (halfRoundTrip - System.Math.Min(MatchSync.HalfRoundTripCap, halfRoundTrip)) : 2.0;
+        Assert.Equal(expected, room.ClockOffset(1), 9);
     }
 }

@@ -1,0 +1,62 @@
+namespace Kovrin.Tests.Online;
+
+using System.Globalization;
+using Kovrin.Tests.Engine.Lan;
+using Xunit.Abstractions;
+
+/// <summary>
+/// Two whole games in a match, one of them stalled for a second mid-flight (one frame that long, as a loading
+/// hitch or a busy machine makes it): the stalled game drops the steps it could not run, so its match clock falls
+/// behind the other's, and each game's copy of the other's aircraft must come back to where its owner flies it.
+/// </summary>
+public class TwoGamesStallTests
+{
+    /// <summary>Seconds of flight, the moment of the stall in it, and its length.</summary>
+    private const string Flight = "18", StallAt = "5", StallLength = "1";
+
+    /// <summary>The time the copies are given to come back after the stall (ms).</summary>
+    private const long Recovery = 5000;
+
+    private readonly ITestOutputHelper output;
+
+    public TwoGamesStallTests(ITestOutputHelper output)
+    {
+        this.output = output;
+    }
+
+    [Fact]
+    public async Task AfterOneGameStallsEachCopyComesBackToWhereItsOwnerFliesItWithinAFewSeconds()
+    {
+        string root = Directory.CreateTempSubdirectory("kovrin-two-games-stall-").FullName;
+        int firstPort = LanHarness.FreeRange();
+        try
+        {
+            string[][] args = [["match", Flight, "stall", StallAt, StallLength], ["match", Flight]];
+            var games = args.Select((a, i) => Task.Run(() => TwoGames.Play(Path.Combine(root, i.ToString(CultureInfo.InvariantCulture)), firstPort, a))).ToArray();
+            var runs = await Task.WhenAll(games);
+            for (int i = 0; i < 2; i++)
+                Assert.True(runs[i].ExitCode == 0, $"game {i} ended with {runs[i].ExitCode}: {runs[i].Lines.LastOrDefault()} {runs[i].Errors}");
+
+            var stall = Assert.Single(runs[0].Lines, l => l.StartsWith("stall ", StringComparison.Ordinal)).Split(' ');
+            long stallEnd = long.Parse(stall[2], CultureInfo.InvariantCulture);
+            output.WriteLine($"game 0 stalled for {stallEnd - long.Parse(stall[1], CultureInfo.InvariantCulture)} ms");
+
+            for (int owner = 0; owner < 2; owner++)
+            {
+                var own = runs[owner].Samples("own").ToList();
+                var after = runs[1 - owner].Samples("copy").Where(c => c.Ms > stallEnd + Recovery && c.Ms < own[^1].Ms).ToList();
+                Assert.True(after.Count > 15, $"only {after.Count} copy samples of game {owner}'s aircraft after the stall");
+
+                // The same bounds as a match without a stall: the copy runs up to one state behind its owner.
+                var errors = TwoGames.Gaps(own, after);
+                output.WriteLine($"game {owner}'s aircraft as the other saw it after the stall: median {errors[errors.Count / 2]:0.0} m, worst {errors[^1]:0.0} m");
+                Assert.True(errors[errors.Count / 2] < 30, $"game {owner}: median gap {errors[errors.Count / 2]:0.0} m after the stall");
+                Assert.True(errors[^1] < 100, $"game {owner}: worst gap {errors[^1]:0.0} m after the stall");
+            }
+        }
+        finally
+        {
+            Directory.Delete(root, recursive: true);
+        }
+    }
+}
