@@ -11,6 +11,10 @@ public sealed class ImageElement
 
     private bool sized;
 
+    // The size given in virtual units, and the factors it was scaled with; none once a pixel rect was given.
+    private System.Numerics.Vector2? virtualSize;
+    private ScaleStamp sizedWith;
+
     public ImageElement(string name)
         : this(UiEngine.LoadTexture(name))
     {
@@ -32,6 +36,7 @@ public sealed class ImageElement
     {
         Texture = texture;
         Rect = GuiScale.ScaleRect(virtualRect);
+        RememberSize(virtualRect.Width, virtualRect.Height);
     }
 
     public ITexture? Texture { get; }
@@ -41,6 +46,7 @@ public sealed class ImageElement
 
     public void SetSize(float size)
     {
+        RememberSize(size, size);
         if (sized)
         {
             Rect = Rect with { Width = GuiScale.ScaleX(size), Height = GuiScale.ScaleY(size) };
@@ -53,13 +59,35 @@ public sealed class ImageElement
 
     public void Draw() => UiEngine.DrawTexture(Rect, Texture, ScaleMode.ScaleToFit);
 
-    public void SetRect(Rect pixelRect) => Rect = pixelRect;
+    public void SetRect(Rect pixelRect)
+    {
+        Rect = pixelRect;
+        virtualSize = null;
+    }
 
-    public void AlignTop(Rect pixelRect) => Rect = Placement.AlignTop(Rect, pixelRect);
+    /// <summary>Placed on a pixel rect; an image sized in virtual units takes its size again once the window's scale changed.</summary>
+    public void AlignTop(Rect pixelRect) => Rect = Placement.AlignTop(Rescaled(), pixelRect);
 
-    public void CenterAt(float x, float y) => Rect = Placement.CenterAt(Rect, x, y);
+    public void CenterAt(float x, float y) => Rect = Placement.CenterAt(Rescaled(), x, y);
 
     public float GetHeight() => Rect.Height;
+
+    private void RememberSize(float width, float height)
+    {
+        virtualSize = new System.Numerics.Vector2(width, height);
+        sizedWith = ScaleStamp.Current;
+    }
+
+    private Rect Rescaled()
+    {
+        if (virtualSize is { } size && !sizedWith.IsCurrent)
+        {
+            Rect = Rect with { Width = GuiScale.ScaleX(size.X), Height = GuiScale.ScaleY(size.Y) };
+            sizedWith = ScaleStamp.Current;
+        }
+
+        return Rect;
+    }
 }
 
 /// <summary>Small placements shared by the image elements.</summary>

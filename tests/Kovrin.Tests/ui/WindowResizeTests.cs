@@ -9,11 +9,11 @@ using Kovrin.Tests.Startup;
 [Collection(CareerState.Name)]
 public class WindowResizeTests
 {
-    /// <summary>From the rig's 1280 by 800: the window's smallest, a small one, a 4:3 one, a wide one and a large one.</summary>
+    /// <summary>The screens, each from the rig's 1280 by 800 to the window's smallest, a small one, a 4:3 one, a wide one and a large one.</summary>
     public static TheoryData<string, int, int> ScreensAndSizes()
     {
         var data = new TheoryData<string, int, int>();
-        foreach (string screen in new[] { MenuController.MainMenu, MenuController.Hangar, MenuController.Options })
+        foreach (string screen in new[] { MenuController.MainMenu, MenuController.Hangar, MenuController.Options, MenuController.Campaign, MenuController.Pilot, MenuController.Gallery })
         {
             foreach (var (w, h) in new[] { (480, 320), (640, 400), (1024, 768), (2400, 900), (2560, 1440) })
             {
@@ -30,6 +30,12 @@ public class WindowResizeTests
         rig.Frames(30, 0.05);
         if (key != MenuController.MainMenu)
         {
+            if (key == MenuController.Pilot)
+            {
+                // Points to assign, so the skill rows' buttons take part.
+                PilotProfile.AddSkillPoints(2);
+            }
+
             MenuController.RequestScreen(key);
             Assert.True(rig.RunUntil(() => MenuController.CurrentScreen is { HasTicked: true } s && s.HasName(key), 300));
             rig.Frames(40, 0.05);
@@ -39,25 +45,30 @@ public class WindowResizeTests
     }
 
     /// <summary>The pixel rects of the screen's buttons on show, by their place in the focus layout.</summary>
-    private static List<(int Index, Rect Rect)> Buttons(MenuScreen screen)
+    private static List<(int Index, Rect Rect, bool Edge)> Buttons(MenuScreen screen)
     {
         var layout = PadNavigator.Layout!;
-        var rects = new List<(int, Rect)>();
+        var rects = new List<(int, Rect, bool)>();
         for (int i = 0; i < layout.Widgets.Count; i++)
         {
             switch (layout.Widgets[i])
             {
                 case TextButton { Skipped: false } b:
-                    rects.Add((i, b.Rect));
+                    rects.Add((i, b.Rect, true));
                     break;
                 case EdgeIconButton { Skipped: false, Hidden: false } b:
-                    rects.Add((i, b.Rect));
+                    rects.Add((i, b.Rect, true));
+                    break;
+                case EdgeIconButton:
+                    break;
+                case ImageButton { Skipped: false } b:
+                    rects.Add((i, b.Rect, false));
                     break;
                 case CheckBox { Skipped: false } b:
-                    rects.Add((i, b.BoxRect));
+                    rects.Add((i, b.BoxRect, false));
                     break;
                 case Slider { Skipped: false } b:
-                    rects.Add((i, b.TrackRect));
+                    rects.Add((i, b.TrackRect, false));
                     break;
             }
         }
@@ -78,6 +89,7 @@ public class WindowResizeTests
         PadNavigator.FocusIndex(PadNavigator.Layout!.Widgets.Count - 1);
         var focus = PadNavigator.Layout.Focus;
         var before = Buttons(screen);
+        float factorY = GuiScale.FactorY;
 
         rig.Platform.Screen.Resize(width, height);
         rig.Frames(2);
@@ -92,11 +104,16 @@ public class WindowResizeTests
         Assert.Equal(before.Select(b => b.Index), after.Select(b => b.Index));
         Assert.All(after, b => Assert.True(Inside(b.Rect, width, height), $"widget {b.Index} at {b.Rect} in {width}x{height}"));
 
-        // Each button keeps its place on the virtual screen: its pixels scale with the window.
-        foreach (var ((_, old), (_, now)) in before.Zip(after))
+        // Each widget keeps its size on the virtual screen: its height scales with the vertical factor, and a
+        // button at the screen's edge or on its own keeps its place across the window too.
+        foreach (var ((_, old, edge), (index, now, _)) in before.Zip(after))
         {
-            Assert.Equal(old.X / 1280f * width, now.X, 0.01f * width);
-            Assert.Equal(old.Width / 1280f * width, now.Width, 0.01f * width);
+            Assert.True(MathF.Abs(old.Height / factorY * GuiScale.FactorY - now.Height) < 1.5f + 0.02f * now.Height, $"widget {index}: height {old.Height} became {now.Height}");
+            if (edge)
+            {
+                Assert.Equal(old.X / 1280f * width, now.X, 0.01f * width);
+                Assert.Equal(old.Width / 1280f * width, now.Width, 0.01f * width);
+            }
         }
 
         // The dim and fade covers, drawn from the window's size, cover the new window.

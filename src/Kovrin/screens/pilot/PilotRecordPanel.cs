@@ -21,8 +21,6 @@ public sealed class PilotRecordPanel
     public PilotRecordPanel(Rect pixelRect)
     {
         Rect = pixelRect;
-        LabelOffset = new Vector2(0, GuiScale.ScaleY(5));
-        ValueOffset = new Vector2(GuiScale.ScaleX(-6), GuiScale.ScaleY(5));
         Experience = PilotProfile.Experience;
         Level = PilotProfile.Level;
         Credits = PilotProfile.CreditsAvailable;
@@ -31,9 +29,9 @@ public sealed class PilotRecordPanel
         Fade.FadeIn();
     }
 
-    /// <summary>Pixels.</summary>
-    public Vector2 LabelOffset { get; }
-    public Vector2 ValueOffset { get; }
+    /// <summary>Pixels at the current scale.</summary>
+    public Vector2 LabelOffset => new(0, GuiScale.ScaleY(5));
+    public Vector2 ValueOffset => new(GuiScale.ScaleX(-6), GuiScale.ScaleY(5));
     public Rect Rect { get; }
     public int Experience { get; }
     public int Level { get; }

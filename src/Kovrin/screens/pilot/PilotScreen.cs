@@ -55,6 +55,16 @@ public sealed class PilotScreen : MenuScreen
         base.Enter();
     }
 
+    /// <summary>The record panel keeps the pixels of its making: made again for the new scale, as far faded in as before.</summary>
+    public override void Relayout()
+    {
+        if (RecordPanel is { } record)
+        {
+            RecordPanel = new PilotRecordPanel(GuiScale.ScaleRect(RecordRect));
+            RecordPanel.Fade.Match(record.Fade);
+        }
+    }
+
     public override void Tick(bool sceneReady)
     {
         BackButton?.UpdateSlide();

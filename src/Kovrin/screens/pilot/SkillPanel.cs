@@ -13,7 +13,6 @@ public sealed class SkillPanel
 
     public SkillPanel(Rect virtualRect)
     {
-        LineGap = MathF.Round(GuiScale.ScaleY(5), MidpointRounding.ToEven);
         Rect = GuiScale.ScaleRect(virtualRect);
         Rows = new SkillRow[SkillCount];
         for (int i = 0; i < SkillCount; i++)
@@ -27,8 +26,8 @@ public sealed class SkillPanel
         Slide.SlideIn();
     }
 
-    /// <summary>Pixels.</summary>
-    public float LineGap { get; }
+    /// <summary>Pixels at the current scale (5 virtual units, rounded).</summary>
+    public float LineGap => MathF.Round(GuiScale.ScaleY(5), MidpointRounding.ToEven);
     public Rect Rect { get; private set; }
     public SkillRow[] Rows { get; }
     public int PointsAvailable { get; private set; }

@@ -9,19 +9,16 @@ public sealed class SkillRow
     public SkillRow(int index)
     {
         Index = index;
-        TopMargin = MathF.Round(GuiScale.ScaleY(3), MidpointRounding.ToEven);
-        ButtonSize = MathF.Round(GuiScale.ScaleY(32), MidpointRounding.ToEven);
-        Inset = MathF.Round(GuiScale.ScaleY(1), MidpointRounding.ToEven);
         PlusButton = new ImageButton(default, UiEngine.LoadTexture("icon_plus"), UiEngine.LoadTexture("icon_plus_hi"));
         MinusButton = new ImageButton(default, UiEngine.LoadTexture("icon_minus"), UiEngine.LoadTexture("icon_minus_hi"));
         PlusDisabled = UiEngine.LoadTexture("icon_plus_disable");
         MinusDisabled = UiEngine.LoadTexture("icon_minus_disable");
     }
 
-    /// <summary>Pixels.</summary>
-    public float TopMargin { get; }
-    public float ButtonSize { get; }
-    public float Inset { get; }
+    /// <summary>Pixels at the current scale (3, 32 and 1 virtual units, rounded), so a resized window lays the row out anew.</summary>
+    public float TopMargin => MathF.Round(GuiScale.ScaleY(3), MidpointRounding.ToEven);
+    public float ButtonSize => MathF.Round(GuiScale.ScaleY(32), MidpointRounding.ToEven);
+    public float Inset => MathF.Round(GuiScale.ScaleY(1), MidpointRounding.ToEven);
     public int Index { get; }
     public ImageButton PlusButton { get; }
     public ImageButton MinusButton { get; }
