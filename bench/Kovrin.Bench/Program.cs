@@ -1,9 +1,35 @@
+using BenchmarkDotNet.Configs;
+using BenchmarkDotNet.Jobs;
 using BenchmarkDotNet.Running;
+using BenchmarkDotNet.Toolchains.InProcess.Emit;
 
 namespace Kovrin.Bench;
 
 public static class Program
 {
-    public static void Main(string[] args) =>
-        BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);
+    /// <summary>
+    /// Runs the benchmarks the arguments pick. With "--quick" first, every benchmark runs once in this
+    /// process (one short job, no warm-up), to show that each still works; the exit code is 1 when any failed.
+    /// </summary>
+    public static int Main(string[] args)
+    {
+        if (args.Length == 0 || args[0] != "--quick")
+        {
+            BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);
+            return 0;
+        }
+
+        var quick = DefaultConfig.Instance
+            .AddJob(Job.Dry.WithToolchain(InProcessEmitToolchain.Instance).WithId("quick"))
+            .WithOptions(ConfigOptions.DisableOptimizationsValidator)
+            .WithArtifactsPath(Path.Combine(Path.GetTempPath(), "kovrin-bench-quick"));
+        var rest = args.Length > 1 ? args[1..] : ["--filter", "*"];
+        var summaries = BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(rest, quick).ToList();
+        var failed = summaries.SelectMany(s => s.Reports).Where(r => !r.Success).ToList();
+        foreach (var report in failed)
+            Console.Error.WriteLine($"benchmark failed: {report.BenchmarkCase.DisplayInfo}");
+        bool broken = failed.Count > 0 || summaries.Count == 0 || summaries.Any(s => s.HasCriticalValidationErrors);
+        Console.WriteLine(broken ? "bench: failed" : "bench: every benchmark ran");
+        return broken ? 1 : 0;
+    }
 }

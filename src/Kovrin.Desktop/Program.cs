@@ -80,15 +80,24 @@ internal sealed class DesktopGame : IDisposable
         renderer = new SceneRenderer();
         var scenes = new SceneCatalog();
         host = new EngineHost(new ScreenState(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()), new InputState(), factory, scenes);
+        DrawBackdrop(host.Library.LoadTexture("bg"));
+        SecondsToFirstFrame = SinceProcessStart();
         // Every platform stand-in, once, before any scene: services, cloud copy, ads, recorder, rating, LAN room.
         platform = new GamePlatform(host, GamePlatformSettings.FromEnvironment(host));
         GameScenes.Register(scenes, host.Library);
         ToolkitPreviewScene.Register(scenes);
+        CrowdedMissionPreview.Register(scenes);
         GameScenes.Start(host);
     }
 
     /// <summary>Seconds from the process start to the main menu's first start (its first ready frame); null until then.</summary>
     public double? SecondsToHomeScreen { get; private set; }
+
+    /// <summary>Seconds from the process start to the first drawn frame, the title's backdrop.</summary>
+    public double SecondsToFirstFrame { get; }
+
+    /// <summary>Seconds from the process start to the frame the title's slide-in settled on; null until then.</summary>
+    public double? SecondsToTitleSettled { get; private set; }
 
     public int Run(SmokeRun? smoke)
     {
@@ -128,9 +137,14 @@ internal sealed class DesktopGame : IDisposable
 
             Raylib.BeginDrawing();
             host.RunFrame(frameTime, renderer.Draw);
+            if (SecondsToTitleSettled is null && host.CurrentScene?.Driver is StartupSceneDriver { Splash: { } splash } && splash.IsDone())
+            {
+                SecondsToTitleSettled = SinceProcessStart();
+            }
+
             if (SecondsToHomeScreen is null && SmokeScreens.MainMenuStarted)
             {
-                SecondsToHomeScreen = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds;
+                SecondsToHomeScreen = SinceProcessStart();
             }
 
             GuiRenderer.Draw(host.Gui.Commands);
@@ -178,6 +192,8 @@ internal sealed class DesktopGame : IDisposable
                 double measured = elapsed - measureStart;
                 if (smoke.Scene is null)
                 {
+                    Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+                        $"process start to the first drawn frame: {SecondsToFirstFrame:0.000} s, to the title's settled slide: {SecondsToTitleSettled ?? double.NaN:0.000} s"));
                     Console.WriteLine(SecondsToHomeScreen is { } toHome
                         ? string.Create(CultureInfo.InvariantCulture, $"process start to the main menu's first start: {toHome:0.000} s")
                         : "the main menu was not reached");
@@ -301,6 +317,26 @@ internal sealed class DesktopGame : IDisposable
             $"The play loop stopped after {elapsed:0.00} s at {play.Describe()}: {play.Failure ?? (outOfTime ? "out of time" : "the game ended before the script did")}."));
         return 1;
     }
+
+    /// <summary>
+    /// The title's backdrop, stretched over the window, as the first frame: the services, the scenes and the
+    /// start-up scene load behind it, and the start-up scene draws the same (cached) texture first thing.
+    /// </summary>
+    private static void DrawBackdrop(ITexture? backdrop)
+    {
+        Raylib.BeginDrawing();
+        Raylib.ClearBackground(Raylib_cs.Color.Black);
+        if (backdrop is RaylibTexture texture)
+        {
+            var source = new Rectangle(0, 0, texture.Width, texture.Height);
+            var dest = new Rectangle(0, 0, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+            Raylib.DrawTexturePro(texture.Texture, source, dest, System.Numerics.Vector2.Zero, 0f, Raylib_cs.Color.White);
+        }
+
+        Raylib.EndDrawing();
+    }
+
+    private static double SinceProcessStart() => (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds;
 
     /// <summary>
     /// Several HUD and targeting objects take the screen size when a mission scene builds them, so the window

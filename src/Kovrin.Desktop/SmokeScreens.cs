@@ -97,6 +97,9 @@ internal static class SmokeScreens
         {
             AfterMainMenu = false,
         },
+
+        // A measurement: the crowded mission, shot after 10 s of its flight, its frame rate over the run.
+        [CrowdedMissionKey] = new(_ => { }, c => c.Host.CurrentScene?.Name == CrowdedMissionPreview.Name && c.Host.Time.SceneTime >= 10.0) { AfterMainMenu = false },
     };
 
     /// <summary>The window's size, pixels, in the resized main menu's run.</summary>
@@ -106,8 +109,14 @@ internal static class SmokeScreens
     /// <summary>The key of the preview scene a smoke run loads in place of the start-up.</summary>
     public const string ToolkitPreviewKey = "menu-toolkit";
 
+    public const string CrowdedMissionKey = "crowded-mission";
+
     /// <summary>The preview scenes a smoke run can show in place of the start-up, by their key.</summary>
-    public static readonly IReadOnlyDictionary<string, string> Scenes = new Dictionary<string, string> { [ToolkitPreviewKey] = ToolkitPreviewScene.Name };
+    public static readonly IReadOnlyDictionary<string, string> Scenes = new Dictionary<string, string>
+    {
+        [ToolkitPreviewKey] = ToolkitPreviewScene.Name,
+        [CrowdedMissionKey] = CrowdedMissionPreview.Name,
+    };
 
     public static bool MainMenuStarted => MenuController.CurrentScreen is MainMenuScreen { Started: true };
 

@@ -82,18 +82,18 @@ public sealed class EngineHost : IEngine
             {
                 clock.InFixedStep = true;
                 scene.StartPending();
-                scene.ForEachScript(s => s.OnFixedStep());
+                scene.RunPass(ScriptPass.FixedStep);
                 scene.Flush();
             }
 
             clock.InFixedStep = false;
             scene.StartPending();
-            scene.ForEachScript(s => s.OnFrame());
+            scene.RunPass(ScriptPass.Frame);
             scene.Flush();
             scene.Routines.Step();
             scene.Flush();
             scene.StartPending();
-            scene.ForEachScript(s => s.OnAfterFrame());
+            scene.RunPass(ScriptPass.AfterFrame);
             scene.Flush();
             scene.AdvanceEffects((float)clock.FrameTime);
             scene.Flush();
@@ -102,7 +102,7 @@ public sealed class EngineHost : IEngine
         }
 
         Gui.BeginPass();
-        scene?.ForEachScript(s => s.OnGui());
+        scene?.RunPass(ScriptPass.Gui);
         PlatformScreens.Draw(this);
         Spinner.Draw(Gui, Screen, Library, frameTime);
         Gui.EndPass();

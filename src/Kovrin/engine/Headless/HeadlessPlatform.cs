@@ -6,8 +6,13 @@ namespace Kovrin.Engine.Headless;
 /// </summary>
 public sealed class HeadlessPlatform
 {
+    private readonly Action<Scene> drawScene;
+    private Scene? drawnScene;
+    private IReadOnlyList<DrawItem> drawn = Array.Empty<DrawItem>();
+
     public HeadlessPlatform(int width = 1280, int height = 800, SceneCatalog? scenes = null)
     {
+        drawScene = scene => drawnScene = scene;
         Screen = new ScreenState(width, height);
         Input = new InputState();
         Host = new EngineHost(Screen, Input, new HeadlessResourceFactory(), scenes ?? new SceneCatalog());
@@ -25,8 +30,23 @@ public sealed class HeadlessPlatform
 
     public List<AudioEvent> AudioLog { get; } = new();
 
-    /// <summary>The meshes drawn in the last frame.</summary>
-    public IReadOnlyList<DrawItem> Drawn { get; private set; } = Array.Empty<DrawItem>();
+    /// <summary>
+    /// The meshes drawn in the last frame. Nothing is drawn headless, so the list is collected when first
+    /// asked for after a frame, from the scene as that frame left it.
+    /// </summary>
+    public IReadOnlyList<DrawItem> Drawn
+    {
+        get
+        {
+            if (drawnScene is { } scene)
+            {
+                drawn = SceneRenderList.Collect(scene);
+                drawnScene = null;
+            }
+
+            return drawn;
+        }
+    }
 
     /// <summary>The GUI primitives of the last frame's pass.</summary>
     public IReadOnlyList<GuiCommand> GuiDrawn => Host.Gui.Commands;
@@ -58,5 +78,5 @@ public sealed class HeadlessPlatform
         }
     }
 
-    private void Run(double frameTime) => Host.RunFrame(frameTime, scene => Drawn = SceneRenderList.Collect(scene));
+    private void Run(double frameTime) => Host.RunFrame(frameTime, drawScene);
 }

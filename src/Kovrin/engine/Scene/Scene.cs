@@ -12,6 +12,13 @@ public sealed class Scene
     private readonly List<SceneScript> scripts = new();
     private readonly List<SceneScript> pendingStart = new();
     private readonly List<AudioSource> audioSources = new();
+    private readonly List<SceneScript>[] passScripts = { new(), new(), new(), new() };
+    private readonly ComponentList<MeshRenderer> renderers = new();
+    private readonly ComponentList<ParticleEffect> particleEffects = new();
+    private readonly ComponentList<TrailEffect> trails = new();
+    private readonly ComponentList<SceneCamera> cameras = new();
+    private readonly List<DrawItem> drawBuffer = new();
+    private long nextSpawnOrder;
     private bool needsFlush;
     private SceneScript? driver;
 
@@ -32,6 +39,16 @@ public sealed class Scene
     public IEnumerable<SceneObject> Roots => objects.Where(o => o.Parent is null && !o.IsDestroyed);
 
     internal IReadOnlyList<AudioSource> AudioSources => audioSources;
+
+    /// <summary>Every mesh renderer of the scene's objects, in spawn order (destroyed ones linger until the next flush).</summary>
+    internal ComponentList<MeshRenderer> Renderers => renderers;
+
+    internal ComponentList<ParticleEffect> ParticleEffects => particleEffects;
+
+    internal ComponentList<TrailEffect> Trails => trails;
+
+    /// <summary>The scene's own buffer for a render list, reused from frame to frame.</summary>
+    internal List<DrawItem> DrawBuffer => drawBuffer;
 
     /// <summary>The scene's own script, called before every other script in each phase.</summary>
     public SceneScript? Driver
@@ -54,9 +71,12 @@ public sealed class Scene
         get
         {
             SceneCamera? first = null;
-            foreach (var o in objects)
+            for (int i = 0; i < cameras.Count; i++)
             {
-                if (!o.ActiveInHierarchy || o.GetComponent<SceneCamera>() is not { Enabled: true } camera)
+                // An object counts with its first camera only, as its GetComponent gives it.
+                var camera = cameras[i];
+                var o = camera.Owner;
+                if (camera.IsDestroyed || !camera.Enabled || !o.ActiveInHierarchy || o.GetComponent<SceneCamera>() != camera)
                 {
                     continue;
                 }
@@ -160,7 +180,7 @@ public sealed class Scene
             }
         }
 
-        needsFlush = true;
+        NoteDestroyed();
     }
 
     /// <summary>Destroys one component, leaving its object in place.</summary>
@@ -172,7 +192,7 @@ public sealed class Scene
         }
 
         DestroyComponent(component);
-        needsFlush = true;
+        NoteDestroyed();
     }
 
     internal void Adopt(SceneObject root)
@@ -180,6 +200,7 @@ public sealed class Scene
         foreach (var o in root.SelfAndDescendants())
         {
             o.Scene = this;
+            o.SpawnOrder = nextSpawnOrder++;
             objects.Add(o);
         }
 
@@ -199,14 +220,34 @@ public sealed class Scene
             objects.Remove(o);
             foreach (var c in o.Components)
             {
-                if (c is SceneScript s)
+                switch (c)
                 {
-                    scripts.Remove(s);
-                    pendingStart.Remove(s);
-                }
-                else if (c is AudioSource a)
-                {
-                    audioSources.Remove(a);
+                    case SceneScript s:
+                        if (scripts.Remove(s))
+                        {
+                            foreach (var list in passScripts)
+                            {
+                                list.Remove(s);
+                            }
+                        }
+
+                        pendingStart.Remove(s);
+                        break;
+                    case AudioSource a:
+                        audioSources.Remove(a);
+                        break;
+                    case MeshRenderer r:
+                        renderers.Remove(r);
+                        break;
+                    case ParticleEffect p:
+                        particleEffects.Remove(p);
+                        break;
+                    case TrailEffect t:
+                        trails.Remove(t);
+                        break;
+                    case SceneCamera camera:
+                        cameras.Remove(camera);
+                        break;
                 }
             }
 
@@ -221,7 +262,7 @@ public sealed class Scene
             case SceneScript script:
                 if (script.Started)
                 {
-                    scripts.Add(script);
+                    AddStarted(script);
                 }
                 else
                 {
@@ -238,6 +279,18 @@ public sealed class Scene
             case AudioSource source:
                 audioSources.Add(source);
                 source.OnEnteredScene();
+                break;
+            case MeshRenderer renderer:
+                renderers.Add(renderer);
+                break;
+            case ParticleEffect effect:
+                particleEffects.Add(effect);
+                break;
+            case TrailEffect trail:
+                trails.Add(trail);
+                break;
+            case SceneCamera camera:
+                cameras.Add(camera);
                 break;
         }
     }
@@ -256,7 +309,7 @@ public sealed class Scene
                     continue;
                 }
 
-                scripts.Add(script);
+                AddStarted(script);
                 script.Started = true;
                 script.OnStart();
             }
@@ -283,6 +336,26 @@ public sealed class Scene
         }
     }
 
+    /// <summary>One of the per-frame passes: the driver first, then the other scripts that take part, in the order of <see cref="ForEachScript"/>.</summary>
+    internal void RunPass(ScriptPass pass)
+    {
+        var d = driver;
+        if (d is not null && IsLive(d) && ScriptPasses.Takes(d, pass))
+        {
+            Call(d, pass);
+        }
+
+        var list = passScripts[(int)pass];
+        for (int i = 0; i < list.Count; i++)
+        {
+            var s = list[i];
+            if (s != d && IsLive(s))
+            {
+                Call(s, pass);
+            }
+        }
+    }
+
     /// <summary>
     /// Advances every playing particle effect by the frame time (s). An object whose one-cycle
     /// effect has played to its end is destroyed, so explosions and impacts do not pile up; a
@@ -290,27 +363,22 @@ public sealed class Scene
     /// </summary>
     internal void AdvanceEffects(float dt)
     {
-        foreach (var o in objects)
+        // Once an effect's end destroys its object, the object's later effects (and its children's) are
+        // skipped as dead, as a walk over the objects would skip them.
+        for (int i = 0; i < particleEffects.Count; i++)
         {
-            if (o.IsDestroyed || !o.ActiveInHierarchy)
+            var effect = particleEffects[i];
+            var o = effect.Owner;
+            if (effect.IsDestroyed || !o.ActiveInHierarchy)
             {
                 continue;
             }
 
-            foreach (var c in o.Components)
+            bool wasPlaying = effect.IsPlaying;
+            effect.Advance(dt);
+            if (wasPlaying && effect.IsStopped && !effect.Loop)
             {
-                if (c is not ParticleEffect { IsDestroyed: false } effect)
-                {
-                    continue;
-                }
-
-                bool wasPlaying = effect.IsPlaying;
-                effect.Advance(dt);
-                if (wasPlaying && effect.IsStopped && !effect.Loop)
-                {
-                    Destroy(o);
-                    break;
-                }
+                Destroy(o);
             }
         }
     }
@@ -332,17 +400,23 @@ public sealed class Scene
             }
             else
             {
-                foreach (var c in o.Components.Where(c => c.IsDestroyed).ToArray())
-                {
-                    o.RemoveComponentEntry(c);
-                }
+                o.RemoveDestroyedComponents();
             }
         }
 
         objects.RemoveAll(o => o.IsDestroyed);
         scripts.RemoveAll(s => s.IsDestroyed);
+        foreach (var list in passScripts)
+        {
+            list.RemoveAll(s => s.IsDestroyed);
+        }
+
         pendingStart.RemoveAll(s => s.IsDestroyed);
         audioSources.RemoveAll(a => a.IsDestroyed);
+        renderers.DropDestroyed();
+        particleEffects.DropDestroyed();
+        trails.DropDestroyed();
+        cameras.DropDestroyed();
         if (driver is { IsDestroyed: true })
         {
             driver = null;
@@ -365,6 +439,46 @@ public sealed class Scene
 
         Flush();
         return kept;
+    }
+
+    private static void Call(SceneScript s, ScriptPass pass)
+    {
+        switch (pass)
+        {
+            case ScriptPass.FixedStep:
+                s.OnFixedStep();
+                break;
+            case ScriptPass.Frame:
+                s.OnFrame();
+                break;
+            case ScriptPass.AfterFrame:
+                s.OnAfterFrame();
+                break;
+            default:
+                s.OnGui();
+                break;
+        }
+    }
+
+    private void AddStarted(SceneScript script)
+    {
+        scripts.Add(script);
+        for (int i = 0; i < passScripts.Length; i++)
+        {
+            if (ScriptPasses.Takes(script, (ScriptPass)i))
+            {
+                passScripts[i].Add(script);
+            }
+        }
+    }
+
+    private void NoteDestroyed()
+    {
+        needsFlush = true;
+        renderers.NoteDestroyed();
+        particleEffects.NoteDestroyed();
+        trails.NoteDestroyed();
+        cameras.NoteDestroyed();
     }
 
     private static bool IsLive(SceneScript s) => s.Enabled && !s.IsDestroyed && s.Started && s.Owner.ActiveInHierarchy;

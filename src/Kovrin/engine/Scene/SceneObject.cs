@@ -11,6 +11,27 @@ public sealed class SceneObject
 {
     private readonly List<SceneObject> children = new();
     private readonly List<Component> components = new();
+    private bool activeSelf = true;
+    private bool isDestroyed;
+    private Vector3 localPosition;
+    private Quaternion localRotation = Quaternion.Identity;
+    private Vector3 localScale = Vector3.One;
+
+    // The cached activity in the hierarchy holds while no object anywhere changed its own activity,
+    // parent or destruction since it was worked out (see HierarchyChanges).
+    private bool activeInHierarchy;
+    private int activeStamp = -1;
+
+    // The cached local-to-scene matrix holds while the local pose is unchanged and the parent's matrix
+    // is the one it was built on; worldVersion counts rebuilds, so children see a parent's change.
+    private Matrix4x4 world;
+    private bool localDirty = true;
+    private SceneObject? worldParent;
+    private int worldParentVersion;
+    private int worldVersion;
+
+    // Counts changes to any object's activity, parent or destruction, in every scene of the process.
+    private static int hierarchyChanges;
 
     public SceneObject(string name)
     {
@@ -20,21 +41,88 @@ public sealed class SceneObject
     public string Name { get; set; }
     public string Tag { get; set; } = "";
     public int Layer { get; set; }
-    public bool ActiveSelf { get; set; } = true;
-    public bool ActiveInHierarchy => ActiveSelf && !IsDestroyed && (Parent?.ActiveInHierarchy ?? true);
+
+    public bool ActiveSelf
+    {
+        get => activeSelf;
+        set
+        {
+            if (activeSelf != value)
+            {
+                activeSelf = value;
+                HierarchyChanged();
+            }
+        }
+    }
+
+    public bool ActiveInHierarchy
+    {
+        get
+        {
+            int stamp = Volatile.Read(ref hierarchyChanges);
+            if (activeStamp != stamp)
+            {
+                activeInHierarchy = activeSelf && !isDestroyed && (Parent?.ActiveInHierarchy ?? true);
+                activeStamp = stamp;
+            }
+
+            return activeInHierarchy;
+        }
+    }
 
     /// <summary>A root object with this flag survives a scene load and moves into the new scene.</summary>
     public bool KeepAcrossLoads { get; set; }
 
-    public bool IsDestroyed { get; internal set; }
+    public bool IsDestroyed
+    {
+        get => isDestroyed;
+        internal set
+        {
+            if (isDestroyed != value)
+            {
+                isDestroyed = value;
+                HierarchyChanged();
+            }
+        }
+    }
+
     public Scene? Scene { get; internal set; }
+
+    /// <summary>Where the object entered its scene: objects of a scene in spawn order have rising numbers.</summary>
+    internal long SpawnOrder { get; set; }
     public SceneObject? Parent { get; private set; }
     public IReadOnlyList<SceneObject> Children => children;
     public IReadOnlyList<Component> Components => components;
 
-    public Vector3 LocalPosition { get; set; }
-    public Quaternion LocalRotation { get; set; } = Quaternion.Identity;
-    public Vector3 LocalScale { get; set; } = Vector3.One;
+    public Vector3 LocalPosition
+    {
+        get => localPosition;
+        set
+        {
+            localPosition = value;
+            localDirty = true;
+        }
+    }
+
+    public Quaternion LocalRotation
+    {
+        get => localRotation;
+        set
+        {
+            localRotation = value;
+            localDirty = true;
+        }
+    }
+
+    public Vector3 LocalScale
+    {
+        get => localScale;
+        set
+        {
+            localScale = value;
+            localDirty = true;
+        }
+    }
 
     /// <summary>Position in the scene frame.</summary>
     public Vector3 Position
@@ -65,8 +153,31 @@ public sealed class SceneObject
     {
         get
         {
-            var local = Matrix4x4.CreateScale(LocalScale) * Matrix4x4.CreateFromQuaternion(LocalRotation) * Matrix4x4.CreateTranslation(LocalPosition);
-            return Parent is null ? local : local * Parent.LocalToWorld;
+            var parent = Parent;
+            if (parent is null)
+            {
+                if (localDirty || worldParent is not null)
+                {
+                    world = LocalMatrix();
+                    worldParent = null;
+                    localDirty = false;
+                    worldVersion++;
+                }
+
+                return world;
+            }
+
+            var parentWorld = parent.LocalToWorld;
+            if (localDirty || worldParent != parent || worldParentVersion != parent.worldVersion)
+            {
+                world = LocalMatrix() * parentWorld;
+                worldParent = parent;
+                worldParentVersion = parent.worldVersion;
+                localDirty = false;
+                worldVersion++;
+            }
+
+            return world;
         }
     }
 
@@ -100,6 +211,7 @@ public sealed class SceneObject
         Parent?.children.Remove(this);
         Parent = parent;
         parent?.children.Add(this);
+        HierarchyChanged();
         Position = position;
         Rotation = rotation;
 
@@ -227,7 +339,21 @@ public sealed class SceneObject
         return copy;
     }
 
-    internal void RemoveComponentEntry(Component component) => components.Remove(component);
+    private static void HierarchyChanged() => Interlocked.Increment(ref hierarchyChanges);
+
+    private Matrix4x4 LocalMatrix() =>
+        Matrix4x4.CreateScale(localScale) * Matrix4x4.CreateFromQuaternion(localRotation) * Matrix4x4.CreateTranslation(localPosition);
+
+    internal void RemoveDestroyedComponents()
+    {
+        for (int i = components.Count - 1; i >= 0; i--)
+        {
+            if (components[i].IsDestroyed)
+            {
+                components.RemoveAt(i);
+            }
+        }
+    }
 
     internal void DetachFromParentList()
     {

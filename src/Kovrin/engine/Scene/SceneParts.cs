@@ -1,0 +1,92 @@
+namespace Kovrin.Engine;
+
+using System.Collections.Concurrent;
+using System.Reflection;
+
+/// <summary>The script calls the runner makes every frame, each walked over its own list.</summary>
+internal enum ScriptPass
+{
+    FixedStep,
+    Frame,
+    AfterFrame,
+    Gui,
+}
+
+/// <summary>
+/// Components of one kind in a scene, in the order a walk over the scene's objects would meet them: by the
+/// object's spawn order, then by the order they were attached to it. Entries are added when a component
+/// enters the scene and dropped when it is destroyed or leaves, so a pass walks only what takes part.
+/// </summary>
+internal sealed class ComponentList<T>
+    where T : Component
+{
+    private readonly List<T> items = new();
+    private bool hasDestroyed;
+
+    public int Count => items.Count;
+
+    public T this[int index] => items[index];
+
+    /// <summary>Inserts after every entry of an object spawned no later than this one's.</summary>
+    public void Add(T component)
+    {
+        long order = component.Owner.SpawnOrder;
+        int lo = 0;
+        int hi = items.Count;
+        if (hi > 0 && items[hi - 1].Owner.SpawnOrder <= order)
+        {
+            items.Add(component);
+            return;
+        }
+
+        while (lo < hi)
+        {
+            int mid = (lo + hi) >> 1;
+            if (items[mid].Owner.SpawnOrder <= order)
+            {
+                lo = mid + 1;
+            }
+            else
+            {
+                hi = mid;
+            }
+        }
+
+        items.Insert(lo, component);
+    }
+
+    public void Remove(T component) => items.Remove(component);
+
+    /// <summary>Marks that some entry may have been destroyed, for the next <see cref="DropDestroyed"/>.</summary>
+    public void NoteDestroyed() => hasDestroyed = true;
+
+    public void DropDestroyed()
+    {
+        if (hasDestroyed)
+        {
+            hasDestroyed = false;
+            items.RemoveAll(c => c.IsDestroyed);
+        }
+    }
+}
+
+/// <summary>Which of the per-frame calls a script type overrides; a pass skips scripts that would do nothing in it.</summary>
+internal static class ScriptPasses
+{
+    private static readonly ConcurrentDictionary<Type, bool[]> Overrides = new();
+
+    public static bool Takes(SceneScript script, ScriptPass pass) => Of(script.GetType())[(int)pass];
+
+    private static bool[] Of(Type type) => Overrides.GetOrAdd(type, static t =>
+    {
+        var names = new[] { "OnFixedStep", "OnFrame", "OnAfterFrame", "OnGui" };
+        var takes = new bool[names.Length];
+        for (int i = 0; i < names.Length; i++)
+        {
+            var method = t.GetMethod(names[i], BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic, Type.EmptyTypes);
+            takes[i] = method is null || method.DeclaringType != typeof(SceneScript);
+        }
+
+        return takes;
+    });
+}
