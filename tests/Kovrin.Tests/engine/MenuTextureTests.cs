@@ -61,4 +61,30 @@ public class MenuTextureTests
             Assert.Equal(0f, cap.PixelAt(last - edgeX, last - edgeY).A);
         }
     }
+
+    [Theory]
+    [InlineData("-", 3f)]
+    [InlineData("NEW", 3f)]
+    [InlineData("E", 2.5f)]
+    public void ASeeThroughTextIsEvenlyInkedWhereItsCellsMeet(string text, float cell)
+    {
+        // A lit run of cells, in a colour a badge uses for its letters: every pixel inside the run carries the
+        // colour's own alpha, with no darker line where two cells join.
+        var ink = new Color(0f, 0f, 0f, 0.85f);
+        var canvas = new ImageCanvas(64, 32);
+        canvas.Text(2, 2, cell, text, ink);
+        var image = canvas.ToImage();
+        int inked = 0;
+        for (int y = 0; y < image.Height; y++)
+        {
+            for (int x = 0; x < image.Width; x++)
+            {
+                float a = image.PixelAt(x, y).A;
+                Assert.True(a <= ink.A + 0.01f, $"{text}: alpha {a} at ({x}, {y}) is more than the ink's");
+                inked += a >= ink.A - 0.01f ? 1 : 0;
+            }
+        }
+
+        Assert.True(inked > 0, $"{text}: no pixel fully inked");
+    }
 }

@@ -115,6 +115,23 @@ public class OptionsScreenTests
             c.Texture is { } t && GeneratedTextures.Generate(t.Name) is { } image
             && image.PixelAt(image.Width / 2, image.Height / 2).A * c.Color.A >= 0.85f
             && c.Rect.X <= page.X && c.Rect.Y <= page.Y && c.Rect.XMax >= page.XMax && c.Rect.YMax >= page.YMax);
+
+        // What of the page's centre still shows through everything laid between the dim and the picture: too
+        // much, and the brighter rows read through the picture's clear parts.
+        var centre = page.Center;
+        float through = 1f;
+        foreach (var c in drawn.Skip(dim + 1).Take(picture - dim - 1))
+        {
+            if (c.Texture is { } t && c.Rect.Contains(centre) && GeneratedTextures.Generate(t.Name) is { } image)
+            {
+                float u = c.Source.X + c.Source.Width * (centre.X - c.Rect.X) / c.Rect.Width;
+                float v = c.Source.Y + c.Source.Height * (centre.Y - c.Rect.Y) / c.Rect.Height;
+                var px = image.PixelAt(System.Math.Clamp((int)(u * image.Width), 0, image.Width - 1), System.Math.Clamp((int)(v * image.Height), 0, image.Height - 1));
+                through *= 1f - px.A * c.Color.A;
+            }
+        }
+
+        Assert.True(through <= 0.03f, $"{through:P1} of the page shows through the backdrop");
     }
 
     [Fact]
