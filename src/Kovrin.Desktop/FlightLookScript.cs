@@ -149,9 +149,14 @@ internal sealed class FlightLookScript
         Stage = "hills";
         var terrain = Engine.terrain;
         var hill = HighestGround(terrain, player.body!.position, 20000.0);
-        Teleport(player, hill - Forward(player) * 3000.0, terrain, 120.0, 0.0);
+        // Low over the slope, high enough to clear the ground that rises along the track before the shot: a hill
+        // close ahead must not end the flight before the crash does.
+        var approach = hill - Forward(player) * 3000.0;
+        Teleport(player, approach, terrain, 120.0 + RiseAhead(terrain, approach, Forward(player), 1500.0), 0.0);
         foreach (var wait in For(1.5))
             yield return wait;
+        if (Lost(player))
+            yield break;
         yield return "hills";
 
         Stage = "water";
@@ -160,6 +165,8 @@ internal sealed class FlightLookScript
             Teleport(player, sea, terrain, 300.0, 0.0);
             foreach (var wait in For(1.5))
                 yield return wait;
+            if (Lost(player))
+                yield break;
             yield return "water";
         }
         else
@@ -224,6 +231,25 @@ internal sealed class FlightLookScript
         body.position = new Vector3D(at.x, at.y, ground + heightM);
         body.SetAngles(new Angles3D(yaw, pitch, 0.0));
         body.velocity = new Vector3D(System.Math.Sin(yaw) * System.Math.Cos(pitch), System.Math.Cos(yaw) * System.Math.Cos(pitch), System.Math.Sin(pitch)) * speed;
+    }
+
+    /// <summary>How far the ground rises above its height at a point along a level track of <paramref name="lengthM"/> (m, 0 or more).</summary>
+    private static double RiseAhead(TerrainSurface? terrain, Vector3D at, Vector3D forward, double lengthM)
+    {
+        double start = GroundM(terrain, at), rise = 0.0;
+        for (double d = 100.0; d <= lengthM; d += 100.0)
+            rise = System.Math.Max(rise, GroundM(terrain, at + forward * d) - start);
+        return rise;
+    }
+
+    /// <summary>True, with the reason kept, when the player was destroyed before the crash it is meant for.</summary>
+    private bool Lost(AircraftObject player)
+    {
+        if (player.unit?.state.IsDestroyed != true)
+            return false;
+        Failure = $"the player was destroyed during the {Stage} stage, before its shot";
+        Console.WriteLine(Failure);
+        return true;
     }
 
     private static double GroundM(TerrainSurface? terrain, Vector3D p) =>
