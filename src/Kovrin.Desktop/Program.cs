@@ -70,6 +70,9 @@ internal sealed class DesktopGame : IDisposable
     private readonly WindowStateReporter windowState = new();
     private bool sizeLocked;
 
+    /// <summary>Keys a smoke run's screen presses, held for the next frame only.</summary>
+    private readonly List<Key> smokeKeys = new();
+
     public DesktopGame(bool audioAvailable)
     {
         factory = new RaylibResourceFactory(audioAvailable);
@@ -110,7 +113,7 @@ internal sealed class DesktopGame : IDisposable
         var play = smoke?.Screen == SmokeRun.PlayScript ? new PlayLoopScript(host) : null;
         var flight = smoke?.Screen == SmokeRun.FlightScript ? new FlightLookScript(host) : null;
         var quit = smoke?.Screen == SmokeRun.QuitScript ? new QuitScript(host) : null;
-        var wait = smoke?.Screen is { } key && SmokeScreens.ByKey.ContainsKey(key) ? new SmokeScreenWait(key, new SmokeContext(host, platform)) : null;
+        var wait = smoke?.Screen is { } key && SmokeScreens.ByKey.ContainsKey(key) ? new SmokeScreenWait(key, new SmokeContext(host, platform, smokeKeys.Add)) : null;
 
         while (!Raylib.WindowShouldClose() && !host.QuitRequested)
         {
@@ -120,6 +123,8 @@ internal sealed class DesktopGame : IDisposable
             host.ScreenState.Dpi = MonitorDpi();
             NoticePlatformScreen.ShowPending(PlayerNotices.Board, host.PlatformScreens);
             RaylibInput.Read(raw);
+            raw.KeysHeld.UnionWith(smokeKeys);
+            smokeKeys.Clear();
             play?.PressKeys(raw);
             quit?.PressKeys(raw);
             flight?.PressKeys(raw);

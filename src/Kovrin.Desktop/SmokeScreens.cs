@@ -4,7 +4,8 @@ using Kovrin.Engine;
 using Raylib_cs;
 
 /// <summary>What a smoke run's screen needs from the running game.</summary>
-internal sealed record SmokeContext(EngineHost Host, GamePlatform Platform);
+/// <param name="PressKey">Holds a key down for the next frame, as a player's tap does.</param>
+internal sealed record SmokeContext(EngineHost Host, GamePlatform Platform, Action<Key> PressKey);
 
 /// <summary>
 /// A screen a smoke run shows and shoots: how to ask for it, and how to tell that it is the one on show.
@@ -18,6 +19,11 @@ internal sealed record SmokeScreen(Action<SmokeContext> Ask, Func<SmokeContext, 
 
     /// <summary>False for a screen that comes up without the menus (a notice at start-up, a preview scene).</summary>
     public bool AfterMainMenu { get; init; } = true;
+
+    /// <summary>Frames and frame time the screen must have been current before the shot (see <see cref="SmokeScreenWait"/>).</summary>
+    public int SettleFrames { get; init; } = SmokeScreenWait.SettleFrames;
+
+    public double SettleSeconds { get; init; } = SmokeScreenWait.SettleSeconds;
 }
 
 /// <summary>The screens a smoke run can be asked for, by the key the command line gives.</summary>
@@ -44,6 +50,20 @@ internal static class SmokeScreens
         ["gallery"] = Menu(MenuController.Gallery),
         ["options"] = Menu(MenuController.Options),
         ["purchase"] = new(_ => SmokePurchase.Ask(), _ => MenuController.CurrentScreen?.HasName(MenuController.Purchase) == true),
+
+        // The options with the controller picture up, as the page's controller icon opens it.
+        ["options-picture"] = new(_ => SmokeMenuPresses.OpenControllerPicture(), _ => MenuController.CurrentScreen is OptionsScreen { CalibrationPanel: not null }),
+
+        // "Fly!" on the main menu, then the launch screen with its controller picture and loading line. It is shot
+        // as soon as the picture is up: the mission loads behind it and takes the screen over within moments.
+        ["launch"] = new(_ => SmokeMenuPresses.PressFly(), _ => MenuController.CurrentScreen is LaunchScreen && MenuController.TiltPanel is not null)
+        {
+            SettleFrames = 1,
+            SettleSeconds = 0,
+        },
+
+        // Back on the main menu, as Escape is: the question whether to quit, shot once it has faded in.
+        ["quit-question"] = new(c => SmokeMenuPresses.PressBackOnMainMenu(c), c => QuitQuestion(c) is { FullyShown: true }),
 
         ["achievements"] = Panel(c => c.Platform.Services.ShowAchievements(), s => s is ListPlatformScreen { Title: "Achievements" }),
         ["leaderboards"] = Panel(c => c.Platform.Services.ShowAllLeaderboards(), s => s is ListPlatformScreen { Title: "Leaderboards" }),
@@ -99,6 +119,8 @@ internal static class SmokeScreens
     };
 
     public static bool MainMenuStarted => MenuController.CurrentScreen is MainMenuScreen { Started: true };
+
+    public static QuitDialog? QuitQuestion(SmokeContext c) => (c.Host.CurrentScene?.Driver as MenuSceneDriver)?.QuitDialog;
 
     /// <summary>A menu screen, asked for by its key as the main menu's buttons do.</summary>
     private static SmokeScreen Menu(string key) =>
@@ -197,7 +219,49 @@ internal sealed class SmokeScreenWait
 
         FramesCurrent++;
         secondsCurrent += frameTime;
-        return FramesCurrent >= SettleFrames && secondsCurrent >= SettleSeconds;
+        return FramesCurrent >= screen.SettleFrames && secondsCurrent >= screen.SettleSeconds;
+    }
+}
+
+/// <summary>The presses a smoke run makes on the menus, each the one a player makes for that screen.</summary>
+internal static class SmokeMenuPresses
+{
+    /// <summary>"Fly!" pressed on the started main menu (through its focus, as the pad's A or Enter does).</summary>
+    public static void PressFly()
+    {
+        if (MenuController.CurrentScreen is MainMenuScreen { Started: true, FlyButton: { } fly } && !AppState.InputBlocked)
+        {
+            PadNavigator.FocusIndex(MainMenuLayout.Fly);
+            fly.Activated = true;
+        }
+    }
+
+    /// <summary>Asks between two taps of Escape: the menus take Back as the key comes up, so it must be let go.</summary>
+    private const int AsksBetweenTaps = 10;
+
+    private static int asksSinceTap = AsksBetweenTaps;
+
+    /// <summary>Escape tapped on the started main menu while no question is open; a first tap may close a notice.</summary>
+    public static void PressBackOnMainMenu(SmokeContext c)
+    {
+        if (SmokeScreens.MainMenuStarted && SmokeScreens.QuitQuestion(c) is null && ++asksSinceTap >= AsksBetweenTaps)
+        {
+            asksSinceTap = 0;
+            c.PressKey(Key.Escape);
+        }
+    }
+
+    /// <summary>The options page asked for, then its controller icon pressed once it has come to rest.</summary>
+    public static void OpenControllerPicture()
+    {
+        if (MenuController.CurrentScreen is not OptionsScreen options)
+        {
+            MenuController.RequestScreen(MenuController.Options);
+        }
+        else if (options.GamepadIcon is { } icon && icon.IsAtRest())
+        {
+            icon.Activated = true;
+        }
     }
 }
 

@@ -8,6 +8,9 @@ public sealed class Badge
 {
     public const string BarTextureName = "gui2_bar";
 
+    /// <summary>The dark rim drawn round a badge's number.</summary>
+    public static readonly Color OutlineColor = new(0f, 0f, 0f, 0.9f);
+
     private readonly ITexture? icon;
     private readonly Color tint;
     private readonly Rect iconRect;
@@ -39,7 +42,13 @@ public sealed class Badge
         style.TextColor = saved.A < 1f ? colour.WithAlpha(colour.A * saved.A) : colour;
         style.Alignment = TextAnchor.MiddleCenter;
         Gauge.SetStyle(style);
-        Gauge.DrawWithText(text, style.TextColor);
+        Gauge.DrawWithText(null, style.TextColor);
+
+        // The GUI colour multiplies the style's colour, so the text is drawn under white: the number keeps its
+        // own colour (not its square) and a dark outline lifts it off the gauge, whose fill is that colour too.
+        UiEngine.GuiColor = Color.White;
+        GuiDraw.DrawOutlinedLabel(Gauge.OffsetRect(Gauge.innerRect), text, style, OutlineColor.WithAlpha(OutlineColor.A * saved.A));
+        UiEngine.GuiColor = saved;
         style.TextColor = savedColour;
         style.Alignment = savedAlignment;
     }

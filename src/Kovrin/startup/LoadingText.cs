@@ -28,14 +28,14 @@ public static class LoadingText
     public static void Draw(bool followBanner)
     {
         Layout(followBanner);
-        UiEngine.Label(Rect, DefaultText, Style!);
+        DrawLine(Rect, DefaultText);
     }
 
     public static void DrawOffset(string? text, float dy)
     {
         Layout(false);
         var r = Rect;
-        UiEngine.Label(new Rect(r.X, r.Y + dy, r.Width, r.Height), TextOrDefault(text), Style!);
+        DrawLine(new Rect(r.X, r.Y + dy, r.Width, r.Height), TextOrDefault(text));
     }
 
     /// <summary>Draws the text (the default line when empty) with its top at <paramref name="y"/> of the 320-unit virtual height.</summary>
@@ -43,7 +43,18 @@ public static class LoadingText
     {
         Layout(false);
         var r = Rect;
-        UiEngine.Label(new Rect(r.X, UiEngine.ScreenHeight * y / 320f, r.Width, r.Height), TextOrDefault(text), Style!);
+        DrawLine(new Rect(r.X, UiEngine.ScreenHeight * y / 320f, r.Width, r.Height), TextOrDefault(text));
+    }
+
+    /// <summary>The line, with the busy wheel (when it turns) beside it rather than over the picture behind the centre.</summary>
+    private static void DrawLine(Rect rect, string text)
+    {
+        UiEngine.Label(rect, text, Style!);
+        if (UiEngine.Gui is { } gui && UiEngine.Engine is { } engine)
+        {
+            var size = gui.CalcSize(text, Style);
+            engine.Spinner.PlaceBeside(new Rect(rect.X + (rect.Width - size.X) * 0.5f, rect.Y + (rect.Height - size.Y) * 0.5f, size.X, size.Y));
+        }
     }
 
     public static void Invalidate() => LaidOut = false;

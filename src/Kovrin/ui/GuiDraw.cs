@@ -118,6 +118,35 @@ public static class GuiDraw
         return r;
     }
 
+    /// <summary>
+    /// A label with a rim of the outline colour round every glyph: the text drawn in the outline colour one
+    /// step (a whole pixel, more on large screens) off in the eight directions, then in the style's colour over it.
+    /// </summary>
+    public static void DrawOutlinedLabel(Rect rect, string? text, GuiStyle style, Color outline)
+    {
+        if (string.IsNullOrEmpty(text))
+        {
+            return;
+        }
+
+        float step = System.Math.Max(1f, MathF.Round(GuiScale.FactorY * 0.5f));
+        var colour = style.TextColor;
+        style.TextColor = outline;
+        for (int dy = -1; dy <= 1; dy++)
+        {
+            for (int dx = -1; dx <= 1; dx++)
+            {
+                if (dx != 0 || dy != 0)
+                {
+                    UiEngine.Label(rect with { X = rect.X + dx * step, Y = rect.Y + dy * step }, text, style);
+                }
+            }
+        }
+
+        style.TextColor = colour;
+        UiEngine.Label(rect, text, style);
+    }
+
     public static Rect GetIconRect(Rect rect, BoxStyle style)
         => new(rect.X + 0.6f * style.BorderPixels.X, rect.Y + (rect.Height - style.IconPixels.Y) / 2, style.IconPixels.X, style.IconPixels.Y);
 

@@ -76,11 +76,29 @@ public sealed class OptionsScreen : MenuScreen
         }
     }
 
+    /// <summary>Times the controller picture's backdrop is laid over the dimmed page.</summary>
+    private const int BackdropLayers = 2;
+
     public override void DrawOverlay()
     {
         if (CalibrationPanel is not { } panel)
         {
             return;
+        }
+
+        // Over the dimmed page, the picture sits on a backdrop of its own: through the dim alone the option rows
+        // would show in the picture's clear parts and read as part of it. The message box's fill lets an eighth
+        // through, enough for the brighter rows to still be read, so it is laid twice (about 1.5 % through).
+        if (panel.Placed && panel.Picture is { } picture)
+        {
+            var (backdrop, _) = Gui.FitTexture(GuiScale.GetScreenRect(), (float)picture.Width / System.Math.Max(1, picture.Height), ScaleMode.ScaleToFit);
+            // Its foot stays above the banner strip, which is drawn over everything.
+            float usable = LayoutMetrics.GetUsableHeight(false) - backdrop.Y;
+            var plate = backdrop with { Height = System.Math.Min(backdrop.Height, usable) };
+            for (int layer = 0; layer < BackdropLayers; layer++)
+            {
+                GuiDraw.DrawBox(plate, MenuSkin.MessageStyle, null, 0);
+            }
         }
 
         panel.Draw();

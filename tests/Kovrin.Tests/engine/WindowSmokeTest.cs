@@ -373,6 +373,34 @@ public class WindowSmokeTest : IClassFixture<PlayLoopRun>
         Assert.True(CountWhite(pixels, width, (20, 80), (20, 80)) > 5000, "no controller picture");
     }
 
+    [DisplayFact]
+    public void TheLaunchKeyShowsTheControllerPictureWithTheWheelBesideTheLoadingLine()
+    {
+        // "Fly!" pressed by the run itself, shot as soon as the picture is up.
+        var (width, _, pixels) = RunScene("launch");
+        Assert.True(CountGreen(pixels, width, (35, 65), (88, 96), maxRed: 120, maxBlue: 160) > 300, "no loading line");
+        Assert.True(CountWhite(pixels, width, (20, 80), (20, 80)) > 5000, "no controller picture");
+        Assert.True(CountWhere(pixels, width, (25, 37), (86, 99), (r, g, b) => r > 150 && g > 150 && b > 150) > 100, "no busy wheel left of the loading line");
+    }
+
+    [DisplayFact]
+    public void TheQuitQuestionKeyShowsTheQuestionWithQuitFocused()
+    {
+        var (width, _, pixels) = RunScene("quit-question");
+        Assert.True(CountGreen(pixels, width, (50, 73), (41, 54), maxRed: 120, maxBlue: 160) > 1000, "no focused \"Quit\"");
+        Assert.True(CountGrey(pixels, width, (35, 65), (34, 40)) > 300, "no question text");
+    }
+
+    [DisplayFact]
+    public void TheOptionsPictureKeyShowsTheControllerPictureOnItsFramedBackdrop()
+    {
+        var (width, _, pixels) = RunScene("options-picture");
+        Assert.True(CountWhite(pixels, width, (27, 73), (20, 60)) > 5000, "no controller picture");
+
+        // The backdrop's frame runs down the picture's left side, where the page's Back button and labels lie below.
+        Assert.True(CountWhere(pixels, width, (2, 5), (30, 70), (r, g, b) => r > 100 && b > 140) > 100, "no backdrop frame");
+    }
+
     /// <summary>Near-white pixels in a box given in percent of the width (x) and of the height (y).</summary>
     private static int CountWhite(byte[] pixels, int width, (int From, int To) x, (int From, int To) y)
         => CountWhere(pixels, width, x, y, (r, g, b) => r > 220 && g > 220 && b > 220);

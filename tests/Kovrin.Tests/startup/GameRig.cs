@@ -18,7 +18,7 @@ public sealed class GameRig : IDisposable
     private readonly AdServices previousAds;
 
     public GameRig(string? dataFolder = null, Reachability network = Reachability.LocalArea, LocalServicesOptions? services = null, bool start = true,
-        LocalSavedGamesOptions? cloud = null, string? cloudFolder = null)
+        LocalSavedGamesOptions? cloud = null, string? cloudFolder = null, int width = 1280, int height = 800)
     {
         ownsFolder = dataFolder is null;
         DataFolder = dataFolder ?? Directory.CreateTempSubdirectory("kovrin-game-").FullName;
@@ -41,7 +41,7 @@ public sealed class GameRig : IDisposable
         Network = new NetworkStatus(network);
         NetworkReachability.Status = Network;
         var scenes = new SceneCatalog();
-        Platform = new HeadlessPlatform(1280, 800, scenes);
+        Platform = new HeadlessPlatform(width, height, scenes);
         GameScenes.Register(scenes, Platform.Host.Library);
         // The program's stand-ins, made by the same class over the test's folder; the room is a scripted one (no network).
         previousAds = AdServices.Current;

@@ -26,6 +26,34 @@ public class StartupOverlayTests
         Assert.Equal(0f, sliding.Motion!.GetPosition());
     }
 
+    [Theory]
+    [MemberData(nameof(Kovrin.Tests.Screens.PilotScreenTests.Windows), MemberType = typeof(Kovrin.Tests.Screens.PilotScreenTests))]
+    public void TheSlidingTitleStartsWhollyOffTheLeftAndComesToRestWhollyOnScreen(int width, int height)
+    {
+        using var ui = new UiHarness(width, height);
+        GuiScale.UpdateScale(true);
+        var splash = new TitleSplash(UiEngine.LoadTexture("title"), true);
+        Rect Drawn() => ui.Draw(splash.Draw).Single(c => c.Texture?.Name == "title").Rect;
+
+        // Its first frame is one screen width off the left: none of the picture shows yet, so no frame shows it
+        // cut at the left edge before it has begun to move in.
+        var first = Drawn();
+        Assert.True(first.XMax <= 0.5f, $"the first title frame {first} already reaches into the {width} x {height} screen");
+
+        int frames = 0;
+        var drawn = first;
+        while (!splash.IsDone() && frames++ < 1000)
+        {
+            ui.Frame(1.0 / 60, splash.Step);
+            drawn = Drawn();
+            Assert.Equal(first.Width, drawn.Width, 2);
+            Assert.Equal(first.Height, drawn.Height, 2);
+        }
+
+        Assert.True(splash.IsDone());
+        Assert.True(drawn.X >= -0.5f && drawn.XMax <= width + 0.5f, $"the title at rest {drawn} is cut by the {width} x {height} screen");
+    }
+
     [Fact]
     public void TheLoadingLineIsLaidOutAgainForANewScreenHeight()
     {

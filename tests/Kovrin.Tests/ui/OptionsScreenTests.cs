@@ -92,6 +92,49 @@ public class OptionsScreenTests
     }
 
     [Fact]
+    public void TheControllerPictureLiesOnItsOwnBackdropOverTheDimmedPage()
+    {
+        var (rig, options) = OpenOptions();
+        using var _ = rig;
+        rig.Tap(Key.Up);
+        rig.Tap(Key.Enter);
+        Assert.True(rig.RunUntil(() => options.CalibrationPanel is not null, 10));
+        Assert.True(rig.RunUntil(() => rig.Menu!.Dim is { Elapsed: >= DimOverlay.RampTime }, 120));
+        rig.Frames(2);
+
+        var drawn = rig.Platform.GuiDrawn.ToList();
+        var page = options.Panel!.PanelRect;
+        int row = drawn.FindLastIndex(c => c.Text == "Sound volume");
+        int dim = drawn.FindIndex(c => c.Kind == GuiCommandKind.Texture && c.Color.R == 0 && c.Color.A > 0.5f && c.Rect.Width >= rig.Host.Screen.Width);
+        int picture = drawn.FindIndex(c => c.Texture?.Name == options.CalibrationPanel!.PictureName);
+        Assert.True(row >= 0 && dim > row && picture > dim, $"row {row}, dim {dim}, picture {picture}");
+
+        // The dim keeps its brightness; between it and the picture, a near-opaque plate covers the whole page.
+        Assert.Equal(1f - DimOverlay.DefaultBrightness, drawn[dim].Color.A, 3);
+        Assert.Contains(drawn.Skip(dim + 1).Take(picture - dim - 1), c =>
+            c.Texture is { } t && GeneratedTextures.Generate(t.Name) is { } image
+            && image.PixelAt(image.Width / 2, image.Height / 2).A * c.Color.A >= 0.85f
+            && c.Rect.X <= page.X && c.Rect.Y <= page.Y && c.Rect.XMax >= page.XMax && c.Rect.YMax >= page.YMax);
+
+        // What of the page's centre still shows through everything laid between the dim and the picture: too
+        // much, and the brighter rows read through the picture's clear parts.
+        var centre = page.Center;
+        float through = 1f;
+        foreach (var c in drawn.Skip(dim + 1).Take(picture - dim - 1))
+        {
+            if (c.Texture is { } t && c.Rect.Contains(centre) && GeneratedTextures.Generate(t.Name) is { } image)
+            {
+                float u = c.Source.X + c.Source.Width * (centre.X - c.Rect.X) / c.Rect.Width;
+                float v = c.Source.Y + c.Source.Height * (centre.Y - c.Rect.Y) / c.Rect.Height;
+                var px = image.PixelAt(System.Math.Clamp((int)(u * image.Width), 0, image.Width - 1), System.Math.Clamp((int)(v * image.Height), 0, image.Height - 1));
+                through *= 1f - px.A * c.Color.A;
+            }
+        }
+
+        Assert.True(through <= 0.03f, $"{through:P1} of the page shows through the backdrop");
+    }
+
+    [Fact]
     public void WithoutAControllerThePanelAsksToHoldTheDeviceStill()
     {
         using var ui = new UiHarness();

@@ -81,28 +81,42 @@ internal static class FlagTextures
     public static void AddHangarIcons(Dictionary<string, Func<ImageData>> t)
     {
         var ink = new Color(1f, 1f, 1f, 0.8f);
+        // Below the card's price line (about 0.72 of the card's height), clear of its text.
         t["icon_lock"] = () => Icon(128, 200, c =>
         {
-            c.Ring(64, 160, 8, 3, ink);
-            c.FillRoundedRect(52, 160, 24, 18, 3, ink);
+            c.Ring(64, 170, 9, 4.5f, ink);
+            c.FillRoundedRect(49, 170, 30, 22, 4, ink);
+            c.Disc(64, 179, 3.5f, new Color(0.1f, 0.1f, 0.1f, 0.9f));
         });
         t["icon_unlock"] = () => Icon(128, 200, c =>
         {
-            c.Polyline(3, new Color(0.1f, 1f, 0.4f, 0.8f), new(56, 160), new(56, 150), new(60, 146), new(68, 146), new(72, 150));
-            c.FillRoundedRect(52, 160, 24, 18, 3, new Color(0.1f, 1f, 0.4f, 0.8f));
+            var green = new Color(0.1f, 1f, 0.4f, 0.8f);
+            c.Polyline(4.5f, green, new(55, 170), new(55, 160), new(59, 155), new(69, 155), new(73, 160));
+            c.FillRoundedRect(49, 170, 30, 22, 4, green);
         });
-        t["icon_reward"] = () => Icon(64, 64, c =>
-        {
-            c.Disc(32, 32, 26, Gold);
-            c.TextCentred(32, 32, 4, "$", Navy);
-        });
-        t["icon_reward_hi"] = () => Icon(64, 64, c =>
-        {
-            c.Disc(32, 32, 28, White);
-            c.Disc(32, 32, 24, Gold);
-            c.TextCentred(32, 32, 4, "$", Navy);
-        });
+        t["icon_reward"] = () => RewardIcon(lit: false);
+        t["icon_reward_hi"] = () => RewardIcon(lit: true);
     }
+
+    /// <summary>
+    /// The hangar's offer of credits for watching a video: a video screen with its play mark and, in front of its
+    /// corner, a gold coin with the credits sign the badges use. Lit, it sits on a bright plate.
+    /// </summary>
+    private static ImageData RewardIcon(bool lit) => Icon(160, 160, c =>
+    {
+        if (lit)
+        {
+            c.FillRoundedRect(4, 4, 152, 152, 22, new Color(1f, 1f, 1f, 0.35f));
+        }
+
+        c.FillRoundedRect(12, 22, 112, 82, 12, new Color(Navy.R, Navy.G, Navy.B, 0.92f));
+        c.StrokeRoundedRect(12, 22, 112, 82, 12, lit ? 7 : 5, White);
+        c.Polygon(White, new Vector2(56, 42), new Vector2(56, 84), new Vector2(90, 63));
+        c.Disc(116, 114, 36, Navy);
+        c.Disc(116, 114, 31, Gold);
+        c.Ring(116, 114, 24, 3, Navy);
+        c.TextCentred(116, 114, 4, "C", Navy);
+    });
 
     /// <summary>A five-pointed star, point up, as five triangles about a pentagon.</summary>
     private static void Star(ImageCanvas c, float cx, float cy, float r, Color colour)

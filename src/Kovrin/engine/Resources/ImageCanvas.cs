@@ -111,25 +111,53 @@ public sealed class ImageCanvas
     }
 
     /// <summary>Text in the block font, each font cell <paramref name="cell"/> pixels, starting at the top-left corner.</summary>
+    /// <exception cref="ArgumentException">The font has no glyph for a character: it would leave a silent gap in the picture.</exception>
     public void Text(float x, float y, float cell, string text, Color color)
     {
-        foreach (char ch in text)
+        if (text.FirstOrDefault(ch => !PixelFont.Has(ch)) is var missing && missing != default)
         {
-            var rows = PixelFont.Glyph(ch);
+            throw new ArgumentException($"The block font has no glyph for '{missing}'.", nameof(text));
+        }
+
+        if (text.Length == 0)
+        {
+            return;
+        }
+
+        // The lit cells of the whole line, so the text is blended once as one shape: cells drawn one by one
+        // overlap where they meet, and in a see-through colour each overlap would show as a darker seam.
+        int columns = text.Length * PixelFont.Advance;
+        var lit = new bool[PixelFont.GlyphHeight, columns];
+        for (int i = 0; i < text.Length; i++)
+        {
+            var rows = PixelFont.Glyph(text[i]);
             for (int row = 0; row < PixelFont.GlyphHeight; row++)
             {
                 for (int col = 0; col < PixelFont.GlyphWidth; col++)
                 {
-                    if (rows[row][col] == '#')
+                    lit[row, i * PixelFont.Advance + col] = rows[row][col] == '#';
+                }
+            }
+        }
+
+        Shape(x - 1, y - 1, x + columns * cell + 1, y + PixelFont.GlyphHeight * cell + 1, color, (px, py) =>
+        {
+            int col0 = (int)MathF.Floor((px - x) / cell), row0 = (int)MathF.Floor((py - y) / cell);
+            float distance = float.MaxValue;
+            for (int row = System.Math.Max(0, row0 - 1); row <= System.Math.Min(PixelFont.GlyphHeight - 1, row0 + 1); row++)
+            {
+                for (int col = System.Math.Max(0, col0 - 1); col <= System.Math.Min(columns - 1, col0 + 1); col++)
+                {
+                    if (lit[row, col])
                     {
-                        // Neighbouring cells overlap a little so their soft edges leave no seam.
-                        FillRect(x + col * cell - 0.5f, y + row * cell - 0.5f, cell + 1f, cell + 1f, color);
+                        // Each cell reaches half a pixel past its edges, so where two meet the shape has no soft seam.
+                        distance = System.Math.Min(distance, BoxDistance(px, py, x + col * cell - 0.5f, y + row * cell - 0.5f, cell + 1f, cell + 1f, 0));
                     }
                 }
             }
 
-            x += cell * PixelFont.Advance;
-        }
+            return distance;
+        });
     }
 
     /// <summary>Text centred on a point.</summary>

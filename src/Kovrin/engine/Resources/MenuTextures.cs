@@ -10,8 +10,14 @@ using System.Numerics;
 /// </summary>
 internal static class MenuTextures
 {
-    /// <summary>Side of one nine-slice piece, pixels: the whole box is three pieces wide.</summary>
-    public const int Piece = 16;
+    /// <summary>
+    /// Side of one nine-slice piece, pixels: the whole box is three pieces wide. A box's border is 16 virtual
+    /// units, about 43 pixels in a 1280-pixel window, so its corners are drawn near their own size, not blown up.
+    /// </summary>
+    public const int Piece = 48;
+
+    /// <summary>The box designs below are measured on a 16-pixel piece; this scales them to <see cref="Piece"/>.</summary>
+    private const float Unit = Piece / 16f;
 
     public const string SpinnerName = "busy_spinner";
 
@@ -42,8 +48,9 @@ internal static class MenuTextures
             c.Disc(32, 32, 28, new Color(0.3f, 0.6f, 1f));
             c.TextCentred(32, 32, 6, "I", Ink);
         });
-        t["gui2_mbd4"] = () => Paint(64, 64, c => c.FillRoundedRect(2, 2, 60, 60, 10, new Color(0.1f, 0.1f, 0.1f, 0.6f)));
-        // End caps of the "gui2_mbd4" bars: a quarter disc of the same shade, rounding off the corner away from the screen edge.
+        // "gui2_mbd4", the disabled box's flat centre, is also the menus' status bars, stretched edge to edge; a
+        // rounding of its own would turn into wide ellipses there. The caps round off a bar's free end instead:
+        // a quarter disc of the same shade, its straight sides along the bar's end and the screen's edge.
         t["gui2_ctl"] = () => Cap(32, 32);
         t["gui2_ctr"] = () => Cap(0, 32);
         t["gui2_cbr"] = () => Cap(0, 0);
@@ -95,15 +102,14 @@ internal static class MenuTextures
             {
                 // The whole box painted at an offset, so each piece is its third of one frame and the nine tile seamlessly.
                 float x = -column * Piece, y = -row * Piece, side = 3 * Piece;
-                c.FillRoundedRect(x + 1, y + 1, side - 2, side - 2, 7, fill);
-                c.StrokeRoundedRect(x + 2, y + 2, side - 4, side - 4, 6, lineWidth, frame);
+                c.FillRoundedRect(x + Unit, y + Unit, side - 2 * Unit, side - 2 * Unit, 7 * Unit, fill);
+                c.StrokeRoundedRect(x + 2 * Unit, y + 2 * Unit, side - 4 * Unit, side - 4 * Unit, 6 * Unit, lineWidth * Unit, frame);
             });
         }
     }
 
-    /// <summary>A corner bracket opening toward (dx, dy): +1 is right or down.</summary>
     /// <summary>A quarter disc centred on the given corner of a 32 x 32 image (the corner where the bar joins).</summary>
-    private static ImageData Cap(float cornerX, float cornerY) => Paint(32, 32, c => c.Disc(cornerX, cornerY, 31, new Color(0.1f, 0.1f, 0.1f, 0.6f)));
+    private static ImageData Cap(float cornerX, float cornerY) => Paint(32, 32, c => c.Disc(cornerX, cornerY, 32, new Color(0.1f, 0.1f, 0.1f, 0.6f)));
 
     /// <summary>A faint dark vignette drawn over the 3D view behind the menus.</summary>
     private static ImageData Filter() => Paint(64, 64, c =>

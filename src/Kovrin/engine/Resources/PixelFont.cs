@@ -61,6 +61,9 @@ public static class PixelFont
     /// <summary>Seven rows of five cells ('#' lit) for the character; a lower-case letter uses its capital, anything unknown shows blank.</summary>
     public static string[] Glyph(char c) => Rows.TryGetValue(char.ToUpperInvariant(c), out var rows) ? rows : Rows[' '];
 
+    /// <summary>Whether the font draws the character (a lower-case letter counts as its capital).</summary>
+    public static bool Has(char c) => Rows.ContainsKey(char.ToUpperInvariant(c));
+
     /// <summary>Width of a text in cells, without the gap after its last glyph.</summary>
     public static int TextWidth(string text) => text.Length == 0 ? 0 : text.Length * Advance - 1;
 }

@@ -33,11 +33,13 @@ public sealed class DebriefScreen : MenuScreen
     /// <summary>The star clock stops counting here, seconds.</summary>
     private const float StarClockLimit = 5f;
 
-    public static readonly Rect SummaryRect = new(135, 115, 210, 70);
-    public static readonly Rect RewardsRect = new(135, 195, 210, 70);
+    // Virtual units. The upper-right icons reach down to y 64, so the star row starts there (the fifth star
+    // would sit under the leaderboard icon higher up), and the two panels below keep their distance from it.
+    public static readonly Rect SummaryRect = new(135, 129, 210, 70);
+    public static readonly Rect RewardsRect = new(135, 209, 210, 70);
 
     /// <summary>Virtual units: the first star; the others follow to its right, one star width apart.</summary>
-    public static readonly Rect FirstStarRect = new(80, 50, 64, 64);
+    public static readonly Rect FirstStarRect = new(80, 64, 64, 64);
 
     /// <summary>The tips' mode that picks an after-mission tip on the next main menu.</summary>
     private const int AfterMissionTipsMode = 1;

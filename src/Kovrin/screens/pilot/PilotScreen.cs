@@ -10,7 +10,8 @@ using Kovrin.Engine;
 public sealed class PilotScreen : MenuScreen
 {
     public static readonly Rect RecordRect = new(10, 10, 180, 255);
-    public static readonly Rect SkillRect = new(195, 50, 275, 245);
+    /// <summary>Virtual units; its top is the foot of the 64-unit icons in the upper-right corner, so their frames stay clear of it.</summary>
+    public static readonly Rect SkillRect = new(195, 64, 275, 245);
 
     private const float IconSize = 64f;
     private const int UpperRight = 2;

@@ -3,6 +3,7 @@ namespace Kovrin.Tests.Screens;
 using Kovrin.Engine;
 using Kovrin.Services;
 using Kovrin.Tests.Career;
+using Kovrin.Tests.Ui;
 using static Kovrin.Tests.Screens.DebriefTestRig;
 
 [Collection(CareerState.Name)]
@@ -255,5 +256,36 @@ public class DebriefScreenTests
         // The first run alone keeps the prompt away, and a prompt due alone keeps the ad away.
         Assert.Equal(!firstRun, screen.RatingPromptPending);
         Assert.Equal(firstRun, screen.AdOfferPending);
+    }
+
+    [Theory]
+    [MemberData(nameof(PilotScreenTests.Windows), MemberType = typeof(PilotScreenTests))]
+    public void TheStarsStayClearOfTheCornerIconsAndOfThePanelsBelowThem(int width, int height)
+    {
+        using var rig = Open(Mission(kills: 5), signIn: true, width: width, height: height);
+        Assert.True(rig.RunToStage(4));
+        var s = Screen!;
+        var icons = new (EdgeIconButton? Icon, string Name)[]
+            { (s.LeaderboardButton, "leaderboard"), (s.AchievementsButton, "achievements"), (s.RatingButton, "rating"), (s.ReplayButton, "replay"), (s.DetailButton, "detail") };
+        Assert.True(rig.RunUntil(() => icons.All(i => i.Icon is null || i.Icon.IsAtRest()) && s.SummaryPanel!.IsAtRest() && s.RewardsPanel!.IsAtRest(), 600));
+        using var scope = rig.Host.Enter();
+        Assert.True(s.LeaderboardButton!.IsMostlyOnScreen());
+
+        var stars = s.Stars!;
+        for (int i = 0; i < stars.Length; i++)
+        {
+            foreach (var (icon, name) in icons)
+            {
+                if (icon is not null && icon.IsMostlyOnScreen())
+                {
+                    LayoutAssert.Clear(stars[i].Rect, "star " + (i + 1), icon.Rect, name + " icon");
+                }
+            }
+
+            LayoutAssert.Clear(stars[i].Rect, "star " + (i + 1), s.SummaryPanel!.Rect, "summary panel");
+        }
+
+        LayoutAssert.Clear(s.SummaryPanel!.Rect, "summary panel", s.RewardsPanel!.Rect, "rewards panel");
+        LayoutAssert.Clear(s.RewardsPanel.Rect, "rewards panel", s.OkButton!.Rect, "OK");
     }
 }

@@ -36,9 +36,9 @@ internal static class DebriefTestRig
     /// makes it a later run of the install rather than the first.
     /// </summary>
     public static GameRig Open(Mission? mission, bool gameOnline = true, LocalSavedGamesOptions? cloud = null, bool signIn = false,
-        Action<GameRig>? beforeMenus = null, bool laterRun = false)
+        Action<GameRig>? beforeMenus = null, bool laterRun = false, int width = 1280, int height = 800)
     {
-        var rig = new GameRig(start: false);
+        var rig = new GameRig(start: false, width: width, height: height);
         if (laterRun)
         {
             // A store that already holds settings: not the first run of the install.

@@ -3,6 +3,7 @@ namespace Kovrin.Tests.Screens;
 using Kovrin.Engine;
 using Kovrin.Tests.Career;
 using Kovrin.Tests.Startup;
+using Kovrin.Tests.Ui;
 
 [Collection(CareerState.Name)]
 public class PilotRecordTests
@@ -69,9 +70,9 @@ public class PilotScreenTests
     private static PilotScreen Screen => (PilotScreen)MenuController.CurrentScreen!;
 
     /// <summary>The menus headless on the main menu, then the pilot screen.</summary>
-    private static GameRig OpenPilot(int points, bool signedIn = false)
+    private static GameRig OpenPilot(int points, bool signedIn = false, int width = 1280, int height = 800)
     {
-        var rig = new GameRig(start: false);
+        var rig = new GameRig(start: false, width: width, height: height);
         SettingsStore.Load();
         CampaignState.InitCampaigns();
         CampaignState.LoadSlotsFromProfile();
@@ -184,5 +185,33 @@ public class PilotScreenTests
         Assert.Equal(1, row.Extra);
         Assert.True(row.PlusButton.Skipped);
         Assert.Same(row.MinusButton, PadNavigator.Layout.Focus);
+    }
+
+    /// <summary>The windows every geometry check runs at: the default, a smaller and a wider one.</summary>
+    public static TheoryData<int, int> Windows => new() { { 1280, 800 }, { 800, 500 }, { 1920, 1080 } };
+
+    [Theory]
+    [MemberData(nameof(Windows))]
+    public void TheCornerIconsStayClearOfTheSkillPanelAndItsRowsStayInsideIt(int width, int height)
+    {
+        using var rig = OpenPilot(points: 1, signedIn: true, width: width, height: height);
+        var icons = new (EdgeIconButton? Icon, string Name)[] { (Screen.LeaderboardButton, "leaderboard"), (Screen.AchievementsButton, "achievements"), (Screen.VideosButton, "videos") };
+        Assert.True(rig.RunUntil(() => icons.All(i => i.Icon is null || i.Icon.IsAtRest()), 600));
+        using var scope = rig.Host.Enter();
+        Assert.True(Screen.LeaderboardButton!.IsMostlyOnScreen());
+
+        var panel = Screen.SkillPanel!;
+        foreach (var (icon, name) in icons)
+        {
+            if (icon is not null)
+            {
+                LayoutAssert.Clear(icon.Rect, name + " icon", panel.Rect, "skill panel");
+            }
+        }
+
+        // Lower on the screen, the panel still holds its points line and ends above the banner strip.
+        Assert.True(panel.PointsRect.YMax <= panel.Rect.YMax, $"points line {panel.PointsRect} leaves {panel.Rect}");
+        Assert.True(panel.Rect.YMax <= GuiScale.ScaleY(GuiScale.VirtualHeight) + LayoutAssert.Slack);
+        LayoutAssert.Clear(Screen.BackButton!.Rect, "Back", panel.Rect, "skill panel");
     }
 }
