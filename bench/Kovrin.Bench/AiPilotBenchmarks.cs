@@ -40,6 +40,7 @@ public class AiPilotBenchmark
     public void Setup()
     {
         Math.Random.Seed(5);
+        MissionFlightContext.Install();
         AiSkillTable.Build();
         (ua, a) = Fighter(new Vector3D(0, 0, 4000), 0.0, false);
         (ub, b) = Fighter(new Vector3D(300, 3000, 4000), System.Math.PI, true);

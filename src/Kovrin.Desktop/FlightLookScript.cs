@@ -77,19 +77,27 @@ internal sealed class FlightLookScript
         foreach (var wait in For(2.0))
             yield return wait;
         FillAircraft(Engine!);
+
+        // Nothing the enemies fire takes the player out before the shots are taken; the crash still does.
+        var own = Engine!.player!;
+        own.maxHitPoints = own.hitPoints = 1e12;
         foreach (var wait in For(1.0))
             yield return wait;
         Stage = "measure";
         long frames = 0;
         double start = now;
+        var cpuStart = ProcessorTime();
         while (now - start < MeasureSeconds)
         {
             frames++;
             yield return null;
         }
 
+        // The processor time a frame takes (all threads, the software renderer's included) depends far less on
+        // what else the machine runs than the frame rate does.
+        double cpuPerFrame = (ProcessorTime() - cpuStart).TotalMilliseconds / System.Math.Max(1, frames);
         Measurement = string.Create(CultureInfo.InvariantCulture,
-            $"flight: {frames / (now - start):0.0} frames per second over {now - start:0.0} s with {Engine?.aircraftList.Count ?? 0} aircraft, peak resident memory {PeakResidentMegabytes():0} MB");
+            $"flight: {frames / (now - start):0.0} frames per second over {now - start:0.0} s with {Engine?.aircraftList.Count ?? 0} aircraft, {cpuPerFrame:0.0} ms of processor time a frame, peak resident memory {PeakResidentMegabytes():0} MB");
         Console.WriteLine(Measurement);
         yield return "altitude";
 
@@ -141,9 +149,14 @@ internal sealed class FlightLookScript
         Stage = "hills";
         var terrain = Engine.terrain;
         var hill = HighestGround(terrain, player.body!.position, 20000.0);
-        Teleport(player, hill - Forward(player) * 3000.0, terrain, 120.0, 0.0);
+        // Low over the slope, high enough to clear the ground that rises along the track before the shot: a hill
+        // close ahead must not end the flight before the crash does.
+        var approach = hill - Forward(player) * 3000.0;
+        Teleport(player, approach, terrain, 120.0 + RiseAhead(terrain, approach, Forward(player), 1500.0), 0.0);
         foreach (var wait in For(1.5))
             yield return wait;
+        if (Lost(player))
+            yield break;
         yield return "hills";
 
         Stage = "water";
@@ -152,6 +165,8 @@ internal sealed class FlightLookScript
             Teleport(player, sea, terrain, 300.0, 0.0);
             foreach (var wait in For(1.5))
                 yield return wait;
+            if (Lost(player))
+                yield break;
             yield return "water";
         }
         else
@@ -159,8 +174,9 @@ internal sealed class FlightLookScript
             Console.WriteLine("no sea within 60 km of the player: no water shot");
         }
 
+        // Into the hillside, nose down: the camera stays above the ground it shows.
         Stage = "crash";
-        Teleport(player, player.body.position, terrain, 400.0, -0.7);
+        Teleport(player, hill - Forward(player) * 600.0, terrain, 400.0, -0.7);
         foreach (var wait in Until(() => player.unit?.state.IsDestroyed == true))
             yield return wait;
         foreach (var wait in For(0.4))
@@ -217,6 +233,25 @@ internal sealed class FlightLookScript
         body.velocity = new Vector3D(System.Math.Sin(yaw) * System.Math.Cos(pitch), System.Math.Cos(yaw) * System.Math.Cos(pitch), System.Math.Sin(pitch)) * speed;
     }
 
+    /// <summary>How far the ground rises above its height at a point along a level track of <paramref name="lengthM"/> (m, 0 or more).</summary>
+    private static double RiseAhead(TerrainSurface? terrain, Vector3D at, Vector3D forward, double lengthM)
+    {
+        double start = GroundM(terrain, at), rise = 0.0;
+        for (double d = 100.0; d <= lengthM; d += 100.0)
+            rise = System.Math.Max(rise, GroundM(terrain, at + forward * d) - start);
+        return rise;
+    }
+
+    /// <summary>True, with the reason kept, when the player was destroyed before the crash it is meant for.</summary>
+    private bool Lost(AircraftObject player)
+    {
+        if (player.unit?.state.IsDestroyed != true)
+            return false;
+        Failure = $"the player was destroyed during the {Stage} stage, before its shot";
+        Console.WriteLine(Failure);
+        return true;
+    }
+
     private static double GroundM(TerrainSurface? terrain, Vector3D p) =>
         terrain is null ? 0.0 : terrain.HeightAt(Coordinates.SimFrame.ToSceneFrame(p)) * 10.0;
 
@@ -263,6 +298,12 @@ internal sealed class FlightLookScript
         }
 
         return best;
+    }
+
+    private static TimeSpan ProcessorTime()
+    {
+        using var self = Process.GetCurrentProcess();
+        return self.TotalProcessorTime;
     }
 
     private static double PeakResidentMegabytes()

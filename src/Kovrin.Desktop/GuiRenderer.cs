@@ -10,9 +10,16 @@ internal static class GuiRenderer
     /// <summary>An outline's darkness as a share of the primitive's own opacity.</summary>
     private const float OutlineOpacity = 0.55f;
 
-    // Text is ringed on four sides; a symbol gets a shadow down and to the right (a ring would thicken its lines).
-    private static readonly Vector2[] TextOutline = [new(-1, 0), new(1, 0), new(0, -1), new(0, 1)];
+    // A shadow down and to the right: one extra draw. Symbols get one only when thin (lines, ticks, small marks):
+    // a copy of every large texture would double the software renderer's fill for little gain.
+    private static readonly Vector2[] TextOutline = [new(1, 1)];
     private static readonly Vector2[] SymbolShadow = [new(1, 1)];
+
+    /// <summary>Largest side of a symbol that is shadowed, pixels, when its other side is larger than <see cref="ThinLine"/>.</summary>
+    private const float SmallSymbol = 48f;
+
+    /// <summary>A primitive this thin (pixels) on either side is a line and is always shadowed.</summary>
+    private const float ThinLine = 6f;
 
     public static void Draw(IReadOnlyList<GuiCommand> commands)
     {
@@ -37,7 +44,8 @@ internal static class GuiRenderer
             if (c.Kind == GuiCommandKind.Texture && c.Texture is RaylibTexture texture)
             {
                 var source = new Rectangle(c.Source.X * texture.Width, c.Source.Y * texture.Height, c.Source.Width * texture.Width, c.Source.Height * texture.Height);
-                if (c.Outline)
+                bool thin = System.Math.Min(c.Rect.Width, c.Rect.Height) <= ThinLine || System.Math.Max(c.Rect.Width, c.Rect.Height) <= SmallSymbol;
+                if (c.Outline && thin)
                 {
                     foreach (var o in SymbolShadow)
                     {

@@ -278,7 +278,7 @@ internal sealed class DesktopGame : IDisposable
 
         if (flight.Done)
         {
-            exit = 0;
+            exit = flight.Failure is null ? 0 : 1;
             return false;
         }
 

@@ -27,7 +27,10 @@ internal sealed class SceneRenderer : IDisposable
         uniform vec3 fogColor;
         uniform float fogDensity;
         uniform float unlit;
+        uniform float grain;
         out vec4 fragColor;
+        out vec2 grainUV;
+        out float grainShare;
         void main()
         {
             vec3 base = vertexColor.rgb * colDiffuse.rgb;
@@ -37,8 +40,16 @@ internal sealed class SceneRenderer : IDisposable
                 vec3 n = normalize(vec3(matNormal * vec4(vertexNormal, 0.0)));
                 vec3 world = vec3(matModel * vec4(vertexPosition, 1.0));
                 c = base * (0.42 + 0.68 * max(dot(n, -lightDir), 0.0));
-                float fog = 1.0 - exp(-length(world - viewPos) * fogDensity);
+                float far = length(world - viewPos);
+                float fog = 1.0 - exp(-far * fogDensity);
                 c = mix(c, fogColor, clamp(fog, 0.0, 1.0));
+                grainUV = world.xz / 4.0;
+                grainShare = grain * (1.0 - clamp(fog * 2.5, 0.0, 1.0));
+            }
+            else
+            {
+                grainUV = vec2(0.0);
+                grainShare = 0.0;
             }
             fragColor = vec4(c, vertexColor.a * colDiffuse.a);
             gl_Position = mvp * vec4(vertexPosition, 1.0);
@@ -48,14 +59,23 @@ internal sealed class SceneRenderer : IDisposable
     private const string FragmentShader = """
         #version 330
         in vec4 fragColor;
+        in vec2 grainUV;
+        in float grainShare;
+        uniform sampler2D texture0;
         out vec4 finalColor;
         void main()
         {
-            finalColor = fragColor;
+            vec3 c = fragColor.rgb;
+            if (grainShare > 0.0)
+            {
+                c *= mix(1.0, 0.72 + 0.56 * texture(texture0, grainUV).r, grainShare);
+            }
+            finalColor = vec4(c, fragColor.a);
         }
         """;
 
     private readonly EffectRenderList effects = new();
+    private readonly Dictionary<RaylibMesh, (Vector3 Centre, float Radius)> bounds = new();
     private readonly Texture2D[] sprites;
     private readonly Shader shader;
     private readonly Material material;
@@ -64,6 +84,9 @@ internal sealed class SceneRenderer : IDisposable
     private readonly int fogColorLoc;
     private readonly int fogDensityLoc;
     private readonly int unlitLoc;
+    private readonly int grainLoc;
+    private readonly Texture2D white;
+    private readonly Texture2D grain;
 
     public SceneRenderer()
     {
@@ -75,7 +98,28 @@ internal sealed class SceneRenderer : IDisposable
         fogColorLoc = Raylib.GetShaderLocation(shader, "fogColor");
         fogDensityLoc = Raylib.GetShaderLocation(shader, "fogDensity");
         unlitLoc = Raylib.GetShaderLocation(shader, "unlit");
+        grainLoc = Raylib.GetShaderLocation(shader, "grain");
+        unsafe
+        {
+            white = material.Maps[(int)MaterialMapIndex.Albedo].Texture;
+        }
+
+        grain = LoadGrain();
         sprites = Enum.GetValues<PuffLook>().Select(LoadSprite).ToArray();
+    }
+
+    private static unsafe Texture2D LoadGrain()
+    {
+        var pixels = TerrainGenerator.Grain();
+        fixed (byte* data = pixels)
+        {
+            var image = new Image { Data = data, Width = TerrainGenerator.GrainSize, Height = TerrainGenerator.GrainSize, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+            var texture = Raylib.LoadTextureFromImage(image);
+            Raylib.GenTextureMipmaps(ref texture);
+            Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
+            Raylib.SetTextureWrap(texture, TextureWrap.Repeat);
+            return texture;
+        }
     }
 
     private static unsafe Texture2D LoadSprite(PuffLook look)
@@ -125,18 +169,21 @@ internal sealed class SceneRenderer : IDisposable
             Rlgl.DisableDepthMask();
             Rlgl.DisableDepthTest();
             SetFloat(unlitLoc, 1f);
-            DrawMesh(sky, Matrix4x4.CreateTranslation(pose.Position), Kovrin.Engine.Color.White);
+            SetFloat(grainLoc, 0f);
+            DrawMesh(sky, Matrix4x4.CreateTranslation(pose.Position), Kovrin.Engine.Color.White, white);
             Rlgl.DrawRenderBatchActive();
             Rlgl.EnableDepthMask();
             Rlgl.EnableDepthTest();
         }
 
+        var sight = new Sight(pose.Position, pose.Forward, pose.Right, pose.Up, camera.FieldOfView, Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), camera.Far);
         foreach (var item in SceneRenderList.Collect(scene))
         {
-            if (item.Mesh is RaylibMesh mesh)
+            if (item.Mesh is RaylibMesh mesh && sight.MaySee(Bounds(mesh), item.World))
             {
                 SetFloat(unlitLoc, item.Renderer.Unlit ? 1f : 0f);
-                DrawMesh(mesh, item.World, item.Renderer.Color);
+                SetFloat(grainLoc, item.Renderer.GroundDetail ? 1f : 0f);
+                DrawMesh(mesh, item.World, item.Renderer.Color, item.Renderer.GroundDetail ? grain : white);
             }
         }
 
@@ -284,6 +331,92 @@ internal sealed class SceneRenderer : IDisposable
         return new Kovrin.Engine.Color(c.R + (Haze.X - c.R) * fog, c.G + (Haze.Y - c.G) * fog, c.B + (Haze.Z - c.B) * fog, c.A * (1f - fog));
     }
 
+    /// <summary>A mesh's bounding sphere in its own frame, worked out once.</summary>
+    private (Vector3 Centre, float Radius) Bounds(RaylibMesh mesh)
+    {
+        if (!bounds.TryGetValue(mesh, out var sphere))
+        {
+            var p = mesh.Data.Positions;
+            if (p.Length == 0)
+            {
+                sphere = (Vector3.Zero, 0f);
+            }
+            else
+            {
+                var min = p[0];
+                var max = p[0];
+                foreach (var v in p)
+                {
+                    min = Vector3.Min(min, v);
+                    max = Vector3.Max(max, v);
+                }
+
+                sphere = ((min + max) * 0.5f, Vector3.Distance(min, max) * 0.5f);
+            }
+
+            bounds[mesh] = sphere;
+        }
+
+        return sphere;
+    }
+
+    /// <summary>
+    /// The camera's view as planes (scene frame): a mesh wholly behind the eye, beyond the far plane or outside a
+    /// side of the picture is not sent to the renderer. The test is on bounding spheres, so it only ever keeps too much.
+    /// </summary>
+    private readonly struct Sight
+    {
+        private readonly Vector3 eye;
+        private readonly Vector3 forward;
+        private readonly Vector3[] sides;
+        private readonly float far;
+
+        public Sight(Vector3 eye, Vector3 forward, Vector3 right, Vector3 up, float verticalFovDegrees, int width, int height, float far)
+        {
+            this.eye = eye;
+            this.forward = Vector3.Normalize(forward);
+            this.far = far;
+            float halfV = verticalFovDegrees * MathF.PI / 360f;
+            float halfH = MathF.Atan(MathF.Tan(halfV) * (height > 0 ? (float)width / height : 1f));
+            var f = this.forward;
+            var r = Vector3.Normalize(right);
+            var u = Vector3.Normalize(up);
+
+            // Inward normals of the four side planes through the eye.
+            sides =
+            [
+                Vector3.Normalize(f * MathF.Sin(halfH) + r * MathF.Cos(halfH)),
+                Vector3.Normalize(f * MathF.Sin(halfH) - r * MathF.Cos(halfH)),
+                Vector3.Normalize(f * MathF.Sin(halfV) + u * MathF.Cos(halfV)),
+                Vector3.Normalize(f * MathF.Sin(halfV) - u * MathF.Cos(halfV)),
+            ];
+        }
+
+        public bool MaySee((Vector3 Centre, float Radius) local, Matrix4x4 world)
+        {
+            var centre = Vector3.Transform(local.Centre, world);
+            float scale = MathF.Max(new Vector3(world.M11, world.M12, world.M13).Length(),
+                MathF.Max(new Vector3(world.M21, world.M22, world.M23).Length(), new Vector3(world.M31, world.M32, world.M33).Length()));
+            float radius = local.Radius * scale;
+            var toCentre = centre - eye;
+            float ahead = Vector3.Dot(toCentre, forward);
+            if (ahead < -radius || ahead > far + radius)
+            {
+                return false;
+            }
+
+            foreach (var n in sides)
+            {
+                if (Vector3.Dot(toCentre, n) < -radius)
+                {
+                    return false;
+                }
+            }
+
+            return true;
+        }
+    }
+
     private static void Colour(Kovrin.Engine.Color c) =>
         Rlgl.Color4ub(Byte(c.R), Byte(c.G), Byte(c.B), Byte(c.A));
 
@@ -302,15 +435,17 @@ internal sealed class SceneRenderer : IDisposable
             Raylib.UnloadTexture(sprite);
         }
 
+        Raylib.UnloadTexture(grain);
         Raylib.UnloadShader(shader);
     }
 
-    private void DrawMesh(RaylibMesh mesh, Matrix4x4 localToScene, Kovrin.Engine.Color color)
+    private void DrawMesh(RaylibMesh mesh, Matrix4x4 localToScene, Kovrin.Engine.Color color, Texture2D texture)
     {
         var m = material;
         unsafe
         {
             m.Maps[(int)MaterialMapIndex.Albedo].Color = RaylibResourceFactory.ToRaylib(color);
+            m.Maps[(int)MaterialMapIndex.Albedo].Texture = texture;
         }
 
         Raylib.DrawMesh(mesh.Mesh, m, RaylibFrame.Model(localToScene));

@@ -23,6 +23,9 @@ public sealed class AircraftCamera : SceneScript
     /// <summary>Longest step the orbit smoothing takes, seconds.</summary>
     public const float StepCap = 0.1f;
 
+    /// <summary>Least height of the camera above the terrain under it, m.</summary>
+    public const double GroundClearanceM = 3.0;
+
     /// <summary>Controller stick turning the orbit, degrees per second per unit of axis.</summary>
     public const float StickYawGain = RotationFollowRate * 25f;
 
@@ -313,6 +316,12 @@ public sealed class AircraftCamera : SceneScript
         if (cameraObject is null)
         {
             return;
+        }
+
+        // Never below the ground: after a crash, or orbiting low, the view stays above the terrain it shows.
+        if (engine is { } e)
+        {
+            position.z = System.Math.Max(position.z, e.TerrainHeightAt(position) + GroundClearanceM);
         }
 
         orientation.RotateRoll(System.Math.PI);

@@ -1,9 +1,9 @@
 namespace Kovrin;
 
 /// <summary>
-/// Ties every upgrade to its base aircraft once the registry exists, then prices every aircraft.
-/// Run <see cref="LinkUpgrades()"/> first and <see cref="ComputePrices()"/> right after it, once at
-/// start-up; both are idempotent.
+/// Ties every upgrade to its base aircraft once the registry exists. Run <see cref="LinkUpgrades()"/> once
+/// at start-up, before the career prices the aircraft (its price pass, <c>ComputePrices</c>, is the career's);
+/// it is idempotent.
 /// </summary>
 public static class AircraftVariantLinker
 {
@@ -13,12 +13,6 @@ public static class AircraftVariantLinker
     /// year. An upgrade without a registered base stops being one.
     /// </summary>
     public static void LinkUpgrades() => LinkUpgrades(Registered(), AircraftRegistry.FindByName);
-
-    /// <summary>
-    /// Writes every aircraft's price, and for an upgrade the price over its base. Bases come
-    /// before their upgrades in the registry, so a base's price is already the new one.
-    /// </summary>
-    public static void ComputePrices() => ComputePrices(Registered(), AircraftRegistry.FindByName);
 
     internal static void LinkUpgrades(IReadOnlyList<AircraftDefinition?> definitions, Func<string, AircraftDefinition?> find)
     {
@@ -40,24 +34,8 @@ public static class AircraftVariantLinker
         }
     }
 
-    // An upgrade that rates no higher than its base costs nothing rather than paying the player.
-    internal static void ComputePrices(IReadOnlyList<AircraftDefinition?> definitions, Func<string, AircraftDefinition?> find)
-    {
-        foreach (AircraftDefinition? definition in definitions)
-        {
-            if (definition == null)
-                continue;
-            definition.Price = CareerSetup.PriceOf(definition);
-            if (!definition.IsUpgraded)
-                continue;
-            AircraftDefinition? baseDefinition = FindBase(definition, find);
-            if (baseDefinition != null)
-                definition.UpgradePrice = System.Math.Max(0, definition.Price - baseDefinition.Price);
-        }
-    }
-
     // The registry as it stands when a pass starts; entries added during the pass are not visited.
-    private static AircraftDefinition?[] Registered()
+    internal static AircraftDefinition?[] Registered()
     {
         int count = AircraftRegistry.GetCount();
         var definitions = new AircraftDefinition?[count];
@@ -66,6 +44,6 @@ public static class AircraftVariantLinker
         return definitions;
     }
 
-    private static AircraftDefinition? FindBase(AircraftDefinition definition, Func<string, AircraftDefinition?> find) =>
+    internal static AircraftDefinition? FindBase(AircraftDefinition definition, Func<string, AircraftDefinition?> find) =>
         string.IsNullOrEmpty(definition.BaseKey) ? null : find(definition.BaseKey);
 }

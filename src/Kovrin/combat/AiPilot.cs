@@ -173,7 +173,7 @@ public partial class AiPilot
         if (!simState.RetargetRequest && state is AiPilotState.Idle or AiPilotState.Cruise)
         {
             // Without a mission, no losses count.
-            int losses = FlightSession.mission?.recentEnemyLosses ?? 0;
+            int losses = FlightContext.Current.RecentEnemyLosses;
             RequestTarget(1.0, false, !simState.IsEnemySide || losses + 2 * skillLevel > 9);
         }
         if (!hasTarget)

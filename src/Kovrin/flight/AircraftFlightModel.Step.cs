@@ -13,7 +13,7 @@ public partial class AircraftFlightModel
     /// </summary>
     public void Step(double dt)
     {
-        if (FlightSession.paused || !(dt > 0.0) || State.Frozen)
+        if (FlightContext.Current.Paused || !(dt > 0.0) || State.Frozen)
             return;
         StepTime = dt;
         InvStepTime = 1.0 / dt;
@@ -213,7 +213,7 @@ public partial class AircraftFlightModel
         double corner = State.CornerSpeed;
         double n = (1.0 - mach * mach) * (equivalentSpeed > corner ? Square(corner / equivalentSpeed) : 1.0);
 
-        bool byHand = (c.IsPlayer && SettingsStore.Rudder) || SimState.IsRemote;
+        bool byHand = (c.IsPlayer && FlightContext.Current.PlayerRudderByHand) || SimState.IsRemote;
         if (!byHand)
         {
             double z = Body.orientation.i.z;

@@ -122,8 +122,8 @@ public partial class AircraftFlightModel
         {
             Controls.Pitch.Rate = 10.0;
             Controls.Roll.Rate = 10.0;
-            LoadLimitScale = PilotSkills.PilotingMultiplier;
-            ThrustScale = PilotSkills.EngineeringMultiplier;
+            LoadLimitScale = FlightContext.Current.PlayerLoadLimitScale;
+            ThrustScale = FlightContext.Current.PlayerThrustScale;
             SpeedLimitScale = System.Math.Sqrt(ThrustScale);
         }
         else

@@ -49,7 +49,7 @@ public class BulletBallistics
     /// <summary>One frame of <paramref name="dt"/> seconds; nothing once spent or while the mission is paused.</summary>
     public void Step(double dt)
     {
-        if (Expired || FlightSession.paused)
+        if (Expired || FlightContext.Current.Paused)
             return;
         double speed = Body.velocity.GetMagnitude();
         Body.AddForce(Body.velocity * (DragConstant * speed));

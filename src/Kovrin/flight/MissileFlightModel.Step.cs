@@ -14,7 +14,7 @@ public partial class MissileFlightModel
     public void Step(double dt)
     {
         MissileState s = State;
-        if (FlightSession.paused || (s.OnLauncher && s.Mode == MissileState.Carried) || !(dt > 0.0))
+        if (FlightContext.Current.Paused || (s.OnLauncher && s.Mode == MissileState.Carried) || !(dt > 0.0))
             return;
         MissileDefinition d = Definition;
 

@@ -126,6 +126,27 @@ public sealed class HudButton
     /// <param name="mouse">A held mouse button or touch counts as a press every frame; otherwise only a touch ending on it does.</param>
     public bool Draw(GuiStyle? style, bool interactive, bool mouse)
     {
+        // The picture is fitted to the rect and centred in it whatever alignment the shared HUD style was last
+        // left with by a read-out; a wider rect than the square picture otherwise puts it against one side.
+        if (style is null)
+        {
+            return DrawCentred(null, interactive, mouse);
+        }
+
+        var alignment = style.Alignment;
+        style.Alignment = TextAnchor.MiddleCenter;
+        try
+        {
+            return DrawCentred(style, interactive, mouse);
+        }
+        finally
+        {
+            style.Alignment = alignment;
+        }
+    }
+
+    private bool DrawCentred(GuiStyle? style, bool interactive, bool mouse)
+    {
         RefreshRect();
         bool pressed = false;
         if (EngineHost.CurrentOrNull is not { } engine)

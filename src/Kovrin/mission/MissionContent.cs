@@ -240,7 +240,7 @@ public static class MissionContent
             var field = tiles.Fields[i];
             var tile = i == 0 ? terrain : scene.CreateObject(TerrainGenerator.ObjectName + "_" + i, terrain);
             var mesh = library?.CreateMesh(TerrainGenerator.ObjectName + "_" + map + "_" + i, () => TerrainGenerator.BuildMesh(field, snowLine, surface, sea));
-            tile.AddComponent(new MeshRenderer(mesh));
+            tile.AddComponent(new MeshRenderer(mesh) { GroundDetail = true });
             tile.AddComponent(new HeightFieldCollider(field));
         }
         return terrain;

@@ -78,8 +78,15 @@ public class TerrainSurface
         float length = d.Length();
         if (length <= 0f)
             return true;
+        // A collider lower than both ends, or beside the segment, cannot lie between them.
+        float low = System.Math.Min(a.Y, b.Y);
+        float minX = System.Math.Min(a.X, b.X), maxX = System.Math.Max(a.X, b.X);
+        float minZ = System.Math.Min(a.Z, b.Z), maxZ = System.Math.Max(a.Z, b.Z);
         foreach (var c in colliders)
         {
+            var box = c.Bounds;
+            if (low > box.MaxY || maxX < box.MinX || minX > box.MaxX || maxZ < box.MinZ || minZ > box.MaxZ)
+                continue;
             if (c.Raycast(b, d / length, length, out _))
                 return false;
         }

@@ -89,6 +89,27 @@ public class FlightHudScreenLayoutTests
                     $"{b.GetType().Name}'s count {b.labelRect} outside its button {r}");
             }
         }
+
+        // What the player sees is the picture: each button's face is drawn square, as large as its rect allows and
+        // centred in it (a wide picture fitted into the square, or one pushed to a side, shows a different button).
+        var drawn = rig.Platform.GuiDrawn;
+        foreach (var b in hud.weaponButtons!)
+        {
+            var button = b.button!;
+            if (button.isGone)
+                continue;
+            var r = button.GetRect();
+            var face = drawn.Where(c => c.Kind == GuiCommandKind.Texture && c.Texture is not null
+                    && (c.Texture == button.normalTexture || c.Texture == button.pressedTexture))
+                .Select(c => c.Rect).ToList();
+            Assert.True(face.Count == 1, $"{b.GetType().Name}'s face drawn {face.Count} times");
+            var f = face[0];
+            float side = System.Math.Min(r.Width, r.Height);
+            Assert.True(System.Math.Abs(f.Width - side) < 1f && System.Math.Abs(f.Height - side) < 1f,
+                $"{b.GetType().Name}'s face {f} is not a square of {side:0.0} in its button {r}");
+            Assert.True(System.Math.Abs(f.X + f.Width / 2 - (r.X + r.Width / 2)) < 1f && System.Math.Abs(f.Y + f.Height / 2 - (r.Y + r.Height / 2)) < 1f,
+                $"{b.GetType().Name}'s face {f} is off the centre of its button {r}");
+        }
     }
 
     [Theory]

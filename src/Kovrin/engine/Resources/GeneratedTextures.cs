@@ -134,16 +134,17 @@ public static class GeneratedTextures
         AddButton(t, "icon_left", "icon_left_hi", c => c.Polygon(Ink, new(82, 38), new(40, 64), new(82, 90)));
         AddButton(t, "icon_right", "icon_right_hi", c => c.Polygon(Ink, new(46, 38), new(88, 64), new(46, 90)));
 
-        AddWideButton(t, "hudGun", "GUN");
-        AddWideButton(t, "hudSRM", "SRM");
-        AddWideButton(t, "hudMRM", "MRM");
-        AddWideButton(t, "hudLRM", "LRM");
-        AddWideButton(t, "hudDecoy", "FLR");
-        AddWideButton(t, "hudWeaponSelect", "SEL");
-        AddWideButton(t, "hudSlow", "-");
-        AddWideButton(t, "hudFast", "+");
-        AddWideButton(t, "hudRudderLeft", "<");
-        AddWideButton(t, "hudRudderRight", ">");
+        AddSquareButton(t, "hudGun", "GUN");
+        AddSquareButton(t, "hudSRM", "SRM");
+        AddSquareButton(t, "hudMRM", "MRM");
+        AddSquareButton(t, "hudLRM", "LRM");
+        AddSquareButton(t, "hudDecoy", "FLR");
+        // The select button's caption is drawn over it by the HUD, so its face carries no label of its own.
+        AddSquareButton(t, "hudWeaponSelect", "");
+        AddSquareButton(t, "hudSlow", "-", 8);
+        AddSquareButton(t, "hudFast", "+", 8);
+        AddSquareButton(t, "hudRudderLeft", "<", 8);
+        AddSquareButton(t, "hudRudderRight", ">", 8);
         MenuTextures.Add(t);
         FlagTextures.Add(t);
         FlagTextures.AddHangarIcons(t);
@@ -206,19 +207,23 @@ public static class GeneratedTextures
         });
     }
 
-    /// <summary>A 100 by 64 button (weapon, throttle and rudder buttons) with a short label.</summary>
-    private static void AddWideButton(Dictionary<string, Func<ImageData>> t, string name, string label)
+    /// <summary>
+    /// A square HUD button (weapon, throttle and rudder buttons, all square on screen) with a short label. Its
+    /// frame fills the square the HUD gives it, so the gun's ammunition ring and a count label sit on the frame
+    /// drawn, not on a narrower picture fitted inside it.
+    /// </summary>
+    private static void AddSquareButton(Dictionary<string, Func<ImageData>> t, string name, string label, float cell = 4f)
     {
-        t[name] = () => Paint(200, 128, c =>
+        t[name] = () => Paint(128, 128, c =>
         {
-            c.StrokeRoundedRect(10, 10, 180, 108, 16, 5, Ink);
-            c.TextCentred(100, 64, 7, label, Ink);
+            c.StrokeRoundedRect(6, 6, 116, 116, 16, 5, Ink);
+            c.TextCentred(64, 64, cell, label, Ink);
         });
-        t[name + "Hi"] = () => Paint(200, 128, c =>
+        t[name + "Hi"] = () => Paint(128, 128, c =>
         {
-            c.FillRoundedRect(10, 10, 180, 108, 16, Shade);
-            c.StrokeRoundedRect(10, 10, 180, 108, 16, 7, Ink);
-            c.TextCentred(100, 64, 7, label, Ink);
+            c.FillRoundedRect(6, 6, 116, 116, 16, Shade);
+            c.StrokeRoundedRect(6, 6, 116, 116, 16, 7, Ink);
+            c.TextCentred(64, 64, cell, label, Ink);
         });
     }
 

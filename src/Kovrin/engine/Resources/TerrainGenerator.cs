@@ -190,6 +190,39 @@ public static class TerrainGenerator
         return b.Build();
     }
 
+    /// <summary>Edge of the ground grain image, pixels; it repeats seamlessly in both directions.</summary>
+    public const int GrainSize = 128;
+
+    /// <summary>
+    /// The ground's grain: a grey image (8 bits a channel, RGBA) of patches, tufts and specks around mid-grey,
+    /// repeating seamlessly, that the renderer lays over the ground's colours.
+    /// </summary>
+    public static byte[] Grain(int seed = 5)
+    {
+        var pixels = new byte[GrainSize * GrainSize * 4];
+        var noise = new ValueNoise(seed);
+        for (int y = 0; y < GrainSize; y++)
+        {
+            for (int x = 0; x < GrainSize; x++)
+            {
+                float v = 0f, amplitude = 0.5f, total = 0f;
+                for (int period = 4; period <= 64; period *= 2)
+                {
+                    v += amplitude * noise.Periodic(x * period / (float)GrainSize, y * period / (float)GrainSize, period);
+                    total += amplitude;
+                    amplitude *= 0.7f;
+                }
+
+                byte b = (byte)System.Math.Clamp((int)(v / total * 255f + 0.5f), 0, 255);
+                int i = (y * GrainSize + x) * 4;
+                pixels[i] = pixels[i + 1] = pixels[i + 2] = b;
+                pixels[i + 3] = 255;
+            }
+        }
+
+        return pixels;
+    }
+
     private static Color Shade(float h, float up, float snowLine)
     {
         if (h <= 0.01f)
@@ -234,6 +267,19 @@ public static class TerrainGenerator
             }
 
             return sum / total;
+        }
+
+        /// <summary>Noise in 0..1 that repeats every <paramref name="period"/> lattice cells along both axes.</summary>
+        public float Periodic(float x, float y, int period)
+        {
+            int xi = (int)MathF.Floor(x), yi = (int)MathF.Floor(y);
+            float fx = x - xi, fy = y - yi;
+            float sx = fx * fx * (3 - 2 * fx), sy = fy * fy * (3 - 2 * fy);
+            int x0 = ((xi % period) + period) % period, y0 = ((yi % period) + period) % period;
+            int x1 = (x0 + 1) % period, y1 = (y0 + 1) % period;
+            float a = Lattice(x0, y0, period), b = Lattice(x1, y0, period);
+            float c = Lattice(x0, y1, period), d = Lattice(x1, y1, period);
+            return a + (b - a) * sx + (c - a) * sy + (a - b - c + d) * sx * sy;
         }
 
         private float Sample(float x, float y, int octave)

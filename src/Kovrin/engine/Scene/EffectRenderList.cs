@@ -44,8 +44,11 @@ public sealed class EffectRenderList
     /// <summary>Fire and smoke puffs of one explosion.</summary>
     public const int FireballPuffs = 7;
 
-    /// <summary>Closest spacing of two trail points, scene units: a trail standing still adds no points.</summary>
-    public const float MinSpacing = 0.05f;
+    /// <summary>
+    /// Closest spacing of two trail points, scene units (4 m): a trail standing still adds no points, and a jet's
+    /// two seconds of trail are some 130 points, not a thousand.
+    /// </summary>
+    public const float MinSpacing = 0.4f;
 
     /// <summary>Puffs a looping smoke leaves per second of its time while it plays.</summary>
     public const float SmokePuffsPerSecond = 12f;
@@ -174,6 +177,9 @@ public sealed class EffectRenderList
             }
             return;
         }
+
+        // The ball stands on its point rather than round it, so one on the ground is not half buried.
+        at += Vector3.UnitY * (p.Size * 0.3f);
 
         // Swells fast at first, then slowly: most of the growth is in the first third of the cycle.
         float swell = 1f - (1f - k) * (1f - k) * (1f - k);

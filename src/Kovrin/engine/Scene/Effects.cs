@@ -102,4 +102,7 @@ public sealed class MeshRenderer : Component
 
     /// <summary>Unlit meshes (the sky) are drawn with their vertex colours only.</summary>
     public bool Unlit { get; set; }
+
+    /// <summary>Ground is drawn with a fine grain over its colours, so a close view of it is not a flat fill.</summary>
+    public bool GroundDetail { get; set; }
 }

@@ -38,7 +38,7 @@ public class GroundVehicleModel
     /// </summary>
     public void Update(double dt)
     {
-        if (FlightSession.paused || State.Destroyed)
+        if (FlightContext.Current.Paused || State.Destroyed)
             return;
         WeaponSystem.Update(dt);
         Mounts?.Update();

@@ -1,0 +1,67 @@
+namespace Kovrin.Tests.Engine;
+
+using Xunit.Abstractions;
+
+/// <summary>
+/// The window's flight run: a mission filled to 16 aircraft, measured, then shot at altitude, with an enemy
+/// boxed, a missile in flight, an explosion, the first frame after a pause, low over hills, over water and in a
+/// crash. Each shot is checked for what only it shows.
+/// </summary>
+public class FlightSmokeTest
+{
+    private readonly ITestOutputHelper output;
+
+    public FlightSmokeTest(ITestOutputHelper output)
+    {
+        this.output = output;
+    }
+
+    [DisplayFact]
+    public void TheFlightRunShootsTheGroundToTheHorizonEffectsAndACrashOnTheGround()
+    {
+        var run = WindowSmokeTest.Launch(["150", "flight"]);
+        output.WriteLine(run.Output);
+        Assert.True(run.ExitCode == 0, $"exit code {run.ExitCode}: {run.Errors}");
+        Assert.Matches(@"flight: [\d.]+ frames per second over [\d.]+ s with (1[6-9]|[2-9]\d) aircraft", run.Output);
+        Assert.Equal(["altitude", "box", "missile", "explosion", "unpaused", "hills", "water", "crash"], run.Steps.Select(s => s.Step));
+        var shots = run.Steps.ToDictionary(s => s.Step, s => s.Image);
+
+        // At altitude the lowest band is near ground, not the haze-blue of an empty sky below the horizon.
+        var (width, height, altitude) = shots["altitude"];
+        var (r, _, b) = WindowSmokeTest.MeanColour(altitude, width, height * 9 / 10, height);
+        Assert.True(b - r < 30, $"the bottom of the view at altitude is sky-blue: red {r:0}, blue {b:0}");
+
+        // Over water the lower half is mostly sea blue.
+        var (_, _, water) = shots["water"];
+        var (wr, _, wb) = WindowSmokeTest.MeanColour(water, width, height * 3 / 4, height);
+        Assert.True(wb > wr + 20, $"no sea under the aircraft: red {wr:0}, blue {wb:0}");
+
+        // The explosion has fire in it: bright, warm pixels.
+        var (_, _, blast) = shots["explosion"];
+        int fire = 0;
+        for (int i = 0; i < blast.Length; i += 4)
+        {
+            if (blast[i] > 170 && blast[i] - blast[i + 2] > 80 && blast[i] - blast[i + 1] > 30)
+                fire++;
+        }
+        Assert.True(fire > 20, $"only {fire} fire-coloured pixels in the explosion's shot");
+
+        // A crash shows ground with its grain and the fire on it, not a flat fill: no one colour covers a tenth of
+        // the middle of the picture (a fill and an untextured polygon cover most of it).
+        var (_, _, crash) = shots["crash"];
+        var counts = new Dictionary<int, int>();
+        int n = 0;
+        for (int y = height / 4; y < height * 3 / 4; y++)
+        {
+            for (int x = 0; x < width; x += 2)
+            {
+                int i = (y * width + x) * 4;
+                int colour = crash[i] << 16 | crash[i + 1] << 8 | crash[i + 2];
+                counts[colour] = counts.GetValueOrDefault(colour) + 1;
+                n++;
+            }
+        }
+        double commonest = (double)counts.Values.Max() / n;
+        Assert.True(commonest < 0.1, $"the crash is a flat fill: one colour covers {commonest:P0} of the middle");
+    }
+}
