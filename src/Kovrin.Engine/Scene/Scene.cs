@@ -19,7 +19,16 @@ public sealed class Scene
     private readonly ComponentList<SceneCamera> cameras = new();
     private readonly List<DrawItem> drawBuffer = new();
     private long nextSpawnOrder;
+    private long nextJoinOrder;
     private bool needsFlush;
+
+    // What died since the last flush, so the flush touches only that: the destroyed objects, the live objects
+    // that lost a component, and for the lists kept in spawn or join order the lowest key of a dead entry.
+    private readonly List<SceneObject> deadObjects = new();
+    private readonly List<SceneObject> trimmedObjects = new();
+    private long firstDeadSpawn = long.MaxValue;
+    private long firstDeadScript = long.MaxValue;
+    private long firstDeadAudio = long.MaxValue;
     private SceneScript? driver;
 
     internal Scene(string name, IEngine engine)
@@ -178,9 +187,11 @@ public sealed class Scene
             {
                 DestroyComponent(c);
             }
+
+            (o.Scene ?? this).NoteDead(o);
         }
 
-        NoteDestroyed();
+        needsFlush = true;
     }
 
     /// <summary>Destroys one component, leaving its object in place.</summary>
@@ -192,7 +203,13 @@ public sealed class Scene
         }
 
         DestroyComponent(component);
-        NoteDestroyed();
+        if (component.IsAttached && component.Owner.Scene is { } scene)
+        {
+            scene.trimmedObjects.Add(component.Owner);
+            scene.NoteDead(component);
+        }
+
+        needsFlush = true;
     }
 
     internal void Adopt(SceneObject root)
@@ -202,6 +219,10 @@ public sealed class Scene
             o.Scene = this;
             o.SpawnOrder = nextSpawnOrder++;
             objects.Add(o);
+            if (o.IsDestroyed)
+            {
+                NoteDead(o);
+            }
         }
 
         foreach (var o in root.SelfAndDescendants())
@@ -277,6 +298,7 @@ public sealed class Scene
 
                 break;
             case AudioSource source:
+                source.JoinOrder = nextJoinOrder++;
                 audioSources.Add(source);
                 source.OnEnteredScene();
                 break;
@@ -292,6 +314,11 @@ public sealed class Scene
             case SceneCamera camera:
                 cameras.Add(camera);
                 break;
+        }
+
+        if (component.IsDestroyed)
+        {
+            NoteDead(component);
         }
     }
 
@@ -392,27 +419,52 @@ public sealed class Scene
         }
 
         needsFlush = false;
-        foreach (var o in objects)
+        foreach (var o in deadObjects)
         {
-            if (o.IsDestroyed)
+            if (o.Scene == this)
             {
                 o.DetachFromParentList();
             }
-            else
+        }
+
+        foreach (var o in trimmedObjects)
+        {
+            if (!o.IsDestroyed && o.Scene == this)
             {
                 o.RemoveDestroyedComponents();
             }
         }
 
-        objects.RemoveAll(o => o.IsDestroyed);
-        scripts.RemoveAll(s => s.IsDestroyed);
-        foreach (var list in passScripts)
+        deadObjects.Clear();
+        trimmedObjects.Clear();
+
+        // Every list below is sorted by its key, so each dead entry lies at or after the first entry whose key
+        // reaches the lowest dead key; only that tail is compacted, keeping the survivors' order.
+        if (firstDeadSpawn != long.MaxValue)
         {
-            list.RemoveAll(s => s.IsDestroyed);
+            DropDestroyedFrom(objects, FirstBySpawn(objects, firstDeadSpawn));
+            firstDeadSpawn = long.MaxValue;
         }
 
-        pendingStart.RemoveAll(s => s.IsDestroyed);
-        audioSources.RemoveAll(a => a.IsDestroyed);
+        if (firstDeadScript != long.MaxValue)
+        {
+            DropDestroyedFrom(scripts, FirstByJoin(scripts, firstDeadScript));
+            foreach (var list in passScripts)
+            {
+                DropDestroyedFrom(list, FirstByJoin(list, firstDeadScript));
+            }
+
+            firstDeadScript = long.MaxValue;
+        }
+
+        // Scripts not started yet: a handful at most, in the order they arrived.
+        DropDestroyedFrom(pendingStart, 0);
+        if (firstDeadAudio != long.MaxValue)
+        {
+            DropDestroyedFrom(audioSources, FirstByJoin(audioSources, firstDeadAudio));
+            firstDeadAudio = long.MaxValue;
+        }
+
         renderers.DropDestroyed();
         particleEffects.DropDestroyed();
         trails.DropDestroyed();
@@ -462,6 +514,7 @@ public sealed class Scene
 
     private void AddStarted(SceneScript script)
     {
+        script.JoinOrder = nextJoinOrder++;
         scripts.Add(script);
         for (int i = 0; i < passScripts.Length; i++)
         {
@@ -472,13 +525,119 @@ public sealed class Scene
         }
     }
 
-    private void NoteDestroyed()
+    /// <summary>Remembers a destroyed object of this scene and its components for the next flush.</summary>
+    private void NoteDead(SceneObject o)
     {
         needsFlush = true;
-        renderers.NoteDestroyed();
-        particleEffects.NoteDestroyed();
-        trails.NoteDestroyed();
-        cameras.NoteDestroyed();
+        deadObjects.Add(o);
+        firstDeadSpawn = System.Math.Min(firstDeadSpawn, o.SpawnOrder);
+        foreach (var c in o.Components)
+        {
+            NoteDead(c);
+        }
+    }
+
+    /// <summary>Remembers a destroyed component of this scene's objects in the key of each list it can be in.</summary>
+    private void NoteDead(Component component)
+    {
+        needsFlush = true;
+        switch (component)
+        {
+            case SceneScript script:
+                firstDeadScript = System.Math.Min(firstDeadScript, script.JoinOrder);
+                break;
+            case AudioSource source:
+                firstDeadAudio = System.Math.Min(firstDeadAudio, source.JoinOrder);
+                break;
+            case MeshRenderer:
+                renderers.NoteDestroyed(component.Owner.SpawnOrder);
+                break;
+            case ParticleEffect:
+                particleEffects.NoteDestroyed(component.Owner.SpawnOrder);
+                break;
+            case TrailEffect:
+                trails.NoteDestroyed(component.Owner.SpawnOrder);
+                break;
+            case SceneCamera:
+                cameras.NoteDestroyed(component.Owner.SpawnOrder);
+                break;
+        }
+    }
+
+    /// <summary>Index of the first object spawned at or after the order, in a list sorted by spawn order.</summary>
+    private static int FirstBySpawn(List<SceneObject> list, long order)
+    {
+        int lo = 0;
+        int hi = list.Count;
+        while (lo < hi)
+        {
+            int mid = (lo + hi) >> 1;
+            if (list[mid].SpawnOrder < order)
+            {
+                lo = mid + 1;
+            }
+            else
+            {
+                hi = mid;
+            }
+        }
+
+        return lo;
+    }
+
+    /// <summary>Index of the first component that joined at or after the order, in a list sorted by join order.</summary>
+    private static int FirstByJoin<T>(List<T> list, long order)
+        where T : Component
+    {
+        int lo = 0;
+        int hi = list.Count;
+        while (lo < hi)
+        {
+            int mid = (lo + hi) >> 1;
+            if (list[mid].JoinOrder < order)
+            {
+                lo = mid + 1;
+            }
+            else
+            {
+                hi = mid;
+            }
+        }
+
+        return lo;
+    }
+
+    /// <summary>Drops the destroyed entries at or after the index, keeping the others' order.</summary>
+    private static void DropDestroyedFrom(List<SceneObject> list, int from)
+    {
+        int kept = from;
+        for (int i = from; i < list.Count; i++)
+        {
+            var o = list[i];
+            if (!o.IsDestroyed)
+            {
+                list[kept++] = o;
+            }
+        }
+
+        list.RemoveRange(kept, list.Count - kept);
+    }
+
+    /// <summary>Drops the destroyed entries at or after the index, keeping the others' order.</summary>
+    private static void DropDestroyedFrom<T>(List<T> list, int from)
+        where T : Component
+    {
+        int kept = from;
+        for (int i = from; i < list.Count; i++)
+        {
+            var c = list[i];
+            if (!c.IsDestroyed)
+            {
+                list[kept++] = c;
+            }
+        }
+
+        list.RemoveRange(kept, list.Count - kept);
     }
 
     private static bool IsLive(SceneScript s) => s.Enabled && !s.IsDestroyed && s.Started && s.Owner.ActiveInHierarchy;
