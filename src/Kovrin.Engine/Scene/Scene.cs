@@ -11,6 +11,7 @@ public sealed class Scene
     private readonly List<SceneObject> objects = new();
     private readonly List<SceneScript> scripts = new();
     private readonly List<SceneScript> pendingStart = new();
+    private readonly List<SceneScript> startBatch = new();
     private readonly List<AudioSource> audioSources = new();
     private readonly List<SceneScript>[] passScripts = { new(), new(), new(), new() };
     private readonly ComponentList<MeshRenderer> renderers = new();
@@ -180,15 +181,17 @@ public sealed class Scene
             return;
         }
 
-        foreach (var o in root.SelfAndDescendants())
+        // The walk of SelfAndDescendants, without its iterators for the childless objects most deaths are.
+        DestroyOne(root);
+        if (root.Children.Count > 0)
         {
-            o.IsDestroyed = true;
-            foreach (var c in o.Components)
+            foreach (var child in root.Children.ToArray())
             {
-                DestroyComponent(c);
+                foreach (var o in child.SelfAndDescendants())
+                {
+                    DestroyOne(o);
+                }
             }
-
-            (o.Scene ?? this).NoteDead(o);
         }
 
         needsFlush = true;
@@ -214,24 +217,66 @@ public sealed class Scene
 
     internal void Adopt(SceneObject root)
     {
-        foreach (var o in root.SelfAndDescendants())
+        // Each walk is SelfAndDescendants', without its iterators for a childless object (a spawned round).
+        Enter(root);
+        if (root.Children.Count > 0)
         {
-            o.Scene = this;
-            o.SpawnOrder = nextSpawnOrder++;
-            objects.Add(o);
-            if (o.IsDestroyed)
+            foreach (var child in root.Children.ToArray())
             {
-                NoteDead(o);
+                foreach (var o in child.SelfAndDescendants())
+                {
+                    Enter(o);
+                }
             }
         }
 
-        foreach (var o in root.SelfAndDescendants())
+        AddComponentsOf(root);
+        if (root.Children.Count > 0)
         {
-            foreach (var c in o.Components.ToArray())
+            foreach (var child in root.Children.ToArray())
             {
-                OnComponentAdded(c);
+                foreach (var o in child.SelfAndDescendants())
+                {
+                    AddComponentsOf(o);
+                }
             }
         }
+    }
+
+    private void Enter(SceneObject o)
+    {
+        o.Scene = this;
+        o.SpawnOrder = nextSpawnOrder++;
+        objects.Add(o);
+        if (o.IsDestroyed)
+        {
+            NoteDead(o);
+        }
+    }
+
+    /// <summary>The components the object has now; one added meanwhile (by an OnCreate) entered the scene as it was added.</summary>
+    private void AddComponentsOf(SceneObject o)
+    {
+        var components = o.Components;
+        int count = components.Count;
+        for (int i = 0; i < count; i++)
+        {
+            OnComponentAdded(components[i]);
+        }
+    }
+
+    private void DestroyOne(SceneObject o)
+    {
+        o.IsDestroyed = true;
+
+        // By index here and below: a foreach over the read-only list would box its enumerator.
+        var components = o.Components;
+        for (int i = 0; i < components.Count; i++)
+        {
+            DestroyComponent(components[i]);
+        }
+
+        (o.Scene ?? this).NoteDead(o);
     }
 
     internal void Forget(SceneObject root)
@@ -325,9 +370,12 @@ public sealed class Scene
     /// <summary>Runs <see cref="SceneScript.OnStart"/> for scripts that entered since the last call.</summary>
     internal void StartPending()
     {
+        // Scripts that arrive during an OnStart wait for the next batch.
+        var batch = startBatch;
         while (pendingStart.Count > 0)
         {
-            var batch = pendingStart.ToArray();
+            batch.Clear();
+            batch.AddRange(pendingStart);
             pendingStart.Clear();
             foreach (var script in batch)
             {
@@ -341,6 +389,8 @@ public sealed class Scene
                 script.OnStart();
             }
         }
+
+        batch.Clear();
     }
 
     /// <summary>The scripts due for a call: the driver first, then the others in spawn order.</summary>
@@ -531,9 +581,10 @@ public sealed class Scene
         needsFlush = true;
         deadObjects.Add(o);
         firstDeadSpawn = System.Math.Min(firstDeadSpawn, o.SpawnOrder);
-        foreach (var c in o.Components)
+        var components = o.Components;
+        for (int i = 0; i < components.Count; i++)
         {
-            NoteDead(c);
+            NoteDead(components[i]);
         }
     }
 
