@@ -7,8 +7,23 @@ public static partial class AppState
     /// Set by the mission settlement when the campaign year moved on: the main menu then shows the
     /// new-aircraft report of that year (once per year) and clears it.
     /// </summary>
-    public static bool ShowYearReport;
+    public static bool ShowYearReport
+    {
+        get => GameSession.Current.App.ShowYearReport;
+        set => GameSession.Current.App.ShowYearReport = value;
+    }
 
     /// <summary>While set the main menu marks its hangar button; the hangar clears it when it opens.</summary>
-    public static bool HangarAttention;
+    public static bool HangarAttention
+    {
+        get => GameSession.Current.App.HangarAttention;
+        set => GameSession.Current.App.HangarAttention = value;
+    }
+
+    /// <summary>The run state behind this front, one per game session.</summary>
+    internal sealed partial class RunState
+    {
+        internal bool ShowYearReport;
+        internal bool HangarAttention;
+    }
 }

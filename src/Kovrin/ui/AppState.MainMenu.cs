@@ -4,11 +4,31 @@ namespace Kovrin;
 public static partial class AppState
 {
     /// <summary>The main menu's invitation dialog is open.</summary>
-    public static bool DialogOpen;
+    public static bool DialogOpen
+    {
+        get => GameSession.Current.App.DialogOpen;
+        set => GameSession.Current.App.DialogOpen = value;
+    }
 
     /// <summary>The main menu's invitation dialog was answered.</summary>
-    public static bool DialogAnswered;
+    public static bool DialogAnswered
+    {
+        get => GameSession.Current.App.DialogAnswered;
+        set => GameSession.Current.App.DialogAnswered = value;
+    }
 
     /// <summary>A match is being launched from the main menu (the screen fades to black first).</summary>
-    public static bool OnlineLaunch;
+    public static bool OnlineLaunch
+    {
+        get => GameSession.Current.App.OnlineLaunch;
+        set => GameSession.Current.App.OnlineLaunch = value;
+    }
+
+    /// <summary>The run state behind this front, one per game session.</summary>
+    internal sealed partial class RunState
+    {
+        internal bool DialogOpen;
+        internal bool DialogAnswered;
+        internal bool OnlineLaunch;
+    }
 }

@@ -5,7 +5,11 @@ using Kovrin.Engine;
 /// <summary>An alpha moving linearly toward 0 or 1, at its own rate each way (per second).</summary>
 public sealed class FadeAnimator
 {
-    private static float defaultDuration = 0.5f;
+    private static float defaultDuration
+    {
+        get => GameSession.Current.Fade.defaultDuration;
+        set => GameSession.Current.Fade.defaultDuration = value;
+    }
 
     public FadeAnimator()
         : this(defaultDuration, defaultDuration)
@@ -150,7 +154,11 @@ public sealed class AttentionFlag
 /// <summary>The switch of the platform's busy spinner (large style).</summary>
 public static class ActivityIndicator
 {
-    public static bool Running { get; private set; }
+    public static bool Running
+    {
+        get => GameSession.Current.Fade.Running;
+        private set => GameSession.Current.Fade.Running = value;
+    }
 
     public static void Start()
     {
@@ -177,5 +185,12 @@ public static class ActivityIndicator
 
         UiEngine.Engine?.Spinner.Stop();
         Running = false;
+    }
+
+    /// <summary>The run state behind this front, one per game session.</summary>
+    internal sealed partial class RunState
+    {
+        internal float defaultDuration = 0.5f;
+        internal bool Running;
     }
 }

@@ -31,36 +31,123 @@ public static partial class MenuController
     public static readonly string[] ScreenKeys = [MainMenu, Launch, Debrief, Hangar, Campaign, Pilot, Purchase, Options, Gallery];
 
     /// <summary>The mission scene to load, set by <see cref="LaunchMission"/>; null when none.</summary>
-    public static string? PendingSceneName { get; private set; }
+    public static string? PendingSceneName
+    {
+        get => GameSession.Current.Menus.PendingSceneName;
+        private set => GameSession.Current.Menus.PendingSceneName = value;
+    }
 
-    public static List<MenuScreen>? Screens { get; private set; }
-    public static Stack<MenuScreen>? BackStack { get; private set; }
-    public static MenuScreen? CurrentScreen { get; private set; }
-    public static MenuScreen? PendingScreen { get; private set; }
-    public static MenuScreen? HomeScreen { get; private set; }
-    public static string? RequestedKey { get; private set; }
-    public static bool InTransition { get; private set; }
-    public static bool PushOnSwitch { get; private set; }
-    public static bool MusicFading { get; private set; }
-    public static float MusicFadeLevel { get; private set; }
-    public static SceneObject? ButtonSoundObject { get; private set; }
+    public static List<MenuScreen>? Screens
+    {
+        get => GameSession.Current.Menus.Screens;
+        private set => GameSession.Current.Menus.Screens = value;
+    }
+
+    public static Stack<MenuScreen>? BackStack
+    {
+        get => GameSession.Current.Menus.BackStack;
+        private set => GameSession.Current.Menus.BackStack = value;
+    }
+
+    public static MenuScreen? CurrentScreen
+    {
+        get => GameSession.Current.Menus.CurrentScreen;
+        private set => GameSession.Current.Menus.CurrentScreen = value;
+    }
+
+    public static MenuScreen? PendingScreen
+    {
+        get => GameSession.Current.Menus.PendingScreen;
+        private set => GameSession.Current.Menus.PendingScreen = value;
+    }
+
+    public static MenuScreen? HomeScreen
+    {
+        get => GameSession.Current.Menus.HomeScreen;
+        private set => GameSession.Current.Menus.HomeScreen = value;
+    }
+
+    public static string? RequestedKey
+    {
+        get => GameSession.Current.Menus.RequestedKey;
+        private set => GameSession.Current.Menus.RequestedKey = value;
+    }
+
+    public static bool InTransition
+    {
+        get => GameSession.Current.Menus.InTransition;
+        private set => GameSession.Current.Menus.InTransition = value;
+    }
+
+    public static bool PushOnSwitch
+    {
+        get => GameSession.Current.Menus.PushOnSwitch;
+        private set => GameSession.Current.Menus.PushOnSwitch = value;
+    }
+
+    public static bool MusicFading
+    {
+        get => GameSession.Current.Menus.MusicFading;
+        private set => GameSession.Current.Menus.MusicFading = value;
+    }
+
+    public static float MusicFadeLevel
+    {
+        get => GameSession.Current.Menus.MusicFadeLevel;
+        private set => GameSession.Current.Menus.MusicFadeLevel = value;
+    }
+
+    public static SceneObject? ButtonSoundObject
+    {
+        get => GameSession.Current.Menus.ButtonSoundObject;
+        private set => GameSession.Current.Menus.ButtonSoundObject = value;
+    }
 
     /// <summary>The button sound's source in the running scene; found or made at the first press when not set.</summary>
-    public static AudioSource? ButtonSoundSource { get; set; }
+    public static AudioSource? ButtonSoundSource
+    {
+        get => GameSession.Current.Menus.ButtonSoundSource;
+        set => GameSession.Current.Menus.ButtonSoundSource = value;
+    }
 
     /// <summary>The load-mission sound; it survives the load of the mission scene.</summary>
-    public static SceneObject? LoadMissionSoundObject { get; private set; }
+    public static SceneObject? LoadMissionSoundObject
+    {
+        get => GameSession.Current.Menus.LoadMissionSoundObject;
+        private set => GameSession.Current.Menus.LoadMissionSoundObject = value;
+    }
 
-    public static MenuModelViewer? ModelViewer { get; private set; }
+    public static MenuModelViewer? ModelViewer
+    {
+        get => GameSession.Current.Menus.ModelViewer;
+        private set => GameSession.Current.Menus.ModelViewer = value;
+    }
 
     /// <summary>Draw the saving notice; the debriefing sets it while the cloud save runs.</summary>
-    public static bool ShowSavingNotice { get; set; }
+    public static bool ShowSavingNotice
+    {
+        get => GameSession.Current.Menus.ShowSavingNotice;
+        set => GameSession.Current.Menus.ShowSavingNotice = value;
+    }
 
     /// <summary>The menus are covered black: a prepared fade-in has not started, or a fade-out has finished.</summary>
-    public static bool ScreenHeldBlack { get; set; }
+    public static bool ScreenHeldBlack
+    {
+        get => GameSession.Current.Menus.ScreenHeldBlack;
+        set => GameSession.Current.Menus.ScreenHeldBlack = value;
+    }
 
-    public static ScreenFade? Fade { get; private set; }
-    public static bool FadeRunning { get; private set; }
+    public static ScreenFade? Fade
+    {
+        get => GameSession.Current.Menus.Fade;
+        private set => GameSession.Current.Menus.Fade = value;
+    }
+
+    public static bool FadeRunning
+    {
+        get => GameSession.Current.Menus.FadeRunning;
+        private set => GameSession.Current.Menus.FadeRunning = value;
+    }
 
     public static void InitSkin() => MenuSkin.Load();
 
@@ -306,7 +393,11 @@ public static partial class MenuController
     }
 
     /// <summary>The tilt calibration panel shown while a mission loads; null before the launch screen has left.</summary>
-    public static TiltCalibrationPanel? TiltPanel { get; private set; }
+    public static TiltCalibrationPanel? TiltPanel
+    {
+        get => GameSession.Current.Menus.TiltPanel;
+        private set => GameSession.Current.Menus.TiltPanel = value;
+    }
 
     /// <summary>The launch screen has left for a mission: the panel and the loading line stay up until the scene loads.</summary>
     public static void ShowTiltCalibration() => TiltPanel = new TiltCalibrationPanel();
@@ -431,5 +522,30 @@ public static partial class MenuController
         }
 
         FadeRunning = false;
+    }
+
+    /// <summary>The run state behind this front, one per game session.</summary>
+    internal sealed partial class RunState
+    {
+        internal string? PendingSceneName;
+        internal List<MenuScreen>? Screens;
+        internal Stack<MenuScreen>? BackStack;
+        internal MenuScreen? CurrentScreen;
+        internal MenuScreen? PendingScreen;
+        internal MenuScreen? HomeScreen;
+        internal string? RequestedKey;
+        internal bool InTransition;
+        internal bool PushOnSwitch;
+        internal bool MusicFading;
+        internal float MusicFadeLevel;
+        internal SceneObject? ButtonSoundObject;
+        internal AudioSource? ButtonSoundSource;
+        internal SceneObject? LoadMissionSoundObject;
+        internal MenuModelViewer? ModelViewer;
+        internal bool ShowSavingNotice;
+        internal bool ScreenHeldBlack;
+        internal ScreenFade? Fade;
+        internal bool FadeRunning;
+        internal TiltCalibrationPanel? TiltPanel;
     }
 }

@@ -28,62 +28,234 @@ public static class MenuSkin
     public static readonly Rect BackButtonRect = new(10, 265, 70, 45);
     public static readonly Rect ForwardButtonRect = new(400, 265, 70, 45);
 
-    public static ITexture? WhiteTexture;
-    public static ITexture? LabelBackdrop;
-    public static IFont? MenuFont;
-    public static IFont? ButtonFont;
-    public static IFont? TitleFont;
+    public static ITexture? WhiteTexture
+    {
+        get => GameSession.Current.Skin.WhiteTexture;
+        set => GameSession.Current.Skin.WhiteTexture = value;
+    }
 
-    public static BoxStyle ButtonStyle = Unloaded();
-    public static BoxStyle ButtonHighlightStyle = Unloaded();
-    public static BoxStyle ButtonDisabledStyle = Unloaded();
-    public static BoxStyle MessageStyle = Unloaded();
-    public static BoxStyle RichMessageStyle = Unloaded();
-    public static BoxStyle RichMessageHighlightStyle = Unloaded();
-    public static BoxStyle RichMessageDisabledStyle = Unloaded();
+    public static ITexture? LabelBackdrop
+    {
+        get => GameSession.Current.Skin.LabelBackdrop;
+        set => GameSession.Current.Skin.LabelBackdrop = value;
+    }
+
+    public static IFont? MenuFont
+    {
+        get => GameSession.Current.Skin.MenuFont;
+        set => GameSession.Current.Skin.MenuFont = value;
+    }
+
+    public static IFont? ButtonFont
+    {
+        get => GameSession.Current.Skin.ButtonFont;
+        set => GameSession.Current.Skin.ButtonFont = value;
+    }
+
+    public static IFont? TitleFont
+    {
+        get => GameSession.Current.Skin.TitleFont;
+        set => GameSession.Current.Skin.TitleFont = value;
+    }
+
+    public static BoxStyle ButtonStyle
+    {
+        get => GameSession.Current.Skin.ButtonStyle;
+        set => GameSession.Current.Skin.ButtonStyle = value;
+    }
+
+    public static BoxStyle ButtonHighlightStyle
+    {
+        get => GameSession.Current.Skin.ButtonHighlightStyle;
+        set => GameSession.Current.Skin.ButtonHighlightStyle = value;
+    }
+
+    public static BoxStyle ButtonDisabledStyle
+    {
+        get => GameSession.Current.Skin.ButtonDisabledStyle;
+        set => GameSession.Current.Skin.ButtonDisabledStyle = value;
+    }
+
+    public static BoxStyle MessageStyle
+    {
+        get => GameSession.Current.Skin.MessageStyle;
+        set => GameSession.Current.Skin.MessageStyle = value;
+    }
+
+    public static BoxStyle RichMessageStyle
+    {
+        get => GameSession.Current.Skin.RichMessageStyle;
+        set => GameSession.Current.Skin.RichMessageStyle = value;
+    }
+
+    public static BoxStyle RichMessageHighlightStyle
+    {
+        get => GameSession.Current.Skin.RichMessageHighlightStyle;
+        set => GameSession.Current.Skin.RichMessageHighlightStyle = value;
+    }
+
+    public static BoxStyle RichMessageDisabledStyle
+    {
+        get => GameSession.Current.Skin.RichMessageDisabledStyle;
+        set => GameSession.Current.Skin.RichMessageDisabledStyle = value;
+    }
 
     /// <summary>The boxed panels of the options and similar screens: the message box look with its own text style.</summary>
-    public static BoxStyle PanelStyle = Unloaded();
+    public static BoxStyle PanelStyle
+    {
+        get => GameSession.Current.Skin.PanelStyle;
+        set => GameSession.Current.Skin.PanelStyle = value;
+    }
 
-    public static GuiStyle TitleTextStyle = new();
-    public static GuiStyle MenuTextStyle = new();
+    public static GuiStyle TitleTextStyle
+    {
+        get => GameSession.Current.Skin.TitleTextStyle;
+        set => GameSession.Current.Skin.TitleTextStyle = value;
+    }
+
+    public static GuiStyle MenuTextStyle
+    {
+        get => GameSession.Current.Skin.MenuTextStyle;
+        set => GameSession.Current.Skin.MenuTextStyle = value;
+    }
 
     /// <summary>The fading labels' text: the menu text, centred, in the info font.</summary>
-    public static GuiStyle LabelTextStyle = new();
+    public static GuiStyle LabelTextStyle
+    {
+        get => GameSession.Current.Skin.LabelTextStyle;
+        set => GameSession.Current.Skin.LabelTextStyle = value;
+    }
 
     /// <summary>The campaign year label: the title text style's look.</summary>
-    public static GuiStyle YearLabelStyle = new();
+    public static GuiStyle YearLabelStyle
+    {
+        get => GameSession.Current.Skin.YearLabelStyle;
+        set => GameSession.Current.Skin.YearLabelStyle = value;
+    }
 
     /// <summary>Texts on badges: the menu text, centred.</summary>
-    public static GuiStyle BadgeTextStyle = new();
+    public static GuiStyle BadgeTextStyle
+    {
+        get => GameSession.Current.Skin.BadgeTextStyle;
+        set => GameSession.Current.Skin.BadgeTextStyle = value;
+    }
 
     /// <summary>Labels inside panels: the message text (upper-left, wrapped).</summary>
-    public static GuiStyle PanelLabelStyle = new();
+    public static GuiStyle PanelLabelStyle
+    {
+        get => GameSession.Current.Skin.PanelLabelStyle;
+        set => GameSession.Current.Skin.PanelLabelStyle = value;
+    }
 
     /// <summary>Default rect of popups and text panels, virtual units.</summary>
-    public static Rect MessageRect = new(0, 0, 240, 50);
+    public static Rect MessageRect
+    {
+        get => GameSession.Current.Skin.MessageRect;
+        set => GameSession.Current.Skin.MessageRect = value;
+    }
 
     /// <summary>Height of one line of <see cref="MenuTextStyle"/>, pixels.</summary>
-    public static float LineHeight;
-    public static bool LineHeightMeasured;
+    public static float LineHeight
+    {
+        get => GameSession.Current.Skin.LineHeight;
+        set => GameSession.Current.Skin.LineHeight = value;
+    }
 
-    public static Color HighlightColor = Color.White;
-    public static ITexture? TipTexture;
-    public static ITexture? InfoTexture;
-    public static Color SavedColor = Color.White;
-    public static TextAnchor SavedAlignment = TextAnchor.MiddleCenter;
+    public static bool LineHeightMeasured
+    {
+        get => GameSession.Current.Skin.LineHeightMeasured;
+        set => GameSession.Current.Skin.LineHeightMeasured = value;
+    }
 
-    public static Color TitleTextColor = TextColor;
-    public static Color MenuTextColor = TextColor;
-    public static Color ButtonTextColor = TextColor;
-    public static Color MessageTextColor = TextColor;
-    public static Color RichMessageTextColor = TextColor;
-    public static Color ButtonHighlightTextColor = HighlightBaseColor;
-    public static Color RichMessageHighlightTextColor = HighlightBaseColor;
-    public static Color ButtonDisabledTextColor = DisabledColor;
-    public static Color RichMessageDisabledTextColor = DisabledColor;
+    public static Color HighlightColor
+    {
+        get => GameSession.Current.Skin.HighlightColor;
+        set => GameSession.Current.Skin.HighlightColor = value;
+    }
 
-    public static bool Loaded { get; private set; }
+    public static ITexture? TipTexture
+    {
+        get => GameSession.Current.Skin.TipTexture;
+        set => GameSession.Current.Skin.TipTexture = value;
+    }
+
+    public static ITexture? InfoTexture
+    {
+        get => GameSession.Current.Skin.InfoTexture;
+        set => GameSession.Current.Skin.InfoTexture = value;
+    }
+
+    public static Color SavedColor
+    {
+        get => GameSession.Current.Skin.SavedColor;
+        set => GameSession.Current.Skin.SavedColor = value;
+    }
+
+    public static TextAnchor SavedAlignment
+    {
+        get => GameSession.Current.Skin.SavedAlignment;
+        set => GameSession.Current.Skin.SavedAlignment = value;
+    }
+
+    public static Color TitleTextColor
+    {
+        get => GameSession.Current.Skin.TitleTextColor;
+        set => GameSession.Current.Skin.TitleTextColor = value;
+    }
+
+    public static Color MenuTextColor
+    {
+        get => GameSession.Current.Skin.MenuTextColor;
+        set => GameSession.Current.Skin.MenuTextColor = value;
+    }
+
+    public static Color ButtonTextColor
+    {
+        get => GameSession.Current.Skin.ButtonTextColor;
+        set => GameSession.Current.Skin.ButtonTextColor = value;
+    }
+
+    public static Color MessageTextColor
+    {
+        get => GameSession.Current.Skin.MessageTextColor;
+        set => GameSession.Current.Skin.MessageTextColor = value;
+    }
+
+    public static Color RichMessageTextColor
+    {
+        get => GameSession.Current.Skin.RichMessageTextColor;
+        set => GameSession.Current.Skin.RichMessageTextColor = value;
+    }
+
+    public static Color ButtonHighlightTextColor
+    {
+        get => GameSession.Current.Skin.ButtonHighlightTextColor;
+        set => GameSession.Current.Skin.ButtonHighlightTextColor = value;
+    }
+
+    public static Color RichMessageHighlightTextColor
+    {
+        get => GameSession.Current.Skin.RichMessageHighlightTextColor;
+        set => GameSession.Current.Skin.RichMessageHighlightTextColor = value;
+    }
+
+    public static Color ButtonDisabledTextColor
+    {
+        get => GameSession.Current.Skin.ButtonDisabledTextColor;
+        set => GameSession.Current.Skin.ButtonDisabledTextColor = value;
+    }
+
+    public static Color RichMessageDisabledTextColor
+    {
+        get => GameSession.Current.Skin.RichMessageDisabledTextColor;
+        set => GameSession.Current.Skin.RichMessageDisabledTextColor = value;
+    }
+
+    public static bool Loaded
+    {
+        get => GameSession.Current.Skin.Loaded;
+        private set => GameSession.Current.Skin.Loaded = value;
+    }
 
     public static void Load()
     {
@@ -182,4 +354,46 @@ public static class MenuSkin
     public static void RestoreTextColor(GuiStyle textStyle) => textStyle.TextColor = SavedColor;
 
     private static BoxStyle Unloaded() => new(null, BoxBorder, BoxIconCell, new GuiStyle());
+
+    /// <summary>The run state behind this front, one per game session.</summary>
+    internal sealed partial class RunState
+    {
+        internal ITexture? WhiteTexture;
+        internal ITexture? LabelBackdrop;
+        internal IFont? MenuFont;
+        internal IFont? ButtonFont;
+        internal IFont? TitleFont;
+        internal BoxStyle ButtonStyle = Unloaded();
+        internal BoxStyle ButtonHighlightStyle = Unloaded();
+        internal BoxStyle ButtonDisabledStyle = Unloaded();
+        internal BoxStyle MessageStyle = Unloaded();
+        internal BoxStyle RichMessageStyle = Unloaded();
+        internal BoxStyle RichMessageHighlightStyle = Unloaded();
+        internal BoxStyle RichMessageDisabledStyle = Unloaded();
+        internal BoxStyle PanelStyle = Unloaded();
+        internal GuiStyle TitleTextStyle = new();
+        internal GuiStyle MenuTextStyle = new();
+        internal GuiStyle LabelTextStyle = new();
+        internal GuiStyle YearLabelStyle = new();
+        internal GuiStyle BadgeTextStyle = new();
+        internal GuiStyle PanelLabelStyle = new();
+        internal Rect MessageRect = new(0, 0, 240, 50);
+        internal float LineHeight;
+        internal bool LineHeightMeasured;
+        internal Color HighlightColor = Color.White;
+        internal ITexture? TipTexture;
+        internal ITexture? InfoTexture;
+        internal Color SavedColor = Color.White;
+        internal TextAnchor SavedAlignment = TextAnchor.MiddleCenter;
+        internal Color TitleTextColor = TextColor;
+        internal Color MenuTextColor = TextColor;
+        internal Color ButtonTextColor = TextColor;
+        internal Color MessageTextColor = TextColor;
+        internal Color RichMessageTextColor = TextColor;
+        internal Color ButtonHighlightTextColor = HighlightBaseColor;
+        internal Color RichMessageHighlightTextColor = HighlightBaseColor;
+        internal Color ButtonDisabledTextColor = DisabledColor;
+        internal Color RichMessageDisabledTextColor = DisabledColor;
+        internal bool Loaded;
+    }
 }

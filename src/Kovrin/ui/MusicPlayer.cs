@@ -14,7 +14,11 @@ public static class MusicPlayer
     public const float Audible = 0.01f;
 
     /// <summary>The music volume in force: the stored volume times the last level factor.</summary>
-    public static float MusicLevel;
+    public static float MusicLevel
+    {
+        get => GameSession.Current.Music.MusicLevel;
+        set => GameSession.Current.Music.MusicLevel = value;
+    }
 
     /// <summary>Starts the named track at the stored volume, unless it is already the player's clip.</summary>
     public static void PlayTrack(string name)
@@ -120,9 +124,17 @@ public static class MusicPlayer
 /// <summary>Named sound objects played once and kept, so they can be removed together.</summary>
 public static class OneShotSound
 {
-    public static List<SceneObject>? Spawned;
+    public static List<SceneObject>? Spawned
+    {
+        get => GameSession.Current.Music.Spawned;
+        set => GameSession.Current.Music.Spawned = value;
+    }
 
-    public static bool HasSounds;
+    public static bool HasSounds
+    {
+        get => GameSession.Current.Music.HasSounds;
+        set => GameSession.Current.Music.HasSounds = value;
+    }
 
     /// <summary>Nothing at a sound-effects volume of 0.</summary>
     public static void Play(string name)
@@ -157,5 +169,13 @@ public static class OneShotSound
         }
 
         HasSounds = false;
+    }
+
+    /// <summary>The run state behind this front, one per game session.</summary>
+    internal sealed partial class RunState
+    {
+        internal float MusicLevel;
+        internal List<SceneObject>? Spawned;
+        internal bool HasSounds;
     }
 }

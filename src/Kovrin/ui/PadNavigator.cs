@@ -8,20 +8,55 @@ namespace Kovrin;
 public static class PadNavigator
 {
     /// <summary>A source is present and reports itself active this frame.</summary>
-    public static bool Active { get; private set; }
+    public static bool Active
+    {
+        get => GameSession.Current.Pad.Active;
+        private set => GameSession.Current.Pad.Active = value;
+    }
 
     /// <summary>The pad gave Back this frame; the menu scene treats it as the device's Back key.</summary>
-    public static bool BackPressed { get; private set; }
+    public static bool BackPressed
+    {
+        get => GameSession.Current.Pad.BackPressed;
+        private set => GameSession.Current.Pad.BackPressed = value;
+    }
 
-    public static FocusLayout? Layout { get; private set; }
+    public static FocusLayout? Layout
+    {
+        get => GameSession.Current.Pad.Layout;
+        private set => GameSession.Current.Pad.Layout = value;
+    }
 
     /// <summary>The screen's layout put aside while a confirm dialog is open.</summary>
-    public static FocusLayout? SavedLayout { get; private set; }
+    public static FocusLayout? SavedLayout
+    {
+        get => GameSession.Current.Pad.SavedLayout;
+        private set => GameSession.Current.Pad.SavedLayout = value;
+    }
 
-    public static PadCommandSource? Source { get; private set; }
-    public static DefaultPadMap? DefaultMap { get; private set; }
-    public static ModalPanel? Modal { get; private set; }
-    public static bool LinksBuilt { get; private set; }
+    public static PadCommandSource? Source
+    {
+        get => GameSession.Current.Pad.Source;
+        private set => GameSession.Current.Pad.Source = value;
+    }
+
+    public static DefaultPadMap? DefaultMap
+    {
+        get => GameSession.Current.Pad.DefaultMap;
+        private set => GameSession.Current.Pad.DefaultMap = value;
+    }
+
+    public static ModalPanel? Modal
+    {
+        get => GameSession.Current.Pad.Modal;
+        private set => GameSession.Current.Pad.Modal = value;
+    }
+
+    public static bool LinksBuilt
+    {
+        get => GameSession.Current.Pad.LinksBuilt;
+        private set => GameSession.Current.Pad.LinksBuilt = value;
+    }
 
     /// <summary>The links-built mark goes with the layout, so the first screen of the next visit builds its links.</summary>
     public static void Init()
@@ -242,5 +277,18 @@ public static class PadNavigator
                 layout.ResetFocus(-1);
             }
         }
+    }
+
+    /// <summary>The run state behind this front, one per game session.</summary>
+    internal sealed partial class RunState
+    {
+        internal bool Active;
+        internal bool BackPressed;
+        internal FocusLayout? Layout;
+        internal FocusLayout? SavedLayout;
+        internal PadCommandSource? Source;
+        internal DefaultPadMap? DefaultMap;
+        internal ModalPanel? Modal;
+        internal bool LinksBuilt;
     }
 }
