@@ -24,8 +24,8 @@ public class PlayerTargeting
     /// <summary>Squared radius of the circle near the screen centre, pixels²: half the screen height, squared.</summary>
     public static float centreRadiusSquared
     {
-        get => GameSession.Current.Targeting.centreRadiusSquared;
-        set => GameSession.Current.Targeting.centreRadiusSquared = value;
+        get => GameSession.Current.Get<RunState>().centreRadiusSquared;
+        set => GameSession.Current.Get<RunState>().centreRadiusSquared = value;
     }
 
     public FlightEngine? engine;
@@ -390,7 +390,7 @@ public class PlayerTargeting
     }
 
     /// <summary>The run state behind this front, one per game session.</summary>
-    internal sealed partial class RunState
+    internal sealed class RunState
     {
         internal float centreRadiusSquared;
     }

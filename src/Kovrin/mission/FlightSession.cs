@@ -11,43 +11,43 @@ public static class FlightSession
     /// <summary>The running mission scene driver, or null outside a mission scene.</summary>
     public static FlightEngine? currentEngine
     {
-        get => GameSession.Current.Flight.currentEngine;
-        set => GameSession.Current.Flight.currentEngine = value;
+        get => GameSession.Current.Get<RunState>().currentEngine;
+        set => GameSession.Current.Get<RunState>().currentEngine = value;
     }
 
     /// <summary>The one mission of the run, prepared again for every flight; null until it is created.</summary>
     public static Mission? mission
     {
-        get => GameSession.Current.Flight.mission;
-        set => GameSession.Current.Flight.mission = value;
+        get => GameSession.Current.Get<RunState>().mission;
+        set => GameSession.Current.Get<RunState>().mission = value;
     }
 
     /// <summary>A flight runs; scene objects created while it is clear only display themselves.</summary>
     public static bool inFlight
     {
-        get => GameSession.Current.Flight.inFlight;
-        set => GameSession.Current.Flight.inFlight = value;
+        get => GameSession.Current.Get<RunState>().inFlight;
+        set => GameSession.Current.Get<RunState>().inFlight = value;
     }
 
     /// <summary>The network was reachable at start-up; once cleared it stays cleared for the run.</summary>
     public static bool online
     {
-        get => GameSession.Current.Flight.online;
-        set => GameSession.Current.Flight.online = value;
+        get => GameSession.Current.Get<RunState>().online;
+        set => GameSession.Current.Get<RunState>().online = value;
     }
 
     /// <summary>The first scene has loaded the settings and started the title and its sound itself.</summary>
     public static bool introStarted
     {
-        get => GameSession.Current.Flight.introStarted;
-        set => GameSession.Current.Flight.introStarted = value;
+        get => GameSession.Current.Get<RunState>().introStarted;
+        set => GameSession.Current.Get<RunState>().introStarted = value;
     }
 
     /// <summary>Set by the start-up scene; the menu scene clears it on its first start.</summary>
     public static bool firstMenuStart
     {
-        get => GameSession.Current.Flight.firstMenuStart;
-        set => GameSession.Current.Flight.firstMenuStart = value;
+        get => GameSession.Current.Get<RunState>().firstMenuStart;
+        set => GameSession.Current.Get<RunState>().firstMenuStart = value;
     }
 
     /// <summary>The menu screen the menu scene opens when it starts; empty for the main menu.</summary>
@@ -59,15 +59,15 @@ public static class FlightSession
 
     private static string? nextScreen
     {
-        get => GameSession.Current.Flight.nextScreen;
-        set => GameSession.Current.Flight.nextScreen = value;
+        get => GameSession.Current.Get<RunState>().nextScreen;
+        set => GameSession.Current.Get<RunState>().nextScreen = value;
     }
 
     /// <summary>True while the mission is paused (or being saved and left); simulated objects then stand still.</summary>
     public static bool paused
     {
-        get => GameSession.Current.Flight.paused;
-        set => GameSession.Current.Flight.paused = value;
+        get => GameSession.Current.Get<RunState>().paused;
+        set => GameSession.Current.Get<RunState>().paused = value;
     }
 
     /// <summary>The debriefing's screen name, opened after a mission.</summary>
@@ -118,7 +118,7 @@ public static class FlightSession
     }
 
     /// <summary>The run state behind this front, one per game session.</summary>
-    internal sealed partial class RunState
+    internal sealed class RunState
     {
         internal FlightEngine? currentEngine;
         internal Mission? mission;

@@ -26,68 +26,68 @@ public static class Tips
     /// <summary>0 no tip, 1 after a mission, 2 the current aircraft's features only, 3 first visit after start-up.</summary>
     public static int Mode
     {
-        get => GameSession.Current.Tips.Mode;
-        set => GameSession.Current.Tips.Mode = value;
+        get => GameSession.Current.Get<RunState>().Mode;
+        set => GameSession.Current.Get<RunState>().Mode = value;
     }
 
     public static int MissionsSinceGeneralTip
     {
-        get => GameSession.Current.Tips.MissionsSinceGeneralTip;
-        set => GameSession.Current.Tips.MissionsSinceGeneralTip = value;
+        get => GameSession.Current.Get<RunState>().MissionsSinceGeneralTip;
+        set => GameSession.Current.Get<RunState>().MissionsSinceGeneralTip = value;
     }
 
     public static bool Visible
     {
-        get => GameSession.Current.Tips.Visible;
-        private set => GameSession.Current.Tips.Visible = value;
+        get => GameSession.Current.Get<RunState>().Visible;
+        private set => GameSession.Current.Get<RunState>().Visible = value;
     }
 
     public static bool Initialized
     {
-        get => GameSession.Current.Tips.Initialized;
-        private set => GameSession.Current.Tips.Initialized = value;
+        get => GameSession.Current.Get<RunState>().Initialized;
+        private set => GameSession.Current.Get<RunState>().Initialized = value;
     }
 
     public static bool FlagsDirty
     {
-        get => GameSession.Current.Tips.FlagsDirty;
-        private set => GameSession.Current.Tips.FlagsDirty = value;
+        get => GameSession.Current.Get<RunState>().FlagsDirty;
+        private set => GameSession.Current.Get<RunState>().FlagsDirty = value;
     }
 
     public static int LastShownId
     {
-        get => GameSession.Current.Tips.LastShownId;
-        private set => GameSession.Current.Tips.LastShownId = value;
+        get => GameSession.Current.Get<RunState>().LastShownId;
+        private set => GameSession.Current.Get<RunState>().LastShownId = value;
     }
 
     public static PopupPanel? Popup
     {
-        get => GameSession.Current.Tips.Popup;
-        private set => GameSession.Current.Tips.Popup = value;
+        get => GameSession.Current.Get<RunState>().Popup;
+        private set => GameSession.Current.Get<RunState>().Popup = value;
     }
 
     public static List<TipEntry>? Table
     {
-        get => GameSession.Current.Tips.Table;
-        private set => GameSession.Current.Tips.Table = value;
+        get => GameSession.Current.Get<RunState>().Table;
+        private set => GameSession.Current.Get<RunState>().Table = value;
     }
 
     private static bool generalAllowed
     {
-        get => GameSession.Current.Tips.generalAllowed;
-        set => GameSession.Current.Tips.generalAllowed = value;
+        get => GameSession.Current.Get<RunState>().generalAllowed;
+        set => GameSession.Current.Get<RunState>().generalAllowed = value;
     }
 
     private static bool featureShown
     {
-        get => GameSession.Current.Tips.featureShown;
-        set => GameSession.Current.Tips.featureShown = value;
+        get => GameSession.Current.Get<RunState>().featureShown;
+        set => GameSession.Current.Get<RunState>().featureShown = value;
     }
 
     private static WeightedChooser chooser
     {
-        get => GameSession.Current.Tips.chooser;
-        set => GameSession.Current.Tips.chooser = value;
+        get => GameSession.Current.Get<RunState>().chooser;
+        set => GameSession.Current.Get<RunState>().chooser = value;
     }
 
     public static string ShownKey(int id) => ShownKeyPrefix + id.ToString("0000", CultureInfo.InvariantCulture);
@@ -477,7 +477,7 @@ public static class Tips
     ];
 
     /// <summary>The run state behind this front, one per game session.</summary>
-    internal sealed partial class RunState
+    internal sealed class RunState
     {
         internal int Mode;
         internal int MissionsSinceGeneralTip;

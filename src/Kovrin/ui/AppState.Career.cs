@@ -9,18 +9,17 @@ public static partial class AppState
     /// </summary>
     public static bool ShowYearReport
     {
-        get => GameSession.Current.App.ShowYearReport;
-        set => GameSession.Current.App.ShowYearReport = value;
+        get => GameSession.Current.Get<RunState>().ShowYearReport;
+        set => GameSession.Current.Get<RunState>().ShowYearReport = value;
     }
 
     /// <summary>While set the main menu marks its hangar button; the hangar clears it when it opens.</summary>
     public static bool HangarAttention
     {
-        get => GameSession.Current.App.HangarAttention;
-        set => GameSession.Current.App.HangarAttention = value;
+        get => GameSession.Current.Get<RunState>().HangarAttention;
+        set => GameSession.Current.Get<RunState>().HangarAttention = value;
     }
 
-    /// <summary>The run state behind this front, one per game session.</summary>
     internal sealed partial class RunState
     {
         internal bool ShowYearReport;

@@ -6,25 +6,24 @@ public static partial class AppState
     /// <summary>The main menu's invitation dialog is open.</summary>
     public static bool DialogOpen
     {
-        get => GameSession.Current.App.DialogOpen;
-        set => GameSession.Current.App.DialogOpen = value;
+        get => GameSession.Current.Get<RunState>().DialogOpen;
+        set => GameSession.Current.Get<RunState>().DialogOpen = value;
     }
 
     /// <summary>The main menu's invitation dialog was answered.</summary>
     public static bool DialogAnswered
     {
-        get => GameSession.Current.App.DialogAnswered;
-        set => GameSession.Current.App.DialogAnswered = value;
+        get => GameSession.Current.Get<RunState>().DialogAnswered;
+        set => GameSession.Current.Get<RunState>().DialogAnswered = value;
     }
 
     /// <summary>A match is being launched from the main menu (the screen fades to black first).</summary>
     public static bool OnlineLaunch
     {
-        get => GameSession.Current.App.OnlineLaunch;
-        set => GameSession.Current.App.OnlineLaunch = value;
+        get => GameSession.Current.Get<RunState>().OnlineLaunch;
+        set => GameSession.Current.Get<RunState>().OnlineLaunch = value;
     }
 
-    /// <summary>The run state behind this front, one per game session.</summary>
     internal sealed partial class RunState
     {
         internal bool DialogOpen;

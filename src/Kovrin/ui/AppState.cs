@@ -18,137 +18,137 @@ public static partial class AppState
     /// <summary>While set, buttons, sliders, check boxes, list rows, carousels, popups and pad navigation take no input.</summary>
     public static bool InputBlocked
     {
-        get => GameSession.Current.App.InputBlocked;
-        set => GameSession.Current.App.InputBlocked = value;
+        get => GameSession.Current.Get<RunState>().InputBlocked;
+        set => GameSession.Current.Get<RunState>().InputBlocked = value;
     }
 
     /// <summary>A dim overlay is up: widgets not marked as overlay widgets ignore the pointer.</summary>
     public static bool DimOverlayShown
     {
-        get => GameSession.Current.App.DimOverlayShown;
-        set => GameSession.Current.App.DimOverlayShown = value;
+        get => GameSession.Current.Get<RunState>().DimOverlayShown;
+        set => GameSession.Current.Get<RunState>().DimOverlayShown = value;
     }
 
     /// <summary>The screen was handed to something outside the game, which will give the focus back.</summary>
     public static bool AwaitingFocus
     {
-        get => GameSession.Current.App.AwaitingFocus;
-        set => GameSession.Current.App.AwaitingFocus = value;
+        get => GameSession.Current.Get<RunState>().AwaitingFocus;
+        set => GameSession.Current.Get<RunState>().AwaitingFocus = value;
     }
 
     /// <summary>The spring every slide animator, scroll view and edge button copies when it is made.</summary>
     public static ScrollMotionParams SlideDefaults
     {
-        get => GameSession.Current.App.SlideDefaults;
-        set => GameSession.Current.App.SlideDefaults = value;
+        get => GameSession.Current.Get<RunState>().SlideDefaults;
+        set => GameSession.Current.Get<RunState>().SlideDefaults = value;
     }
 
     /// <summary>Plain white, tinted and stretched by every full-screen fade and the exit splash.</summary>
     public static ITexture? WhiteTexture
     {
-        get => GameSession.Current.App.WhiteTexture;
-        set => GameSession.Current.App.WhiteTexture = value;
+        get => GameSession.Current.Get<RunState>().WhiteTexture;
+        set => GameSession.Current.Get<RunState>().WhiteTexture = value;
     }
 
     public static bool Quitting
     {
-        get => GameSession.Current.App.Quitting;
-        set => GameSession.Current.App.Quitting = value;
+        get => GameSession.Current.Get<RunState>().Quitting;
+        set => GameSession.Current.Get<RunState>().Quitting = value;
     }
 
     public static bool DimRequested
     {
-        get => GameSession.Current.App.DimRequested;
-        set => GameSession.Current.App.DimRequested = value;
+        get => GameSession.Current.Get<RunState>().DimRequested;
+        set => GameSession.Current.Get<RunState>().DimRequested = value;
     }
 
     public static bool DimReleaseRequested
     {
-        get => GameSession.Current.App.DimReleaseRequested;
-        set => GameSession.Current.App.DimReleaseRequested = value;
+        get => GameSession.Current.Get<RunState>().DimReleaseRequested;
+        set => GameSession.Current.Get<RunState>().DimReleaseRequested = value;
     }
 
     public static bool CreditsBadgePending
     {
-        get => GameSession.Current.App.CreditsBadgePending;
-        set => GameSession.Current.App.CreditsBadgePending = value;
+        get => GameSession.Current.Get<RunState>().CreditsBadgePending;
+        set => GameSession.Current.Get<RunState>().CreditsBadgePending = value;
     }
 
     /// <summary>An advertisement after a debriefing muted the sound: regaining the focus leaves it muted.</summary>
     public static bool AudioRestorePending
     {
-        get => GameSession.Current.App.AudioRestorePending;
-        set => GameSession.Current.App.AudioRestorePending = value;
+        get => GameSession.Current.Get<RunState>().AudioRestorePending;
+        set => GameSession.Current.Get<RunState>().AudioRestorePending = value;
     }
 
     /// <summary>-1 single mission, 0 quick match, 1 accept an invitation, 2 pick from the inbox, 3 send invitations.</summary>
     public static int MatchMode
     {
-        get => GameSession.Current.App.MatchMode;
-        set => GameSession.Current.App.MatchMode = value;
+        get => GameSession.Current.Get<RunState>().MatchMode;
+        set => GameSession.Current.Get<RunState>().MatchMode = value;
     }
 
     public static int DailyRewardCredits
     {
-        get => GameSession.Current.App.DailyRewardCredits;
-        set => GameSession.Current.App.DailyRewardCredits = value;
+        get => GameSession.Current.Get<RunState>().DailyRewardCredits;
+        set => GameSession.Current.Get<RunState>().DailyRewardCredits = value;
     }
 
     public static int DailyRewardDetailA
     {
-        get => GameSession.Current.App.DailyRewardDetailA;
-        set => GameSession.Current.App.DailyRewardDetailA = value;
+        get => GameSession.Current.Get<RunState>().DailyRewardDetailA;
+        set => GameSession.Current.Get<RunState>().DailyRewardDetailA = value;
     }
 
     public static int DailyRewardDetailB
     {
-        get => GameSession.Current.App.DailyRewardDetailB;
-        set => GameSession.Current.App.DailyRewardDetailB = value;
+        get => GameSession.Current.Get<RunState>().DailyRewardDetailB;
+        set => GameSession.Current.Get<RunState>().DailyRewardDetailB = value;
     }
 
     public static bool AnnounceController
     {
-        get => GameSession.Current.App.AnnounceController;
-        set => GameSession.Current.App.AnnounceController = value;
+        get => GameSession.Current.Get<RunState>().AnnounceController;
+        set => GameSession.Current.Get<RunState>().AnnounceController = value;
     }
 
     public static ExitSplash? ExitSplash
     {
-        get => GameSession.Current.App.ExitSplash;
-        set => GameSession.Current.App.ExitSplash = value;
+        get => GameSession.Current.Get<RunState>().ExitSplash;
+        set => GameSession.Current.Get<RunState>().ExitSplash = value;
     }
 
     public static bool ServicesClosed
     {
-        get => GameSession.Current.App.ServicesClosed;
-        set => GameSession.Current.App.ServicesClosed = value;
+        get => GameSession.Current.Get<RunState>().ServicesClosed;
+        set => GameSession.Current.Get<RunState>().ServicesClosed = value;
     }
 
     public static bool SpinnerAwaitsCloud
     {
-        get => GameSession.Current.App.SpinnerAwaitsCloud;
-        set => GameSession.Current.App.SpinnerAwaitsCloud = value;
+        get => GameSession.Current.Get<RunState>().SpinnerAwaitsCloud;
+        set => GameSession.Current.Get<RunState>().SpinnerAwaitsCloud = value;
     }
 
     /// <summary>A cloud write was started for the profile as it stands; true at start (nothing to write yet).</summary>
     public static bool CloudWrittenThisRun
     {
-        get => GameSession.Current.App.CloudWrittenThisRun;
-        set => GameSession.Current.App.CloudWrittenThisRun = value;
+        get => GameSession.Current.Get<RunState>().CloudWrittenThisRun;
+        set => GameSession.Current.Get<RunState>().CloudWrittenThisRun = value;
     }
 
     /// <summary>The sign-in state the save compares with the profile's; the game services' by default.</summary>
     internal static Func<bool> SignedInSource
     {
-        get => GameSession.Current.App.SignedInSource;
-        set => GameSession.Current.App.SignedInSource = value;
+        get => GameSession.Current.Get<RunState>().SignedInSource;
+        set => GameSession.Current.Get<RunState>().SignedInSource = value;
     }
 
     /// <summary>Starts a cloud write when none runs and tells whether one started; the cloud save's by default.</summary>
     internal static Func<bool> StartCloudWrite
     {
-        get => GameSession.Current.App.StartCloudWrite;
-        set => GameSession.Current.App.StartCloudWrite = value;
+        get => GameSession.Current.Get<RunState>().StartCloudWrite;
+        set => GameSession.Current.Get<RunState>().StartCloudWrite = value;
     }
 
     public static void BlockInput() => InputBlocked = true;

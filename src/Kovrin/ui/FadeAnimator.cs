@@ -7,8 +7,8 @@ public sealed class FadeAnimator
 {
     private static float defaultDuration
     {
-        get => GameSession.Current.Fade.defaultDuration;
-        set => GameSession.Current.Fade.defaultDuration = value;
+        get => GameSession.Current.Get<RunState>().defaultDuration;
+        set => GameSession.Current.Get<RunState>().defaultDuration = value;
     }
 
     public FadeAnimator()
@@ -75,6 +75,12 @@ public sealed class FadeAnimator
 
     /// <summary>1 / duration; a duration of 0 or less (or NaN) fades at once.</summary>
     private static float Rate(float seconds) => seconds > 0 ? 1f / seconds : float.MaxValue;
+
+    /// <summary>The run state behind this front, one per game session.</summary>
+    internal sealed class RunState
+    {
+        internal float defaultDuration = 0.5f;
+    }
 }
 
 /// <summary>A text on the label backdrop that fades in and out; its rect is pixels, drawn unscaled.</summary>
@@ -156,8 +162,8 @@ public static class ActivityIndicator
 {
     public static bool Running
     {
-        get => GameSession.Current.Fade.Running;
-        private set => GameSession.Current.Fade.Running = value;
+        get => GameSession.Current.Get<RunState>().Running;
+        private set => GameSession.Current.Get<RunState>().Running = value;
     }
 
     public static void Start()
@@ -188,9 +194,8 @@ public static class ActivityIndicator
     }
 
     /// <summary>The run state behind this front, one per game session.</summary>
-    internal sealed partial class RunState
+    internal sealed class RunState
     {
-        internal float defaultDuration = 0.5f;
         internal bool Running;
     }
 }

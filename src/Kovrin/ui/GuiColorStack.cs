@@ -7,8 +7,8 @@ public static class GuiColorStack
 {
     private static Stack<Color>? stack
     {
-        get => GameSession.Current.Colors.stack;
-        set => GameSession.Current.Colors.stack = value;
+        get => GameSession.Current.Get<RunState>().stack;
+        set => GameSession.Current.Get<RunState>().stack = value;
     }
 
     public static int Depth => stack?.Count ?? 0;
@@ -41,7 +41,7 @@ public static class GuiColorStack
     internal static void Clear() => stack?.Clear();
 
     /// <summary>The run state behind this front, one per game session.</summary>
-    internal sealed partial class RunState
+    internal sealed class RunState
     {
         internal Stack<Color>? stack;
     }

@@ -19,21 +19,21 @@ public static class GuiScale
     /// <summary>Pixels per virtual unit, horizontally.</summary>
     public static float FactorX
     {
-        get => GameSession.Current.Scale.FactorX;
-        set => GameSession.Current.Scale.FactorX = value;
+        get => GameSession.Current.Get<RunState>().FactorX;
+        set => GameSession.Current.Get<RunState>().FactorX = value;
     }
 
     /// <summary>Pixels per virtual unit, vertically (the banner strip left out unless ignored).</summary>
     public static float FactorY
     {
-        get => GameSession.Current.Scale.FactorY;
-        set => GameSession.Current.Scale.FactorY = value;
+        get => GameSession.Current.Get<RunState>().FactorY;
+        set => GameSession.Current.Get<RunState>().FactorY = value;
     }
 
     public static bool IsWideScreen
     {
-        get => GameSession.Current.Scale.IsWideScreen;
-        set => GameSession.Current.Scale.IsWideScreen = value;
+        get => GameSession.Current.Get<RunState>().IsWideScreen;
+        set => GameSession.Current.Get<RunState>().IsWideScreen = value;
     }
 
     public static void UpdateScale(bool ignoreBanner)
@@ -81,7 +81,7 @@ public static class GuiScale
     private static float Inverse(float factor) => factor > 0 ? 1f / factor : 0f;
 
     /// <summary>The run state behind this front, one per game session.</summary>
-    internal sealed partial class RunState
+    internal sealed class RunState
     {
         internal float FactorX = 1f;
         internal float FactorY = 1f;

@@ -33,120 +33,120 @@ public static partial class MenuController
     /// <summary>The mission scene to load, set by <see cref="LaunchMission"/>; null when none.</summary>
     public static string? PendingSceneName
     {
-        get => GameSession.Current.Menus.PendingSceneName;
-        private set => GameSession.Current.Menus.PendingSceneName = value;
+        get => GameSession.Current.Get<RunState>().PendingSceneName;
+        private set => GameSession.Current.Get<RunState>().PendingSceneName = value;
     }
 
     public static List<MenuScreen>? Screens
     {
-        get => GameSession.Current.Menus.Screens;
-        private set => GameSession.Current.Menus.Screens = value;
+        get => GameSession.Current.Get<RunState>().Screens;
+        private set => GameSession.Current.Get<RunState>().Screens = value;
     }
 
     public static Stack<MenuScreen>? BackStack
     {
-        get => GameSession.Current.Menus.BackStack;
-        private set => GameSession.Current.Menus.BackStack = value;
+        get => GameSession.Current.Get<RunState>().BackStack;
+        private set => GameSession.Current.Get<RunState>().BackStack = value;
     }
 
     public static MenuScreen? CurrentScreen
     {
-        get => GameSession.Current.Menus.CurrentScreen;
-        private set => GameSession.Current.Menus.CurrentScreen = value;
+        get => GameSession.Current.Get<RunState>().CurrentScreen;
+        private set => GameSession.Current.Get<RunState>().CurrentScreen = value;
     }
 
     public static MenuScreen? PendingScreen
     {
-        get => GameSession.Current.Menus.PendingScreen;
-        private set => GameSession.Current.Menus.PendingScreen = value;
+        get => GameSession.Current.Get<RunState>().PendingScreen;
+        private set => GameSession.Current.Get<RunState>().PendingScreen = value;
     }
 
     public static MenuScreen? HomeScreen
     {
-        get => GameSession.Current.Menus.HomeScreen;
-        private set => GameSession.Current.Menus.HomeScreen = value;
+        get => GameSession.Current.Get<RunState>().HomeScreen;
+        private set => GameSession.Current.Get<RunState>().HomeScreen = value;
     }
 
     public static string? RequestedKey
     {
-        get => GameSession.Current.Menus.RequestedKey;
-        private set => GameSession.Current.Menus.RequestedKey = value;
+        get => GameSession.Current.Get<RunState>().RequestedKey;
+        private set => GameSession.Current.Get<RunState>().RequestedKey = value;
     }
 
     public static bool InTransition
     {
-        get => GameSession.Current.Menus.InTransition;
-        private set => GameSession.Current.Menus.InTransition = value;
+        get => GameSession.Current.Get<RunState>().InTransition;
+        private set => GameSession.Current.Get<RunState>().InTransition = value;
     }
 
     public static bool PushOnSwitch
     {
-        get => GameSession.Current.Menus.PushOnSwitch;
-        private set => GameSession.Current.Menus.PushOnSwitch = value;
+        get => GameSession.Current.Get<RunState>().PushOnSwitch;
+        private set => GameSession.Current.Get<RunState>().PushOnSwitch = value;
     }
 
     public static bool MusicFading
     {
-        get => GameSession.Current.Menus.MusicFading;
-        private set => GameSession.Current.Menus.MusicFading = value;
+        get => GameSession.Current.Get<RunState>().MusicFading;
+        private set => GameSession.Current.Get<RunState>().MusicFading = value;
     }
 
     public static float MusicFadeLevel
     {
-        get => GameSession.Current.Menus.MusicFadeLevel;
-        private set => GameSession.Current.Menus.MusicFadeLevel = value;
+        get => GameSession.Current.Get<RunState>().MusicFadeLevel;
+        private set => GameSession.Current.Get<RunState>().MusicFadeLevel = value;
     }
 
     public static SceneObject? ButtonSoundObject
     {
-        get => GameSession.Current.Menus.ButtonSoundObject;
-        private set => GameSession.Current.Menus.ButtonSoundObject = value;
+        get => GameSession.Current.Get<RunState>().ButtonSoundObject;
+        private set => GameSession.Current.Get<RunState>().ButtonSoundObject = value;
     }
 
     /// <summary>The button sound's source in the running scene; found or made at the first press when not set.</summary>
     public static AudioSource? ButtonSoundSource
     {
-        get => GameSession.Current.Menus.ButtonSoundSource;
-        set => GameSession.Current.Menus.ButtonSoundSource = value;
+        get => GameSession.Current.Get<RunState>().ButtonSoundSource;
+        set => GameSession.Current.Get<RunState>().ButtonSoundSource = value;
     }
 
     /// <summary>The load-mission sound; it survives the load of the mission scene.</summary>
     public static SceneObject? LoadMissionSoundObject
     {
-        get => GameSession.Current.Menus.LoadMissionSoundObject;
-        private set => GameSession.Current.Menus.LoadMissionSoundObject = value;
+        get => GameSession.Current.Get<RunState>().LoadMissionSoundObject;
+        private set => GameSession.Current.Get<RunState>().LoadMissionSoundObject = value;
     }
 
     public static MenuModelViewer? ModelViewer
     {
-        get => GameSession.Current.Menus.ModelViewer;
-        private set => GameSession.Current.Menus.ModelViewer = value;
+        get => GameSession.Current.Get<RunState>().ModelViewer;
+        private set => GameSession.Current.Get<RunState>().ModelViewer = value;
     }
 
     /// <summary>Draw the saving notice; the debriefing sets it while the cloud save runs.</summary>
     public static bool ShowSavingNotice
     {
-        get => GameSession.Current.Menus.ShowSavingNotice;
-        set => GameSession.Current.Menus.ShowSavingNotice = value;
+        get => GameSession.Current.Get<RunState>().ShowSavingNotice;
+        set => GameSession.Current.Get<RunState>().ShowSavingNotice = value;
     }
 
     /// <summary>The menus are covered black: a prepared fade-in has not started, or a fade-out has finished.</summary>
     public static bool ScreenHeldBlack
     {
-        get => GameSession.Current.Menus.ScreenHeldBlack;
-        set => GameSession.Current.Menus.ScreenHeldBlack = value;
+        get => GameSession.Current.Get<RunState>().ScreenHeldBlack;
+        set => GameSession.Current.Get<RunState>().ScreenHeldBlack = value;
     }
 
     public static ScreenFade? Fade
     {
-        get => GameSession.Current.Menus.Fade;
-        private set => GameSession.Current.Menus.Fade = value;
+        get => GameSession.Current.Get<RunState>().Fade;
+        private set => GameSession.Current.Get<RunState>().Fade = value;
     }
 
     public static bool FadeRunning
     {
-        get => GameSession.Current.Menus.FadeRunning;
-        private set => GameSession.Current.Menus.FadeRunning = value;
+        get => GameSession.Current.Get<RunState>().FadeRunning;
+        private set => GameSession.Current.Get<RunState>().FadeRunning = value;
     }
 
     public static void InitSkin() => MenuSkin.Load();
@@ -395,8 +395,8 @@ public static partial class MenuController
     /// <summary>The tilt calibration panel shown while a mission loads; null before the launch screen has left.</summary>
     public static TiltCalibrationPanel? TiltPanel
     {
-        get => GameSession.Current.Menus.TiltPanel;
-        private set => GameSession.Current.Menus.TiltPanel = value;
+        get => GameSession.Current.Get<RunState>().TiltPanel;
+        private set => GameSession.Current.Get<RunState>().TiltPanel = value;
     }
 
     /// <summary>The launch screen has left for a mission: the panel and the loading line stay up until the scene loads.</summary>
@@ -525,7 +525,7 @@ public static partial class MenuController
     }
 
     /// <summary>The run state behind this front, one per game session.</summary>
-    internal sealed partial class RunState
+    internal sealed class RunState
     {
         internal string? PendingSceneName;
         internal List<MenuScreen>? Screens;

@@ -6,32 +6,31 @@ public static partial class MenuSessionFlags
     /// <summary>Missions settled since the last debriefing advertisement.</summary>
     public static int MissionsSinceAd
     {
-        get => GameSession.Current.MenuFlags.MissionsSinceAd;
-        set => GameSession.Current.MenuFlags.MissionsSinceAd = value;
+        get => GameSession.Current.Get<RunState>().MissionsSinceAd;
+        set => GameSession.Current.Get<RunState>().MissionsSinceAd = value;
     }
 
     /// <summary>Experience awarded since the last debriefing advertisement.</summary>
     public static int ScoreSinceAd
     {
-        get => GameSession.Current.MenuFlags.ScoreSinceAd;
-        set => GameSession.Current.MenuFlags.ScoreSinceAd = value;
+        get => GameSession.Current.Get<RunState>().ScoreSinceAd;
+        set => GameSession.Current.Get<RunState>().ScoreSinceAd = value;
     }
 
     /// <summary>Experience awarded since the rating prompt was last shown.</summary>
     public static int ScoreSinceRating
     {
-        get => GameSession.Current.MenuFlags.ScoreSinceRating;
-        set => GameSession.Current.MenuFlags.ScoreSinceRating = value;
+        get => GameSession.Current.Get<RunState>().ScoreSinceRating;
+        set => GameSession.Current.Get<RunState>().ScoreSinceRating = value;
     }
 
     /// <summary>Campaign-year changes this run.</summary>
     public static int CampaignYearChanges
     {
-        get => GameSession.Current.MenuFlags.CampaignYearChanges;
-        set => GameSession.Current.MenuFlags.CampaignYearChanges = value;
+        get => GameSession.Current.Get<RunState>().CampaignYearChanges;
+        set => GameSession.Current.Get<RunState>().CampaignYearChanges = value;
     }
 
-    /// <summary>The run state behind this front, one per game session.</summary>
     internal sealed partial class RunState
     {
         internal int MissionsSinceAd;

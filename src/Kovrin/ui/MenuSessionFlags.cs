@@ -6,47 +6,47 @@ public static partial class MenuSessionFlags
     /// <summary>Advertisements chosen after debriefings this run.</summary>
     public static int AdsShown
     {
-        get => GameSession.Current.MenuFlags.AdsShown;
-        set => GameSession.Current.MenuFlags.AdsShown = value;
+        get => GameSession.Current.Get<RunState>().AdsShown;
+        set => GameSession.Current.Get<RunState>().AdsShown = value;
     }
 
     /// <summary>The rating prompt was shown this run.</summary>
     public static bool RatingAsked
     {
-        get => GameSession.Current.MenuFlags.RatingAsked;
-        set => GameSession.Current.MenuFlags.RatingAsked = value;
+        get => GameSession.Current.Get<RunState>().RatingAsked;
+        set => GameSession.Current.Get<RunState>().RatingAsked = value;
     }
 
     /// <summary>The main menu ran its daily reward check this run.</summary>
     public static bool DailyRewardChecked
     {
-        get => GameSession.Current.MenuFlags.DailyRewardChecked;
-        set => GameSession.Current.MenuFlags.DailyRewardChecked = value;
+        get => GameSession.Current.Get<RunState>().DailyRewardChecked;
+        set => GameSession.Current.Get<RunState>().DailyRewardChecked = value;
     }
 
     public static bool HangarVideoOffer
     {
-        get => GameSession.Current.MenuFlags.HangarVideoOffer;
-        set => GameSession.Current.MenuFlags.HangarVideoOffer = value;
+        get => GameSession.Current.Get<RunState>().HangarVideoOffer;
+        set => GameSession.Current.Get<RunState>().HangarVideoOffer = value;
     }
 
     public static bool VideoAllowed
     {
-        get => GameSession.Current.MenuFlags.VideoAllowed;
-        set => GameSession.Current.MenuFlags.VideoAllowed = value;
+        get => GameSession.Current.Get<RunState>().VideoAllowed;
+        set => GameSession.Current.Get<RunState>().VideoAllowed = value;
     }
 
     public static bool VideoShown
     {
-        get => GameSession.Current.MenuFlags.VideoShown;
-        set => GameSession.Current.MenuFlags.VideoShown = value;
+        get => GameSession.Current.Get<RunState>().VideoShown;
+        set => GameSession.Current.Get<RunState>().VideoShown = value;
     }
 
     /// <summary>Makes the hangar offer a reward video for an aircraft the player cannot afford.</summary>
     public static bool RewardOfferOpen
     {
-        get => GameSession.Current.MenuFlags.RewardOfferOpen;
-        set => GameSession.Current.MenuFlags.RewardOfferOpen = value;
+        get => GameSession.Current.Get<RunState>().RewardOfferOpen;
+        set => GameSession.Current.Get<RunState>().RewardOfferOpen = value;
     }
 
     public static void Reset()

@@ -30,231 +30,231 @@ public static class MenuSkin
 
     public static ITexture? WhiteTexture
     {
-        get => GameSession.Current.Skin.WhiteTexture;
-        set => GameSession.Current.Skin.WhiteTexture = value;
+        get => GameSession.Current.Get<RunState>().WhiteTexture;
+        set => GameSession.Current.Get<RunState>().WhiteTexture = value;
     }
 
     public static ITexture? LabelBackdrop
     {
-        get => GameSession.Current.Skin.LabelBackdrop;
-        set => GameSession.Current.Skin.LabelBackdrop = value;
+        get => GameSession.Current.Get<RunState>().LabelBackdrop;
+        set => GameSession.Current.Get<RunState>().LabelBackdrop = value;
     }
 
     public static IFont? MenuFont
     {
-        get => GameSession.Current.Skin.MenuFont;
-        set => GameSession.Current.Skin.MenuFont = value;
+        get => GameSession.Current.Get<RunState>().MenuFont;
+        set => GameSession.Current.Get<RunState>().MenuFont = value;
     }
 
     public static IFont? ButtonFont
     {
-        get => GameSession.Current.Skin.ButtonFont;
-        set => GameSession.Current.Skin.ButtonFont = value;
+        get => GameSession.Current.Get<RunState>().ButtonFont;
+        set => GameSession.Current.Get<RunState>().ButtonFont = value;
     }
 
     public static IFont? TitleFont
     {
-        get => GameSession.Current.Skin.TitleFont;
-        set => GameSession.Current.Skin.TitleFont = value;
+        get => GameSession.Current.Get<RunState>().TitleFont;
+        set => GameSession.Current.Get<RunState>().TitleFont = value;
     }
 
     public static BoxStyle ButtonStyle
     {
-        get => GameSession.Current.Skin.ButtonStyle;
-        set => GameSession.Current.Skin.ButtonStyle = value;
+        get => GameSession.Current.Get<RunState>().ButtonStyle;
+        set => GameSession.Current.Get<RunState>().ButtonStyle = value;
     }
 
     public static BoxStyle ButtonHighlightStyle
     {
-        get => GameSession.Current.Skin.ButtonHighlightStyle;
-        set => GameSession.Current.Skin.ButtonHighlightStyle = value;
+        get => GameSession.Current.Get<RunState>().ButtonHighlightStyle;
+        set => GameSession.Current.Get<RunState>().ButtonHighlightStyle = value;
     }
 
     public static BoxStyle ButtonDisabledStyle
     {
-        get => GameSession.Current.Skin.ButtonDisabledStyle;
-        set => GameSession.Current.Skin.ButtonDisabledStyle = value;
+        get => GameSession.Current.Get<RunState>().ButtonDisabledStyle;
+        set => GameSession.Current.Get<RunState>().ButtonDisabledStyle = value;
     }
 
     public static BoxStyle MessageStyle
     {
-        get => GameSession.Current.Skin.MessageStyle;
-        set => GameSession.Current.Skin.MessageStyle = value;
+        get => GameSession.Current.Get<RunState>().MessageStyle;
+        set => GameSession.Current.Get<RunState>().MessageStyle = value;
     }
 
     public static BoxStyle RichMessageStyle
     {
-        get => GameSession.Current.Skin.RichMessageStyle;
-        set => GameSession.Current.Skin.RichMessageStyle = value;
+        get => GameSession.Current.Get<RunState>().RichMessageStyle;
+        set => GameSession.Current.Get<RunState>().RichMessageStyle = value;
     }
 
     public static BoxStyle RichMessageHighlightStyle
     {
-        get => GameSession.Current.Skin.RichMessageHighlightStyle;
-        set => GameSession.Current.Skin.RichMessageHighlightStyle = value;
+        get => GameSession.Current.Get<RunState>().RichMessageHighlightStyle;
+        set => GameSession.Current.Get<RunState>().RichMessageHighlightStyle = value;
     }
 
     public static BoxStyle RichMessageDisabledStyle
     {
-        get => GameSession.Current.Skin.RichMessageDisabledStyle;
-        set => GameSession.Current.Skin.RichMessageDisabledStyle = value;
+        get => GameSession.Current.Get<RunState>().RichMessageDisabledStyle;
+        set => GameSession.Current.Get<RunState>().RichMessageDisabledStyle = value;
     }
 
     /// <summary>The boxed panels of the options and similar screens: the message box look with its own text style.</summary>
     public static BoxStyle PanelStyle
     {
-        get => GameSession.Current.Skin.PanelStyle;
-        set => GameSession.Current.Skin.PanelStyle = value;
+        get => GameSession.Current.Get<RunState>().PanelStyle;
+        set => GameSession.Current.Get<RunState>().PanelStyle = value;
     }
 
     public static GuiStyle TitleTextStyle
     {
-        get => GameSession.Current.Skin.TitleTextStyle;
-        set => GameSession.Current.Skin.TitleTextStyle = value;
+        get => GameSession.Current.Get<RunState>().TitleTextStyle;
+        set => GameSession.Current.Get<RunState>().TitleTextStyle = value;
     }
 
     public static GuiStyle MenuTextStyle
     {
-        get => GameSession.Current.Skin.MenuTextStyle;
-        set => GameSession.Current.Skin.MenuTextStyle = value;
+        get => GameSession.Current.Get<RunState>().MenuTextStyle;
+        set => GameSession.Current.Get<RunState>().MenuTextStyle = value;
     }
 
     /// <summary>The fading labels' text: the menu text, centred, in the info font.</summary>
     public static GuiStyle LabelTextStyle
     {
-        get => GameSession.Current.Skin.LabelTextStyle;
-        set => GameSession.Current.Skin.LabelTextStyle = value;
+        get => GameSession.Current.Get<RunState>().LabelTextStyle;
+        set => GameSession.Current.Get<RunState>().LabelTextStyle = value;
     }
 
     /// <summary>The campaign year label: the title text style's look.</summary>
     public static GuiStyle YearLabelStyle
     {
-        get => GameSession.Current.Skin.YearLabelStyle;
-        set => GameSession.Current.Skin.YearLabelStyle = value;
+        get => GameSession.Current.Get<RunState>().YearLabelStyle;
+        set => GameSession.Current.Get<RunState>().YearLabelStyle = value;
     }
 
     /// <summary>Texts on badges: the menu text, centred.</summary>
     public static GuiStyle BadgeTextStyle
     {
-        get => GameSession.Current.Skin.BadgeTextStyle;
-        set => GameSession.Current.Skin.BadgeTextStyle = value;
+        get => GameSession.Current.Get<RunState>().BadgeTextStyle;
+        set => GameSession.Current.Get<RunState>().BadgeTextStyle = value;
     }
 
     /// <summary>Labels inside panels: the message text (upper-left, wrapped).</summary>
     public static GuiStyle PanelLabelStyle
     {
-        get => GameSession.Current.Skin.PanelLabelStyle;
-        set => GameSession.Current.Skin.PanelLabelStyle = value;
+        get => GameSession.Current.Get<RunState>().PanelLabelStyle;
+        set => GameSession.Current.Get<RunState>().PanelLabelStyle = value;
     }
 
     /// <summary>Default rect of popups and text panels, virtual units.</summary>
     public static Rect MessageRect
     {
-        get => GameSession.Current.Skin.MessageRect;
-        set => GameSession.Current.Skin.MessageRect = value;
+        get => GameSession.Current.Get<RunState>().MessageRect;
+        set => GameSession.Current.Get<RunState>().MessageRect = value;
     }
 
     /// <summary>Height of one line of <see cref="MenuTextStyle"/>, pixels.</summary>
     public static float LineHeight
     {
-        get => GameSession.Current.Skin.LineHeight;
-        set => GameSession.Current.Skin.LineHeight = value;
+        get => GameSession.Current.Get<RunState>().LineHeight;
+        set => GameSession.Current.Get<RunState>().LineHeight = value;
     }
 
     public static bool LineHeightMeasured
     {
-        get => GameSession.Current.Skin.LineHeightMeasured;
-        set => GameSession.Current.Skin.LineHeightMeasured = value;
+        get => GameSession.Current.Get<RunState>().LineHeightMeasured;
+        set => GameSession.Current.Get<RunState>().LineHeightMeasured = value;
     }
 
     public static Color HighlightColor
     {
-        get => GameSession.Current.Skin.HighlightColor;
-        set => GameSession.Current.Skin.HighlightColor = value;
+        get => GameSession.Current.Get<RunState>().HighlightColor;
+        set => GameSession.Current.Get<RunState>().HighlightColor = value;
     }
 
     public static ITexture? TipTexture
     {
-        get => GameSession.Current.Skin.TipTexture;
-        set => GameSession.Current.Skin.TipTexture = value;
+        get => GameSession.Current.Get<RunState>().TipTexture;
+        set => GameSession.Current.Get<RunState>().TipTexture = value;
     }
 
     public static ITexture? InfoTexture
     {
-        get => GameSession.Current.Skin.InfoTexture;
-        set => GameSession.Current.Skin.InfoTexture = value;
+        get => GameSession.Current.Get<RunState>().InfoTexture;
+        set => GameSession.Current.Get<RunState>().InfoTexture = value;
     }
 
     public static Color SavedColor
     {
-        get => GameSession.Current.Skin.SavedColor;
-        set => GameSession.Current.Skin.SavedColor = value;
+        get => GameSession.Current.Get<RunState>().SavedColor;
+        set => GameSession.Current.Get<RunState>().SavedColor = value;
     }
 
     public static TextAnchor SavedAlignment
     {
-        get => GameSession.Current.Skin.SavedAlignment;
-        set => GameSession.Current.Skin.SavedAlignment = value;
+        get => GameSession.Current.Get<RunState>().SavedAlignment;
+        set => GameSession.Current.Get<RunState>().SavedAlignment = value;
     }
 
     public static Color TitleTextColor
     {
-        get => GameSession.Current.Skin.TitleTextColor;
-        set => GameSession.Current.Skin.TitleTextColor = value;
+        get => GameSession.Current.Get<RunState>().TitleTextColor;
+        set => GameSession.Current.Get<RunState>().TitleTextColor = value;
     }
 
     public static Color MenuTextColor
     {
-        get => GameSession.Current.Skin.MenuTextColor;
-        set => GameSession.Current.Skin.MenuTextColor = value;
+        get => GameSession.Current.Get<RunState>().MenuTextColor;
+        set => GameSession.Current.Get<RunState>().MenuTextColor = value;
     }
 
     public static Color ButtonTextColor
     {
-        get => GameSession.Current.Skin.ButtonTextColor;
-        set => GameSession.Current.Skin.ButtonTextColor = value;
+        get => GameSession.Current.Get<RunState>().ButtonTextColor;
+        set => GameSession.Current.Get<RunState>().ButtonTextColor = value;
     }
 
     public static Color MessageTextColor
     {
-        get => GameSession.Current.Skin.MessageTextColor;
-        set => GameSession.Current.Skin.MessageTextColor = value;
+        get => GameSession.Current.Get<RunState>().MessageTextColor;
+        set => GameSession.Current.Get<RunState>().MessageTextColor = value;
     }
 
     public static Color RichMessageTextColor
     {
-        get => GameSession.Current.Skin.RichMessageTextColor;
-        set => GameSession.Current.Skin.RichMessageTextColor = value;
+        get => GameSession.Current.Get<RunState>().RichMessageTextColor;
+        set => GameSession.Current.Get<RunState>().RichMessageTextColor = value;
     }
 
     public static Color ButtonHighlightTextColor
     {
-        get => GameSession.Current.Skin.ButtonHighlightTextColor;
-        set => GameSession.Current.Skin.ButtonHighlightTextColor = value;
+        get => GameSession.Current.Get<RunState>().ButtonHighlightTextColor;
+        set => GameSession.Current.Get<RunState>().ButtonHighlightTextColor = value;
     }
 
     public static Color RichMessageHighlightTextColor
     {
-        get => GameSession.Current.Skin.RichMessageHighlightTextColor;
-        set => GameSession.Current.Skin.RichMessageHighlightTextColor = value;
+        get => GameSession.Current.Get<RunState>().RichMessageHighlightTextColor;
+        set => GameSession.Current.Get<RunState>().RichMessageHighlightTextColor = value;
     }
 
     public static Color ButtonDisabledTextColor
     {
-        get => GameSession.Current.Skin.ButtonDisabledTextColor;
-        set => GameSession.Current.Skin.ButtonDisabledTextColor = value;
+        get => GameSession.Current.Get<RunState>().ButtonDisabledTextColor;
+        set => GameSession.Current.Get<RunState>().ButtonDisabledTextColor = value;
     }
 
     public static Color RichMessageDisabledTextColor
     {
-        get => GameSession.Current.Skin.RichMessageDisabledTextColor;
-        set => GameSession.Current.Skin.RichMessageDisabledTextColor = value;
+        get => GameSession.Current.Get<RunState>().RichMessageDisabledTextColor;
+        set => GameSession.Current.Get<RunState>().RichMessageDisabledTextColor = value;
     }
 
     public static bool Loaded
     {
-        get => GameSession.Current.Skin.Loaded;
-        private set => GameSession.Current.Skin.Loaded = value;
+        get => GameSession.Current.Get<RunState>().Loaded;
+        private set => GameSession.Current.Get<RunState>().Loaded = value;
     }
 
     public static void Load()
@@ -356,7 +356,7 @@ public static class MenuSkin
     private static BoxStyle Unloaded() => new(null, BoxBorder, BoxIconCell, new GuiStyle());
 
     /// <summary>The run state behind this front, one per game session.</summary>
-    internal sealed partial class RunState
+    internal sealed class RunState
     {
         internal ITexture? WhiteTexture;
         internal ITexture? LabelBackdrop;

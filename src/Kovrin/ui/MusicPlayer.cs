@@ -16,8 +16,8 @@ public static class MusicPlayer
     /// <summary>The music volume in force: the stored volume times the last level factor.</summary>
     public static float MusicLevel
     {
-        get => GameSession.Current.Music.MusicLevel;
-        set => GameSession.Current.Music.MusicLevel = value;
+        get => GameSession.Current.Get<RunState>().MusicLevel;
+        set => GameSession.Current.Get<RunState>().MusicLevel = value;
     }
 
     /// <summary>Starts the named track at the stored volume, unless it is already the player's clip.</summary>
@@ -119,6 +119,12 @@ public static class MusicPlayer
 
     /// <summary>The player's source, or null when the object or its source is missing.</summary>
     public static AudioSource? Source() => UiEngine.Find(ObjectName)?.GetComponent<AudioSource>();
+
+    /// <summary>The run state behind this front, one per game session.</summary>
+    internal sealed class RunState
+    {
+        internal float MusicLevel;
+    }
 }
 
 /// <summary>Named sound objects played once and kept, so they can be removed together.</summary>
@@ -126,14 +132,14 @@ public static class OneShotSound
 {
     public static List<SceneObject>? Spawned
     {
-        get => GameSession.Current.Music.Spawned;
-        set => GameSession.Current.Music.Spawned = value;
+        get => GameSession.Current.Get<RunState>().Spawned;
+        set => GameSession.Current.Get<RunState>().Spawned = value;
     }
 
     public static bool HasSounds
     {
-        get => GameSession.Current.Music.HasSounds;
-        set => GameSession.Current.Music.HasSounds = value;
+        get => GameSession.Current.Get<RunState>().HasSounds;
+        set => GameSession.Current.Get<RunState>().HasSounds = value;
     }
 
     /// <summary>Nothing at a sound-effects volume of 0.</summary>
@@ -172,9 +178,8 @@ public static class OneShotSound
     }
 
     /// <summary>The run state behind this front, one per game session.</summary>
-    internal sealed partial class RunState
+    internal sealed class RunState
     {
-        internal float MusicLevel;
         internal List<SceneObject>? Spawned;
         internal bool HasSounds;
     }

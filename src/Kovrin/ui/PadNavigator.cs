@@ -10,52 +10,52 @@ public static class PadNavigator
     /// <summary>A source is present and reports itself active this frame.</summary>
     public static bool Active
     {
-        get => GameSession.Current.Pad.Active;
-        private set => GameSession.Current.Pad.Active = value;
+        get => GameSession.Current.Get<RunState>().Active;
+        private set => GameSession.Current.Get<RunState>().Active = value;
     }
 
     /// <summary>The pad gave Back this frame; the menu scene treats it as the device's Back key.</summary>
     public static bool BackPressed
     {
-        get => GameSession.Current.Pad.BackPressed;
-        private set => GameSession.Current.Pad.BackPressed = value;
+        get => GameSession.Current.Get<RunState>().BackPressed;
+        private set => GameSession.Current.Get<RunState>().BackPressed = value;
     }
 
     public static FocusLayout? Layout
     {
-        get => GameSession.Current.Pad.Layout;
-        private set => GameSession.Current.Pad.Layout = value;
+        get => GameSession.Current.Get<RunState>().Layout;
+        private set => GameSession.Current.Get<RunState>().Layout = value;
     }
 
     /// <summary>The screen's layout put aside while a confirm dialog is open.</summary>
     public static FocusLayout? SavedLayout
     {
-        get => GameSession.Current.Pad.SavedLayout;
-        private set => GameSession.Current.Pad.SavedLayout = value;
+        get => GameSession.Current.Get<RunState>().SavedLayout;
+        private set => GameSession.Current.Get<RunState>().SavedLayout = value;
     }
 
     public static PadCommandSource? Source
     {
-        get => GameSession.Current.Pad.Source;
-        private set => GameSession.Current.Pad.Source = value;
+        get => GameSession.Current.Get<RunState>().Source;
+        private set => GameSession.Current.Get<RunState>().Source = value;
     }
 
     public static DefaultPadMap? DefaultMap
     {
-        get => GameSession.Current.Pad.DefaultMap;
-        private set => GameSession.Current.Pad.DefaultMap = value;
+        get => GameSession.Current.Get<RunState>().DefaultMap;
+        private set => GameSession.Current.Get<RunState>().DefaultMap = value;
     }
 
     public static ModalPanel? Modal
     {
-        get => GameSession.Current.Pad.Modal;
-        private set => GameSession.Current.Pad.Modal = value;
+        get => GameSession.Current.Get<RunState>().Modal;
+        private set => GameSession.Current.Get<RunState>().Modal = value;
     }
 
     public static bool LinksBuilt
     {
-        get => GameSession.Current.Pad.LinksBuilt;
-        private set => GameSession.Current.Pad.LinksBuilt = value;
+        get => GameSession.Current.Get<RunState>().LinksBuilt;
+        private set => GameSession.Current.Get<RunState>().LinksBuilt = value;
     }
 
     /// <summary>The links-built mark goes with the layout, so the first screen of the next visit builds its links.</summary>
@@ -280,7 +280,7 @@ public static class PadNavigator
     }
 
     /// <summary>The run state behind this front, one per game session.</summary>
-    internal sealed partial class RunState
+    internal sealed class RunState
     {
         internal bool Active;
         internal bool BackPressed;

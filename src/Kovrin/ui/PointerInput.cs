@@ -24,82 +24,82 @@ public static class PointerInput
 
     public static int State
     {
-        get => GameSession.Current.Pointer.State;
-        private set => GameSession.Current.Pointer.State = value;
+        get => GameSession.Current.Get<RunState>().State;
+        private set => GameSession.Current.Get<RunState>().State = value;
     }
 
     public static Vector2 Position
     {
-        get => GameSession.Current.Pointer.Position;
-        private set => GameSession.Current.Pointer.Position = value;
+        get => GameSession.Current.Get<RunState>().Position;
+        private set => GameSession.Current.Get<RunState>().Position = value;
     }
 
     public static Vector2 PressPosition
     {
-        get => GameSession.Current.Pointer.PressPosition;
-        private set => GameSession.Current.Pointer.PressPosition = value;
+        get => GameSession.Current.Get<RunState>().PressPosition;
+        private set => GameSession.Current.Get<RunState>().PressPosition = value;
     }
 
     public static Vector2 DragOffset
     {
-        get => GameSession.Current.Pointer.DragOffset;
-        private set => GameSession.Current.Pointer.DragOffset = value;
+        get => GameSession.Current.Get<RunState>().DragOffset;
+        private set => GameSession.Current.Get<RunState>().DragOffset = value;
     }
 
     public static Vector2 Velocity
     {
-        get => GameSession.Current.Pointer.Velocity;
-        private set => GameSession.Current.Pointer.Velocity = value;
+        get => GameSession.Current.Get<RunState>().Velocity;
+        private set => GameSession.Current.Get<RunState>().Velocity = value;
     }
 
     /// <summary>A widget has taken the current press; the others ignore it until the reset.</summary>
     public static bool Claimed
     {
-        get => GameSession.Current.Pointer.Claimed;
-        set => GameSession.Current.Pointer.Claimed = value;
+        get => GameSession.Current.Get<RunState>().Claimed;
+        set => GameSession.Current.Get<RunState>().Claimed = value;
     }
 
     /// <summary>A widget received the release; the next update resets the pointer.</summary>
     public static bool Consumed
     {
-        get => GameSession.Current.Pointer.Consumed;
-        private set => GameSession.Current.Pointer.Consumed = value;
+        get => GameSession.Current.Get<RunState>().Consumed;
+        private set => GameSession.Current.Get<RunState>().Consumed = value;
     }
 
     public static int TouchState
     {
-        get => GameSession.Current.Pointer.TouchState;
-        private set => GameSession.Current.Pointer.TouchState = value;
+        get => GameSession.Current.Get<RunState>().TouchState;
+        private set => GameSession.Current.Get<RunState>().TouchState = value;
     }
 
     public static int MouseState
     {
-        get => GameSession.Current.Pointer.MouseState;
-        private set => GameSession.Current.Pointer.MouseState = value;
+        get => GameSession.Current.Get<RunState>().MouseState;
+        private set => GameSession.Current.Get<RunState>().MouseState = value;
     }
 
     public static Vector2 TouchPosition
     {
-        get => GameSession.Current.Pointer.TouchPosition;
-        private set => GameSession.Current.Pointer.TouchPosition = value;
+        get => GameSession.Current.Get<RunState>().TouchPosition;
+        private set => GameSession.Current.Get<RunState>().TouchPosition = value;
     }
 
     public static Vector2 MousePosition
     {
-        get => GameSession.Current.Pointer.MousePosition;
-        private set => GameSession.Current.Pointer.MousePosition = value;
+        get => GameSession.Current.Get<RunState>().MousePosition;
+        private set => GameSession.Current.Get<RunState>().MousePosition = value;
     }
 
     public static bool FromMouse
     {
-        get => GameSession.Current.Pointer.FromMouse;
-        private set => GameSession.Current.Pointer.FromMouse = value;
+        get => GameSession.Current.Get<RunState>().FromMouse;
+        private set => GameSession.Current.Get<RunState>().FromMouse = value;
     }
 
     public static float ReleaseTime
     {
-        get => GameSession.Current.Pointer.ReleaseTime;
-        private set => GameSession.Current.Pointer.ReleaseTime = value;
+        get => GameSession.Current.Get<RunState>().ReleaseTime;
+        private set => GameSession.Current.Get<RunState>().ReleaseTime = value;
     }
 
     public static void Update()
@@ -306,7 +306,7 @@ public static class PointerInput
     }
 
     /// <summary>The run state behind this front, one per game session.</summary>
-    internal sealed partial class RunState
+    internal sealed class RunState
     {
         internal int State;
         internal Vector2 Position;
