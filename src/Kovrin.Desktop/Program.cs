@@ -112,6 +112,7 @@ internal sealed class DesktopGame : IDisposable
 
         var play = smoke?.Screen == SmokeRun.PlayScript ? new PlayLoopScript(host) : null;
         var flight = smoke?.Screen == SmokeRun.FlightScript ? new FlightLookScript(host) : null;
+        var quit = smoke?.Screen == SmokeRun.QuitScript ? new QuitScript(host) : null;
         var wait = smoke?.Screen is { } key && SmokeScreens.ByKey.ContainsKey(key) ? new SmokeScreenWait(key, new SmokeContext(host, platform, smokeKeys.Add)) : null;
 
         while (!Raylib.WindowShouldClose() && !host.QuitRequested)
@@ -124,12 +125,8 @@ internal sealed class DesktopGame : IDisposable
             RaylibInput.Read(raw);
             raw.KeysHeld.UnionWith(smokeKeys);
             smokeKeys.Clear();
-            if (smoke?.Screen == SmokeRun.QuitScript)
-            {
-                PressScriptedKeys(clock.Elapsed.TotalSeconds / smoke.Seconds);
-            }
-
             play?.PressKeys(raw);
+            quit?.PressKeys(raw);
             flight?.PressKeys(raw);
 
             mapper.Apply(raw, (float)frameTime, host.InputState);
@@ -180,12 +177,23 @@ internal sealed class DesktopGame : IDisposable
                     return exit ?? 0;
                 }
             }
+            else if (quit is not null)
+            {
+                // The game ends by itself once the script has answered its question; the run's seconds bound it.
+                quit.AfterFrame(elapsed);
+                if (elapsed >= smoke!.Seconds)
+                {
+                    Console.Error.WriteLine($"The quit run ran out of time at: {quit.Stage}.");
+                    Raylib.EndDrawing();
+                    return 1;
+                }
+            }
 
             // A screen is shot once it has settled; the run's seconds only bound the wait. Without a screen the
             // run is a measurement, shot at its seconds.
             bool screenDue = wait?.AfterFrame(frameTime) == true;
             bool outOfTime = elapsed >= smoke?.Seconds;
-            if (smoke is not null && play is null && flight is null && (screenDue || outOfTime) && !shotTaken)
+            if (smoke is not null && play is null && flight is null && quit is null && (screenDue || outOfTime) && !shotTaken)
             {
                 bool saved = SaveScreenshot(smoke.ScreenshotPath);
                 shotTaken = true;
@@ -373,20 +381,6 @@ internal sealed class DesktopGame : IDisposable
         factory.Dispose();
     }
 
-    /// <summary>Escape for a tenth of the run from its half, then Enter from three quarters (the focused "Quit").</summary>
-    private void PressScriptedKeys(double share)
-    {
-        if (share is >= 0.5 and < 0.6)
-        {
-            raw.KeysHeld.Add(Key.Escape);
-        }
-
-        if (share is >= 0.75 and < 0.85)
-        {
-            raw.KeysHeld.Add(Key.Enter);
-        }
-    }
-
     // The desktop's 96 dpi times the window's content scale; the plain desktop density when the system does not tell.
     private static float MonitorDpi()
     {
@@ -415,7 +409,7 @@ internal sealed record SmokeRun(double Seconds, string ScreenshotPath, string? S
     /// </summary>
     public const string PlayScript = "play";
 
-    /// <summary>Not a screen: the run presses Escape halfway and Enter at three quarters, answering the quit question with "Quit".</summary>
+    /// <summary>Not a screen: the run quits from the main menu with Escape and Enter, answering the quit question with "Quit" (see the quit script).</summary>
     public const string QuitScript = "quit";
 
     /// <summary>Not a screen: the run flies a mission of 16 aircraft, measures it and shoots what flight shows (see the flight script).</summary>

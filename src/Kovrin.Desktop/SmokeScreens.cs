@@ -92,8 +92,10 @@ internal static class SmokeScreens
         // The notice of a data folder that cannot be used, which comes up by itself over the start-up.
         ["notice"] = new(_ => { }, c => c.Host.PlatformScreens.Current is NoticePlatformScreen) { AfterMainMenu = false },
 
-        // The preview of the menu widgets, once the keyboard's controller has been found and the pad focus shows.
-        [ToolkitPreviewKey] = new(_ => { }, c => c.Host.CurrentScene?.Name == ToolkitPreviewScene.Name && PadNavigator.Active && PadNavigator.Layout?.Focus is not null)
+        // The preview of the menu widgets, once the keyboard's controller has been found and the focused button,
+        // which shows the pad focus only once it has slid in, is at rest.
+        [ToolkitPreviewKey] = new(_ => { }, c => c.Host.CurrentScene?.Name == ToolkitPreviewScene.Name && PadNavigator.Active
+            && PadNavigator.Layout?.Focus is TextButton focused && focused.Slide.IsAtRest())
         {
             AfterMainMenu = false,
         },
@@ -218,7 +220,9 @@ internal sealed class SmokeScreenWait
         }
 
         FramesCurrent++;
-        secondsCurrent += frameTime;
+        // The menus' slides and fades step by at most their ceiling a frame: a long frame of a busy machine
+        // moves them no further than that, so it counts no more towards their settling.
+        secondsCurrent += System.Math.Min(frameTime, AppState.FrameTimeCeiling);
         return FramesCurrent >= screen.SettleFrames && secondsCurrent >= screen.SettleSeconds;
     }
 }

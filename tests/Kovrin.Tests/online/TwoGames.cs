@@ -28,7 +28,7 @@ internal static class TwoGames
         copies.Select(c => Distance(c, At(own, c.Ms))).Order().ToList();
 
     // The owner's track at a moment between two of its samples, by straight interpolation.
-    private static Sample At(List<Sample> track, long ms)
+    public static Sample At(List<Sample> track, long ms)
     {
         int i = track.FindLastIndex(s => s.Ms <= ms);
         if (i < 0)

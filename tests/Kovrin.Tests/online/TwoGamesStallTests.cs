@@ -44,6 +44,12 @@ public class TwoGamesStallTests
             for (int owner = 0; owner < 2; owner++)
             {
                 var own = runs[owner].Samples("own").ToList();
+
+                // For the record: how far the copy strayed from the stall's end on, and when it was last out of bounds.
+                var since = runs[1 - owner].Samples("copy").Where(c => c.Ms > stallEnd && c.Ms < own[^1].Ms).ToList();
+                var strays = since.Select(c => (c.Ms, Gap: TwoGames.Distance(c, TwoGames.At(own, c.Ms)))).ToList();
+                long lastOut = strays.Where(s => s.Gap >= 100).Select(s => s.Ms - stallEnd).DefaultIfEmpty(0).Max();
+                output.WriteLine($"game {owner}'s aircraft as the other saw it from the stall's end: worst {strays.Select(s => s.Gap).DefaultIfEmpty(0).Max():0.0} m, last out of 100 m {lastOut} ms after it");
                 var after = runs[1 - owner].Samples("copy").Where(c => c.Ms > stallEnd + Recovery && c.Ms < own[^1].Ms).ToList();
                 Assert.True(after.Count > 15, $"only {after.Count} copy samples of game {owner}'s aircraft after the stall");
 

@@ -183,13 +183,12 @@ public class WindowSmokeTest : IClassFixture<PlayLoopRun>
     [DisplayFact]
     public void EscapeOnTheMainMenuThenQuitEndsTheProgramWithExitCodeZero()
     {
-        var run = Launch(["12", "quit"]);
+        // Once the main menu is up and its notices closed, Escape until the quit question shows, then Enter.
+        var run = Launch([TimeLimit, "quit"]);
         output.WriteLine(run.Output);
         Assert.True(run.ExitCode == 0, $"exit code {run.ExitCode}: {run.Errors}");
-
-        // Escape at 6 s and Enter at 9 s answer the quit question before the 12 s screenshot is due.
         Assert.Contains("the game quit by itself", run.Output);
-        Assert.True(run.Shot is null, "the run went on to its screenshot");
+        Assert.True(run.Shot is null, "the run took a screenshot");
     }
 
     [DisplayFact]
