@@ -71,6 +71,7 @@ public partial class AircraftDefinition : VehicleDefinition
     /// <summary>Final multiplier of <see cref="PitchDamping"/>.</summary>
     public double PitchDampingScale = 2.0;
 
+    /// <summary>Spare type flag for the mission code, which does not read it; no entry sets it, so it is false throughout.</summary>
     public bool TypeFlagF;
 
     /// <summary>Interceptor: starts a mission faster and higher, and flies faster under computer control.</summary>
@@ -105,6 +106,7 @@ public partial class AircraftDefinition : VehicleDefinition
     /// <summary>Hover-capable type.</summary>
     public bool IsVtol;
 
+    /// <summary>Spare type flag (thought to mark a radar-warning receiver, which <see cref="RatingCountA"/> carries); no entry sets it and nothing reads it.</summary>
     public bool TypeFlagA;
 
     /// <summary>Voice warnings and the ground-collision warning of the HUD.</summary>
@@ -381,6 +383,7 @@ public partial class AircraftDefinition : VehicleDefinition
     /// <summary>Gun-ranging radar only.</summary>
     public bool HasRangingRadar;
 
+    /// <summary>Spare type flag reserved for the F-4B and F-4C entries; none sets it and nothing reads it.</summary>
     public bool TypeFlagC;
 
     /// <summary>Radar capability level (1-3); above 2 jamming does not shorten its range and look-down is full.</summary>

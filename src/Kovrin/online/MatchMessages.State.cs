@@ -11,7 +11,7 @@ namespace Kovrin;
 /// <param name="AngularVelocity">The body's angular velocity as stored (rad/s).</param>
 /// <param name="Controls">The first three control-channel values, each −1 to 1.</param>
 /// <param name="Throttle">0 to 1.</param>
-/// <param name="FifthChannel">The fifth control channel is at 0.5 or more.</param>
+/// <param name="SpeedBrakeOut">The speed brake is out: its control channel (the fifth) is at 0.5 or more.</param>
 /// <param name="Strength">Remaining structural strength as a fraction of full, 0 to 1.</param>
 public readonly record struct AircraftStateMessage(
     int NetId,
@@ -22,7 +22,7 @@ public readonly record struct AircraftStateMessage(
     Vector3D AngularVelocity,
     Vector3D Controls,
     float Throttle,
-    bool FifthChannel,
+    bool SpeedBrakeOut,
     float Strength,
     bool GunFiring) : IMatchMessage<AircraftStateMessage>
 {
@@ -42,7 +42,7 @@ public readonly record struct AircraftStateMessage(
         buffer.WriteVectorFloat(AngularVelocity);
         buffer.WriteVectorCompact(Controls);
         buffer.WriteCompact(Throttle);
-        buffer.WriteByte(FifthChannel ? (byte)1 : (byte)0);
+        buffer.WriteByte(SpeedBrakeOut ? (byte)1 : (byte)0);
         buffer.WriteCompact(Strength);
         buffer.WriteByte(GunFiring ? (byte)1 : (byte)0);
     }
@@ -56,7 +56,7 @@ public readonly record struct AircraftStateMessage(
         buffer.ReadVectorFloat(),
         buffer.ReadVectorCompact(),
         buffer.ReadCompact(),
-        MatchFields.ReadFlag(buffer, "fifth-channel flag"),
+        MatchFields.ReadFlag(buffer, "speed-brake flag"),
         buffer.ReadCompact(),
         MatchFields.ReadFlag(buffer, "gun-firing flag"));
 }

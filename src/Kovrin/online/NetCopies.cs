@@ -211,7 +211,7 @@ public sealed class NetAircraft : NetMovingEntity
             unit.RemoteCommands = controls;
             unit.RemoteThrottle = (float)throttle;
         }
-        unit.RemoteSpeedBrake = s.FifthChannel;
+        unit.RemoteSpeedBrake = s.SpeedBrakeOut;
         unit.Integrity = Misc.Clamp(0.0, 1.0, (double)s.Strength);
         unit.GunFiring = s.GunFiring;
         previousVelocity = s.Velocity;

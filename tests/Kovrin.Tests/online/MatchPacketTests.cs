@@ -170,7 +170,7 @@ public class MatchPacketTests
     }
 
     [Theory]
-    [InlineData("AircraftState", 85, "fifth-channel")]
+    [InlineData("AircraftState", 85, "speed-brake")]
     [InlineData("AircraftState", 88, "gun-firing")]
     [InlineData("Unit", 6, "side")]
     [InlineData("Unit", 7, "human")]
