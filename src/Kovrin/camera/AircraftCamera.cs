@@ -282,14 +282,21 @@ public sealed class AircraftCamera : SceneScript
 
     /// <summary>
     /// Once the viewed aircraft is destroyed its body stays where it ended: the camera stands back from that point
-    /// along the heading it came in on, and above it, so the fire and smoke show on the ground rather than around
-    /// the lens.
+    /// along the heading it came in on, and above it and above the ground under it and halfway to it, so the fire
+    /// and smoke show on the ground rather than around the lens or behind a rise.
     /// </summary>
     private void WreckView()
     {
         double yaw = body!.GetAngles().yaw;
         var back = new Vector3D(-System.Math.Sin(yaw), -System.Math.Cos(yaw), 0.0);
-        position = body.position + back * WreckViewBackM + new Vector3D(0.0, 0.0, WreckViewUpM);
+        position = body.position + back * WreckViewBackM;
+        double floor = body.position.z;
+        if (engine is { } e)
+        {
+            floor = System.Math.Max(floor, System.Math.Max(e.TerrainHeightAt(position), e.TerrainHeightAt(body.position + back * (0.5 * WreckViewBackM))));
+        }
+
+        position.z = floor + WreckViewUpM;
         orientation.SetFromVector(body.position + new Vector3D(0.0, 0.0, WreckViewAimUpM) - position);
         ApplyPose();
     }
