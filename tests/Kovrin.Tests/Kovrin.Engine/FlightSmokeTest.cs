@@ -26,10 +26,11 @@ public class FlightSmokeTest
         Assert.Equal(["altitude", "box", "missile", "explosion", "unpaused", "hills", "water", "crash"], run.Steps.Select(s => s.Step));
         var shots = run.Steps.ToDictionary(s => s.Step, s => s.Image);
 
-        // At altitude the lowest band is near ground, not the haze-blue of an empty sky below the horizon.
+        // At altitude the lowest band is near ground, not the pale haze-blue of an empty sky below the horizon
+        // (some 190, 210, 235). A lake below is blue too, but dark: water lit by the sun has a red under 100.
         var (width, height, altitude) = shots["altitude"];
         var (r, _, b) = WindowSmokeTest.MeanColour(altitude, width, height * 9 / 10, height);
-        Assert.True(b - r < 30, $"the bottom of the view at altitude is sky-blue: red {r:0}, blue {b:0}");
+        Assert.False(b - r >= 30 && r > 140, $"the bottom of the view at altitude is sky-blue: red {r:0}, blue {b:0}");
 
         // Over water the lower half is mostly sea blue.
         var (_, _, water) = shots["water"];
