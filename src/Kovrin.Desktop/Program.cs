@@ -344,7 +344,7 @@ internal sealed class DesktopGame : IDisposable
         Raylib.EndDrawing();
     }
 
-    private static double SinceProcessStart() => (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds;
+    private static double SinceProcessStart() => (SystemClock.Instance.LocalNow - Process.GetCurrentProcess().StartTime).TotalSeconds;
 
     /// <summary>
     /// Several HUD and targeting objects take the screen size when a mission scene builds them, so the window

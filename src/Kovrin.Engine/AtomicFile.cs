@@ -69,7 +69,7 @@ public static class AtomicFile
     /// <exception cref="IOException">The file could not be moved.</exception>
     public static string MoveAside(string path)
     {
-        string stem = path + ".unreadable-" + DateTime.UtcNow.ToString("yyyyMMddHHmmssfff", System.Globalization.CultureInfo.InvariantCulture);
+        string stem = path + ".unreadable-" + SystemClock.Instance.UtcNow.ToString("yyyyMMddHHmmssfff", System.Globalization.CultureInfo.InvariantCulture);
         string aside = stem;
         for (int n = 2; File.Exists(aside); n++)
             aside = stem + "-" + n.ToString(System.Globalization.CultureInfo.InvariantCulture);
