@@ -251,7 +251,7 @@ public class MatchPeersTests
     [Fact]
     public void PeerDroppingOutIsRemovedOnceAndItsSlotIsNeverReused()
     {
-        using var match = new Match(3, disconnectTimeoutMs: 1200);
+        using var match = new Match(3, disconnectTimeoutMs: LanHarness.SilentMemberTimeoutMs);
         match.RunUntil(() => match.Peers.All(p => match.Peers.Where(o => o != p).All(o => match.Copy(p, o) != null)),
             "every game sees every other aircraft");
         var gone = match.BySlot(2);

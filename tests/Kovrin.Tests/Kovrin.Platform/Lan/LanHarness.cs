@@ -40,6 +40,13 @@ internal sealed class LanHarness : IDisposable
     private static readonly object RangeLock = new();
     private static readonly System.Random RangePicker = new(System.Environment.ProcessId * 7919 + System.Environment.TickCount);
 
+    /// <summary>
+    /// The time-out of the tests that stop a game silently (ms). The library pings an idle connection once a
+    /// second, so it is a few ping intervals: one just above a single interval drops a healthy member whose ping
+    /// a busy machine sent or read a little late, before its room has even formed.
+    /// </summary>
+    public const int SilentMemberTimeoutMs = 3000;
+
     public LanHarness(int count, int disconnectTimeoutMs = 5000, double memberConnectTimeout = 10.0,
         Func<int, PacketLayerBase?>? layer = null, string prefix = "Pilot")
     {

@@ -220,7 +220,7 @@ public class LanRoomTests
     [Fact]
     public void MemberStoppedWithoutGoodbyeIsReportedAfterTheTimeOutAndKeepsItsSlot()
     {
-        using var lan = new LanHarness(3, disconnectTimeoutMs: 1200);
+        using var lan = new LanHarness(3, disconnectTimeoutMs: LanHarness.SilentMemberTimeoutMs);
         foreach (var game in lan.Games)
             game.Room.CreateQuickMatch(3, 3, 13);
         lan.RunUntil(() => lan.Games.All(g => g.Room.Connected), "three rooms connected");
