@@ -22,7 +22,11 @@ public class PlayerTargeting
     public const double GroundSightHeight = 2.0;
 
     /// <summary>Squared radius of the circle near the screen centre, pixels²: half the screen height, squared.</summary>
-    public static float centreRadiusSquared;
+    public static float centreRadiusSquared
+    {
+        get => GameSession.Current.Get<RunState>().centreRadiusSquared;
+        set => GameSession.Current.Get<RunState>().centreRadiusSquared = value;
+    }
 
     public FlightEngine? engine;
     public AircraftObject? player;
@@ -383,5 +387,11 @@ public class PlayerTargeting
                 return false;
         }
         return true;
+    }
+
+    /// <summary>The run state behind this front, one per game session.</summary>
+    internal sealed class RunState
+    {
+        internal float centreRadiusSquared;
     }
 }

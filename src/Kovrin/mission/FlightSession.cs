@@ -9,28 +9,46 @@ namespace Kovrin;
 public static class FlightSession
 {
     /// <summary>The running mission scene driver, or null outside a mission scene.</summary>
-    [ThreadStatic]
-    public static FlightEngine? currentEngine;
+    public static FlightEngine? currentEngine
+    {
+        get => GameSession.Current.Get<RunState>().currentEngine;
+        set => GameSession.Current.Get<RunState>().currentEngine = value;
+    }
 
     /// <summary>The one mission of the run, prepared again for every flight; null until it is created.</summary>
-    [ThreadStatic]
-    public static Mission? mission;
+    public static Mission? mission
+    {
+        get => GameSession.Current.Get<RunState>().mission;
+        set => GameSession.Current.Get<RunState>().mission = value;
+    }
 
     /// <summary>A flight runs; scene objects created while it is clear only display themselves.</summary>
-    [ThreadStatic]
-    public static bool inFlight;
+    public static bool inFlight
+    {
+        get => GameSession.Current.Get<RunState>().inFlight;
+        set => GameSession.Current.Get<RunState>().inFlight = value;
+    }
 
     /// <summary>The network was reachable at start-up; once cleared it stays cleared for the run.</summary>
-    [ThreadStatic]
-    public static bool online;
+    public static bool online
+    {
+        get => GameSession.Current.Get<RunState>().online;
+        set => GameSession.Current.Get<RunState>().online = value;
+    }
 
     /// <summary>The first scene has loaded the settings and started the title and its sound itself.</summary>
-    [ThreadStatic]
-    public static bool introStarted;
+    public static bool introStarted
+    {
+        get => GameSession.Current.Get<RunState>().introStarted;
+        set => GameSession.Current.Get<RunState>().introStarted = value;
+    }
 
     /// <summary>Set by the start-up scene; the menu scene clears it on its first start.</summary>
-    [ThreadStatic]
-    public static bool firstMenuStart;
+    public static bool firstMenuStart
+    {
+        get => GameSession.Current.Get<RunState>().firstMenuStart;
+        set => GameSession.Current.Get<RunState>().firstMenuStart = value;
+    }
 
     /// <summary>The menu screen the menu scene opens when it starts; empty for the main menu.</summary>
     public static string nextMenuScreen
@@ -39,12 +57,18 @@ public static class FlightSession
         set => nextScreen = value;
     }
 
-    [ThreadStatic]
-    private static string? nextScreen;
+    private static string? nextScreen
+    {
+        get => GameSession.Current.Get<RunState>().nextScreen;
+        set => GameSession.Current.Get<RunState>().nextScreen = value;
+    }
 
     /// <summary>True while the mission is paused (or being saved and left); simulated objects then stand still.</summary>
-    [ThreadStatic]
-    public static bool paused;
+    public static bool paused
+    {
+        get => GameSession.Current.Get<RunState>().paused;
+        set => GameSession.Current.Get<RunState>().paused = value;
+    }
 
     /// <summary>The debriefing's screen name, opened after a mission.</summary>
     public const string DebriefScreen = "Debrief";
@@ -91,5 +115,18 @@ public static class FlightSession
     {
         if (mission != null && !paused)
             mission.Step(dt);
+    }
+
+    /// <summary>The run state behind this front, one per game session.</summary>
+    internal sealed class RunState
+    {
+        internal FlightEngine? currentEngine;
+        internal Mission? mission;
+        internal bool inFlight;
+        internal bool online;
+        internal bool introStarted;
+        internal bool firstMenuStart;
+        internal string? nextScreen;
+        internal bool paused;
     }
 }

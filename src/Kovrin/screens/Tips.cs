@@ -24,19 +24,71 @@ public static class Tips
     public const float AutoCloseSeconds = 12f;
 
     /// <summary>0 no tip, 1 after a mission, 2 the current aircraft's features only, 3 first visit after start-up.</summary>
-    public static int Mode { get; set; }
+    public static int Mode
+    {
+        get => GameSession.Current.Get<RunState>().Mode;
+        set => GameSession.Current.Get<RunState>().Mode = value;
+    }
 
-    public static int MissionsSinceGeneralTip { get; set; }
-    public static bool Visible { get; private set; }
-    public static bool Initialized { get; private set; }
-    public static bool FlagsDirty { get; private set; }
-    public static int LastShownId { get; private set; } = -1;
-    public static PopupPanel? Popup { get; private set; }
-    public static List<TipEntry>? Table { get; private set; }
+    public static int MissionsSinceGeneralTip
+    {
+        get => GameSession.Current.Get<RunState>().MissionsSinceGeneralTip;
+        set => GameSession.Current.Get<RunState>().MissionsSinceGeneralTip = value;
+    }
 
-    private static bool generalAllowed;
-    private static bool featureShown;
-    private static WeightedChooser chooser = new();
+    public static bool Visible
+    {
+        get => GameSession.Current.Get<RunState>().Visible;
+        private set => GameSession.Current.Get<RunState>().Visible = value;
+    }
+
+    public static bool Initialized
+    {
+        get => GameSession.Current.Get<RunState>().Initialized;
+        private set => GameSession.Current.Get<RunState>().Initialized = value;
+    }
+
+    public static bool FlagsDirty
+    {
+        get => GameSession.Current.Get<RunState>().FlagsDirty;
+        private set => GameSession.Current.Get<RunState>().FlagsDirty = value;
+    }
+
+    public static int LastShownId
+    {
+        get => GameSession.Current.Get<RunState>().LastShownId;
+        private set => GameSession.Current.Get<RunState>().LastShownId = value;
+    }
+
+    public static PopupPanel? Popup
+    {
+        get => GameSession.Current.Get<RunState>().Popup;
+        private set => GameSession.Current.Get<RunState>().Popup = value;
+    }
+
+    public static List<TipEntry>? Table
+    {
+        get => GameSession.Current.Get<RunState>().Table;
+        private set => GameSession.Current.Get<RunState>().Table = value;
+    }
+
+    private static bool generalAllowed
+    {
+        get => GameSession.Current.Get<RunState>().generalAllowed;
+        set => GameSession.Current.Get<RunState>().generalAllowed = value;
+    }
+
+    private static bool featureShown
+    {
+        get => GameSession.Current.Get<RunState>().featureShown;
+        set => GameSession.Current.Get<RunState>().featureShown = value;
+    }
+
+    private static WeightedChooser chooser
+    {
+        get => GameSession.Current.Get<RunState>().chooser;
+        set => GameSession.Current.Get<RunState>().chooser = value;
+    }
 
     public static string ShownKey(int id) => ShownKeyPrefix + id.ToString("0000", CultureInfo.InvariantCulture);
 
@@ -423,4 +475,20 @@ public static class Tips
         (9032, "\"A fighter pilot's best friend is a full tank of fuel.\"\n- a tanker crew chief"),
         (9008, "\"The first to see is the first to shoot.\"\n- a radar intercept officer"),
     ];
+
+    /// <summary>The run state behind this front, one per game session.</summary>
+    internal sealed class RunState
+    {
+        internal int Mode;
+        internal int MissionsSinceGeneralTip;
+        internal bool Visible;
+        internal bool Initialized;
+        internal bool FlagsDirty;
+        internal int LastShownId = -1;
+        internal PopupPanel? Popup;
+        internal List<TipEntry>? Table;
+        internal bool generalAllowed;
+        internal bool featureShown;
+        internal WeightedChooser chooser = new();
+    }
 }

@@ -16,47 +16,140 @@ public static partial class AppState
     public const string HudFontName = "HUDFont";
 
     /// <summary>While set, buttons, sliders, check boxes, list rows, carousels, popups and pad navigation take no input.</summary>
-    public static bool InputBlocked;
+    public static bool InputBlocked
+    {
+        get => GameSession.Current.Get<RunState>().InputBlocked;
+        set => GameSession.Current.Get<RunState>().InputBlocked = value;
+    }
 
     /// <summary>A dim overlay is up: widgets not marked as overlay widgets ignore the pointer.</summary>
-    public static bool DimOverlayShown;
+    public static bool DimOverlayShown
+    {
+        get => GameSession.Current.Get<RunState>().DimOverlayShown;
+        set => GameSession.Current.Get<RunState>().DimOverlayShown = value;
+    }
 
     /// <summary>The screen was handed to something outside the game, which will give the focus back.</summary>
-    public static bool AwaitingFocus;
+    public static bool AwaitingFocus
+    {
+        get => GameSession.Current.Get<RunState>().AwaitingFocus;
+        set => GameSession.Current.Get<RunState>().AwaitingFocus = value;
+    }
 
     /// <summary>The spring every slide animator, scroll view and edge button copies when it is made.</summary>
-    public static ScrollMotionParams SlideDefaults = ScrollMotionParams.Default;
+    public static ScrollMotionParams SlideDefaults
+    {
+        get => GameSession.Current.Get<RunState>().SlideDefaults;
+        set => GameSession.Current.Get<RunState>().SlideDefaults = value;
+    }
 
     /// <summary>Plain white, tinted and stretched by every full-screen fade and the exit splash.</summary>
-    public static ITexture? WhiteTexture;
+    public static ITexture? WhiteTexture
+    {
+        get => GameSession.Current.Get<RunState>().WhiteTexture;
+        set => GameSession.Current.Get<RunState>().WhiteTexture = value;
+    }
 
-    public static bool Quitting;
-    public static bool DimRequested;
-    public static bool DimReleaseRequested;
-    public static bool CreditsBadgePending;
+    public static bool Quitting
+    {
+        get => GameSession.Current.Get<RunState>().Quitting;
+        set => GameSession.Current.Get<RunState>().Quitting = value;
+    }
+
+    public static bool DimRequested
+    {
+        get => GameSession.Current.Get<RunState>().DimRequested;
+        set => GameSession.Current.Get<RunState>().DimRequested = value;
+    }
+
+    public static bool DimReleaseRequested
+    {
+        get => GameSession.Current.Get<RunState>().DimReleaseRequested;
+        set => GameSession.Current.Get<RunState>().DimReleaseRequested = value;
+    }
+
+    public static bool CreditsBadgePending
+    {
+        get => GameSession.Current.Get<RunState>().CreditsBadgePending;
+        set => GameSession.Current.Get<RunState>().CreditsBadgePending = value;
+    }
 
     /// <summary>An advertisement after a debriefing muted the sound: regaining the focus leaves it muted.</summary>
-    public static bool AudioRestorePending;
+    public static bool AudioRestorePending
+    {
+        get => GameSession.Current.Get<RunState>().AudioRestorePending;
+        set => GameSession.Current.Get<RunState>().AudioRestorePending = value;
+    }
 
     /// <summary>-1 single mission, 0 quick match, 1 accept an invitation, 2 pick from the inbox, 3 send invitations.</summary>
-    public static int MatchMode;
+    public static int MatchMode
+    {
+        get => GameSession.Current.Get<RunState>().MatchMode;
+        set => GameSession.Current.Get<RunState>().MatchMode = value;
+    }
 
-    public static int DailyRewardCredits;
-    public static int DailyRewardDetailA;
-    public static int DailyRewardDetailB;
-    public static bool AnnounceController;
-    public static ExitSplash? ExitSplash;
-    public static bool ServicesClosed;
-    public static bool SpinnerAwaitsCloud;
+    public static int DailyRewardCredits
+    {
+        get => GameSession.Current.Get<RunState>().DailyRewardCredits;
+        set => GameSession.Current.Get<RunState>().DailyRewardCredits = value;
+    }
+
+    public static int DailyRewardDetailA
+    {
+        get => GameSession.Current.Get<RunState>().DailyRewardDetailA;
+        set => GameSession.Current.Get<RunState>().DailyRewardDetailA = value;
+    }
+
+    public static int DailyRewardDetailB
+    {
+        get => GameSession.Current.Get<RunState>().DailyRewardDetailB;
+        set => GameSession.Current.Get<RunState>().DailyRewardDetailB = value;
+    }
+
+    public static bool AnnounceController
+    {
+        get => GameSession.Current.Get<RunState>().AnnounceController;
+        set => GameSession.Current.Get<RunState>().AnnounceController = value;
+    }
+
+    public static ExitSplash? ExitSplash
+    {
+        get => GameSession.Current.Get<RunState>().ExitSplash;
+        set => GameSession.Current.Get<RunState>().ExitSplash = value;
+    }
+
+    public static bool ServicesClosed
+    {
+        get => GameSession.Current.Get<RunState>().ServicesClosed;
+        set => GameSession.Current.Get<RunState>().ServicesClosed = value;
+    }
+
+    public static bool SpinnerAwaitsCloud
+    {
+        get => GameSession.Current.Get<RunState>().SpinnerAwaitsCloud;
+        set => GameSession.Current.Get<RunState>().SpinnerAwaitsCloud = value;
+    }
 
     /// <summary>A cloud write was started for the profile as it stands; true at start (nothing to write yet).</summary>
-    public static bool CloudWrittenThisRun = true;
+    public static bool CloudWrittenThisRun
+    {
+        get => GameSession.Current.Get<RunState>().CloudWrittenThisRun;
+        set => GameSession.Current.Get<RunState>().CloudWrittenThisRun = value;
+    }
 
     /// <summary>The sign-in state the save compares with the profile's; the game services' by default.</summary>
-    internal static Func<bool> SignedInSource = () => GameServices.IsSignedIn;
+    internal static Func<bool> SignedInSource
+    {
+        get => GameSession.Current.Get<RunState>().SignedInSource;
+        set => GameSession.Current.Get<RunState>().SignedInSource = value;
+    }
 
     /// <summary>Starts a cloud write when none runs and tells whether one started; the cloud save's by default.</summary>
-    internal static Func<bool> StartCloudWrite = CloudSave.SaveIfIdle;
+    internal static Func<bool> StartCloudWrite
+    {
+        get => GameSession.Current.Get<RunState>().StartCloudWrite;
+        set => GameSession.Current.Get<RunState>().StartCloudWrite = value;
+    }
 
     public static void BlockInput() => InputBlocked = true;
 
@@ -140,4 +233,30 @@ public static partial class AppState
     public static void ClearSecondSlot() => SettingsStore.SetSpareOwnedText("");
 
     public static void OnPause() => BannerAds.HideBanner();
+
+    /// <summary>The run state behind this front, one per game session.</summary>
+    internal sealed partial class RunState
+    {
+        internal bool InputBlocked;
+        internal bool DimOverlayShown;
+        internal bool AwaitingFocus;
+        internal ScrollMotionParams SlideDefaults = ScrollMotionParams.Default;
+        internal ITexture? WhiteTexture;
+        internal bool Quitting;
+        internal bool DimRequested;
+        internal bool DimReleaseRequested;
+        internal bool CreditsBadgePending;
+        internal bool AudioRestorePending;
+        internal int MatchMode;
+        internal int DailyRewardCredits;
+        internal int DailyRewardDetailA;
+        internal int DailyRewardDetailB;
+        internal bool AnnounceController;
+        internal ExitSplash? ExitSplash;
+        internal bool ServicesClosed;
+        internal bool SpinnerAwaitsCloud;
+        internal bool CloudWrittenThisRun = true;
+        internal Func<bool> SignedInSource = () => GameServices.IsSignedIn;
+        internal Func<bool> StartCloudWrite = CloudSave.SaveIfIdle;
+    }
 }

@@ -5,7 +5,11 @@ using Kovrin.Engine;
 /// <summary>An alpha moving linearly toward 0 or 1, at its own rate each way (per second).</summary>
 public sealed class FadeAnimator
 {
-    private static float defaultDuration = 0.5f;
+    private static float defaultDuration
+    {
+        get => GameSession.Current.Get<RunState>().defaultDuration;
+        set => GameSession.Current.Get<RunState>().defaultDuration = value;
+    }
 
     public FadeAnimator()
         : this(defaultDuration, defaultDuration)
@@ -71,6 +75,12 @@ public sealed class FadeAnimator
 
     /// <summary>1 / duration; a duration of 0 or less (or NaN) fades at once.</summary>
     private static float Rate(float seconds) => seconds > 0 ? 1f / seconds : float.MaxValue;
+
+    /// <summary>The run state behind this front, one per game session.</summary>
+    internal sealed class RunState
+    {
+        internal float defaultDuration = 0.5f;
+    }
 }
 
 /// <summary>A text on the label backdrop that fades in and out; its rect is pixels, drawn unscaled.</summary>
@@ -150,7 +160,11 @@ public sealed class AttentionFlag
 /// <summary>The switch of the platform's busy spinner (large style).</summary>
 public static class ActivityIndicator
 {
-    public static bool Running { get; private set; }
+    public static bool Running
+    {
+        get => GameSession.Current.Get<RunState>().Running;
+        private set => GameSession.Current.Get<RunState>().Running = value;
+    }
 
     public static void Start()
     {
@@ -177,5 +191,11 @@ public static class ActivityIndicator
 
         UiEngine.Engine?.Spinner.Stop();
         Running = false;
+    }
+
+    /// <summary>The run state behind this front, one per game session.</summary>
+    internal sealed class RunState
+    {
+        internal bool Running;
     }
 }

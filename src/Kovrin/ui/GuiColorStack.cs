@@ -5,7 +5,11 @@ using Kovrin.Engine;
 /// <summary>Saves and restores the GUI colour around faded drawing; every push is paired with one pop in the same pass.</summary>
 public static class GuiColorStack
 {
-    private static Stack<Color>? stack;
+    private static Stack<Color>? stack
+    {
+        get => GameSession.Current.Get<RunState>().stack;
+        set => GameSession.Current.Get<RunState>().stack = value;
+    }
 
     public static int Depth => stack?.Count ?? 0;
 
@@ -35,4 +39,10 @@ public static class GuiColorStack
 
     /// <summary>Forgets every saved colour (a new run in tests).</summary>
     internal static void Clear() => stack?.Clear();
+
+    /// <summary>The run state behind this front, one per game session.</summary>
+    internal sealed class RunState
+    {
+        internal Stack<Color>? stack;
+    }
 }

@@ -17,12 +17,24 @@ public static class GuiScale
     public const float WideScreenRatio = 1.7f;
 
     /// <summary>Pixels per virtual unit, horizontally.</summary>
-    public static float FactorX = 1f;
+    public static float FactorX
+    {
+        get => GameSession.Current.Get<RunState>().FactorX;
+        set => GameSession.Current.Get<RunState>().FactorX = value;
+    }
 
     /// <summary>Pixels per virtual unit, vertically (the banner strip left out unless ignored).</summary>
-    public static float FactorY = 1f;
+    public static float FactorY
+    {
+        get => GameSession.Current.Get<RunState>().FactorY;
+        set => GameSession.Current.Get<RunState>().FactorY = value;
+    }
 
-    public static bool IsWideScreen;
+    public static bool IsWideScreen
+    {
+        get => GameSession.Current.Get<RunState>().IsWideScreen;
+        set => GameSession.Current.Get<RunState>().IsWideScreen = value;
+    }
 
     public static void UpdateScale(bool ignoreBanner)
     {
@@ -67,6 +79,14 @@ public static class GuiScale
 
     /// <summary>1 / factor, or 0 for a collapsed factor, so nothing unscaled turns infinite or NaN.</summary>
     private static float Inverse(float factor) => factor > 0 ? 1f / factor : 0f;
+
+    /// <summary>The run state behind this front, one per game session.</summary>
+    internal sealed class RunState
+    {
+        internal float FactorX = 1f;
+        internal float FactorY = 1f;
+        internal bool IsWideScreen;
+    }
 }
 
 /// <summary>
@@ -79,4 +99,5 @@ public readonly record struct ScaleStamp(float FactorX, float FactorY)
     public static ScaleStamp Current => new(GuiScale.FactorX, GuiScale.FactorY);
 
     public bool IsCurrent => this == Current;
+
 }

@@ -31,36 +31,123 @@ public static partial class MenuController
     public static readonly string[] ScreenKeys = [MainMenu, Launch, Debrief, Hangar, Campaign, Pilot, Purchase, Options, Gallery];
 
     /// <summary>The mission scene to load, set by <see cref="LaunchMission"/>; null when none.</summary>
-    public static string? PendingSceneName { get; private set; }
+    public static string? PendingSceneName
+    {
+        get => GameSession.Current.Get<RunState>().PendingSceneName;
+        private set => GameSession.Current.Get<RunState>().PendingSceneName = value;
+    }
 
-    public static List<MenuScreen>? Screens { get; private set; }
-    public static Stack<MenuScreen>? BackStack { get; private set; }
-    public static MenuScreen? CurrentScreen { get; private set; }
-    public static MenuScreen? PendingScreen { get; private set; }
-    public static MenuScreen? HomeScreen { get; private set; }
-    public static string? RequestedKey { get; private set; }
-    public static bool InTransition { get; private set; }
-    public static bool PushOnSwitch { get; private set; }
-    public static bool MusicFading { get; private set; }
-    public static float MusicFadeLevel { get; private set; }
-    public static SceneObject? ButtonSoundObject { get; private set; }
+    public static List<MenuScreen>? Screens
+    {
+        get => GameSession.Current.Get<RunState>().Screens;
+        private set => GameSession.Current.Get<RunState>().Screens = value;
+    }
+
+    public static Stack<MenuScreen>? BackStack
+    {
+        get => GameSession.Current.Get<RunState>().BackStack;
+        private set => GameSession.Current.Get<RunState>().BackStack = value;
+    }
+
+    public static MenuScreen? CurrentScreen
+    {
+        get => GameSession.Current.Get<RunState>().CurrentScreen;
+        private set => GameSession.Current.Get<RunState>().CurrentScreen = value;
+    }
+
+    public static MenuScreen? PendingScreen
+    {
+        get => GameSession.Current.Get<RunState>().PendingScreen;
+        private set => GameSession.Current.Get<RunState>().PendingScreen = value;
+    }
+
+    public static MenuScreen? HomeScreen
+    {
+        get => GameSession.Current.Get<RunState>().HomeScreen;
+        private set => GameSession.Current.Get<RunState>().HomeScreen = value;
+    }
+
+    public static string? RequestedKey
+    {
+        get => GameSession.Current.Get<RunState>().RequestedKey;
+        private set => GameSession.Current.Get<RunState>().RequestedKey = value;
+    }
+
+    public static bool InTransition
+    {
+        get => GameSession.Current.Get<RunState>().InTransition;
+        private set => GameSession.Current.Get<RunState>().InTransition = value;
+    }
+
+    public static bool PushOnSwitch
+    {
+        get => GameSession.Current.Get<RunState>().PushOnSwitch;
+        private set => GameSession.Current.Get<RunState>().PushOnSwitch = value;
+    }
+
+    public static bool MusicFading
+    {
+        get => GameSession.Current.Get<RunState>().MusicFading;
+        private set => GameSession.Current.Get<RunState>().MusicFading = value;
+    }
+
+    public static float MusicFadeLevel
+    {
+        get => GameSession.Current.Get<RunState>().MusicFadeLevel;
+        private set => GameSession.Current.Get<RunState>().MusicFadeLevel = value;
+    }
+
+    public static SceneObject? ButtonSoundObject
+    {
+        get => GameSession.Current.Get<RunState>().ButtonSoundObject;
+        private set => GameSession.Current.Get<RunState>().ButtonSoundObject = value;
+    }
 
     /// <summary>The button sound's source in the running scene; found or made at the first press when not set.</summary>
-    public static AudioSource? ButtonSoundSource { get; set; }
+    public static AudioSource? ButtonSoundSource
+    {
+        get => GameSession.Current.Get<RunState>().ButtonSoundSource;
+        set => GameSession.Current.Get<RunState>().ButtonSoundSource = value;
+    }
 
     /// <summary>The load-mission sound; it survives the load of the mission scene.</summary>
-    public static SceneObject? LoadMissionSoundObject { get; private set; }
+    public static SceneObject? LoadMissionSoundObject
+    {
+        get => GameSession.Current.Get<RunState>().LoadMissionSoundObject;
+        private set => GameSession.Current.Get<RunState>().LoadMissionSoundObject = value;
+    }
 
-    public static MenuModelViewer? ModelViewer { get; private set; }
+    public static MenuModelViewer? ModelViewer
+    {
+        get => GameSession.Current.Get<RunState>().ModelViewer;
+        private set => GameSession.Current.Get<RunState>().ModelViewer = value;
+    }
 
     /// <summary>Draw the saving notice; the debriefing sets it while the cloud save runs.</summary>
-    public static bool ShowSavingNotice { get; set; }
+    public static bool ShowSavingNotice
+    {
+        get => GameSession.Current.Get<RunState>().ShowSavingNotice;
+        set => GameSession.Current.Get<RunState>().ShowSavingNotice = value;
+    }
 
     /// <summary>The menus are covered black: a prepared fade-in has not started, or a fade-out has finished.</summary>
-    public static bool ScreenHeldBlack { get; set; }
+    public static bool ScreenHeldBlack
+    {
+        get => GameSession.Current.Get<RunState>().ScreenHeldBlack;
+        set => GameSession.Current.Get<RunState>().ScreenHeldBlack = value;
+    }
 
-    public static ScreenFade? Fade { get; private set; }
-    public static bool FadeRunning { get; private set; }
+    public static ScreenFade? Fade
+    {
+        get => GameSession.Current.Get<RunState>().Fade;
+        private set => GameSession.Current.Get<RunState>().Fade = value;
+    }
+
+    public static bool FadeRunning
+    {
+        get => GameSession.Current.Get<RunState>().FadeRunning;
+        private set => GameSession.Current.Get<RunState>().FadeRunning = value;
+    }
 
     public static void InitSkin() => MenuSkin.Load();
 
@@ -306,7 +393,11 @@ public static partial class MenuController
     }
 
     /// <summary>The tilt calibration panel shown while a mission loads; null before the launch screen has left.</summary>
-    public static TiltCalibrationPanel? TiltPanel { get; private set; }
+    public static TiltCalibrationPanel? TiltPanel
+    {
+        get => GameSession.Current.Get<RunState>().TiltPanel;
+        private set => GameSession.Current.Get<RunState>().TiltPanel = value;
+    }
 
     /// <summary>The launch screen has left for a mission: the panel and the loading line stay up until the scene loads.</summary>
     public static void ShowTiltCalibration() => TiltPanel = new TiltCalibrationPanel();
@@ -431,5 +522,30 @@ public static partial class MenuController
         }
 
         FadeRunning = false;
+    }
+
+    /// <summary>The run state behind this front, one per game session.</summary>
+    internal sealed class RunState
+    {
+        internal string? PendingSceneName;
+        internal List<MenuScreen>? Screens;
+        internal Stack<MenuScreen>? BackStack;
+        internal MenuScreen? CurrentScreen;
+        internal MenuScreen? PendingScreen;
+        internal MenuScreen? HomeScreen;
+        internal string? RequestedKey;
+        internal bool InTransition;
+        internal bool PushOnSwitch;
+        internal bool MusicFading;
+        internal float MusicFadeLevel;
+        internal SceneObject? ButtonSoundObject;
+        internal AudioSource? ButtonSoundSource;
+        internal SceneObject? LoadMissionSoundObject;
+        internal MenuModelViewer? ModelViewer;
+        internal bool ShowSavingNotice;
+        internal bool ScreenHeldBlack;
+        internal ScreenFade? Fade;
+        internal bool FadeRunning;
+        internal TiltCalibrationPanel? TiltPanel;
     }
 }

@@ -28,62 +28,234 @@ public static class MenuSkin
     public static readonly Rect BackButtonRect = new(10, 265, 70, 45);
     public static readonly Rect ForwardButtonRect = new(400, 265, 70, 45);
 
-    public static ITexture? WhiteTexture;
-    public static ITexture? LabelBackdrop;
-    public static IFont? MenuFont;
-    public static IFont? ButtonFont;
-    public static IFont? TitleFont;
+    public static ITexture? WhiteTexture
+    {
+        get => GameSession.Current.Get<RunState>().WhiteTexture;
+        set => GameSession.Current.Get<RunState>().WhiteTexture = value;
+    }
 
-    public static BoxStyle ButtonStyle = Unloaded();
-    public static BoxStyle ButtonHighlightStyle = Unloaded();
-    public static BoxStyle ButtonDisabledStyle = Unloaded();
-    public static BoxStyle MessageStyle = Unloaded();
-    public static BoxStyle RichMessageStyle = Unloaded();
-    public static BoxStyle RichMessageHighlightStyle = Unloaded();
-    public static BoxStyle RichMessageDisabledStyle = Unloaded();
+    public static ITexture? LabelBackdrop
+    {
+        get => GameSession.Current.Get<RunState>().LabelBackdrop;
+        set => GameSession.Current.Get<RunState>().LabelBackdrop = value;
+    }
+
+    public static IFont? MenuFont
+    {
+        get => GameSession.Current.Get<RunState>().MenuFont;
+        set => GameSession.Current.Get<RunState>().MenuFont = value;
+    }
+
+    public static IFont? ButtonFont
+    {
+        get => GameSession.Current.Get<RunState>().ButtonFont;
+        set => GameSession.Current.Get<RunState>().ButtonFont = value;
+    }
+
+    public static IFont? TitleFont
+    {
+        get => GameSession.Current.Get<RunState>().TitleFont;
+        set => GameSession.Current.Get<RunState>().TitleFont = value;
+    }
+
+    public static BoxStyle ButtonStyle
+    {
+        get => GameSession.Current.Get<RunState>().ButtonStyle;
+        set => GameSession.Current.Get<RunState>().ButtonStyle = value;
+    }
+
+    public static BoxStyle ButtonHighlightStyle
+    {
+        get => GameSession.Current.Get<RunState>().ButtonHighlightStyle;
+        set => GameSession.Current.Get<RunState>().ButtonHighlightStyle = value;
+    }
+
+    public static BoxStyle ButtonDisabledStyle
+    {
+        get => GameSession.Current.Get<RunState>().ButtonDisabledStyle;
+        set => GameSession.Current.Get<RunState>().ButtonDisabledStyle = value;
+    }
+
+    public static BoxStyle MessageStyle
+    {
+        get => GameSession.Current.Get<RunState>().MessageStyle;
+        set => GameSession.Current.Get<RunState>().MessageStyle = value;
+    }
+
+    public static BoxStyle RichMessageStyle
+    {
+        get => GameSession.Current.Get<RunState>().RichMessageStyle;
+        set => GameSession.Current.Get<RunState>().RichMessageStyle = value;
+    }
+
+    public static BoxStyle RichMessageHighlightStyle
+    {
+        get => GameSession.Current.Get<RunState>().RichMessageHighlightStyle;
+        set => GameSession.Current.Get<RunState>().RichMessageHighlightStyle = value;
+    }
+
+    public static BoxStyle RichMessageDisabledStyle
+    {
+        get => GameSession.Current.Get<RunState>().RichMessageDisabledStyle;
+        set => GameSession.Current.Get<RunState>().RichMessageDisabledStyle = value;
+    }
 
     /// <summary>The boxed panels of the options and similar screens: the message box look with its own text style.</summary>
-    public static BoxStyle PanelStyle = Unloaded();
+    public static BoxStyle PanelStyle
+    {
+        get => GameSession.Current.Get<RunState>().PanelStyle;
+        set => GameSession.Current.Get<RunState>().PanelStyle = value;
+    }
 
-    public static GuiStyle TitleTextStyle = new();
-    public static GuiStyle MenuTextStyle = new();
+    public static GuiStyle TitleTextStyle
+    {
+        get => GameSession.Current.Get<RunState>().TitleTextStyle;
+        set => GameSession.Current.Get<RunState>().TitleTextStyle = value;
+    }
+
+    public static GuiStyle MenuTextStyle
+    {
+        get => GameSession.Current.Get<RunState>().MenuTextStyle;
+        set => GameSession.Current.Get<RunState>().MenuTextStyle = value;
+    }
 
     /// <summary>The fading labels' text: the menu text, centred, in the info font.</summary>
-    public static GuiStyle LabelTextStyle = new();
+    public static GuiStyle LabelTextStyle
+    {
+        get => GameSession.Current.Get<RunState>().LabelTextStyle;
+        set => GameSession.Current.Get<RunState>().LabelTextStyle = value;
+    }
 
     /// <summary>The campaign year label: the title text style's look.</summary>
-    public static GuiStyle YearLabelStyle = new();
+    public static GuiStyle YearLabelStyle
+    {
+        get => GameSession.Current.Get<RunState>().YearLabelStyle;
+        set => GameSession.Current.Get<RunState>().YearLabelStyle = value;
+    }
 
     /// <summary>Texts on badges: the menu text, centred.</summary>
-    public static GuiStyle BadgeTextStyle = new();
+    public static GuiStyle BadgeTextStyle
+    {
+        get => GameSession.Current.Get<RunState>().BadgeTextStyle;
+        set => GameSession.Current.Get<RunState>().BadgeTextStyle = value;
+    }
 
     /// <summary>Labels inside panels: the message text (upper-left, wrapped).</summary>
-    public static GuiStyle PanelLabelStyle = new();
+    public static GuiStyle PanelLabelStyle
+    {
+        get => GameSession.Current.Get<RunState>().PanelLabelStyle;
+        set => GameSession.Current.Get<RunState>().PanelLabelStyle = value;
+    }
 
     /// <summary>Default rect of popups and text panels, virtual units.</summary>
-    public static Rect MessageRect = new(0, 0, 240, 50);
+    public static Rect MessageRect
+    {
+        get => GameSession.Current.Get<RunState>().MessageRect;
+        set => GameSession.Current.Get<RunState>().MessageRect = value;
+    }
 
     /// <summary>Height of one line of <see cref="MenuTextStyle"/>, pixels.</summary>
-    public static float LineHeight;
-    public static bool LineHeightMeasured;
+    public static float LineHeight
+    {
+        get => GameSession.Current.Get<RunState>().LineHeight;
+        set => GameSession.Current.Get<RunState>().LineHeight = value;
+    }
 
-    public static Color HighlightColor = Color.White;
-    public static ITexture? TipTexture;
-    public static ITexture? InfoTexture;
-    public static Color SavedColor = Color.White;
-    public static TextAnchor SavedAlignment = TextAnchor.MiddleCenter;
+    public static bool LineHeightMeasured
+    {
+        get => GameSession.Current.Get<RunState>().LineHeightMeasured;
+        set => GameSession.Current.Get<RunState>().LineHeightMeasured = value;
+    }
 
-    public static Color TitleTextColor = TextColor;
-    public static Color MenuTextColor = TextColor;
-    public static Color ButtonTextColor = TextColor;
-    public static Color MessageTextColor = TextColor;
-    public static Color RichMessageTextColor = TextColor;
-    public static Color ButtonHighlightTextColor = HighlightBaseColor;
-    public static Color RichMessageHighlightTextColor = HighlightBaseColor;
-    public static Color ButtonDisabledTextColor = DisabledColor;
-    public static Color RichMessageDisabledTextColor = DisabledColor;
+    public static Color HighlightColor
+    {
+        get => GameSession.Current.Get<RunState>().HighlightColor;
+        set => GameSession.Current.Get<RunState>().HighlightColor = value;
+    }
 
-    public static bool Loaded { get; private set; }
+    public static ITexture? TipTexture
+    {
+        get => GameSession.Current.Get<RunState>().TipTexture;
+        set => GameSession.Current.Get<RunState>().TipTexture = value;
+    }
+
+    public static ITexture? InfoTexture
+    {
+        get => GameSession.Current.Get<RunState>().InfoTexture;
+        set => GameSession.Current.Get<RunState>().InfoTexture = value;
+    }
+
+    public static Color SavedColor
+    {
+        get => GameSession.Current.Get<RunState>().SavedColor;
+        set => GameSession.Current.Get<RunState>().SavedColor = value;
+    }
+
+    public static TextAnchor SavedAlignment
+    {
+        get => GameSession.Current.Get<RunState>().SavedAlignment;
+        set => GameSession.Current.Get<RunState>().SavedAlignment = value;
+    }
+
+    public static Color TitleTextColor
+    {
+        get => GameSession.Current.Get<RunState>().TitleTextColor;
+        set => GameSession.Current.Get<RunState>().TitleTextColor = value;
+    }
+
+    public static Color MenuTextColor
+    {
+        get => GameSession.Current.Get<RunState>().MenuTextColor;
+        set => GameSession.Current.Get<RunState>().MenuTextColor = value;
+    }
+
+    public static Color ButtonTextColor
+    {
+        get => GameSession.Current.Get<RunState>().ButtonTextColor;
+        set => GameSession.Current.Get<RunState>().ButtonTextColor = value;
+    }
+
+    public static Color MessageTextColor
+    {
+        get => GameSession.Current.Get<RunState>().MessageTextColor;
+        set => GameSession.Current.Get<RunState>().MessageTextColor = value;
+    }
+
+    public static Color RichMessageTextColor
+    {
+        get => GameSession.Current.Get<RunState>().RichMessageTextColor;
+        set => GameSession.Current.Get<RunState>().RichMessageTextColor = value;
+    }
+
+    public static Color ButtonHighlightTextColor
+    {
+        get => GameSession.Current.Get<RunState>().ButtonHighlightTextColor;
+        set => GameSession.Current.Get<RunState>().ButtonHighlightTextColor = value;
+    }
+
+    public static Color RichMessageHighlightTextColor
+    {
+        get => GameSession.Current.Get<RunState>().RichMessageHighlightTextColor;
+        set => GameSession.Current.Get<RunState>().RichMessageHighlightTextColor = value;
+    }
+
+    public static Color ButtonDisabledTextColor
+    {
+        get => GameSession.Current.Get<RunState>().ButtonDisabledTextColor;
+        set => GameSession.Current.Get<RunState>().ButtonDisabledTextColor = value;
+    }
+
+    public static Color RichMessageDisabledTextColor
+    {
+        get => GameSession.Current.Get<RunState>().RichMessageDisabledTextColor;
+        set => GameSession.Current.Get<RunState>().RichMessageDisabledTextColor = value;
+    }
+
+    public static bool Loaded
+    {
+        get => GameSession.Current.Get<RunState>().Loaded;
+        private set => GameSession.Current.Get<RunState>().Loaded = value;
+    }
 
     public static void Load()
     {
@@ -182,4 +354,46 @@ public static class MenuSkin
     public static void RestoreTextColor(GuiStyle textStyle) => textStyle.TextColor = SavedColor;
 
     private static BoxStyle Unloaded() => new(null, BoxBorder, BoxIconCell, new GuiStyle());
+
+    /// <summary>The run state behind this front, one per game session.</summary>
+    internal sealed class RunState
+    {
+        internal ITexture? WhiteTexture;
+        internal ITexture? LabelBackdrop;
+        internal IFont? MenuFont;
+        internal IFont? ButtonFont;
+        internal IFont? TitleFont;
+        internal BoxStyle ButtonStyle = Unloaded();
+        internal BoxStyle ButtonHighlightStyle = Unloaded();
+        internal BoxStyle ButtonDisabledStyle = Unloaded();
+        internal BoxStyle MessageStyle = Unloaded();
+        internal BoxStyle RichMessageStyle = Unloaded();
+        internal BoxStyle RichMessageHighlightStyle = Unloaded();
+        internal BoxStyle RichMessageDisabledStyle = Unloaded();
+        internal BoxStyle PanelStyle = Unloaded();
+        internal GuiStyle TitleTextStyle = new();
+        internal GuiStyle MenuTextStyle = new();
+        internal GuiStyle LabelTextStyle = new();
+        internal GuiStyle YearLabelStyle = new();
+        internal GuiStyle BadgeTextStyle = new();
+        internal GuiStyle PanelLabelStyle = new();
+        internal Rect MessageRect = new(0, 0, 240, 50);
+        internal float LineHeight;
+        internal bool LineHeightMeasured;
+        internal Color HighlightColor = Color.White;
+        internal ITexture? TipTexture;
+        internal ITexture? InfoTexture;
+        internal Color SavedColor = Color.White;
+        internal TextAnchor SavedAlignment = TextAnchor.MiddleCenter;
+        internal Color TitleTextColor = TextColor;
+        internal Color MenuTextColor = TextColor;
+        internal Color ButtonTextColor = TextColor;
+        internal Color MessageTextColor = TextColor;
+        internal Color RichMessageTextColor = TextColor;
+        internal Color ButtonHighlightTextColor = HighlightBaseColor;
+        internal Color RichMessageHighlightTextColor = HighlightBaseColor;
+        internal Color ButtonDisabledTextColor = DisabledColor;
+        internal Color RichMessageDisabledTextColor = DisabledColor;
+        internal bool Loaded;
+    }
 }

@@ -14,7 +14,11 @@ public static class MusicPlayer
     public const float Audible = 0.01f;
 
     /// <summary>The music volume in force: the stored volume times the last level factor.</summary>
-    public static float MusicLevel;
+    public static float MusicLevel
+    {
+        get => GameSession.Current.Get<RunState>().MusicLevel;
+        set => GameSession.Current.Get<RunState>().MusicLevel = value;
+    }
 
     /// <summary>Starts the named track at the stored volume, unless it is already the player's clip.</summary>
     public static void PlayTrack(string name)
@@ -115,14 +119,28 @@ public static class MusicPlayer
 
     /// <summary>The player's source, or null when the object or its source is missing.</summary>
     public static AudioSource? Source() => UiEngine.Find(ObjectName)?.GetComponent<AudioSource>();
+
+    /// <summary>The run state behind this front, one per game session.</summary>
+    internal sealed class RunState
+    {
+        internal float MusicLevel;
+    }
 }
 
 /// <summary>Named sound objects played once and kept, so they can be removed together.</summary>
 public static class OneShotSound
 {
-    public static List<SceneObject>? Spawned;
+    public static List<SceneObject>? Spawned
+    {
+        get => GameSession.Current.Get<RunState>().Spawned;
+        set => GameSession.Current.Get<RunState>().Spawned = value;
+    }
 
-    public static bool HasSounds;
+    public static bool HasSounds
+    {
+        get => GameSession.Current.Get<RunState>().HasSounds;
+        set => GameSession.Current.Get<RunState>().HasSounds = value;
+    }
 
     /// <summary>Nothing at a sound-effects volume of 0.</summary>
     public static void Play(string name)
@@ -157,5 +175,12 @@ public static class OneShotSound
         }
 
         HasSounds = false;
+    }
+
+    /// <summary>The run state behind this front, one per game session.</summary>
+    internal sealed class RunState
+    {
+        internal List<SceneObject>? Spawned;
+        internal bool HasSounds;
     }
 }

@@ -8,20 +8,55 @@ namespace Kovrin;
 public static class PadNavigator
 {
     /// <summary>A source is present and reports itself active this frame.</summary>
-    public static bool Active { get; private set; }
+    public static bool Active
+    {
+        get => GameSession.Current.Get<RunState>().Active;
+        private set => GameSession.Current.Get<RunState>().Active = value;
+    }
 
     /// <summary>The pad gave Back this frame; the menu scene treats it as the device's Back key.</summary>
-    public static bool BackPressed { get; private set; }
+    public static bool BackPressed
+    {
+        get => GameSession.Current.Get<RunState>().BackPressed;
+        private set => GameSession.Current.Get<RunState>().BackPressed = value;
+    }
 
-    public static FocusLayout? Layout { get; private set; }
+    public static FocusLayout? Layout
+    {
+        get => GameSession.Current.Get<RunState>().Layout;
+        private set => GameSession.Current.Get<RunState>().Layout = value;
+    }
 
     /// <summary>The screen's layout put aside while a confirm dialog is open.</summary>
-    public static FocusLayout? SavedLayout { get; private set; }
+    public static FocusLayout? SavedLayout
+    {
+        get => GameSession.Current.Get<RunState>().SavedLayout;
+        private set => GameSession.Current.Get<RunState>().SavedLayout = value;
+    }
 
-    public static PadCommandSource? Source { get; private set; }
-    public static DefaultPadMap? DefaultMap { get; private set; }
-    public static ModalPanel? Modal { get; private set; }
-    public static bool LinksBuilt { get; private set; }
+    public static PadCommandSource? Source
+    {
+        get => GameSession.Current.Get<RunState>().Source;
+        private set => GameSession.Current.Get<RunState>().Source = value;
+    }
+
+    public static DefaultPadMap? DefaultMap
+    {
+        get => GameSession.Current.Get<RunState>().DefaultMap;
+        private set => GameSession.Current.Get<RunState>().DefaultMap = value;
+    }
+
+    public static ModalPanel? Modal
+    {
+        get => GameSession.Current.Get<RunState>().Modal;
+        private set => GameSession.Current.Get<RunState>().Modal = value;
+    }
+
+    public static bool LinksBuilt
+    {
+        get => GameSession.Current.Get<RunState>().LinksBuilt;
+        private set => GameSession.Current.Get<RunState>().LinksBuilt = value;
+    }
 
     /// <summary>The links-built mark goes with the layout, so the first screen of the next visit builds its links.</summary>
     public static void Init()
@@ -242,5 +277,18 @@ public static class PadNavigator
                 layout.ResetFocus(-1);
             }
         }
+    }
+
+    /// <summary>The run state behind this front, one per game session.</summary>
+    internal sealed class RunState
+    {
+        internal bool Active;
+        internal bool BackPressed;
+        internal FocusLayout? Layout;
+        internal FocusLayout? SavedLayout;
+        internal PadCommandSource? Source;
+        internal DefaultPadMap? DefaultMap;
+        internal ModalPanel? Modal;
+        internal bool LinksBuilt;
     }
 }

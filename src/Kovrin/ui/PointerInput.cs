@@ -22,24 +22,85 @@ public static class PointerInput
     /// <summary>A slower pointer keeps this share of the old velocity each frame.</summary>
     public const float VelocityKeep = 0.9f;
 
-    public static int State { get; private set; }
-    public static Vector2 Position { get; private set; }
-    public static Vector2 PressPosition { get; private set; }
-    public static Vector2 DragOffset { get; private set; }
-    public static Vector2 Velocity { get; private set; }
+    public static int State
+    {
+        get => GameSession.Current.Get<RunState>().State;
+        private set => GameSession.Current.Get<RunState>().State = value;
+    }
+
+    public static Vector2 Position
+    {
+        get => GameSession.Current.Get<RunState>().Position;
+        private set => GameSession.Current.Get<RunState>().Position = value;
+    }
+
+    public static Vector2 PressPosition
+    {
+        get => GameSession.Current.Get<RunState>().PressPosition;
+        private set => GameSession.Current.Get<RunState>().PressPosition = value;
+    }
+
+    public static Vector2 DragOffset
+    {
+        get => GameSession.Current.Get<RunState>().DragOffset;
+        private set => GameSession.Current.Get<RunState>().DragOffset = value;
+    }
+
+    public static Vector2 Velocity
+    {
+        get => GameSession.Current.Get<RunState>().Velocity;
+        private set => GameSession.Current.Get<RunState>().Velocity = value;
+    }
 
     /// <summary>A widget has taken the current press; the others ignore it until the reset.</summary>
-    public static bool Claimed { get; set; }
+    public static bool Claimed
+    {
+        get => GameSession.Current.Get<RunState>().Claimed;
+        set => GameSession.Current.Get<RunState>().Claimed = value;
+    }
 
     /// <summary>A widget received the release; the next update resets the pointer.</summary>
-    public static bool Consumed { get; private set; }
+    public static bool Consumed
+    {
+        get => GameSession.Current.Get<RunState>().Consumed;
+        private set => GameSession.Current.Get<RunState>().Consumed = value;
+    }
 
-    public static int TouchState { get; private set; }
-    public static int MouseState { get; private set; }
-    public static Vector2 TouchPosition { get; private set; }
-    public static Vector2 MousePosition { get; private set; }
-    public static bool FromMouse { get; private set; }
-    public static float ReleaseTime { get; private set; }
+    public static int TouchState
+    {
+        get => GameSession.Current.Get<RunState>().TouchState;
+        private set => GameSession.Current.Get<RunState>().TouchState = value;
+    }
+
+    public static int MouseState
+    {
+        get => GameSession.Current.Get<RunState>().MouseState;
+        private set => GameSession.Current.Get<RunState>().MouseState = value;
+    }
+
+    public static Vector2 TouchPosition
+    {
+        get => GameSession.Current.Get<RunState>().TouchPosition;
+        private set => GameSession.Current.Get<RunState>().TouchPosition = value;
+    }
+
+    public static Vector2 MousePosition
+    {
+        get => GameSession.Current.Get<RunState>().MousePosition;
+        private set => GameSession.Current.Get<RunState>().MousePosition = value;
+    }
+
+    public static bool FromMouse
+    {
+        get => GameSession.Current.Get<RunState>().FromMouse;
+        private set => GameSession.Current.Get<RunState>().FromMouse = value;
+    }
+
+    public static float ReleaseTime
+    {
+        get => GameSession.Current.Get<RunState>().ReleaseTime;
+        private set => GameSession.Current.Get<RunState>().ReleaseTime = value;
+    }
 
     public static void Update()
     {
@@ -243,6 +304,24 @@ public static class PointerInput
         TouchState = touch.Phase == TouchPhase.Ended ? Released : Down;
         return v;
     }
+
+    /// <summary>The run state behind this front, one per game session.</summary>
+    internal sealed class RunState
+    {
+        internal int State;
+        internal Vector2 Position;
+        internal Vector2 PressPosition;
+        internal Vector2 DragOffset;
+        internal Vector2 Velocity;
+        internal bool Claimed;
+        internal bool Consumed;
+        internal int TouchState;
+        internal int MouseState;
+        internal Vector2 TouchPosition;
+        internal Vector2 MousePosition;
+        internal bool FromMouse;
+        internal float ReleaseTime;
+    }
 }
 
 /// <summary>
@@ -323,4 +402,5 @@ public sealed class DeviceDragRegion : DragRegion
 
         return false;
     }
+
 }

@@ -9,33 +9,29 @@ using Kovrin.Tests.Ui;
 /// <summary>
 /// The game headless from the program's start: the scenes registered as the program does, the local game
 /// services and cloud save over a data folder, a preference file there, the network status the test gives,
-/// and the process-wide menu state put back to its start. The start-up scene is opened with the title-shown
+/// and a game session of its own. The start-up scene is opened with the title-shown
 /// flag clear, as on the desktop.
 /// </summary>
 public sealed class GameRig : IDisposable
 {
+    private readonly GameSession session;
     private readonly bool ownsFolder;
     private readonly AdServices previousAds;
 
     public GameRig(string? dataFolder = null, Reachability network = Reachability.LocalArea, LocalServicesOptions? services = null, bool start = true,
         LocalSavedGamesOptions? cloud = null, string? cloudFolder = null, int width = 1280, int height = 800)
     {
+        session = GameSession.Fresh();
         ownsFolder = dataFolder is null;
         DataFolder = dataFolder ?? Directory.CreateTempSubdirectory("kovrin-game-").FullName;
         CareerState.Fresh();
         OwnedAircraft.Registry = RegistryKeyResolver.Instance;
         Store = new FilePreferenceStore(DataFolder);
         SettingsStore.Attach(Store);
-        UiHarness.ResetStatics();
-        MenuController.Reset();
+        PadNavigator.Init();
         MenuScene.ScreenFactory = null;
-        Tips.Reset();
         MultiplayerRoom.Shutdown();
-        AppState.AnnounceController = false;
         AppState.MatchMode = -1;
-        FlightSession.nextMenuScreen = "";
-        FlightSession.firstMenuStart = false;
-        FlightSession.paused = false;
         ControllerDetector.Use();
 
         Network = new NetworkStatus(network);
@@ -137,5 +133,7 @@ public sealed class GameRig : IDisposable
             {
             }
         }
+
+        session.Dispose();
     }
 }

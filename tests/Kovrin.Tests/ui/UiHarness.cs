@@ -6,22 +6,25 @@ using Kovrin.Tests.Career;
 
 /// <summary>
 /// A headless engine with one empty scene whose probe script runs the test's per-frame and GUI actions, a fresh
-/// career and settings store, and the menus' process-wide state put back to its start. The engine is current on
-/// the test's thread while the harness lives, so code called directly by the test reaches it too.
+/// career and settings store, and a game session of its own. The engine and the session are current on the test's
+/// thread while the harness lives, so code called directly by the test reaches them too.
 /// </summary>
 public sealed class UiHarness : IDisposable
 {
     public const string SceneName = "UiTest";
 
+    private readonly GameSession session;
     private readonly EngineHost.Scope scope;
 
     public UiHarness(int width = 480, int height = 320, bool loadSkin = true)
     {
+        session = GameSession.Fresh();
         CareerState.Fresh();
         Store = new SwitchableStore();
         SettingsStore.Attach(Store);
         SettingsStore.Load();
-        ResetStatics();
+        // The pad's command source is chosen for the devices in use, as the menus do when they start.
+        PadNavigator.Init();
         var scenes = new SceneCatalog();
         scenes.Register(SceneName, scene => Probe = scene.CreateObject("probe").AddComponent(new UiProbe()));
         Platform = new HeadlessPlatform(width, height, scenes);
@@ -71,29 +74,10 @@ public sealed class UiHarness : IDisposable
         return Gui.Commands.ToList();
     }
 
-    public void Dispose() => scope.Dispose();
-
-    public static void ResetStatics()
+    public void Dispose()
     {
-        GuiScale.FactorX = GuiScale.FactorY = 1f;
-        GuiScale.IsWideScreen = false;
-        AppState.InputBlocked = AppState.DimOverlayShown = AppState.AwaitingFocus = false;
-        AppState.Quitting = AppState.ServicesClosed = AppState.SpinnerAwaitsCloud = false;
-        AppState.DimRequested = AppState.DimReleaseRequested = AppState.AudioRestorePending = false;
-        AppState.ExitSplash = null;
-        AppState.CloudWrittenThisRun = true;
-        AppState.InitSlideDefaults();
-        MenuSessionFlags.Reset();
-        ActivityIndicator.Stop();
-        GuiColorStack.Clear();
-        FadeAnimator.SetDefaultDuration(0.5f);
-        MusicPlayer.MusicLevel = 0;
-        OneShotSound.Spawned = null;
-        OneShotSound.HasSounds = false;
-        FlightSession.mission = null;
-        MenuController.ButtonSoundSource = null;
-        PointerInput.Reset();
-        PadNavigator.Init();
+        scope.Dispose();
+        session.Dispose();
     }
 }
 

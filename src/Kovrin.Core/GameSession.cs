@@ -1,0 +1,75 @@
+namespace Kovrin;
+
+/// <summary>
+/// The mutable state of one run of the game: what the static fronts (the app state, the menu controller, the
+/// pointer, the flight session and the others) read and write. Each front keeps its state in a part of its own,
+/// a plain class made at the front's first use in this session (<see cref="Get{T}"/>), so the session names no
+/// front and every layer can keep a part here.
+/// <para>
+/// Each thread has a session of its own, made at its first use; the game runs on one thread, so it has one.
+/// <see cref="Fresh"/> gives the calling thread a new session until it is disposed, so a test starts from the
+/// state a new run starts from and leaves nothing behind for the next.
+/// </para>
+/// </summary>
+public sealed class GameSession : IDisposable
+{
+    [ThreadStatic]
+    private static GameSession? current;
+
+    // Slots handed out to part types in first-use order; a type keeps its slot for the process.
+    private static int slotCount;
+
+    private readonly GameSession? previous;
+    private readonly bool scoped;
+    private object?[] parts = new object?[32];
+
+    private GameSession(GameSession? previous, bool scoped)
+    {
+        this.previous = previous;
+        this.scoped = scoped;
+    }
+
+    /// <summary>The session of the calling thread: the innermost <see cref="Fresh"/> one still open, else the thread's own.</summary>
+    public static GameSession Current => current ??= new GameSession(null, scoped: false);
+
+    /// <summary>Makes a new session current on this thread until it is disposed; the previous one then returns.</summary>
+    public static GameSession Fresh()
+    {
+        var session = new GameSession(current, scoped: true);
+        current = session;
+        return session;
+    }
+
+    /// <summary>This session's part of type <typeparamref name="T"/>, made with its start values at the first call.</summary>
+    public T Get<T>()
+        where T : class, new()
+    {
+        int slot = Slot<T>.Index;
+        if (slot >= parts.Length)
+        {
+            Array.Resize(ref parts, System.Math.Max(slot + 1, parts.Length * 2));
+        }
+
+        if (parts[slot] is T part)
+        {
+            return part;
+        }
+
+        part = new T();
+        parts[slot] = part;
+        return part;
+    }
+
+    public void Dispose()
+    {
+        if (scoped && current == this)
+        {
+            current = previous;
+        }
+    }
+
+    private static class Slot<T>
+    {
+        internal static readonly int Index = Interlocked.Increment(ref slotCount) - 1;
+    }
+}
