@@ -5,5 +5,5 @@ using System.Diagnostics.CodeAnalysis;
 // MutableStaticBaselineTests fails on one whose field is no longer visible and mutable, so an entry
 // goes in the change that moves its field's state into an instance object, or makes it a property.
 
-[assembly: SuppressMessage("Usage", "CA2211:Non-constant fields should not be visible", Scope = "member", Target = "~F:Kovrin.AircraftFlightModel.InvStepTime", Justification = "Held from before the rule, until its state moves into an instance object.")]
-[assembly: SuppressMessage("Usage", "CA2211:Non-constant fields should not be visible", Scope = "member", Target = "~F:Kovrin.AircraftFlightModel.StepTime", Justification = "Held from before the rule, until its state moves into an instance object.")]
+[assembly: SuppressMessage("Usage", "CA2211:Non-constant fields should not be visible", Scope = "member", Target = "~F:Kovrin.AircraftFlightModel.InvStepTime", Justification = "Per-thread step length, read in the inner loop of every aircraft step.")]
+[assembly: SuppressMessage("Usage", "CA2211:Non-constant fields should not be visible", Scope = "member", Target = "~F:Kovrin.AircraftFlightModel.StepTime", Justification = "Per-thread step length, read in the inner loop of every aircraft step.")]
