@@ -394,6 +394,7 @@ internal sealed class DesktopGame : IDisposable
 
 /// <summary>The window smoke test's run: how long it may take, where to write the screenshot, and of what.</summary>
 /// <param name="Seconds">The run's time limit; a run without a screen is shot when it runs out.</param>
+/// <param name="ScreenshotPath">The PNG file to write; the play script writes its steps beside it.</param>
 /// <param name="Screen">
 /// A key of <see cref="SmokeScreens.ByKey"/> (the screen to ask for and shoot once it has settled), one of the
 /// scripts, or null for a measurement run into the menus.
