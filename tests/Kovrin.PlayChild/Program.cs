@@ -10,7 +10,7 @@ using Kovrin.Engine.Headless;
 // the keyboard scripted. Output lines are the protocol the tests read:
 //   match <seconds>: start-up into the main menu, a quick match with one other game through the launch screen,
 //     then the flight: the right arrow held for a moment to bank, the rest hands off, for <seconds> s; then
-//     Escape, the debriefing (Back, Back) and the main menu. Prints "stage <name>" as each is reached, every sixth of a second
+//     Escape, the debriefing (Back, Back) and the main menu. Prints "stage <name>" as each is reached, every twentieth of a second of the wall clock
 //     "own <id> <ms> <x> <y> <z>" for the player's aircraft and "copy <id> <ms> <x> <y> <z>" for every other
 //     player's copy (ms: the wall clock, shared by every process on the machine; metres in the mission frame),
 //     and at the end "career <missions flown> <debriefings> <experience> saved <True|False>".
@@ -83,6 +83,9 @@ internal sealed class HeadlessGame : IDisposable
     private static void PrintCareer(TextWriter output) => output.WriteLine(string.Create(CultureInfo.InvariantCulture,
         $"career {PilotProfile.MissionsFlown} {PilotProfile.DebriefCount} {PilotProfile.Experience} saved {!PilotProfile.Dirty}"));
 
+    /// <summary>Least wall-clock time between two reports of the aircraft's positions (s).</summary>
+    private const double ReportInterval = 0.05;
+
     /// <summary>The match; with a <paramref name="stallLength"/>, one frame that long once <paramref name="stallAt"/> s were flown.</summary>
     public int Match(double seconds, TextWriter output, double stallAt = 0, double stallLength = 0)
     {
@@ -104,7 +107,8 @@ internal sealed class HeadlessGame : IDisposable
         var engine = FlightSession.currentEngine!;
         double start = clock.Elapsed.TotalSeconds;
         bool stalled = stallLength <= 0;
-        for (int i = 0; clock.Elapsed.TotalSeconds - start < seconds && FlightSession.currentEngine == engine; i++)
+        double reported = double.NegativeInfinity;
+        while (clock.Elapsed.TotalSeconds - start < seconds && FlightSession.currentEngine == engine)
         {
             double flown = clock.Elapsed.TotalSeconds - start;
             if (flown is > 0.5 and < 0.75)
@@ -120,8 +124,13 @@ internal sealed class HeadlessGame : IDisposable
             }
 
             Frame();
-            if (i % 10 == 0)
+
+            // Tracks spaced by the wall clock, not by frames: a busy machine's slow frames leave as many samples.
+            if (clock.Elapsed.TotalSeconds - reported >= ReportInterval)
+            {
+                reported = clock.Elapsed.TotalSeconds;
                 Report(engine, output);
+            }
         }
 
         output.WriteLine("stage flown");
