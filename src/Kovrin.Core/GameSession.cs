@@ -60,6 +60,17 @@ public sealed class GameSession : IDisposable
         return part;
     }
 
+    /// <summary>Puts this session's part of type <typeparamref name="T"/> back to its start values.</summary>
+    public void Renew<T>()
+        where T : class, new()
+    {
+        int slot = Slot<T>.Index;
+        if (slot < parts.Length)
+        {
+            parts[slot] = null;
+        }
+    }
+
     public void Dispose()
     {
         if (scoped && current == this)

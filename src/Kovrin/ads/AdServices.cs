@@ -13,7 +13,11 @@ namespace Kovrin;
 /// </summary>
 public sealed class AdServices : IDisposable
 {
-    private static AdServices current = Offline();
+    private static AdServices current
+    {
+        get => GameSession.Current.Get<RunState>().current;
+        set => GameSession.Current.Get<RunState>().current = value;
+    }
 
     public AdServices(PlatformCallbacks callbacks, PlatformScreenHost screens, IScreen screen, NetworkStatus network,
         IClock clock, AdScript script, bool storeClientPresent = true, RecorderScript? recorder = null,
@@ -41,8 +45,8 @@ public sealed class AdServices : IDisposable
 
     public static AdServices Current
     {
-        get => Volatile.Read(ref current);
-        set => Volatile.Write(ref current, value ?? throw new ArgumentNullException(nameof(value)));
+        get => current;
+        set => current = value ?? throw new ArgumentNullException(nameof(value));
     }
 
     public PlatformCallbacks Callbacks { get; }
@@ -123,6 +127,12 @@ public sealed class AdServices : IDisposable
         Store?.Dispose();
         Video.Dispose();
     }
+
+    /// <summary>The run state behind this front, one per game session.</summary>
+    internal sealed class RunState
+    {
+        internal AdServices current = Offline();
+    }
 }
 
 /// <summary>The screen of the engine running the frame on this thread; the 480 by 320 virtual screen without one.</summary>
@@ -137,4 +147,5 @@ internal sealed class RunningEngineScreen : IScreen
     public bool KeepAwake { get; set; }
 
     public float Dpi => UiEngine.Engine?.Screen.Dpi ?? ScreenState.DefaultDpi;
+
 }

@@ -54,13 +54,30 @@ public static partial class CampaignState
     private static readonly int[] LastMonthOfMission = [3, 5, 7, 9, 12];
 
     /// <summary>The conflict of the last pick, or null when it picked none.</summary>
-    public static HistoricConflict? CurrentConflict { get; private set; }
+    public static HistoricConflict? CurrentConflict
+    {
+        get => GameSession.Current.Get<RunState>().CurrentConflict;
+        private set => GameSession.Current.Get<RunState>().CurrentConflict = value;
+    }
 
     /// <summary>Id of the last conflict picked; -1 before any pick and after a pick that found none.</summary>
-    public static int CurrentConflictId { get; private set; } = -1;
+    public static int CurrentConflictId
+    {
+        get => GameSession.Current.Get<RunState>().CurrentConflictId;
+        private set => GameSession.Current.Get<RunState>().CurrentConflictId = value;
+    }
 
-    private static bool iraqDrawn;
-    private static bool libyaDrawn;
+    private static bool iraqDrawn
+    {
+        get => GameSession.Current.Get<RunState>().iraqDrawn;
+        set => GameSession.Current.Get<RunState>().iraqDrawn = value;
+    }
+
+    private static bool libyaDrawn
+    {
+        get => GameSession.Current.Get<RunState>().libyaDrawn;
+        set => GameSession.Current.Get<RunState>().libyaDrawn = value;
+    }
 
     /// <summary>The last enemy choice that could have been Iraq was Iraq.</summary>
     public static bool IraqDrawn => iraqDrawn;
@@ -172,5 +189,13 @@ public static partial class CampaignState
                 r.Friendly, r.Enemy, r.MissionCode, r.MapId);
         }
         return conflicts;
+    }
+
+    internal sealed partial class RunState
+    {
+        internal HistoricConflict? CurrentConflict;
+        internal int CurrentConflictId = -1;
+        internal bool iraqDrawn;
+        internal bool libyaDrawn;
     }
 }

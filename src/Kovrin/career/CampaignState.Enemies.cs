@@ -111,13 +111,16 @@ public static partial class CampaignState
     // France left NATO's integrated command from 1966 to 2009.
     private static IReadOnlyList<AirForce> WesternFor(int year) => year is >= 1967 and <= 2008 ? WesternWithoutFranceList : WesternList;
 
+    // The alternation flags live in the session's part, passed by reference.
+    private static RunState Drawn => GameSession.Current.Get<RunState>();
+
     /// <summary>Iraq, unless the last choice that could have been Iraq was; never two such missions in a row.</summary>
     private static IReadOnlyList<AirForce>? IraqAlternation(int year) =>
-        Alternation(year is >= 1990 and <= 2003, ref iraqDrawn, ref libyaDrawn, IraqList);
+        Alternation(year is >= 1990 and <= 2003, ref Drawn.iraqDrawn, ref Drawn.libyaDrawn, IraqList);
 
     /// <summary>Libya, unless the last choice that could have been Libya was.</summary>
     private static IReadOnlyList<AirForce>? LibyaAlternation(int year) =>
-        Alternation(year is >= 1980 and <= 2002, ref libyaDrawn, ref iraqDrawn, LibyaList);
+        Alternation(year is >= 1980 and <= 2002, ref Drawn.libyaDrawn, ref Drawn.iraqDrawn, LibyaList);
 
     private static IReadOnlyList<AirForce>? Alternation(bool inYears, ref bool drawn, ref bool otherDrawn, IReadOnlyList<AirForce> list)
     {

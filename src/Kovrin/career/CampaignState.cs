@@ -17,21 +17,41 @@ public static partial class CampaignState
     /// <summary>Slot 3 flies for Russia from this year on.</summary>
     private const int FirstRussianYear = 1992;
 
-    private static CampaignSlot[]? slots;
+    private static CampaignSlot[]? slots
+    {
+        get => GameSession.Current.Get<RunState>().slots;
+        set => GameSession.Current.Get<RunState>().slots = value;
+    }
 
     /// <summary>Index of the current campaign.</summary>
-    public static int CurrentSlot { get; private set; }
+    public static int CurrentSlot
+    {
+        get => GameSession.Current.Get<RunState>().CurrentSlot;
+        private set => GameSession.Current.Get<RunState>().CurrentSlot = value;
+    }
 
     /// <summary>Registry index of the aircraft the player flies; -1 when none.</summary>
-    public static int PlayerAircraftIndex { get; private set; } = -1;
+    public static int PlayerAircraftIndex
+    {
+        get => GameSession.Current.Get<RunState>().PlayerAircraftIndex;
+        private set => GameSession.Current.Get<RunState>().PlayerAircraftIndex = value;
+    }
 
-    public static string? PlayerAircraftKey { get; private set; }
+    public static string? PlayerAircraftKey
+    {
+        get => GameSession.Current.Get<RunState>().PlayerAircraftKey;
+        private set => GameSession.Current.Get<RunState>().PlayerAircraftKey = value;
+    }
 
     /// <summary>The order in which the campaign screen lists the slots.</summary>
     public static IReadOnlyList<int> DisplayOrder { get; } = [0, 1, 2, 6, 5, 4, 3];
 
     /// <summary>An online match is being set up or flown; set and read by the menus and the mission.</summary>
-    public static bool OnlineMatch { get; set; }
+    public static bool OnlineMatch
+    {
+        get => GameSession.Current.Get<RunState>().OnlineMatch;
+        set => GameSession.Current.Get<RunState>().OnlineMatch = value;
+    }
 
     /// <summary>The slot, or null outside 0 to 6.</summary>
     public static CampaignSlot? GetSlot(int slot)
@@ -128,5 +148,15 @@ public static partial class CampaignState
         for (int i = 0; i < created.Length; i++)
             created[i] = new CampaignSlot();
         return created;
+    }
+
+    /// <summary>The run state behind this front, one per game session.</summary>
+    internal sealed partial class RunState
+    {
+        internal CampaignSlot[]? slots;
+        internal int CurrentSlot;
+        internal int PlayerAircraftIndex = -1;
+        internal string? PlayerAircraftKey;
+        internal bool OnlineMatch;
     }
 }

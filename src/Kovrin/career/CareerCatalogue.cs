@@ -7,7 +7,11 @@ namespace Kovrin;
 internal static class CareerCatalogue
 {
     /// <summary>A list used instead of the registry; null in the game.</summary>
-    internal static IReadOnlyList<AircraftDefinition>? StandIn { get; set; }
+    internal static IReadOnlyList<AircraftDefinition>? StandIn
+    {
+        get => GameSession.Current.Get<RunState>().StandIn;
+        set => GameSession.Current.Get<RunState>().StandIn = value;
+    }
 
     public static IReadOnlyList<AircraftDefinition> Aircraft => StandIn ?? AircraftRegistry.Aircraft;
 
@@ -35,6 +39,12 @@ internal static class CareerCatalogue
 
     /// <summary>Entries before the first one hidden from selection.</summary>
     public static int VisibleCount => AircraftRegistry.CountBeforeFirstHidden(Aircraft);
+
+    /// <summary>The run state behind this front, one per game session.</summary>
+    internal sealed class RunState
+    {
+        internal IReadOnlyList<AircraftDefinition>? StandIn;
+    }
 }
 
 /// <summary>
@@ -48,4 +58,5 @@ public sealed class RegistryKeyResolver : IAircraftKeyResolver
     public string? ResolveKey(string key) => CareerCatalogue.Find(key)?.Key;
 
     public string? KeyAt(int index) => CareerCatalogue.At(index)?.Key;
+
 }

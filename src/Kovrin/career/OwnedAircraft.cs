@@ -13,15 +13,28 @@ public static class OwnedAircraft
 
     public static readonly SpinLock Lock = new();
 
-    private static List<string>? names;
-    private static List<string>? undecodedCodes;
+    private static List<string>? names
+    {
+        get => GameSession.Current.Get<RunState>().names;
+        set => GameSession.Current.Get<RunState>().names = value;
+    }
+
+    private static List<string>? undecodedCodes
+    {
+        get => GameSession.Current.Get<RunState>().undecodedCodes;
+        set => GameSession.Current.Get<RunState>().undecodedCodes = value;
+    }
 
     /// <summary>
     /// The aircraft registry's keys. Owned keys are always the registry's own spelling, so the
     /// case-sensitive short codes always find them. Attached from the start, so that the stored
     /// list read at start-up, before any career step runs, is checked against the registry.
     /// </summary>
-    public static IAircraftKeyResolver? Registry { get; set; } = RegistryKeyResolver.Instance;
+    public static IAircraftKeyResolver? Registry
+    {
+        get => GameSession.Current.Get<RunState>().Registry;
+        set => GameSession.Current.Get<RunState>().Registry = value;
+    }
 
     /// <summary>Owned keys in the order they were added; null when absent.</summary>
     internal static IReadOnlyList<string>? Names => names;
@@ -197,5 +210,13 @@ public static class OwnedAircraft
         {
             Lock.Exit(taken);
         }
+    }
+
+    /// <summary>The run state behind this front, one per game session.</summary>
+    internal sealed class RunState
+    {
+        internal List<string>? names;
+        internal List<string>? undecodedCodes;
+        internal IAircraftKeyResolver? Registry = RegistryKeyResolver.Instance;
     }
 }

@@ -6,7 +6,11 @@ public static partial class PilotProfile
     /// Rebuilds the campaign slots from the profile after a cloud merge (the campaign model's
     /// slot reload, which also sets <see cref="CampaignYear"/> and <see cref="CampaignMissions"/>).
     /// </summary>
-    public static Action? RebuildCampaignSlots { get; set; }
+    public static Action? RebuildCampaignSlots
+    {
+        get => GameSession.Current.Get<RunState>().RebuildCampaignSlots;
+        set => GameSession.Current.Get<RunState>().RebuildCampaignSlots = value;
+    }
 
     /// <summary>
     /// Start-up load of a record text. False when the text is not an accepted record; the profile is
@@ -150,5 +154,10 @@ public static partial class PilotProfile
         PlayTime = System.Math.Max(PlayTime, cloud.PlayTime);
         LastGiftDay = System.Math.Max(LastGiftDay, cloud.LastGiftDay);
         GiftDebriefMark = System.Math.Max(GiftDebriefMark, cloud.GiftDebriefMark);
+    }
+
+    internal sealed partial class RunState
+    {
+        internal Action? RebuildCampaignSlots;
     }
 }

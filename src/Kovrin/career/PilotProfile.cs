@@ -14,12 +14,20 @@ public static partial class PilotProfile
 
     // Declared before Stored, whose defaults read the day number.
     /// <summary>The wall clock for day numbers, play time and the Christmas test.</summary>
-    public static IClock Clock { get; set; } = SystemClock.Instance;
+    public static IClock Clock
+    {
+        get => GameSession.Current.Get<RunState>().Clock;
+        set => GameSession.Current.Get<RunState>().Clock = value;
+    }
 
     // The stored fields live in a record of their own, so copying to and from the snapshot is one
     // field list (ProfileRecord.CopyTo) rather than two.
     private static readonly ProfileRecord Stored = new();
-    private static ProfileRecord? snapshot;
+    private static ProfileRecord? snapshot
+    {
+        get => GameSession.Current.Get<RunState>().snapshot;
+        set => GameSession.Current.Get<RunState>().snapshot = value;
+    }
 
     /// <summary>Experience points, shown as "Score"; 0 to 5,250,000.</summary>
     public static int Experience { get => Stored.Experience; private set => Stored.Experience = value; }
@@ -104,26 +112,58 @@ public static partial class PilotProfile
     public static int GiftDebriefMark { get => Stored.GiftDebriefMark; set => Stored.GiftDebriefMark = value; }
 
     /// <summary>The profile changed since the last save.</summary>
-    public static bool Dirty { get; set; }
+    public static bool Dirty
+    {
+        get => GameSession.Current.Get<RunState>().Dirty;
+        set => GameSession.Current.Get<RunState>().Dirty = value;
+    }
 
     /// <summary>Last known game-services sign-in state.</summary>
-    public static bool SignedIn { get; set; }
+    public static bool SignedIn
+    {
+        get => GameSession.Current.Get<RunState>().SignedIn;
+        set => GameSession.Current.Get<RunState>().SignedIn = value;
+    }
 
     /// <summary>Whole UTC days between the previous and the current load.</summary>
-    public static int DaysSinceLastPlay { get; private set; }
+    public static int DaysSinceLastPlay
+    {
+        get => GameSession.Current.Get<RunState>().DaysSinceLastPlay;
+        private set => GameSession.Current.Get<RunState>().DaysSinceLastPlay = value;
+    }
 
-    public static int CreditsAvailable { get; private set; }
+    public static int CreditsAvailable
+    {
+        get => GameSession.Current.Get<RunState>().CreditsAvailable;
+        private set => GameSession.Current.Get<RunState>().CreditsAvailable = value;
+    }
 
-    public static int SkillPointsAvailable { get; private set; }
+    public static int SkillPointsAvailable
+    {
+        get => GameSession.Current.Get<RunState>().SkillPointsAvailable;
+        private set => GameSession.Current.Get<RunState>().SkillPointsAvailable = value;
+    }
 
     /// <summary>Experience at which the current level begins.</summary>
-    public static int LevelStartExperience { get; private set; }
+    public static int LevelStartExperience
+    {
+        get => GameSession.Current.Get<RunState>().LevelStartExperience;
+        private set => GameSession.Current.Get<RunState>().LevelStartExperience = value;
+    }
 
     /// <summary>Experience needed from the start of the current level to the next.</summary>
-    public static int LevelStepExperience { get; private set; }
+    public static int LevelStepExperience
+    {
+        get => GameSession.Current.Get<RunState>().LevelStepExperience;
+        private set => GameSession.Current.Get<RunState>().LevelStepExperience = value;
+    }
 
     /// <summary>Local time of the last play-time refresh; null before the session started.</summary>
-    public static DateTime? LastClockTime { get; private set; }
+    public static DateTime? LastClockTime
+    {
+        get => GameSession.Current.Get<RunState>().LastClockTime;
+        private set => GameSession.Current.Get<RunState>().LastClockTime = value;
+    }
 
     /// <summary>The working record of every conversion to and from text.</summary>
     public static ProfileRecord Snapshot
@@ -167,4 +207,19 @@ public static partial class PilotProfile
 
     // Truncated toward zero, also for a clock set before day zero.
     private static int DaysSinceDayZero(DateTime now) => (int)((now - DayZero).Ticks / TimeSpan.TicksPerDay);
+
+    /// <summary>The run state behind this front, one per game session.</summary>
+    internal sealed partial class RunState
+    {
+        internal IClock Clock = SystemClock.Instance;
+        internal ProfileRecord? snapshot;
+        internal bool Dirty;
+        internal bool SignedIn;
+        internal int DaysSinceLastPlay;
+        internal int CreditsAvailable;
+        internal int SkillPointsAvailable;
+        internal int LevelStartExperience;
+        internal int LevelStepExperience;
+        internal DateTime? LastClockTime;
+    }
 }

@@ -30,12 +30,30 @@ public static partial class SettingsStore
         "The saved career could not be read. A new career starts; the old save is kept aside in the settings file.",
         IsAcceptedProfile, OwnedSlot);
 
-    public static string? FirstPassPhrasePart { get; set; }
-    public static string? SecondPassPhrasePart { get; set; }
-    public static string? ThirdPassPhrasePart { get; set; }
+    public static string? FirstPassPhrasePart
+    {
+        get => GameSession.Current.Get<RunState>().FirstPassPhrasePart;
+        set => GameSession.Current.Get<RunState>().FirstPassPhrasePart = value;
+    }
+
+    public static string? SecondPassPhrasePart
+    {
+        get => GameSession.Current.Get<RunState>().SecondPassPhrasePart;
+        set => GameSession.Current.Get<RunState>().SecondPassPhrasePart = value;
+    }
+
+    public static string? ThirdPassPhrasePart
+    {
+        get => GameSession.Current.Get<RunState>().ThirdPassPhrasePart;
+        set => GameSession.Current.Get<RunState>().ThirdPassPhrasePart = value;
+    }
 
     /// <summary>Salt of the slots' cipher; null or empty means the cipher's own salt.</summary>
-    public static byte[]? CipherSalt { get; set; }
+    public static byte[]? CipherSalt
+    {
+        get => GameSession.Current.Get<RunState>().CipherSalt;
+        set => GameSession.Current.Get<RunState>().CipherSalt = value;
+    }
 
     /// <summary>Fills any pass-phrase part that is not set with its default.</summary>
     public static void PreparePassPhraseParts()
@@ -129,5 +147,13 @@ public static partial class SettingsStore
             plain = null;
             keepAsideBeforeWrite = false;
         }
+    }
+
+    internal sealed partial class RunState
+    {
+        internal string? FirstPassPhrasePart;
+        internal string? SecondPassPhrasePart;
+        internal string? ThirdPassPhrasePart;
+        internal byte[]? CipherSalt;
     }
 }

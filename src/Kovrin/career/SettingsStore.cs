@@ -38,7 +38,11 @@ public static partial class SettingsStore
         [KeySensitivityRoll] = (0.5f, 1.5f, 1f),
     };
 
-    private static IPreferenceStore? preferences;
+    private static IPreferenceStore? preferences
+    {
+        get => GameSession.Current.Get<RunState>().preferences;
+        set => GameSession.Current.Get<RunState>().preferences = value;
+    }
 
     /// <summary>
     /// The preference store behind the settings; the file store in the data folder unless attached.
@@ -46,23 +50,73 @@ public static partial class SettingsStore
     /// </summary>
     public static IPreferenceStore Preferences => preferences ??= FilePreferenceStore.OpenDefault();
 
-    public static float SoundVolume { get; set; }
-    public static float MusicVolume { get; set; }
-    public static float SensitivityPitch { get; set; }
-    public static float SensitivityRoll { get; set; }
-    public static bool Rudder { get; set; }
-    public static bool ReversePitch { get; set; }
-    public static bool RecordReplays { get; set; }
+    public static float SoundVolume
+    {
+        get => GameSession.Current.Get<RunState>().SoundVolume;
+        set => GameSession.Current.Get<RunState>().SoundVolume = value;
+    }
+
+    public static float MusicVolume
+    {
+        get => GameSession.Current.Get<RunState>().MusicVolume;
+        set => GameSession.Current.Get<RunState>().MusicVolume = value;
+    }
+
+    public static float SensitivityPitch
+    {
+        get => GameSession.Current.Get<RunState>().SensitivityPitch;
+        set => GameSession.Current.Get<RunState>().SensitivityPitch = value;
+    }
+
+    public static float SensitivityRoll
+    {
+        get => GameSession.Current.Get<RunState>().SensitivityRoll;
+        set => GameSession.Current.Get<RunState>().SensitivityRoll = value;
+    }
+
+    public static bool Rudder
+    {
+        get => GameSession.Current.Get<RunState>().Rudder;
+        set => GameSession.Current.Get<RunState>().Rudder = value;
+    }
+
+    public static bool ReversePitch
+    {
+        get => GameSession.Current.Get<RunState>().ReversePitch;
+        set => GameSession.Current.Get<RunState>().ReversePitch = value;
+    }
+
+    public static bool RecordReplays
+    {
+        get => GameSession.Current.Get<RunState>().RecordReplays;
+        set => GameSession.Current.Get<RunState>().RecordReplays = value;
+    }
     /// <summary>Written by the options screen only; <see cref="Load"/> sets it false and does not read it back.</summary>
-    public static bool RecorderAudioOnly { get; set; }
+    public static bool RecorderAudioOnly
+    {
+        get => GameSession.Current.Get<RunState>().RecorderAudioOnly;
+        set => GameSession.Current.Get<RunState>().RecorderAudioOnly = value;
+    }
     /// <summary>Written by the options screen only; <see cref="Load"/> sets it false and does not read it back.</summary>
-    public static bool RecorderFaceCam { get; set; }
+    public static bool RecorderFaceCam
+    {
+        get => GameSession.Current.Get<RunState>().RecorderFaceCam;
+        set => GameSession.Current.Get<RunState>().RecorderFaceCam = value;
+    }
 
     /// <summary>Set by <see cref="Load"/> on a clean install; the start-up scene then starts a new career.</summary>
-    public static bool FirstRun { get; private set; }
+    public static bool FirstRun
+    {
+        get => GameSession.Current.Get<RunState>().FirstRun;
+        private set => GameSession.Current.Get<RunState>().FirstRun = value;
+    }
 
     /// <summary>Registry index of the player's aircraft (set by the start-up scene and the campaign model).</summary>
-    public static int PlayerAircraftIndex { get; set; }
+    public static int PlayerAircraftIndex
+    {
+        get => GameSession.Current.Get<RunState>().PlayerAircraftIndex;
+        set => GameSession.Current.Get<RunState>().PlayerAircraftIndex = value;
+    }
 
     /// <summary>
     /// Puts <paramref name="store"/> behind the settings and forgets everything read from the
@@ -153,5 +207,22 @@ public static partial class SettingsStore
             return true;
         writeDefault();
         return false;
+    }
+
+    /// <summary>The run state behind this front, one per game session.</summary>
+    internal sealed partial class RunState
+    {
+        internal IPreferenceStore? preferences;
+        internal float SoundVolume;
+        internal float MusicVolume;
+        internal float SensitivityPitch;
+        internal float SensitivityRoll;
+        internal bool Rudder;
+        internal bool ReversePitch;
+        internal bool RecordReplays;
+        internal bool RecorderAudioOnly;
+        internal bool RecorderFaceCam;
+        internal bool FirstRun;
+        internal int PlayerAircraftIndex;
     }
 }

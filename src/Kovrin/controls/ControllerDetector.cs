@@ -7,8 +7,11 @@ namespace Kovrin;
 /// </summary>
 public static class ControllerDetector
 {
-    [ThreadStatic]
-    private static ControllerDetection? current;
+    private static ControllerDetection? current
+    {
+        get => GameSession.Current.Get<RunState>().current;
+        set => GameSession.Current.Get<RunState>().current = value;
+    }
 
     public static ControllerDetection Current => current ??= new ControllerDetection();
 
@@ -40,4 +43,10 @@ public static class ControllerDetector
     public static string? DetectedText(string? name) => ControllerDetection.DetectedText(name);
 
     public static string? DisconnectedText(string? name) => ControllerDetection.DisconnectedText(name);
+
+    /// <summary>The run state behind this front, one per game session.</summary>
+    internal sealed class RunState
+    {
+        internal ControllerDetection? current;
+    }
 }

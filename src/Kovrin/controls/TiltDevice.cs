@@ -20,8 +20,11 @@ public sealed class TiltDevice : InputDevice
     public const float MinSensitivity = 0.5f;
     public const float MaxSensitivity = 1.5f;
 
-    [ThreadStatic]
-    private static TiltDeviceState? state;
+    private static TiltDeviceState? state
+    {
+        get => GameSession.Current.Get<RunState>().state;
+        set => GameSession.Current.Get<RunState>().state = value;
+    }
 
     public TiltDevice(IInput? input = null)
         : base(input)
@@ -134,5 +137,11 @@ public sealed class TiltDevice : InputDevice
 
         float r = SafeTrig.Asin(g.Y);
         s.attitude.SetFromAngles(0.0, p, -r);
+    }
+
+    /// <summary>The run state behind this front, one per game session.</summary>
+    internal sealed class RunState
+    {
+        internal TiltDeviceState? state;
     }
 }

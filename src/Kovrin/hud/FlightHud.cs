@@ -17,8 +17,11 @@ public sealed partial class FlightHud
     /// <summary>Hold-off of a controller's camera flick, seconds.</summary>
     public const float CameraStickHoldOff = 0.667f;
 
-    [ThreadStatic]
-    private static HudShared? shared;
+    private static HudShared? shared
+    {
+        get => GameSession.Current.Get<RunState>().shared;
+        set => GameSession.Current.Get<RunState>().shared = value;
+    }
 
     public readonly RadarScope radarScope;
     public readonly MissionTimeGauge timeGauge;
@@ -223,4 +226,10 @@ public sealed partial class FlightHud
 
     private static HudButton Button(IResources? resources, string name, HudAnchor anchor, SlidePoint home)
         => new(resources?.LoadTexture(name), resources?.LoadTexture(name + "_hi"), 64, 64, anchor, home);
+
+    /// <summary>The run state behind this front, one per game session.</summary>
+    internal sealed class RunState
+    {
+        internal HudShared? shared;
+    }
 }

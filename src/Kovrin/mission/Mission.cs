@@ -20,8 +20,11 @@ public sealed class MissionHistory
 /// </summary>
 public partial class Mission
 {
-    [ThreadStatic]
-    private static MissionHistory? history;
+    private static MissionHistory? history
+    {
+        get => GameSession.Current.Get<RunState>().history;
+        set => GameSession.Current.Get<RunState>().history = value;
+    }
 
     /// <summary>The history the statics read, one per thread (the game runs on one), so tests start clean.</summary>
     public static MissionHistory History
@@ -176,4 +179,10 @@ public partial class Mission
     /// <summary>Detection range the player's start is set back by, m.</summary>
     public static double PlayerDetectionRange(AircraftDefinition aircraft) =>
         aircraft.RadarRange > 0.0 ? System.Math.Sqrt(aircraft.RadarRange) * 20.0 + 2500.0 : 2500.0;
+
+    /// <summary>The run state behind this front, one per game session.</summary>
+    internal sealed class RunState
+    {
+        internal MissionHistory? history;
+    }
 }

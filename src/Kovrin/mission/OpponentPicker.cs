@@ -285,8 +285,11 @@ public sealed class OpponentPicking
 /// </summary>
 public static class OpponentPicker
 {
-    [ThreadStatic]
-    private static OpponentPicking? current;
+    private static OpponentPicking? current
+    {
+        get => GameSession.Current.Get<RunState>().current;
+        set => GameSession.Current.Get<RunState>().current = value;
+    }
 
     public static OpponentPicking Current
     {
@@ -311,4 +314,10 @@ public static class OpponentPicker
     public static int PickWeakest() => Current.PickWeakest();
 
     public static void End() => Current.End();
+
+    /// <summary>The run state behind this front, one per game session.</summary>
+    internal sealed class RunState
+    {
+        internal OpponentPicking? current;
+    }
 }

@@ -55,12 +55,16 @@ public static class AchievementRules
         new("wings013", 50, 1),
     ];
 
-    private static AchievementRulesState current = new();
+    private static AchievementRulesState current
+    {
+        get => GameSession.Current.Get<RunState>().current;
+        set => GameSession.Current.Get<RunState>().current = value;
+    }
 
     public static AchievementRulesState Current
     {
-        get => Volatile.Read(ref current);
-        set => Volatile.Write(ref current, value ?? throw new ArgumentNullException(nameof(value)));
+        get => current;
+        set => current = value ?? throw new ArgumentNullException(nameof(value));
     }
 
     public static void ReportCareerAchievements() => Current.ReportCareerAchievements();
@@ -70,6 +74,12 @@ public static class AchievementRules
     public static void ReportCareerCounters() => Current.ReportCareerCounters();
 
     public static void ReReportAll() => Current.ReReportAll();
+
+    /// <summary>The run state behind this front, one per game session.</summary>
+    internal sealed class RunState
+    {
+        internal AchievementRulesState current = new();
+    }
 }
 
 /// <summary>The achievement rules' state for one run and what they read.</summary>
@@ -243,4 +253,5 @@ public sealed class AchievementRulesState
         1 => PilotProfile.Level,
         _ => PilotProfile.MissionsCompleted,
     };
+
 }

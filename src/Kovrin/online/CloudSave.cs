@@ -17,18 +17,26 @@ public static class CloudSave
     public const string SnapshotName = "SavedGames";
     public const string DefaultCloudPassPhrase = "Vt5%hK2w@Lm9^sPe";
 
-    private static CloudSaveSession current = new(null, new NetworkStatus(Reachability.NotReachable));
+    private static CloudSaveSession current
+    {
+        get => GameSession.Current.Get<RunState>().current;
+        set => GameSession.Current.Get<RunState>().current = value;
+    }
 
     /// <summary>
     /// The pass phrase of the blob. The cipher keeps the blob from casual editing only; every stored
     /// blob was written with the default and reads only with the same value.
     /// </summary>
-    public static string CloudPassPhrase { get; set; } = DefaultCloudPassPhrase;
+    public static string CloudPassPhrase
+    {
+        get => GameSession.Current.Get<RunState>().CloudPassPhrase;
+        set => GameSession.Current.Get<RunState>().CloudPassPhrase = value;
+    }
 
     public static CloudSaveSession Current
     {
-        get => Volatile.Read(ref current);
-        set => Volatile.Write(ref current, value ?? throw new ArgumentNullException(nameof(value)));
+        get => current;
+        set => current = value ?? throw new ArgumentNullException(nameof(value));
     }
 
     public static bool IsReadDone => Current.IsReadDone;
@@ -45,6 +53,13 @@ public static class CloudSave
     public static void MarkIdle() => Current.MarkIdle();
 
     public static bool Poll() => Current.Poll();
+
+    /// <summary>The run state behind this front, one per game session.</summary>
+    internal sealed class RunState
+    {
+        internal CloudSaveSession current = new(null, new NetworkStatus(Reachability.NotReachable));
+        internal string CloudPassPhrase = DefaultCloudPassPhrase;
+    }
 }
 
 /// <summary>
@@ -631,4 +646,5 @@ public sealed class CloudSaveSession : ICloudSaveSession
             Lock.Exit(taken);
         }
     }
+
 }

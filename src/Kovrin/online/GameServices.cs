@@ -11,12 +11,16 @@ namespace Kovrin;
 /// </summary>
 public static class GameServices
 {
-    private static GameServicesManager current = Unavailable();
+    private static GameServicesManager current
+    {
+        get => GameSession.Current.Get<RunState>().current;
+        set => GameSession.Current.Get<RunState>().current = value;
+    }
 
     public static GameServicesManager Current
     {
-        get => Volatile.Read(ref current);
-        set => Volatile.Write(ref current, value ?? throw new ArgumentNullException(nameof(value)));
+        get => current;
+        set => current = value ?? throw new ArgumentNullException(nameof(value));
     }
 
     /// <summary>A manager over a client that cannot start: never signed in, its poll off once connected.</summary>
@@ -56,6 +60,12 @@ public static class GameServices
 
     /// <summary>The name other players see (the local player's display name).</summary>
     public static string LocalDisplayName => Current.Client.DisplayName;
+
+    /// <summary>The run state behind this front, one per game session.</summary>
+    internal sealed class RunState
+    {
+        internal GameServicesManager current = Unavailable();
+    }
 }
 
 /// <summary>The client of a run without game services: it cannot start and is never authenticated.</summary>
@@ -96,4 +106,5 @@ public sealed class UnavailableGameServicesClient : IGameServicesClient
     public void ShowAchievements()
     {
     }
+
 }

@@ -7,17 +7,27 @@ namespace Kovrin;
 /// </summary>
 public static class LeaderboardReporter
 {
-    private static LeaderboardReporterState current = new();
+    private static LeaderboardReporterState current
+    {
+        get => GameSession.Current.Get<RunState>().current;
+        set => GameSession.Current.Get<RunState>().current = value;
+    }
 
     public static LeaderboardReporterState Current
     {
-        get => Volatile.Read(ref current);
-        set => Volatile.Write(ref current, value ?? throw new ArgumentNullException(nameof(value)));
+        get => current;
+        set => current = value ?? throw new ArgumentNullException(nameof(value));
     }
 
     public static void ReportIfSignedIn() => Current.ReportIfSignedIn();
 
     public static void Report() => Current.Report();
+
+    /// <summary>The run state behind this front, one per game session.</summary>
+    internal sealed class RunState
+    {
+        internal LeaderboardReporterState current = new();
+    }
 }
 
 /// <summary>The leaderboard reporter's state for one run.</summary>
@@ -90,4 +100,5 @@ public sealed class LeaderboardReporterState
             SettingsStore.Save();
         }
     }
+
 }

@@ -9,8 +9,11 @@ namespace Kovrin;
 /// </summary>
 public static class MultiplayerRoom
 {
-    [ThreadStatic]
-    private static MultiplayerRoomState? room;
+    private static MultiplayerRoomState? room
+    {
+        get => GameSession.Current.Get<RunState>().room;
+        set => GameSession.Current.Get<RunState>().room = value;
+    }
 
     /// <summary>The room behind the front.</summary>
     public static MultiplayerRoomState Current
@@ -54,6 +57,7 @@ public static class MultiplayerRoom
         (Current.Client as IDisposable)?.Dispose();
         Current.Client = null;
     }
+
     public static bool IsIdle() => Current.IsIdle();
     public static bool IsAvailable() => Current.IsAvailable();
     public static void CreateWithInvitationScreen(int minPlayers, int maxPlayers, int variant) => Current.CreateWithInvitationScreen(minPlayers, maxPlayers, variant);
@@ -86,5 +90,11 @@ public static class MultiplayerRoom
         public void SendToAll(bool reliable, byte[] bytes) => Current.SendToAll(reliable, bytes);
 
         public void SendTo(int slot, bool reliable, byte[] bytes) => Current.SendTo(slot, reliable, bytes);
+    }
+
+    /// <summary>The run state behind this front, one per game session.</summary>
+    internal sealed class RunState
+    {
+        internal MultiplayerRoomState? room;
     }
 }

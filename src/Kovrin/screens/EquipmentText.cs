@@ -18,7 +18,11 @@ public static class EquipmentText
     private const double PoundsPerKilogram = AircraftDataSheet.PoundsPerKilogram;
 
     /// <summary>Set while a comma-separated list is built: the next item needs no separator.</summary>
-    public static bool FirstItem { get; private set; }
+    public static bool FirstItem
+    {
+        get => GameSession.Current.Get<RunState>().FirstItem;
+        private set => GameSession.Current.Get<RunState>().FirstItem = value;
+    }
 
     /// <summary>Sea-level thrust over loaded weight, with the afterburner when the aircraft has one.</summary>
     public static float ThrustToWeight(AircraftDefinition def) => (float)(Thrust(def) / (def.GrossMass * Gravity));
@@ -148,4 +152,10 @@ public static class EquipmentText
     }
 
     private static string Count(int n) => n.ToString("0", CultureInfo.InvariantCulture);
+
+    /// <summary>The run state behind this front, one per game session.</summary>
+    internal sealed class RunState
+    {
+        internal bool FirstItem;
+    }
 }

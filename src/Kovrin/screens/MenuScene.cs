@@ -12,7 +12,11 @@ public static class MenuScene
     public const string LightName = "Directional light";
 
     /// <summary>Makes the screen of a key; tests put their own screens in its place.</summary>
-    internal static Func<string, MenuScreen>? ScreenFactory { get; set; }
+    internal static Func<string, MenuScreen>? ScreenFactory
+    {
+        get => GameSession.Current.Get<RunState>().ScreenFactory;
+        set => GameSession.Current.Get<RunState>().ScreenFactory = value;
+    }
 
     public static void Register(SceneCatalog catalog) => catalog.Register(Name, Build);
 
@@ -40,6 +44,12 @@ public static class MenuScene
         var light = scene.CreateObject(LightName);
         light.LocalRotation = System.Numerics.Quaternion.CreateFromYawPitchRoll(-MathF.PI / 2f, 0.2618f, MathF.PI);
         scene.Driver = scene.CreateObject(Name).AddComponent(new MenuSceneDriver());
+    }
+
+    /// <summary>The run state behind this front, one per game session.</summary>
+    internal sealed class RunState
+    {
+        internal Func<string, MenuScreen>? ScreenFactory;
     }
 }
 
@@ -363,4 +373,5 @@ public sealed class MenuSceneDriver : SceneScript
             Engine.LoadScene(MenuScene.Name);
         }
     }
+
 }

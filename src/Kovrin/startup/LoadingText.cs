@@ -13,17 +13,37 @@ public static class LoadingText
     /// <summary>The line's place on the 480 x 320 virtual screen.</summary>
     public static readonly Rect VirtualRect = new(0, 270, 480, 50);
 
-    public static GuiStyle? Style { get; private set; }
+    public static GuiStyle? Style
+    {
+        get => GameSession.Current.Get<RunState>().Style;
+        private set => GameSession.Current.Get<RunState>().Style = value;
+    }
 
     /// <summary>Pixels.</summary>
-    public static Rect Rect { get; private set; }
+    public static Rect Rect
+    {
+        get => GameSession.Current.Get<RunState>().Rect;
+        private set => GameSession.Current.Get<RunState>().Rect = value;
+    }
 
-    public static bool LaidOut { get; private set; }
+    public static bool LaidOut
+    {
+        get => GameSession.Current.Get<RunState>().LaidOut;
+        private set => GameSession.Current.Get<RunState>().LaidOut = value;
+    }
 
-    public static int LayoutHeight { get; private set; }
+    public static int LayoutHeight
+    {
+        get => GameSession.Current.Get<RunState>().LayoutHeight;
+        private set => GameSession.Current.Get<RunState>().LayoutHeight = value;
+    }
 
     /// <summary>Whether the banner strip was kept free when the rect was taken.</summary>
-    public static bool LayoutBanner { get; private set; }
+    public static bool LayoutBanner
+    {
+        get => GameSession.Current.Get<RunState>().LayoutBanner;
+        private set => GameSession.Current.Get<RunState>().LayoutBanner = value;
+    }
 
     public static void Draw(bool followBanner)
     {
@@ -87,5 +107,15 @@ public static class LoadingText
             LayoutBanner = banner;
             LaidOut = true;
         }
+    }
+
+    /// <summary>The run state behind this front, one per game session.</summary>
+    internal sealed class RunState
+    {
+        internal GuiStyle? Style;
+        internal Rect Rect;
+        internal bool LaidOut;
+        internal int LayoutHeight;
+        internal bool LayoutBanner;
     }
 }

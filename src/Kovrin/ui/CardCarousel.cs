@@ -87,7 +87,11 @@ public sealed class CardCarousel
     }
 
     /// <summary>Height of one text line of the card text style, pixels; measured by <see cref="CardTextWidth"/>.</summary>
-    public static float LineHeight { get; private set; }
+    public static float LineHeight
+    {
+        get => GameSession.Current.Get<RunState>().LineHeight;
+        private set => GameSession.Current.Get<RunState>().LineHeight = value;
+    }
 
     /// <summary>Left to right; the first and last are the step arrows when the strip wraps.</summary>
     public IReadOnlyList<ListRow> Cards => cards;
@@ -675,5 +679,11 @@ public sealed class CardCarousel
         {
             row.SetSlideFactor(factor);
         }
+    }
+
+    /// <summary>The run state behind this front, one per game session.</summary>
+    internal sealed class RunState
+    {
+        internal float LineHeight;
     }
 }

@@ -10,7 +10,11 @@ using Kovrin.Engine;
 public static class GuiDraw
 {
     /// <summary>The inner text rect of the last box drawn, pixels.</summary>
-    public static Rect LastTextRect;
+    public static Rect LastTextRect
+    {
+        get => GameSession.Current.Get<RunState>().LastTextRect;
+        set => GameSession.Current.Get<RunState>().LastTextRect = value;
+    }
 
     /// <summary>
     /// The nine pieces stretched into their cells, corners first; nothing for a style without textures. The
@@ -160,6 +164,12 @@ public static class GuiDraw
 
     /// <summary>Wide screens lift box texts by one virtual unit.</summary>
     private static Rect RaiseOnWideScreen(Rect r) => GuiScale.IsWideScreen ? r with { Y = r.Y - GuiScale.ScaleY(1) } : r;
+
+    /// <summary>The run state behind this front, one per game session.</summary>
+    internal sealed class RunState
+    {
+        internal Rect LastTextRect;
+    }
 }
 
 /// <summary>A straight line drawn with the skin's white texture turned about its start point.</summary>
@@ -187,4 +197,5 @@ public static class GuiLine
         gui.Matrix = matrix;
         gui.Color = saved;
     }
+
 }

@@ -16,7 +16,11 @@ public static class LayoutMetrics
     public static float GetBannerHeight() => System.Math.Max(0f, BannerHeightSource());
 
     /// <summary>The banner manager's height by default.</summary>
-    internal static Func<float> BannerHeightSource = BannerAds.GetBannerHeight;
+    internal static Func<float> BannerHeightSource
+    {
+        get => GameSession.Current.Get<RunState>().BannerHeightSource;
+        set => GameSession.Current.Get<RunState>().BannerHeightSource = value;
+    }
 
     /// <summary>The banner's strip along the bottom of the screen.</summary>
     public static Rect GetBannerRect()
@@ -27,4 +31,10 @@ public static class LayoutMetrics
 
     /// <summary>No strip is kept free at the right edge.</summary>
     public static float GetRightInset() => 0f;
+
+    /// <summary>The run state behind this front, one per game session.</summary>
+    internal sealed class RunState
+    {
+        internal Func<float> BannerHeightSource = BannerAds.GetBannerHeight;
+    }
 }

@@ -26,6 +26,24 @@ public class GameSessionTests
         Assert.Equal(1, GameSession.Current.Get<Counter>().Value);
     }
 
+    private sealed class Other
+    {
+        public string Text = "start";
+    }
+
+    [Fact]
+    public void RenewingAPartPutsOnlyThatPartBack()
+    {
+        using var session = GameSession.Fresh();
+        session.Get<Counter>().Value = 1;
+        session.Get<Other>().Text = "changed";
+
+        session.Renew<Counter>();
+
+        Assert.Equal(7, session.Get<Counter>().Value);
+        Assert.Equal("changed", session.Get<Other>().Text);
+    }
+
     [Fact]
     public void DisposingASessionThatIsNotCurrentLeavesTheCurrentOneInPlace()
     {

@@ -12,17 +12,20 @@ public sealed class CareerState
     public static readonly DateTime Noon = new(2020, 3, 14, 10, 0, 0, DateTimeKind.Utc);
     public const int NoonDay = 2077;
 
-    /// <summary>A fresh store, clock, registry and new career; returns the store and the clock.</summary>
+    /// <summary>A fresh store, clock, registry and new career in the calling thread's session; returns the store and the clock.</summary>
     public static (MemoryPreferenceStore Store, ManualClock Clock) Fresh(DateTime? utcNow = null, TimeSpan utcOffset = default)
     {
+        // The settings, the profile, the campaigns and the owned aircraft start as a new run's.
+        var session = GameSession.Current;
+        session.Renew<SettingsStore.RunState>();
+        session.Renew<PilotProfile.RunState>();
+        session.Renew<CampaignState.RunState>();
+        session.Renew<OwnedAircraft.RunState>();
         var clock = new ManualClock(utcNow ?? Noon, utcOffset);
         PilotProfile.Clock = clock;
         PlayerNotices.Board = new NoticeBoard(TextWriter.Null);
         var store = new MemoryPreferenceStore();
         SettingsStore.Attach(store);
-        SettingsStore.FirstPassPhrasePart = SettingsStore.SecondPassPhrasePart = SettingsStore.ThirdPassPhrasePart = null;
-        SettingsStore.CipherSalt = null;
-        PilotProfile.RebuildCampaignSlots = null;
         PilotProfile.StartSession();
         PilotProfile.NewCareer();
         PilotProfile.Dirty = false;

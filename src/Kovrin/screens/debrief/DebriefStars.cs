@@ -21,7 +21,11 @@ public sealed class DebriefStars
     }
 
     /// <summary>The scene object "Menu_AudioSource_StarSound" the debriefing creates; shared by all stars.</summary>
-    public static SceneObject? StarSound { get; set; }
+    public static SceneObject? StarSound
+    {
+        get => GameSession.Current.Get<RunState>().StarSound;
+        set => GameSession.Current.Get<RunState>().StarSound = value;
+    }
 
     /// <summary>Pixels.</summary>
     public Rect Rect { get; }
@@ -76,4 +80,10 @@ public sealed class DebriefStars
     }
 
     public void Draw() => UiEngine.DrawTexture(Rect, IsLit ? LitTexture : EmptyTexture, ScaleMode.ScaleToFit);
+
+    /// <summary>The run state behind this front, one per game session.</summary>
+    internal sealed class RunState
+    {
+        internal SceneObject? StarSound;
+    }
 }
