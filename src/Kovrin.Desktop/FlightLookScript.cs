@@ -12,13 +12,18 @@ using Kovrin.Math;
 /// the first frame after a pause ends, low flight over hills, flight over water and a crash. Positions are
 /// set directly where a scene needs them (the player is moved, an enemy placed ahead).
 /// </summary>
-/// <remarks><see cref="AfterFrame"/> is called once a frame after the frame is drawn and names the shot to take of it.</remarks>
+/// <remarks>
+/// <see cref="AfterFrame"/> is called once a frame after the frame is drawn and names the shot to take of it. The
+/// stages wait for states, or for flight time (what the physics steps have simulated), never for the wall clock:
+/// on a busy machine fewer frames run in a second, and a shot must still show what its stage set up. Only the
+/// frame-rate measurement runs over wall-clock seconds, and the run's own time limit bounds the whole.
+/// </remarks>
 internal sealed class FlightLookScript
 {
     /// <summary>Aircraft in the measured mission, the player's included.</summary>
     public const int AircraftCount = 16;
 
-    /// <summary>Seconds of flight the frame rate is measured over.</summary>
+    /// <summary>Wall-clock seconds the frame rate is measured over.</summary>
     private const double MeasureSeconds = 10.0;
 
     private const double PressSeconds = 0.12;
@@ -26,7 +31,12 @@ internal sealed class FlightLookScript
     private readonly EngineHost host;
     private readonly IEnumerator<string?> steps;
     private readonly HashSet<Key> held = new();
+
+    /// <summary>Wall-clock seconds since the run started, at the last frame.</summary>
     private double now;
+
+    /// <summary>Flight time simulated since the script started, s: each frame's time up to the steps a frame runs at most.</summary>
+    private double flightTime;
 
     public FlightLookScript(EngineHost host)
     {
@@ -49,6 +59,7 @@ internal sealed class FlightLookScript
     public string? AfterFrame(double seconds)
     {
         now = seconds;
+        flightTime += System.Math.Min(host.Time.FrameTime, FrameClock.MaxStepsPerFrame * FrameClock.Step);
 
         // The script spawns and moves objects between frames: the host is current for it, as during a frame.
         using var scope = host.Enter();
@@ -179,7 +190,8 @@ internal sealed class FlightLookScript
         Teleport(player, hill - Forward(player) * 600.0, terrain, 400.0, -0.7);
         foreach (var wait in Until(() => player.unit?.state.IsDestroyed == true))
             yield return wait;
-        foreach (var wait in For(0.4))
+        // The ball has swelled and begins to smoke; the closing fade has darkened the view by less than a third.
+        foreach (var wait in For(0.6))
             yield return wait;
         yield return "crash";
     }
@@ -318,10 +330,11 @@ internal sealed class FlightLookScript
             yield return null;
     }
 
+    /// <summary>Waits for <paramref name="seconds"/> of flight time, however many frames or wall-clock seconds that takes.</summary>
     private IEnumerable<string?> For(double seconds)
     {
-        double end = now + seconds;
-        while (now < end)
+        double end = flightTime + seconds;
+        while (flightTime < end)
             yield return null;
     }
 

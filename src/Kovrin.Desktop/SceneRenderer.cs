@@ -68,7 +68,10 @@ internal sealed class SceneRenderer : IDisposable
             vec3 c = fragColor.rgb;
             if (grainShare > 0.0)
             {
-                c *= mix(1.0, 0.72 + 0.56 * texture(texture0, grainUV).r, grainShare);
+                // Ground bright enough that its lightest grain would pass white (snow in the sun) is scaled down
+                // to keep that grain just below it: clipped grain is a flat white patch.
+                float peak = max(c.r, max(c.g, c.b)) * (1.0 + 0.28 * grainShare);
+                c *= mix(1.0, 0.72 + 0.56 * texture(texture0, grainUV).r, grainShare) / max(peak, 1.0);
             }
             finalColor = vec4(c, fragColor.a);
         }

@@ -99,11 +99,15 @@ public sealed class EffectRenderList
     }
 
     /// <summary>
-    /// Share of a puff's colour drawn when its centre is <paramref name="distance"/> from the eye: a puff the eye
-    /// is inside (within half its edge) is not drawn, one a whole edge farther away is drawn whole.
+    /// Distances from the eye, in a puff's own edges, within which the puff is not drawn and from which it is drawn
+    /// whole: a puff never looks wider than about a third of a radian, so smoke near the camera cannot fill the view.
     /// </summary>
+    public const float PuffGoneSizes = 1.5f;
+    public const float PuffFullSizes = 4f;
+
+    /// <summary>Share of a puff's colour drawn when its centre is <paramref name="distance"/> from the eye.</summary>
     public static float PuffNearFade(float distance, float size) =>
-        size <= 0f ? 1f : System.Math.Clamp((distance - 0.5f * size) / size, 0f, 1f);
+        size <= 0f ? 1f : System.Math.Clamp((distance - PuffGoneSizes * size) / ((PuffFullSizes - PuffGoneSizes) * size), 0f, 1f);
 
     /// <summary>Share of a ribbon's colour drawn where it is <paramref name="width"/> wide at <paramref name="distance"/> from the eye.</summary>
     public static float RibbonNearFade(float distance, float width)

@@ -26,6 +26,14 @@ public sealed class AircraftCamera : SceneScript
     /// <summary>Least height of the camera above the terrain under it, m.</summary>
     public const double GroundClearanceM = 3.0;
 
+    /// <summary>
+    /// The view of a destroyed aircraft, m: how far back along its heading and how high above it the camera stands,
+    /// and how high above it the camera looks (an explosion's ball stands on its point and swells to some 40 m).
+    /// </summary>
+    public const double WreckViewBackM = 110.0;
+    public const double WreckViewUpM = 45.0;
+    public const double WreckViewAimUpM = 15.0;
+
     /// <summary>Controller stick turning the orbit, degrees per second per unit of axis.</summary>
     public const float StickYawGain = RotationFollowRate * 25f;
 
@@ -228,6 +236,12 @@ public sealed class AircraftCamera : SceneScript
             return;
         }
 
+        if (aircraft.flightState is { Frozen: true })
+        {
+            WreckView();
+            return;
+        }
+
         Vector3D anchor = body.GetWorldPosition(ChaseAnchorOffset());
         position = anchor;
 
@@ -264,6 +278,27 @@ public sealed class AircraftCamera : SceneScript
 
         double z = 2.0 * state.AngleOfAttack - 1.5 * controls.LiftJetShare.Value;
         return new Vector3D(x, y, z);
+    }
+
+    /// <summary>
+    /// Once the viewed aircraft is destroyed its body stays where it ended: the camera stands back from that point
+    /// along the heading it came in on, and above it and above the ground under it and halfway to it, so the fire
+    /// and smoke show on the ground rather than around the lens or behind a rise.
+    /// </summary>
+    private void WreckView()
+    {
+        double yaw = body!.GetAngles().yaw;
+        var back = new Vector3D(-System.Math.Sin(yaw), -System.Math.Cos(yaw), 0.0);
+        position = body.position + back * WreckViewBackM;
+        double floor = body.position.z;
+        if (engine is { } e)
+        {
+            floor = System.Math.Max(floor, System.Math.Max(e.TerrainHeightAt(position), e.TerrainHeightAt(body.position + back * (0.5 * WreckViewBackM))));
+        }
+
+        position.z = floor + WreckViewUpM;
+        orientation.SetFromVector(body.position + new Vector3D(0.0, 0.0, WreckViewAimUpM) - position);
+        ApplyPose();
     }
 
     private void FlybyLook()

@@ -123,11 +123,13 @@ public class EffectRenderListTests
 
     [Theory]
     [InlineData(4f, 1f, 0f)] // the eye inside an explosion sees through it
-    [InlineData(4f, 2f, 0f)]
-    [InlineData(4f, 4f, 0.5f)]
-    [InlineData(4f, 6f, 1f)]
+    [InlineData(4f, 6f, 0f)] // a puff an edge and a half away would cover most of the view
+    [InlineData(4f, 11f, 0.5f)]
+    [InlineData(4f, 16f, 1f)] // four edges away: a sprite of a quarter radian, drawn whole
     [InlineData(4f, 500f, 1f)]
-    public void APuffFadesAsTheEyeComesInsideIt(float size, float distance, float share) =>
+    [InlineData(0.2f, 0.3f, 0f)] // gun smoke close to the eye fades as an explosion does, by its own size
+    [InlineData(0.2f, 0.8f, 1f)]
+    public void APuffFadesAsTheEyeComesWithinAFewOfItsSizes(float size, float distance, float share) =>
         Assert.Equal(share, EffectRenderList.PuffNearFade(distance, size), 3);
 
     [Fact]

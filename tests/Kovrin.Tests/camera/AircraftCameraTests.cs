@@ -227,6 +227,30 @@ public sealed class AircraftCameraTests : IDisposable
         Near(toAircraft, camera.Owner.Forward, 1e-3f);
     }
 
+    [Theory]
+    [InlineData(0.0, 0.0)]
+    [InlineData(90.0, -40.0)] // diving east into the ground: the camera stands back along the heading, not the nose
+    [InlineData(200.0, 30.0)]
+    public void ADestroyedAircraftIsWatchedFromBackAndAboveWhereItEnded(double headingDeg, double pitchDeg)
+    {
+        double yaw = headingDeg * Angle.deg2Rad;
+        Body.SetAngles(new Angles3D(yaw, pitchDeg * Angle.deg2Rad, 0.0));
+        player.DestroyAircraft();
+        var wreck = Body.position;
+        scene.Steps(1);
+
+        var back = new Vector3D(-System.Math.Sin(yaw), -System.Math.Cos(yaw), 0.0);
+        var expected = wreck + back * AircraftCamera.WreckViewBackM + new Vector3D(0, 0, AircraftCamera.WreckViewUpM);
+        Near(expected, CameraPositionInGame, 0.05);
+        var aim = Coordinates.SimFrame.ToSceneFrame(wreck + new Vector3D(0, 0, AircraftCamera.WreckViewAimUpM));
+        Near(SceneVector.Normalize(aim - camera.Owner.Position), camera.Owner.Forward, 1e-3f);
+
+        // Far enough that the fire of its first half second (puffs some 2.5 scene units across) is drawn whole, not
+        // faded out at the lens.
+        float toWreck = SceneVector.Distance(camera.Owner.Position, Coordinates.SimFrame.ToSceneFrame(wreck));
+        Assert.True(EffectRenderList.PuffNearFade(toWreck, 2.5f) == 1f, $"the camera is {toWreck:0.0} scene units from the wreck");
+    }
+
     [Fact]
     public void ACameraWithoutATargetDoesNothing()
     {
