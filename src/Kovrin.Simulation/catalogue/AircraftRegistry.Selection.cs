@@ -5,7 +5,11 @@ namespace Kovrin;
 // work on any ascending list of indices (internal forms below).
 public static partial class AircraftRegistry
 {
-    private static List<int>? selection;
+    private static List<int>? selection
+    {
+        get => GameSession.Current.Get<RunState>().selection;
+        set => GameSession.Current.Get<RunState>().selection = value;
+    }
 
     /// <summary>Registry indices chosen by the last <see cref="BuildSelection"/>; null before the first.</summary>
     public static IReadOnlyList<int>? Selection => selection;
@@ -99,4 +103,10 @@ public static partial class AircraftRegistry
 
     internal static int SnapIn(IReadOnlyList<int>? indices, int index) =>
         (indices?.Count ?? 0) == 0 ? -1 : At(indices, PositionIn(indices, index));
+
+    /// <summary>The run state behind this front, one per game session.</summary>
+    internal sealed class RunState
+    {
+        internal List<int>? selection;
+    }
 }
