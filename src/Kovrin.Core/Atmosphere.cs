@@ -18,17 +18,17 @@ public static class Atmosphere
     /// <summary>A saved table position of an outer current altitude.</summary>
     private readonly record struct RestoreAlt(int Index, double Delta);
 
-    private const int rowCount = 128;
-    private const double rowStep = 500.0;
+    private const int RowCount = 128;
+    private const double RowStep = 500.0;
 
     // Sea-level values of the tables. The tabulated temperature is 288.16 × theta although the
     // model's own ratio uses 288.15 K; both are kept so that the ratios read 1 at sea level.
-    private const double density0 = 1.225;
-    private const double pressure0 = 101325.0;
-    private const double temperature0 = 288.16;
+    private const double Density0 = 1.225;
+    private const double Pressure0 = 101325.0;
+    private const double Temperature0 = 288.16;
 
     // Speed of sound a = 20.061 √T (m/s, T in K), the sea-level 340.54 m/s of the tables.
-    private const double soundSpeedPerRootKelvin = 20.061;
+    private const double SoundSpeedPerRootKelvin = 20.061;
 
     // Set last by Init, after every table: a reader that sees it true sees the tables.
     private static volatile bool isInitalized;
@@ -40,9 +40,9 @@ public static class Atmosphere
     private static Table1D InvSpeedOfSoundTable = new();
     private static Table1D SqrtDensityRatioTable = new();
 
-    private static double invDensity0 = 1.0 / density0;
-    private static double invPressure0 = 1.0 / pressure0;
-    private static double invTemperature0 = 1.0 / temperature0;
+    private static double invDensity0 = 1.0 / Density0;
+    private static double invPressure0 = 1.0 / Pressure0;
+    private static double invTemperature0 = 1.0 / Temperature0;
 
     [ThreadStatic] private static bool altitudeSet;
     [ThreadStatic] private static int currentAltIndex;
@@ -51,15 +51,15 @@ public static class Atmosphere
 
     // Layers of the 1976 standard below 86 km: base geopotential altitude (km), base temperature (K),
     // base pressure over sea-level pressure, and lapse rate (K per geopotential km).
-    private static readonly double[] layerBase = { 0.0, 11.0, 20.0, 32.0, 47.0, 51.0, 71.0, 84.852 };
-    private static readonly double[] layerTemperature = { 288.15, 216.65, 216.65, 228.65, 270.65, 270.65, 214.65, 186.946 };
-    private static readonly double[] layerPressure = { 1.0, 0.2233611, 0.05403295, 0.008566678, 0.00109456, 0.000660635, 3.9047e-05, 3.685e-06 };
-    private static readonly double[] layerLapse = { -6.5, 0.0, 1.0, 2.8, 0.0, -2.8, -2.0, 0.0 };
+    private static readonly double[] LayerBase = { 0.0, 11.0, 20.0, 32.0, 47.0, 51.0, 71.0, 84.852 };
+    private static readonly double[] LayerTemperature = { 288.15, 216.65, 216.65, 228.65, 270.65, 270.65, 214.65, 186.946 };
+    private static readonly double[] LayerPressure = { 1.0, 0.2233611, 0.05403295, 0.008566678, 0.00109456, 0.000660635, 3.9047e-05, 3.685e-06 };
+    private static readonly double[] LayerLapse = { -6.5, 0.0, 1.0, 2.8, 0.0, -2.8, -2.0, 0.0 };
 
-    private const double earthRadiusKm = 6369.0;
+    private const double EarthRadiusKm = 6369.0;
 
     // g0·M0/R* in K per geopotential km: the hydrostatic constant of the pressure formulas.
-    private const double hydrostaticConstant = 34.163195;
+    private const double HydrostaticConstant = 34.163195;
 
     /// <summary>
     /// The standard-atmosphere model at a geometric altitude <paramref name="alt"/> in km: temperature,
@@ -67,55 +67,55 @@ public static class Atmosphere
     /// </summary>
     public static void atmo76(double alt, out double theta, out double delta, out double sigma)
     {
-        double h = alt * earthRadiusKm / (alt + earthRadiusKm);
+        double h = alt * EarthRadiusKm / (alt + EarthRadiusKm);
 
         int i = 0;
-        while (i < layerBase.Length - 1 && !(h < layerBase[i + 1]))
+        while (i < LayerBase.Length - 1 && !(h < LayerBase[i + 1]))
             i++;
 
-        double tb = layerTemperature[i];
-        double lapse = layerLapse[i];
-        double dh = h - layerBase[i];
+        double tb = LayerTemperature[i];
+        double lapse = LayerLapse[i];
+        double dh = h - LayerBase[i];
         double t = tb + lapse * dh;
 
         theta = t / 288.15;
         delta = lapse != 0.0
-            ? layerPressure[i] * System.Math.Pow(tb / t, hydrostaticConstant / lapse)
-            : layerPressure[i] * System.Math.Exp(-hydrostaticConstant * dh / tb);
+            ? LayerPressure[i] * System.Math.Pow(tb / t, HydrostaticConstant / lapse)
+            : LayerPressure[i] * System.Math.Exp(-HydrostaticConstant * dh / tb);
         sigma = delta / theta;
     }
 
     /// <summary>Builds the tables; runs by itself on the first lookup.</summary>
     public static void Init()
     {
-        var density = new double[rowCount];
-        var pressure = new double[rowCount];
-        var temperature = new double[rowCount];
-        var speedOfSound = new double[rowCount];
-        var invSpeedOfSound = new double[rowCount];
-        var sqrtDensityRatio = new double[rowCount];
+        var density = new double[RowCount];
+        var pressure = new double[RowCount];
+        var temperature = new double[RowCount];
+        var speedOfSound = new double[RowCount];
+        var invSpeedOfSound = new double[RowCount];
+        var sqrtDensityRatio = new double[RowCount];
 
-        for (int n = 0; n < rowCount; n++)
+        for (int n = 0; n < RowCount; n++)
         {
-            atmo76(n * rowStep / 1000.0, out double theta, out double delta, out double sigma);
-            density[n] = sigma * density0;
-            pressure[n] = delta * pressure0;
-            temperature[n] = theta * temperature0;
-            speedOfSound[n] = soundSpeedPerRootKelvin * System.Math.Sqrt(temperature[n]);
+            atmo76(n * RowStep / 1000.0, out double theta, out double delta, out double sigma);
+            density[n] = sigma * Density0;
+            pressure[n] = delta * Pressure0;
+            temperature[n] = theta * Temperature0;
+            speedOfSound[n] = SoundSpeedPerRootKelvin * System.Math.Sqrt(temperature[n]);
             invSpeedOfSound[n] = 1.0 / speedOfSound[n];
             sqrtDensityRatio[n] = System.Math.Sqrt(sigma);
         }
 
-        DensityTable = new Table1D(rowStep, 0.0, density);
-        PressureTable = new Table1D(rowStep, 0.0, pressure);
-        TemperatureTable = new Table1D(rowStep, 0.0, temperature);
-        SpeedOfSoundTable = new Table1D(rowStep, 0.0, speedOfSound);
-        InvSpeedOfSoundTable = new Table1D(rowStep, 0.0, invSpeedOfSound);
-        SqrtDensityRatioTable = new Table1D(rowStep, 0.0, sqrtDensityRatio);
+        DensityTable = new Table1D(RowStep, 0.0, density);
+        PressureTable = new Table1D(RowStep, 0.0, pressure);
+        TemperatureTable = new Table1D(RowStep, 0.0, temperature);
+        SpeedOfSoundTable = new Table1D(RowStep, 0.0, speedOfSound);
+        InvSpeedOfSoundTable = new Table1D(RowStep, 0.0, invSpeedOfSound);
+        SqrtDensityRatioTable = new Table1D(RowStep, 0.0, sqrtDensityRatio);
 
-        invDensity0 = 1.0 / density0;
-        invPressure0 = 1.0 / pressure0;
-        invTemperature0 = 1.0 / temperature0;
+        invDensity0 = 1.0 / Density0;
+        invPressure0 = 1.0 / Pressure0;
+        invTemperature0 = 1.0 / Temperature0;
         altitudeSet = false;
         restoreStack?.Clear();
         isInitalized = true;

@@ -16,10 +16,20 @@ public static class Random
     // The largest single-precision number below 1: a double just below 1 rounds to 1f.
     private const float BelowOneSingle = 0.99999994f;
 
+    // Generators are made here and nowhere else in the game, so every random draw can be traced to
+    // this class and seeded from it.
+#pragma warning disable RS0030
     private static System.Random Source => rnd1 ??= new System.Random();
 
     /// <summary>Replaces the calling thread's generator by one with a fixed seed, for repeatable tests.</summary>
     internal static void Seed(int seed) => rnd1 = new System.Random(seed);
+
+    /// <summary>
+    /// A generator of its own with a fixed seed, for a sequence that must come out the same on every
+    /// run (a table of noise, a synthesised sound); drawing from it leaves the game's sequence alone.
+    /// </summary>
+    public static System.Random Seeded(int seed) => new System.Random(seed);
+#pragma warning restore RS0030
 
     /// <summary>Replaces the calling thread's generator, for tests that script the draws.</summary>
     internal static void SetSource(System.Random source) => rnd1 = source;

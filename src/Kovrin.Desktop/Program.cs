@@ -344,7 +344,7 @@ internal sealed class DesktopGame : IDisposable
         Raylib.EndDrawing();
     }
 
-    private static double SinceProcessStart() => (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds;
+    private static double SinceProcessStart() => (SystemClock.Instance.LocalNow - Process.GetCurrentProcess().StartTime).TotalSeconds;
 
     /// <summary>
     /// Several HUD and targeting objects take the screen size when a mission scene builds them, so the window
@@ -394,6 +394,7 @@ internal sealed class DesktopGame : IDisposable
 
 /// <summary>The window smoke test's run: how long it may take, where to write the screenshot, and of what.</summary>
 /// <param name="Seconds">The run's time limit; a run without a screen is shot when it runs out.</param>
+/// <param name="ScreenshotPath">The PNG file to write; the play script writes its steps beside it.</param>
 /// <param name="Screen">
 /// A key of <see cref="SmokeScreens.ByKey"/> (the screen to ask for and shoot once it has settled), one of the
 /// scripts, or null for a measurement run into the menus.

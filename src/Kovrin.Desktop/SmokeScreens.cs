@@ -4,6 +4,8 @@ using Kovrin.Engine;
 using Raylib_cs;
 
 /// <summary>What a smoke run's screen needs from the running game.</summary>
+/// <param name="Host">The engine the game runs in: its scene, frame clock and screen.</param>
+/// <param name="Platform">The game's services, for screens that need a signed-in player or a stored campaign.</param>
 /// <param name="PressKey">Holds a key down for the next frame, as a player's tap does.</param>
 internal sealed record SmokeContext(EngineHost Host, GamePlatform Platform, Action<Key> PressKey);
 

@@ -16,6 +16,8 @@ public static class AtomicFile
     /// <exception cref="IOException">The file could not be written; the old file is unchanged.</exception>
     public static void WriteAllText(string path, string contents) => WriteAllText(path, contents, null);
 
+    /// <param name="path">The file to replace or create; its folder must exist.</param>
+    /// <param name="contents">Written as UTF-8 and flushed to the disk before the rename.</param>
     /// <param name="beforeReplace">Test hook, run with the temporary file's path once it is written
     /// and before the rename: a throw there stands for the process dying at that moment.</param>
     internal static void WriteAllText(string path, string contents, Action<string>? beforeReplace)
@@ -69,7 +71,7 @@ public static class AtomicFile
     /// <exception cref="IOException">The file could not be moved.</exception>
     public static string MoveAside(string path)
     {
-        string stem = path + ".unreadable-" + DateTime.UtcNow.ToString("yyyyMMddHHmmssfff", System.Globalization.CultureInfo.InvariantCulture);
+        string stem = path + ".unreadable-" + SystemClock.Instance.UtcNow.ToString("yyyyMMddHHmmssfff", System.Globalization.CultureInfo.InvariantCulture);
         string aside = stem;
         for (int n = 2; File.Exists(aside); n++)
             aside = stem + "-" + n.ToString(System.Globalization.CultureInfo.InvariantCulture);

@@ -87,7 +87,7 @@ public static partial class SoundSynth
     /// <summary>A radio call: a click of the key, then noisy syllables of seeded length and pitch, then the release click.</summary>
     private static float[] RadioCall(int seed)
     {
-        var random = new System.Random(seed);
+        var random = Math.Random.Seeded(seed);
         int syllables = 3 + random.Next(4);
         var lengths = new float[syllables];
         var pitches = new float[syllables];

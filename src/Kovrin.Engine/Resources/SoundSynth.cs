@@ -182,7 +182,7 @@ public static partial class SoundSynth
 
     private static float[] Noise(float length, int seed)
     {
-        var random = new System.Random(seed);
+        var random = Math.Random.Seeded(seed);
         var s = new float[(int)(length * SampleRate)];
         for (int i = 0; i < s.Length; i++)
         {

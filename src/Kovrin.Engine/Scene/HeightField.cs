@@ -14,6 +14,7 @@ public sealed class HeightField
     /// <param name="rows">Grid points along z (at least 2).</param>
     /// <param name="cellSize">Distance between grid points, scene units.</param>
     /// <param name="origin">Scene x and z of grid point (0, 0).</param>
+    /// <param name="heights">Heights in scene units, row by row (z), each row along x: columns × rows values, kept, not copied.</param>
     public HeightField(int columns, int rows, float cellSize, Vector2 origin, float[] heights)
     {
         if (columns < 2 || rows < 2 || cellSize <= 0 || heights.Length != columns * rows)

@@ -50,6 +50,11 @@ public sealed partial class LanRoomClient : IRoomClient, INetEventListener, IDis
     }
 
     /// <param name="displayName">The name other players see, asked each time it is sent (the player may change it).</param>
+    /// <param name="callbacks">Where the room's answers are queued, for delivery on the main thread in a later frame.</param>
+    /// <param name="options">Test switches and the network to use; read from the environment when null.</param>
+    /// <param name="screens">Shows the invitation and waiting-room screens; none when null.</param>
+    /// <param name="input">Reads the Back key on those screens; none when null.</param>
+    /// <param name="log">Where rejected packets get their one line; the process-wide log when null.</param>
     public LanRoomClient(Func<string> displayName, PlatformCallbacks callbacks, LanRoomOptions? options = null,
         PlatformScreenHost? screens = null, IInput? input = null, RejectLog? log = null)
     {

@@ -61,9 +61,18 @@ internal static class LanWire
 
     public sealed record Invite(Guid HostId, Guid RoomId, Guid InvitationId, string InviterName, int Variant);
 
+    /// <param name="Kind"><see cref="JoinRequest"/> or <see cref="PeerRequest"/>.</param>
+    /// <param name="RoomId">The room to join, or the one the sender is a member of.</param>
+    /// <param name="SenderId">The sender's player id.</param>
+    /// <param name="Name">The sender's display name.</param>
+    /// <param name="InvitationId">The invitation a join answers; empty when not invited.</param>
     /// <param name="Token">A peer request's membership token, which the authority gave the sender; empty in a join request.</param>
     public sealed record Request(byte Kind, Guid RoomId, Guid SenderId, string Name, Guid InvitationId, Guid Token);
 
+    /// <param name="Id">The member's player id.</param>
+    /// <param name="Name">The member's display name.</param>
+    /// <param name="EndPoint">Where the member receives: its address and UDP port.</param>
+    /// <param name="Left">The member has left the room: the others neither wait for it nor connect to it.</param>
     /// <param name="Proof">The digest of the member's token (<see cref="ProofOf"/>): other members check a token by it without learning it.</param>
     public sealed record Member(Guid Id, string Name, IPEndPoint EndPoint, bool Left, Guid Proof);
 

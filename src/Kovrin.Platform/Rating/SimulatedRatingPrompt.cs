@@ -50,11 +50,15 @@ public sealed class SimulatedRatingPrompt
     }
 
     /// <summary>
-    /// Shows the dialog when the player has neither rated nor declined, the game was launched at least
-    /// <paramref name="launchesUntilPrompt"/> times, <paramref name="hoursUntilFirstPrompt"/> hours have passed since its first
-    /// use and <paramref name="hoursBetweenPrompts"/> since the last prompt. Answers whether it was shown.
+    /// Shows the dialog when the player has neither rated nor declined and all three waits below are over.
+    /// Answers whether it was shown.
     /// </summary>
+    /// <param name="launchesUntilPrompt">Launches of the game, at least.</param>
+    /// <param name="hoursUntilFirstPrompt">Hours since the game's first use, at least.</param>
+    /// <param name="hoursBetweenPrompts">Hours since the last prompt, at least.</param>
     /// <param name="alternativeStore">Accepted for the plug-in's call; there is no store to send the player to.</param>
+    /// <param name="title">The dialog's heading.</param>
+    /// <param name="message">The dialog's text, above its three answers.</param>
     public bool Prompt(int launchesUntilPrompt, float hoursUntilFirstPrompt, float hoursBetweenPrompts, string title, string message, bool alternativeStore)
     {
         NoteLaunch();

@@ -52,6 +52,10 @@ public sealed class LocalGameServicesClient : IGameServicesClient, IDisposable
 
     /// <param name="folder">The data folder; the services file is kept there.</param>
     /// <param name="displayName">The name other players see, asked for when first needed.</param>
+    /// <param name="callbacks">Where answers are queued, for delivery on the main thread in a later frame.</param>
+    /// <param name="screens">Shows the achievements and leaderboard lists.</param>
+    /// <param name="options">Test switches: how sign-in answers, how many frames an answer takes, a start that throws; defaults when null.</param>
+    /// <param name="log">Where an unreadable or unwritable services file gets its one line; the process-wide log when null.</param>
     public LocalGameServicesClient(string folder, PlatformCallbacks callbacks, PlatformScreenHost screens,
         Func<string> displayName, LocalServicesOptions? options = null, RejectLog? log = null)
     {

@@ -183,7 +183,7 @@ public sealed class LocalSavedGamesClient : ISavedGamesClient, IDisposable
             }
             bool based = current == snapshot.BaseVersion && !Options.CommitMeetsConflict;
             long version = based ? current + 1 : System.Math.Max(current, snapshot.BaseVersion) + 1;
-            string text = Serialise(snapshot.Name, version, DateTime.UtcNow, description, playedTime, data);
+            string text = Serialise(snapshot.Name, version, SystemClock.Instance.UtcNow, description, playedTime, data);
             if (!based)
             {
                 string conflict = Path.Combine(Folder, snapshot.Name + ConflictMarker + Guid.NewGuid().ToString("N") + Extension);
@@ -271,7 +271,8 @@ public sealed class LocalSavedGamesClient : ISavedGamesClient, IDisposable
                 root.GetProperty("version").GetInt64(),
                 root.GetProperty("description").GetString() ?? "",
                 TimeSpan.FromSeconds(root.GetProperty("played").GetDouble()),
-                new DateTime(root.GetProperty("committed").GetInt64(), DateTimeKind.Utc)) { Source = path };
+                new DateTime(root.GetProperty("committed").GetInt64(), DateTimeKind.Utc))
+            { Source = path };
             byte[] data = Convert.FromBase64String(root.GetProperty("data").GetString() ?? throw new FormatException("no data"));
             if (version.Version < 1)
                 throw new FormatException("version below 1");

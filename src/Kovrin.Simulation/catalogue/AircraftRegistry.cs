@@ -8,7 +8,7 @@ namespace Kovrin;
 /// </summary>
 public static partial class AircraftRegistry
 {
-    private static readonly object gate = new();
+    private static readonly object Gate = new();
     private static List<AircraftDefinition> aircraft = [];
     private static bool building;
 
@@ -35,7 +35,7 @@ public static partial class AircraftRegistry
     /// </summary>
     public static void Build()
     {
-        lock (gate)
+        lock (Gate)
             BuildLocked();
     }
 
@@ -129,7 +129,7 @@ public static partial class AircraftRegistry
     {
         if (isBuilt)
             return;
-        lock (gate)
+        lock (Gate)
         {
             if (!isBuilt)
                 BuildLocked();

@@ -175,6 +175,7 @@ public sealed class RewardVideoAdsManager
     public bool IsInitialised() => initialised;
 
     /// <param name="adShown">Whether the network showed an ad at all.</param>
+    /// <param name="tag">The tag of the ad that finished; ignored unless the current ad carries it.</param>
     public void OnFinished(bool adShown, string tag) => sync.Run(() =>
     {
         if (Current is null || !Current.HasTag(tag) || ShowState != 1)

@@ -51,6 +51,8 @@ public static partial class PilotProfile
 
     /// <param name="shotDown">1 when the player's aircraft was destroyed.</param>
     /// <param name="succeeded">1 when the mission earned at least one star.</param>
+    /// <param name="kills">Enemy units the player destroyed in the mission.</param>
+    /// <param name="flightSeconds">Time flown in the mission, s.</param>
     public static void RecordMission(int shotDown, int kills, double flightSeconds, int succeeded)
     {
         Dirty = true;

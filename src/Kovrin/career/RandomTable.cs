@@ -15,8 +15,7 @@ public sealed class RandomTable
     {
         ArgumentOutOfRangeException.ThrowIfLessThan(size, 1);
         this.seed = seed;
-        // A seeded System.Random gives the same sequence for the same seed on every run.
-        var generator = new System.Random(seed);
+        var generator = Math.Random.Seeded(seed);
         values = new float[size];
         for (int i = 0; i < size; i++)
             values[i] = generator.NextSingle();

@@ -135,7 +135,7 @@ public static partial class SettingsStore
             {
                 string stored = Preferences.GetString(key);
                 if (stored.Length > 0)
-                    Preferences.SetString(key + DamagedMarker + DateTime.UtcNow.ToString("yyyyMMddHHmmssfff", CultureInfo.InvariantCulture), stored);
+                    Preferences.SetString(key + DamagedMarker + SystemClock.Instance.UtcNow.ToString("yyyyMMddHHmmssfff", CultureInfo.InvariantCulture), stored);
                 keepAsideBeforeWrite = false;
             }
             plain = text ?? "";

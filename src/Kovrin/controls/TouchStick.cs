@@ -41,6 +41,7 @@ public sealed class TouchStick
     public readonly InputDevice device;
 
     /// <param name="engine">The engine whose touches and screen the stick reads; the running one when null.</param>
+    /// <param name="device">The device whose axes the stick sets.</param>
     public TouchStick(InputDevice device, IEngine? engine = null)
     {
         this.device = device;

@@ -124,6 +124,7 @@ public sealed class HudButton
     /// <summary>Draws the button; true when it was pressed (see <paramref name="mouse"/>).</summary>
     /// <param name="interactive">The button takes touches; otherwise it only shows its normal texture.</param>
     /// <param name="mouse">A held mouse button or touch counts as a press every frame; otherwise only a touch ending on it does.</param>
+    /// <param name="style">The HUD's shared style; its alignment is restored after the draw. Null draws with none.</param>
     public bool Draw(GuiStyle? style, bool interactive, bool mouse)
     {
         // The picture is fitted to the rect and centred in it whatever alignment the shared HUD style was last

@@ -55,6 +55,7 @@ public sealed class MissileButton : WeaponButton
     public string armedText = "";
 
     /// <param name="area">The HUD's button slot, virtual units; the button is a square of its height at its lower right.</param>
+    /// <param name="station">The store the button fires; a button without a missile there stays disabled.</param>
     public MissileButton(WeaponStation? station, Rect area)
         : base(station)
     {

@@ -68,6 +68,8 @@ public class EntityReplicator
     public static bool IsFollowed(byte launchMode) => launchMode is 1 or 3;
 
     /// <param name="playerAircraft">The owner's player flies it: its silence is the owner's.</param>
+    /// <param name="netId">The aircraft's match-wide id, as its owner announced it.</param>
+    /// <param name="state">The simulation state the copy drives; its network slot is set to the id.</param>
     public NetAircraft AddRemoteAircraft(int netId, VehicleSimState state, bool playerAircraft = true)
     {
         state.NetworkSlot = netId;

@@ -32,17 +32,17 @@ public static class MatchBounds
     // Speed of sound at sea level, the highest in the atmosphere the game flies (m/s).
     private const double SeaLevelSoundSpeed = 340.3;
 
-    private static readonly Lazy<double> speedLimit = new(ComputeSpeedLimit);
-    private static readonly Lazy<double> hitDamageLimit = new(ComputeHitDamageLimit);
+    private static readonly Lazy<double> LazySpeedLimit = new(ComputeSpeedLimit);
+    private static readonly Lazy<double> LazyHitDamageLimit = new(ComputeHitDamageLimit);
 
     /// <summary>
     /// Fastest speed a body is sent with (m/s): the fastest missile's top Mach on top of the fastest
     /// aircraft's, at sea level, and half as much again.
     /// </summary>
-    public static double SpeedLimit => speedLimit.Value;
+    public static double SpeedLimit => LazySpeedLimit.Value;
 
     /// <summary>Most damage one hit can carry (J): the largest any gun or missile deals, twice over for the gunnery skill.</summary>
-    public static double HitDamageLimit => hitDamageLimit.Value;
+    public static double HitDamageLimit => LazyHitDamageLimit.Value;
 
     /// <summary>
     /// Followed missiles one game can have in flight at once: more than the stores of any loadout,

@@ -67,6 +67,9 @@ public readonly record struct MissileEventMessage(int NetId) : IMatchMessage<Mis
 /// Type 15: a member's aircraft launched a missile. The other members make their copy of the
 /// launcher fire its own missile from the same store.
 /// </summary>
+/// <param name="MissileId">The missile's match-wide id, under which its states follow.</param>
+/// <param name="LauncherId">Id of the launching aircraft; −1 when it has none.</param>
+/// <param name="TargetId">Id of the missile's target; −1 when it has none.</param>
 /// <param name="StationIndex">The store number on the launcher.</param>
 /// <param name="LaunchMode">The missile's release kind, 0 to 4 (0 and 1 ordinary releases).</param>
 public readonly record struct MissileMessage(int MissileId, int LauncherId, int TargetId, byte StationIndex, byte LaunchMode)

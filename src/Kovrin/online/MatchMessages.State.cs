@@ -6,13 +6,17 @@ namespace Kovrin;
 /// Type 11, 89 bytes: an aircraft's state, sent unreliably every 0.4 s by the member that simulates
 /// it. Vectors are the rigid body's as stored: world axes, metres and metres per second.
 /// </summary>
+/// <param name="NetId">The aircraft's match-wide id.</param>
 /// <param name="Clock">The sender's match clock when the state was taken (s).</param>
+/// <param name="Position">World axes, m.</param>
 /// <param name="Orientation">The body's orientation as a unit quaternion.</param>
+/// <param name="Velocity">World axes, m/s.</param>
 /// <param name="AngularVelocity">The body's angular velocity as stored (rad/s).</param>
 /// <param name="Controls">The first three control-channel values, each −1 to 1.</param>
 /// <param name="Throttle">0 to 1.</param>
 /// <param name="SpeedBrakeOut">The speed brake is out: its control channel (the fifth) is at 0.5 or more.</param>
 /// <param name="Strength">Remaining structural strength as a fraction of full, 0 to 1.</param>
+/// <param name="GunFiring">The aircraft's gun is firing.</param>
 public readonly record struct AircraftStateMessage(
     int NetId,
     double Clock,
@@ -87,10 +91,13 @@ public readonly record struct MissileStateMessage(int NetId, double Clock, Vecto
 /// Type 12: a member's aircraft, announced reliably to all when the match publishes it at mission
 /// set-up. The aircraft key must have a short code: a packet whose code is unknown is malformed.
 /// </summary>
+/// <param name="NetId">The unit's match-wide id, under which its states follow.</param>
 /// <param name="VehicleKind">0 for an aircraft.</param>
 /// <param name="Side">The unit's side flag.</param>
 /// <param name="Human">A player flies the unit.</param>
+/// <param name="AircraftKey">The aircraft type's registry key, sent as its short code.</param>
 /// <param name="Position">Start position, world axes (m).</param>
+/// <param name="Orientation">Start orientation, a unit quaternion.</param>
 public readonly record struct UnitMessage(
     int NetId,
     byte VehicleKind,

@@ -162,7 +162,7 @@ public class MiscTests
         double f(double t) => 3.0 + 2.0 * t;
         double exact = 3 * h + (1 + h) * (1 + h) - 1;
         Assert.Equal(exact, Misc.TrapezoidalIntegration(h, f(1 + h), f(1)), 14);
-        Assert.Equal(exact, Misc.AdamsIntegration(h, f(1), f(1 - h)) , 14);
+        Assert.Equal(exact, Misc.AdamsIntegration(h, f(1), f(1 - h)), 14);
         Assert.Equal(h * f(1), Misc.RectangularIntegration(h, f(1)));
 
         Vector3D now = new(f(1), 2 * f(1), 0.0), before = new(f(1 - h), 2 * f(1 - h), 0.0);

@@ -457,6 +457,9 @@ public class WindowSmokeTest : IClassFixture<PlayLoopRun>
     }
 
     /// <summary>What a smoke run of the program left: its exit code, its output, and its screenshots.</summary>
+    /// <param name="ExitCode">The program's exit code.</param>
+    /// <param name="Output">What it wrote to standard output.</param>
+    /// <param name="Errors">What it wrote to standard error.</param>
     /// <param name="Shot">The run's screenshot; null when it wrote none.</param>
     /// <param name="Steps">The play loop's screenshots by step, in the order the run took them.</param>
     public sealed record SmokeOutcome(int ExitCode, string Output, string Errors, (int Width, int Height, byte[] Rgba)? Shot,

@@ -121,10 +121,10 @@ public class ProfileRecordTests
     }
 
     [Theory]
-    [InlineData(1)] [InlineData(3)] [InlineData(4)] [InlineData(5)] [InlineData(6)] [InlineData(7)] [InlineData(8)]
-    [InlineData(9)] [InlineData(13)] [InlineData(14)] [InlineData(15)] [InlineData(16)] [InlineData(17)]
-    [InlineData(18)] [InlineData(19)] [InlineData(20)] [InlineData(21)] [InlineData(22)] [InlineData(23)]
-    [InlineData(64)] [InlineData(65)] [InlineData(66)] [InlineData(67)]
+    [InlineData(1), InlineData(3), InlineData(4), InlineData(5), InlineData(6), InlineData(7), InlineData(8)]
+    [InlineData(9), InlineData(13), InlineData(14), InlineData(15), InlineData(16), InlineData(17)]
+    [InlineData(18), InlineData(19), InlineData(20), InlineData(21), InlineData(22), InlineData(23)]
+    [InlineData(64), InlineData(65), InlineData(66), InlineData(67)]
     public void ChangingACoveredNumberBreaksTheChecksum(int fieldNumber)
     {
         var text = new HandMade();
@@ -144,8 +144,8 @@ public class ProfileRecordTests
     }
 
     [Theory]
-    [InlineData(24)] [InlineData(31)] [InlineData(32)] [InlineData(47)] [InlineData(48)] [InlineData(63)]
-    [InlineData(68)] [InlineData(69)]
+    [InlineData(24), InlineData(31), InlineData(32), InlineData(47), InlineData(48), InlineData(63)]
+    [InlineData(68), InlineData(69)]
     public void ArraysAndGiftFieldsAreNotCovered(int fieldNumber)
     {
         var text = new HandMade();

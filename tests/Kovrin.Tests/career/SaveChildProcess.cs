@@ -9,6 +9,8 @@ public static class SaveChildProcess
 {
     public static string ProgramPath { get; } = Find();
 
+    /// <param name="arguments">The child's command line after the program.</param>
+    /// <param name="environment">Variables to set (a null value removes one) over this process's.</param>
     /// <param name="asUser">Run under this numeric user and group id (needs root); null for this user.</param>
     /// <param name="program">The program's assembly; null for the build output's.</param>
     public static ProcessStartInfo StartInfo(IEnumerable<string> arguments, IDictionary<string, string?>? environment = null, int? asUser = null,

@@ -12,6 +12,7 @@ public class TerrainSurfaceTests
     {
         private readonly EngineHost.Scope scope;
 
+        /// <param name="withTerrain">False leaves the scene without ground.</param>
         /// <param name="only">When given, the ground is this one field and nothing else.</param>
         public TwoColliders(bool withTerrain = true, HeightField? only = null)
         {

@@ -28,11 +28,13 @@ public class AppStateTests
         Assert.Equal(0.1f, seen);
     }
 
-    /// <summary>Counts cloud writes started; <paramref name="starts"/> says whether each attempt starts one.</summary>
+    /// <summary>Counts cloud writes started.</summary>
     private sealed class CloudProbe : IDisposable
     {
         private readonly Func<bool> starts;
 
+        /// <param name="starts">Says whether each attempt starts a write; every one does when null.</param>
+        /// <param name="signedIn">Whether the player is signed in to start with.</param>
         public CloudProbe(Func<bool>? starts = null, bool signedIn = false)
         {
             this.starts = starts ?? (() => true);

@@ -204,37 +204,37 @@ public class WholeCatalogueFlightTests
             case Launch.AirToAir:
                 return new MissileShot(d, 5000, 250, new Vector3D(0, 3000, 0), new Vector3D(0, 200, 0));
             case Launch.SurfaceToAir:
-            {
-                // A slant range well inside what the store covers: 3 km beyond its least range, or
-                // for a long-range store 30 % of its seeker's limit (a fast store with a long lock
-                // time needs the distance to take out its launch error at its modest g), never
-                // nearer than 6 km nor beyond 70 % of the limit.
-                double slant = System.Math.Min(System.Math.Max(6000, System.Math.Max(d.MinRange + 3000, 0.3 * d.MaxRange)),
-                    0.7 * d.MaxRange);
-                double ground = System.Math.Sqrt(slant * slant - 5000 * 5000);
-                shot = new MissileShot(d, 0, 0, new Vector3D(0, ground, 5000), new Vector3D(0, -200, 0));
-                shot.TargetUnit.state.HeightAboveGround = 5000;
-                // The launcher leads the target to where the store's boost (drag left out) meets
-                // it: its seeker only takes over after the lock time, too late to make up a launch
-                // line that points at where the target was.
-                Vector3D aim = shot.Target.position;
-                for (int i = 0; i < 20; i++)
-                    aim = shot.Target.position + shot.Target.velocity * BoostTime(d, (aim - shot.Launcher.position).GetMagnitude());
-                PointAt(shot.Launcher, aim);
-                break;
-            }
+                {
+                    // A slant range well inside what the store covers: 3 km beyond its least range, or
+                    // for a long-range store 30 % of its seeker's limit (a fast store with a long lock
+                    // time needs the distance to take out its launch error at its modest g), never
+                    // nearer than 6 km nor beyond 70 % of the limit.
+                    double slant = System.Math.Min(System.Math.Max(6000, System.Math.Max(d.MinRange + 3000, 0.3 * d.MaxRange)),
+                        0.7 * d.MaxRange);
+                    double ground = System.Math.Sqrt(slant * slant - 5000 * 5000);
+                    shot = new MissileShot(d, 0, 0, new Vector3D(0, ground, 5000), new Vector3D(0, -200, 0));
+                    shot.TargetUnit.state.HeightAboveGround = 5000;
+                    // The launcher leads the target to where the store's boost (drag left out) meets
+                    // it: its seeker only takes over after the lock time, too late to make up a launch
+                    // line that points at where the target was.
+                    Vector3D aim = shot.Target.position;
+                    for (int i = 0; i < 20; i++)
+                        aim = shot.Target.position + shot.Target.velocity * BoostTime(d, (aim - shot.Launcher.position).GetMagnitude());
+                    PointAt(shot.Launcher, aim);
+                    break;
+                }
             default:
-            {
-                double dive = 40 * Angle.deg2Rad;
-                double slant = 5000 / System.Math.Sin(dive);
-                shot = new MissileShot(d, 5000, 250, new Vector3D(0, slant * System.Math.Cos(dive), -5000), Vector3D.ZeroVector());
-                shot.TargetUnit.state.HeightAboveGround = 0;
-                // Diving straight at a target that stands still, the shooter keeps its nose (and
-                // the sight of a command-guided store) on it without steering.
-                PointAt(shot.Launcher, shot.Target.position);
-                shot.Launcher.SetVelocity(250 * shot.Launcher.GetOrientationVectorJ());
-                break;
-            }
+                {
+                    double dive = 40 * Angle.deg2Rad;
+                    double slant = 5000 / System.Math.Sin(dive);
+                    shot = new MissileShot(d, 5000, 250, new Vector3D(0, slant * System.Math.Cos(dive), -5000), Vector3D.ZeroVector());
+                    shot.TargetUnit.state.HeightAboveGround = 0;
+                    // Diving straight at a target that stands still, the shooter keeps its nose (and
+                    // the sight of a command-guided store) on it without steering.
+                    PointAt(shot.Launcher, shot.Target.position);
+                    shot.Launcher.SetVelocity(250 * shot.Launcher.GetOrientationVectorJ());
+                    break;
+                }
         }
         shot.Model.FollowLauncher();
         return shot;
