@@ -28,6 +28,12 @@ internal sealed class FlightLookScript
 
     private const double PressSeconds = 0.12;
 
+    /// <summary>How far inside the mission area's edge the hills and the water are looked for, m.</summary>
+    private const double AreaMarginM = 10000.0;
+
+    /// <summary>Radius of sea round the water stage's point, m: more than the ground the lower part of the view shows.</summary>
+    private const double OpenSeaRadiusM = 3000.0;
+
     private readonly EngineHost host;
     private readonly IEnumerator<string?> steps;
     private readonly HashSet<Key> held = new();
@@ -160,6 +166,7 @@ internal sealed class FlightLookScript
         Stage = "hills";
         var terrain = Engine.terrain;
         var hill = HighestGround(terrain, player.body!.position, 20000.0);
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"hills stage over ({hill.x:0}, {hill.y:0}) m"));
         // Low over the slope, high enough to clear the ground that rises along the track before the shot: a hill
         // close ahead must not end the flight before the crash does.
         var approach = hill - Forward(player) * 3000.0;
@@ -173,7 +180,10 @@ internal sealed class FlightLookScript
         Stage = "water";
         if (SeaNear(terrain, player.body.position, 60000.0) is { } sea)
         {
-            Teleport(player, sea, terrain, 300.0, 0.0);
+            Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"water stage over ({sea.x:0}, {sea.y:0}) m"));
+            // Short of the middle of the open water by what the flight covers before the shot, so the shot is taken
+            // with sea all round and ahead.
+            Teleport(player, sea - Forward(player) * 600.0, terrain, 300.0, 0.0);
             foreach (var wait in For(1.5))
                 yield return wait;
             if (Lost(player))
@@ -254,12 +264,18 @@ internal sealed class FlightLookScript
         return rise;
     }
 
-    /// <summary>True, with the reason kept, when the player was destroyed before the crash it is meant for.</summary>
+    /// <summary>
+    /// True, with the reason kept, when the player was destroyed before the crash it is meant for, or the mission
+    /// ended (its closing fade darkens every later shot).
+    /// </summary>
     private bool Lost(AircraftObject player)
     {
-        if (player.unit?.state.IsDestroyed != true)
+        if (Engine?.mission is { ended: true })
+            Failure = $"the mission ended during the {Stage} stage, before its shot";
+        else if (player.unit?.state.IsDestroyed == true)
+            Failure = $"the player was destroyed during the {Stage} stage, before its shot";
+        else
             return false;
-        Failure = $"the player was destroyed during the {Stage} stage, before its shot";
         Console.WriteLine(Failure);
         return true;
     }
@@ -267,7 +283,14 @@ internal sealed class FlightLookScript
     private static double GroundM(TerrainSurface? terrain, Vector3D p) =>
         terrain is null ? 0.0 : terrain.HeightAt(Coordinates.SimFrame.ToSceneFrame(p)) * 10.0;
 
-    /// <summary>The highest ground on a 1 km grid within <paramref name="radiusM"/> of a point.</summary>
+    /// <summary>
+    /// Whether a point is inside the mission area with <see cref="AreaMarginM"/> to spare: a player flown out of the
+    /// area ends the mission, and its closing fade would darken the shots.
+    /// </summary>
+    private static bool InArea(Vector3D p) =>
+        System.Math.Abs(p.x) <= Mission.AreaHalfSize - AreaMarginM && System.Math.Abs(p.y) <= Mission.AreaHalfSize - AreaMarginM;
+
+    /// <summary>The highest ground on a 1 km grid within <paramref name="radiusM"/> of a point, inside the mission area.</summary>
     private static Vector3D HighestGround(TerrainSurface? terrain, Vector3D around, double radiusM)
     {
         var best = around;
@@ -277,6 +300,8 @@ internal sealed class FlightLookScript
             for (double dy = -radiusM; dy <= radiusM; dy += 1000.0)
             {
                 var p = new Vector3D(around.x + dx, around.y + dy, 0.0);
+                if (!InArea(p))
+                    continue;
                 double h = GroundM(terrain, p);
                 if (h > top)
                 {
@@ -289,7 +314,10 @@ internal sealed class FlightLookScript
         return best;
     }
 
-    /// <summary>The nearest point of open sea (ground at sea level 3 km around) on a 2 km grid, or null.</summary>
+    /// <summary>
+    /// The nearest point of open sea on a 2 km grid inside the mission area, or null: ground at sea level at every
+    /// point of a 500 m grid within <see cref="OpenSeaRadiusM"/> of it, so no shore or island is under the view.
+    /// </summary>
     private static Vector3D? SeaNear(TerrainSurface? terrain, Vector3D around, double radiusM)
     {
         Vector3D? best = null;
@@ -300,8 +328,7 @@ internal sealed class FlightLookScript
             {
                 var p = new Vector3D(around.x + dx, around.y + dy, 0.0);
                 double d = dx * dx + dy * dy;
-                if (d < bestDistance && GroundM(terrain, p) < 1.0 && GroundM(terrain, p + new Vector3D(3000.0, 0.0, 0.0)) < 1.0
-                    && GroundM(terrain, p + new Vector3D(0.0, 3000.0, 0.0)) < 1.0 && GroundM(terrain, p - new Vector3D(3000.0, 3000.0, 0.0)) < 1.0)
+                if (d < bestDistance && InArea(p) && OpenSea(terrain, p))
                 {
                     best = p;
                     bestDistance = d;
@@ -310,6 +337,20 @@ internal sealed class FlightLookScript
         }
 
         return best;
+    }
+
+    private static bool OpenSea(TerrainSurface? terrain, Vector3D at)
+    {
+        for (double dx = -OpenSeaRadiusM; dx <= OpenSeaRadiusM; dx += 500.0)
+        {
+            for (double dy = -OpenSeaRadiusM; dy <= OpenSeaRadiusM; dy += 500.0)
+            {
+                if (dx * dx + dy * dy <= OpenSeaRadiusM * OpenSeaRadiusM && GroundM(terrain, at + new Vector3D(dx, dy, 0.0)) >= 1.0)
+                    return false;
+            }
+        }
+
+        return true;
     }
 
     private static TimeSpan ProcessorTime()
