@@ -65,9 +65,11 @@ public sealed class AudioSystem
     {
         if (scene is not null)
         {
-            foreach (var source in scene.AudioSources)
+            // By index: a foreach over the read-only list would box its enumerator every frame.
+            var sources = scene.AudioSources;
+            for (int i = 0; i < sources.Count; i++)
             {
-                source.Advance(dt);
+                sources[i].Advance(dt);
             }
         }
 

@@ -11,6 +11,10 @@ public sealed class Gui
 {
     private readonly List<GuiCommand> commands = new();
 
+    // Layout buffers reused by every label: a label's lines are read out into commands before the next is laid out.
+    private readonly List<TextLine> textLines = new();
+    private readonly List<(int Start, int Length)> lineRanges = new();
+
     public Gui(IFont defaultFont)
     {
         DefaultFont = defaultFont;
@@ -211,7 +215,8 @@ public sealed class Gui
         }
 
         var baseColor = style.TextColor * Color;
-        foreach (var line in TextLayout.Arrange(font, plain, rect.Size, style.Alignment, style.WordWrap))
+        TextLayout.Arrange(font, plain, rect.Size, style.Alignment, style.WordWrap, textLines, lineRanges);
+        foreach (var line in textLines)
         {
             // Whole pixels keep glyphs crisp.
             float y = MathF.Round(rect.Y + line.Y);

@@ -11,10 +11,15 @@ public readonly record struct TextLine(int Start, int Length, float X, float Y, 
 /// </summary>
 public static class TextLayout
 {
+    // Line ranges for Measure and Height, which only read them before returning; one per thread, as the GUI is.
+    [ThreadStatic]
+    private static List<(int Start, int Length)>? scratch;
+
     /// <summary>Width of the widest line and height of all lines, without wrapping.</summary>
     public static Vector2 Measure(IFont font, string text)
     {
-        var lines = Lines(font, text, wrapWidth: null);
+        var lines = Scratch();
+        Lines(font, text, wrapWidth: null, lines);
         float width = 0;
         foreach (var (start, length) in lines)
         {
@@ -26,12 +31,24 @@ public static class TextLayout
 
     /// <summary>Height of the text laid out at the width, wrapped when <paramref name="wrap"/> is set.</summary>
     public static float Height(IFont font, string text, float width, bool wrap)
-        => Lines(font, text, wrap ? width : null).Count * font.LineHeight;
+    {
+        var lines = Scratch();
+        Lines(font, text, wrap ? width : null, lines);
+        return lines.Count * font.LineHeight;
+    }
 
     /// <summary>The ranges of the text's lines: split at newlines and, with a wrap width, at spaces to fit it.</summary>
     public static List<(int Start, int Length)> Lines(IFont font, string text, float? wrapWidth)
     {
         var lines = new List<(int, int)>();
+        Lines(font, text, wrapWidth, lines);
+        return lines;
+    }
+
+    /// <summary>As <see cref="Lines(IFont, string, float?)"/>, into a list the caller keeps; the list is cleared first.</summary>
+    public static void Lines(IFont font, string text, float? wrapWidth, List<(int Start, int Length)> lines)
+    {
+        lines.Clear();
         int paragraphStart = 0;
         while (true)
         {
@@ -49,7 +66,7 @@ public static class TextLayout
 
             if (newline < 0)
             {
-                return lines;
+                return;
             }
 
             paragraphStart = newline + 1;
@@ -59,7 +76,20 @@ public static class TextLayout
     /// <summary>Places the lines of a text in a rectangle by the alignment; offsets are relative to the rectangle's corner.</summary>
     public static List<TextLine> Arrange(IFont font, string text, Vector2 size, TextAnchor alignment, bool wrap)
     {
-        var ranges = Lines(font, text, wrap ? size.X : null);
+        var result = new List<TextLine>();
+        Arrange(font, text, size, alignment, wrap, result, new List<(int, int)>());
+        return result;
+    }
+
+    /// <summary>
+    /// As <see cref="Arrange(IFont, string, Vector2, TextAnchor, bool)"/>, into lists the caller keeps and reuses:
+    /// <paramref name="result"/> gets the lines (cleared first), <paramref name="ranges"/> is working space.
+    /// </summary>
+    public static void Arrange(IFont font, string text, Vector2 size, TextAnchor alignment, bool wrap,
+        List<TextLine> result, List<(int Start, int Length)> ranges)
+    {
+        result.Clear();
+        Lines(font, text, wrap ? size.X : null, ranges);
         float blockHeight = ranges.Count * font.LineHeight;
         int row = (int)alignment / 3;
         int column = (int)alignment % 3;
@@ -70,7 +100,6 @@ public static class TextLayout
             _ => size.Y - blockHeight,
         };
 
-        var result = new List<TextLine>(ranges.Count);
         for (int i = 0; i < ranges.Count; i++)
         {
             var (start, length) = ranges[i];
@@ -83,9 +112,9 @@ public static class TextLayout
             };
             result.Add(new TextLine(start, length, x, top + i * font.LineHeight, width));
         }
-
-        return result;
     }
+
+    private static List<(int Start, int Length)> Scratch() => scratch ??= new List<(int Start, int Length)>();
 
     private static void WrapParagraph(IFont font, string text, int start, int end, float width, List<(int, int)> lines)
     {

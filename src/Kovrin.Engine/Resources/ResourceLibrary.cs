@@ -80,13 +80,13 @@ public sealed class ResourceLibrary : IResources
     public IMesh CreateMesh(string name, Func<MeshData> build) =>
         Cached(meshes, name, () => factory.CreateMesh(name, build())) ?? throw new ArgumentException("A mesh needs a name.", nameof(name));
 
-    public ITexture? LoadTexture(string name) => Cached(textures, name, () =>
-        GeneratedTextures.Generate(name) is { } image ? factory.CreateTexture(name, image) : null);
+    // A name made before is answered from the cache alone: the making lambdas are in methods of their own, since
+    // a lambda capturing the name would be allocated on every call of the method it is in, hit or miss.
+    public ITexture? LoadTexture(string name) => Known(textures, name, out var known) ? known : MakeTexture(name);
 
-    public IFont? LoadFont(string name) => Cached(fonts, name, () => FontPixelSize(name) is { } size ? factory.CreateFont(name, size) : null);
+    public IFont? LoadFont(string name) => Known(fonts, name, out var known) ? known : MakeFont(name);
 
-    public ISoundClip? LoadClip(string name) => Cached(clips, name, () =>
-        SoundSynth.Generate(name) is { } sound ? factory.CreateClip(name, sound) : null);
+    public ISoundClip? LoadClip(string name) => Known(clips, name, out var known) ? known : MakeClip(name);
 
     public IMesh? LoadMesh(string name) => Cached(meshes, name, () => name switch
     {
@@ -177,6 +177,22 @@ public sealed class ResourceLibrary : IResources
         var child = new SceneObject(name) { LocalPosition = position };
         child.SetParent(parent);
         child.LocalPosition = position;
+    }
+
+    private ITexture? MakeTexture(string name) => Cached(textures, name, () =>
+        GeneratedTextures.Generate(name) is { } image ? factory.CreateTexture(name, image) : null);
+
+    private IFont? MakeFont(string name) => Cached(fonts, name, () => FontPixelSize(name) is { } size ? factory.CreateFont(name, size) : null);
+
+    private ISoundClip? MakeClip(string name) => Cached(clips, name, () =>
+        SoundSynth.Generate(name) is { } sound ? factory.CreateClip(name, sound) : null);
+
+    /// <summary>True with the cached value (null for a name that makes nothing, or an empty name); false when the name is new.</summary>
+    private static bool Known<T>(Dictionary<string, T?> cache, string name, out T? value)
+        where T : class
+    {
+        value = null;
+        return string.IsNullOrEmpty(name) || cache.TryGetValue(name, out value);
     }
 
     private static T? Cached<T>(Dictionary<string, T?> cache, string name, Func<T?> make)

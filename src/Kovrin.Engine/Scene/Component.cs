@@ -16,6 +16,9 @@ public abstract class Component
     /// <summary>True once the component or its object was destroyed.</summary>
     public bool IsDestroyed { get; internal set; }
 
+    /// <summary>When a script or audio source joined its scene's list of them, which is kept in this order.</summary>
+    internal long JoinOrder { get; set; }
+
     internal void Attach(SceneObject sceneObject) => owner = sceneObject;
 
     /// <summary>A copy for a new instance of a template; the copy is attached by the caller.</summary>

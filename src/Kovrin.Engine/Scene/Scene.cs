@@ -11,6 +11,7 @@ public sealed class Scene
     private readonly List<SceneObject> objects = new();
     private readonly List<SceneScript> scripts = new();
     private readonly List<SceneScript> pendingStart = new();
+    private readonly List<SceneScript> startBatch = new();
     private readonly List<AudioSource> audioSources = new();
     private readonly List<SceneScript>[] passScripts = { new(), new(), new(), new() };
     private readonly ComponentList<MeshRenderer> renderers = new();
@@ -19,7 +20,16 @@ public sealed class Scene
     private readonly ComponentList<SceneCamera> cameras = new();
     private readonly List<DrawItem> drawBuffer = new();
     private long nextSpawnOrder;
+    private long nextJoinOrder;
     private bool needsFlush;
+
+    // What died since the last flush, so the flush touches only that: the destroyed objects, the live objects
+    // that lost a component, and for the lists kept in spawn or join order the lowest key of a dead entry.
+    private readonly List<SceneObject> deadObjects = new();
+    private readonly List<SceneObject> trimmedObjects = new();
+    private long firstDeadSpawn = long.MaxValue;
+    private long firstDeadScript = long.MaxValue;
+    private long firstDeadAudio = long.MaxValue;
     private SceneScript? driver;
 
     internal Scene(string name, IEngine engine)
@@ -171,16 +181,20 @@ public sealed class Scene
             return;
         }
 
-        foreach (var o in root.SelfAndDescendants())
+        // The walk of SelfAndDescendants, without its iterators for the childless objects most deaths are.
+        DestroyOne(root);
+        if (root.Children.Count > 0)
         {
-            o.IsDestroyed = true;
-            foreach (var c in o.Components)
+            foreach (var child in root.Children.ToArray())
             {
-                DestroyComponent(c);
+                foreach (var o in child.SelfAndDescendants())
+                {
+                    DestroyOne(o);
+                }
             }
         }
 
-        NoteDestroyed();
+        needsFlush = true;
     }
 
     /// <summary>Destroys one component, leaving its object in place.</summary>
@@ -192,25 +206,77 @@ public sealed class Scene
         }
 
         DestroyComponent(component);
-        NoteDestroyed();
+        if (component.IsAttached && component.Owner.Scene is { } scene)
+        {
+            scene.trimmedObjects.Add(component.Owner);
+            scene.NoteDead(component);
+        }
+
+        needsFlush = true;
     }
 
     internal void Adopt(SceneObject root)
     {
-        foreach (var o in root.SelfAndDescendants())
+        // Each walk is SelfAndDescendants', without its iterators for a childless object (a spawned round).
+        Enter(root);
+        if (root.Children.Count > 0)
         {
-            o.Scene = this;
-            o.SpawnOrder = nextSpawnOrder++;
-            objects.Add(o);
-        }
-
-        foreach (var o in root.SelfAndDescendants())
-        {
-            foreach (var c in o.Components.ToArray())
+            foreach (var child in root.Children.ToArray())
             {
-                OnComponentAdded(c);
+                foreach (var o in child.SelfAndDescendants())
+                {
+                    Enter(o);
+                }
             }
         }
+
+        AddComponentsOf(root);
+        if (root.Children.Count > 0)
+        {
+            foreach (var child in root.Children.ToArray())
+            {
+                foreach (var o in child.SelfAndDescendants())
+                {
+                    AddComponentsOf(o);
+                }
+            }
+        }
+    }
+
+    private void Enter(SceneObject o)
+    {
+        o.Scene = this;
+        o.SpawnOrder = nextSpawnOrder++;
+        objects.Add(o);
+        if (o.IsDestroyed)
+        {
+            NoteDead(o);
+        }
+    }
+
+    /// <summary>The components the object has now; one added meanwhile (by an OnCreate) entered the scene as it was added.</summary>
+    private void AddComponentsOf(SceneObject o)
+    {
+        var components = o.Components;
+        int count = components.Count;
+        for (int i = 0; i < count; i++)
+        {
+            OnComponentAdded(components[i]);
+        }
+    }
+
+    private void DestroyOne(SceneObject o)
+    {
+        o.IsDestroyed = true;
+
+        // By index here and below: a foreach over the read-only list would box its enumerator.
+        var components = o.Components;
+        for (int i = 0; i < components.Count; i++)
+        {
+            DestroyComponent(components[i]);
+        }
+
+        (o.Scene ?? this).NoteDead(o);
     }
 
     internal void Forget(SceneObject root)
@@ -277,6 +343,7 @@ public sealed class Scene
 
                 break;
             case AudioSource source:
+                source.JoinOrder = nextJoinOrder++;
                 audioSources.Add(source);
                 source.OnEnteredScene();
                 break;
@@ -293,14 +360,22 @@ public sealed class Scene
                 cameras.Add(camera);
                 break;
         }
+
+        if (component.IsDestroyed)
+        {
+            NoteDead(component);
+        }
     }
 
     /// <summary>Runs <see cref="SceneScript.OnStart"/> for scripts that entered since the last call.</summary>
     internal void StartPending()
     {
+        // Scripts that arrive during an OnStart wait for the next batch.
+        var batch = startBatch;
         while (pendingStart.Count > 0)
         {
-            var batch = pendingStart.ToArray();
+            batch.Clear();
+            batch.AddRange(pendingStart);
             pendingStart.Clear();
             foreach (var script in batch)
             {
@@ -314,6 +389,8 @@ public sealed class Scene
                 script.OnStart();
             }
         }
+
+        batch.Clear();
     }
 
     /// <summary>The scripts due for a call: the driver first, then the others in spawn order.</summary>
@@ -392,27 +469,52 @@ public sealed class Scene
         }
 
         needsFlush = false;
-        foreach (var o in objects)
+        foreach (var o in deadObjects)
         {
-            if (o.IsDestroyed)
+            if (o.Scene == this)
             {
                 o.DetachFromParentList();
             }
-            else
+        }
+
+        foreach (var o in trimmedObjects)
+        {
+            if (!o.IsDestroyed && o.Scene == this)
             {
                 o.RemoveDestroyedComponents();
             }
         }
 
-        objects.RemoveAll(o => o.IsDestroyed);
-        scripts.RemoveAll(s => s.IsDestroyed);
-        foreach (var list in passScripts)
+        deadObjects.Clear();
+        trimmedObjects.Clear();
+
+        // Every list below is sorted by its key, so each dead entry lies at or after the first entry whose key
+        // reaches the lowest dead key; only that tail is compacted, keeping the survivors' order.
+        if (firstDeadSpawn != long.MaxValue)
         {
-            list.RemoveAll(s => s.IsDestroyed);
+            DropDestroyedFrom(objects, FirstBySpawn(objects, firstDeadSpawn));
+            firstDeadSpawn = long.MaxValue;
         }
 
-        pendingStart.RemoveAll(s => s.IsDestroyed);
-        audioSources.RemoveAll(a => a.IsDestroyed);
+        if (firstDeadScript != long.MaxValue)
+        {
+            DropDestroyedFrom(scripts, FirstByJoin(scripts, firstDeadScript));
+            foreach (var list in passScripts)
+            {
+                DropDestroyedFrom(list, FirstByJoin(list, firstDeadScript));
+            }
+
+            firstDeadScript = long.MaxValue;
+        }
+
+        // Scripts not started yet: a handful at most, in the order they arrived.
+        DropDestroyedFrom(pendingStart, 0);
+        if (firstDeadAudio != long.MaxValue)
+        {
+            DropDestroyedFrom(audioSources, FirstByJoin(audioSources, firstDeadAudio));
+            firstDeadAudio = long.MaxValue;
+        }
+
         renderers.DropDestroyed();
         particleEffects.DropDestroyed();
         trails.DropDestroyed();
@@ -462,6 +564,7 @@ public sealed class Scene
 
     private void AddStarted(SceneScript script)
     {
+        script.JoinOrder = nextJoinOrder++;
         scripts.Add(script);
         for (int i = 0; i < passScripts.Length; i++)
         {
@@ -472,13 +575,120 @@ public sealed class Scene
         }
     }
 
-    private void NoteDestroyed()
+    /// <summary>Remembers a destroyed object of this scene and its components for the next flush.</summary>
+    private void NoteDead(SceneObject o)
     {
         needsFlush = true;
-        renderers.NoteDestroyed();
-        particleEffects.NoteDestroyed();
-        trails.NoteDestroyed();
-        cameras.NoteDestroyed();
+        deadObjects.Add(o);
+        firstDeadSpawn = System.Math.Min(firstDeadSpawn, o.SpawnOrder);
+        var components = o.Components;
+        for (int i = 0; i < components.Count; i++)
+        {
+            NoteDead(components[i]);
+        }
+    }
+
+    /// <summary>Remembers a destroyed component of this scene's objects in the key of each list it can be in.</summary>
+    private void NoteDead(Component component)
+    {
+        needsFlush = true;
+        switch (component)
+        {
+            case SceneScript script:
+                firstDeadScript = System.Math.Min(firstDeadScript, script.JoinOrder);
+                break;
+            case AudioSource source:
+                firstDeadAudio = System.Math.Min(firstDeadAudio, source.JoinOrder);
+                break;
+            case MeshRenderer:
+                renderers.NoteDestroyed(component.Owner.SpawnOrder);
+                break;
+            case ParticleEffect:
+                particleEffects.NoteDestroyed(component.Owner.SpawnOrder);
+                break;
+            case TrailEffect:
+                trails.NoteDestroyed(component.Owner.SpawnOrder);
+                break;
+            case SceneCamera:
+                cameras.NoteDestroyed(component.Owner.SpawnOrder);
+                break;
+        }
+    }
+
+    /// <summary>Index of the first object spawned at or after the order, in a list sorted by spawn order.</summary>
+    private static int FirstBySpawn(List<SceneObject> list, long order)
+    {
+        int lo = 0;
+        int hi = list.Count;
+        while (lo < hi)
+        {
+            int mid = (lo + hi) >> 1;
+            if (list[mid].SpawnOrder < order)
+            {
+                lo = mid + 1;
+            }
+            else
+            {
+                hi = mid;
+            }
+        }
+
+        return lo;
+    }
+
+    /// <summary>Index of the first component that joined at or after the order, in a list sorted by join order.</summary>
+    private static int FirstByJoin<T>(List<T> list, long order)
+        where T : Component
+    {
+        int lo = 0;
+        int hi = list.Count;
+        while (lo < hi)
+        {
+            int mid = (lo + hi) >> 1;
+            if (list[mid].JoinOrder < order)
+            {
+                lo = mid + 1;
+            }
+            else
+            {
+                hi = mid;
+            }
+        }
+
+        return lo;
+    }
+
+    /// <summary>Drops the destroyed entries at or after the index, keeping the others' order.</summary>
+    private static void DropDestroyedFrom(List<SceneObject> list, int from)
+    {
+        int kept = from;
+        for (int i = from; i < list.Count; i++)
+        {
+            var o = list[i];
+            if (!o.IsDestroyed)
+            {
+                list[kept++] = o;
+            }
+        }
+
+        list.RemoveRange(kept, list.Count - kept);
+    }
+
+    /// <summary>Drops the destroyed entries at or after the index, keeping the others' order.</summary>
+    private static void DropDestroyedFrom<T>(List<T> list, int from)
+        where T : Component
+    {
+        int kept = from;
+        for (int i = from; i < list.Count; i++)
+        {
+            var c = list[i];
+            if (!c.IsDestroyed)
+            {
+                list[kept++] = c;
+            }
+        }
+
+        list.RemoveRange(kept, list.Count - kept);
     }
 
     private static bool IsLive(SceneScript s) => s.Enabled && !s.IsDestroyed && s.Started && s.Owner.ActiveInHierarchy;

@@ -21,7 +21,9 @@ internal sealed class ComponentList<T>
     where T : Component
 {
     private readonly List<T> items = new();
-    private bool hasDestroyed;
+
+    // The lowest spawn order of an owner whose entry was destroyed since the last drop; none when long.MaxValue.
+    private long firstDeadOrder = long.MaxValue;
 
     public int Count => items.Count;
 
@@ -57,16 +59,44 @@ internal sealed class ComponentList<T>
 
     public void Remove(T component) => items.Remove(component);
 
-    /// <summary>Marks that some entry may have been destroyed, for the next <see cref="DropDestroyed"/>.</summary>
-    public void NoteDestroyed() => hasDestroyed = true;
+    /// <summary>Marks that an entry of an object of that spawn order was destroyed, for the next <see cref="DropDestroyed"/>.</summary>
+    public void NoteDestroyed(long ownerSpawnOrder) => firstDeadOrder = System.Math.Min(firstDeadOrder, ownerSpawnOrder);
 
+    /// <summary>Drops the destroyed entries, keeping the others' order; only the tail from the first dead owner's place is walked.</summary>
     public void DropDestroyed()
     {
-        if (hasDestroyed)
+        if (firstDeadOrder == long.MaxValue)
         {
-            hasDestroyed = false;
-            items.RemoveAll(c => c.IsDestroyed);
+            return;
         }
+
+        int lo = 0;
+        int hi = items.Count;
+        while (lo < hi)
+        {
+            int mid = (lo + hi) >> 1;
+            if (items[mid].Owner.SpawnOrder < firstDeadOrder)
+            {
+                lo = mid + 1;
+            }
+            else
+            {
+                hi = mid;
+            }
+        }
+
+        firstDeadOrder = long.MaxValue;
+        int kept = lo;
+        for (int i = lo; i < items.Count; i++)
+        {
+            var c = items[i];
+            if (!c.IsDestroyed)
+            {
+                items[kept++] = c;
+            }
+        }
+
+        items.RemoveRange(kept, items.Count - kept);
     }
 }
 

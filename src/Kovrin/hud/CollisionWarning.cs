@@ -31,9 +31,13 @@ public sealed class CollisionWarning
 
     public readonly FlightEngine? engine;
 
+    // Made once: a method group converted at each call would allocate a delegate every frame.
+    private readonly Func<Vector3D, Vector3D, bool>? lineOfSight;
+
     public CollisionWarning()
     {
         engine = FlightSession.currentEngine;
+        lineOfSight = engine is null ? null : engine.HasLineOfSight;
         float side = GuiScale.ScaleY(64f);
         if (EngineHost.CurrentOrNull is { } host)
         {
@@ -55,10 +59,10 @@ public sealed class CollisionWarning
         var shared = FlightHud.Shared;
         var voice = Voice.None;
         warning = false;
-        if (!FlightSession.paused && !shared.missionEnded && engine is not null
+        if (!FlightSession.paused && !shared.missionEnded && lineOfSight is { } sight
             && shared.playerAircraft?.body is { } body && shared.playerFlightState is { } state && shared.playerDefinition is { } definition)
         {
-            voice = Predict(body, state, definition, engine.HasLineOfSight);
+            voice = Predict(body, state, definition, sight);
         }
 
         if (voice == Voice.PullUp)

@@ -119,6 +119,12 @@ public sealed partial class FlightHud
         gui.Outline = outline;
     }
 
+    // Each read-out's string, remade only when its text changes.
+    private readonly ReadoutText speedShown = new();
+    private readonly ReadoutText altitudeShown = new();
+    private readonly ReadoutText machShown = new();
+    private readonly ReadoutText aglShown = new();
+
     /// <summary>The read-outs; a flight value that is missing or not finite skips them, so no NaN is ever shown.</summary>
     private void DrawReadouts(Gui gui, GuiStyle style, HudShared s, FlightState state)
     {
@@ -134,7 +140,7 @@ public sealed partial class FlightHud
         double v = state.IndicatedSpeed;
         var speedColour = FlightReadouts.ColourOf(FlightReadouts.SpeedLevel(v, state.Mach, definition, s.cautionSpeed, s.warningSpeed), s);
         gui.Color = speedColour;
-        gui.Label(speedRect, FlightReadouts.SpeedText(v), style);
+        gui.Label(speedRect, FlightReadouts.SpeedText(v, speedShown), style);
         var (centre, fast, slow) = FlightReadouts.IndexerMarks(v, state.CornerSpeed);
         if (centre)
         {
@@ -151,13 +157,13 @@ public sealed partial class FlightHud
         }
 
         gui.Color = s.green;
-        gui.Label(altitudeRect, FlightReadouts.AltitudeText(state.Altitude), style);
-        if (FlightReadouts.MachText(state.Mach) is { } mach)
+        gui.Label(altitudeRect, FlightReadouts.AltitudeText(state.Altitude, altitudeShown), style);
+        if (FlightReadouts.MachText(state.Mach, machShown) is { } mach)
         {
             gui.Label(machRect, mach, style);
         }
 
-        var (agl, level) = FlightReadouts.AglLabel(state.HeightAboveGround);
+        var (agl, level) = FlightReadouts.AglLabel(state.HeightAboveGround, aglShown);
         if (agl is not null && (level != FlightReadouts.Level.Warning || s.warningFlash.IsFlashing()))
         {
             gui.Color = FlightReadouts.ColourOf(level, s);

@@ -55,12 +55,29 @@ public static class FlightReadouts
     public static Color ColourOf(Level level, HudShared shared)
         => level switch { Level.Warning => shared.red, Level.Caution => shared.amber, _ => shared.green };
 
-    public static string SpeedText(double v) => ((float)(v * KnotsPerMetrePerSecond)).ToString("0", CultureInfo.InvariantCulture);
+    /// <summary>The airspeed in knots; with <paramref name="shown"/>, its string is reused while the text stays the same.</summary>
+    public static string SpeedText(double v, ReadoutText? shown = null)
+    {
+        float knots = (float)(v * KnotsPerMetrePerSecond);
+        return shown is null ? knots.ToString("0", CultureInfo.InvariantCulture) : shown.Of("", knots, "0", "");
+    }
 
-    public static string AltitudeText(double metres) => Feet(metres).ToString("0", CultureInfo.InvariantCulture);
+    public static string AltitudeText(double metres, ReadoutText? shown = null)
+    {
+        float feet = Feet(metres);
+        return shown is null ? feet.ToString("0", CultureInfo.InvariantCulture) : shown.Of("", feet, "0", "");
+    }
 
     /// <summary>"M 1.25" above Mach 0.8, else null.</summary>
-    public static string? MachText(double mach) => mach > MachShown ? "M " + mach.ToString("0.00", CultureInfo.InvariantCulture) : null;
+    public static string? MachText(double mach, ReadoutText? shown = null)
+    {
+        if (!(mach > MachShown))
+        {
+            return null;
+        }
+
+        return shown is null ? "M " + mach.ToString("0.00", CultureInfo.InvariantCulture) : shown.Of("M ", mach, "0.00", "");
+    }
 
     /// <summary>Which indexer marks show: the centre mark within 50 knots of the reference, an arrow beyond 25 knots.</summary>
     public static (bool Centre, bool Fast, bool Slow) IndexerMarks(double v, double reference)
@@ -73,7 +90,7 @@ public static class FlightReadouts
     }
 
     /// <summary>The height label below 2500 ft and its level: warning below 500 ft (drawn only in the flash's on phase), caution below 1000 ft.</summary>
-    public static (string? Text, Level Level) AglLabel(double heightMetres)
+    public static (string? Text, Level Level) AglLabel(double heightMetres, ReadoutText? shown = null)
     {
         float feet = Feet(heightMetres);
         if (!(feet < AglShownBelowFeet))
@@ -82,7 +99,8 @@ public static class FlightReadouts
         }
 
         var level = feet >= AglCautionFeet ? Level.Normal : feet >= AglWarningFeet ? Level.Caution : Level.Warning;
-        return (feet.ToString("0", CultureInfo.InvariantCulture) + " AGL", level);
+        string text = shown is null ? feet.ToString("0", CultureInfo.InvariantCulture) + " AGL" : shown.Of("", feet, "0", " AGL");
+        return (text, level);
     }
 
     public static float Feet(double metres) => (float)(metres * UnitConversion.Meters.toFeet);
@@ -91,4 +109,65 @@ public static class FlightReadouts
     public static bool IsReadable(FlightState state)
         => double.IsFinite(state.IndicatedSpeed) && double.IsFinite(state.Mach) && double.IsFinite(state.Altitude)
             && double.IsFinite(state.HeightAboveGround) && double.IsFinite(state.CornerSpeed);
+}
+
+/// <summary>
+/// The string one read-out shows, kept while its text stays the same: the value is formatted into a stack buffer
+/// each frame and a new string is made only when those characters differ, so a steady read-out makes no garbage.
+/// </summary>
+public sealed class ReadoutText
+{
+    private string text = "";
+
+    /// <summary>The prefix, the value in the invariant culture's format, and the suffix.</summary>
+    public string Of(ReadOnlySpan<char> prefix, float value, string format, ReadOnlySpan<char> suffix)
+    {
+        Span<char> buffer = stackalloc char[64];
+        prefix.CopyTo(buffer);
+        if (!value.TryFormat(buffer[prefix.Length..], out int written, format, CultureInfo.InvariantCulture))
+        {
+            return Keep(string.Concat(prefix, value.ToString(format, CultureInfo.InvariantCulture), suffix));
+        }
+
+        return Keep(buffer, prefix.Length + written, suffix);
+    }
+
+    public string Of(ReadOnlySpan<char> prefix, double value, string format, ReadOnlySpan<char> suffix)
+    {
+        Span<char> buffer = stackalloc char[64];
+        prefix.CopyTo(buffer);
+        if (!value.TryFormat(buffer[prefix.Length..], out int written, format, CultureInfo.InvariantCulture))
+        {
+            return Keep(string.Concat(prefix, value.ToString(format, CultureInfo.InvariantCulture), suffix));
+        }
+
+        return Keep(buffer, prefix.Length + written, suffix);
+    }
+
+    private string Keep(Span<char> buffer, int length, ReadOnlySpan<char> suffix)
+    {
+        if (length + suffix.Length > buffer.Length)
+        {
+            return Keep(string.Concat(buffer[..length], suffix));
+        }
+
+        suffix.CopyTo(buffer[length..]);
+        var shown = buffer[..(length + suffix.Length)];
+        if (!shown.SequenceEqual(text))
+        {
+            text = new string(shown);
+        }
+
+        return text;
+    }
+
+    private string Keep(string made)
+    {
+        if (made != text)
+        {
+            text = made;
+        }
+
+        return text;
+    }
 }

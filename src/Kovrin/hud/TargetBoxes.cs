@@ -23,6 +23,21 @@ public sealed class TargetBoxEntry
 
     /// <summary>Box scale about its centre, 1 = full size.</summary>
     public float size = 1f;
+
+    /// <summary>Back to a fresh entry's values, for reuse in the next draw.</summary>
+    internal void Reset()
+    {
+        position = default;
+        color = default;
+        lowerText = null;
+        upperText = null;
+        kind = 0;
+        isEnemy = false;
+        showBar = false;
+        showLabel = false;
+        barValue = 0f;
+        size = 1f;
+    }
 }
 
 /// <summary>
@@ -60,6 +75,11 @@ public sealed class TargetBoxes
 
     public List<TargetBoxEntry>? entries;
 
+    // Every entry made so far; the first `spareUsed` are in this draw's entries, the rest wait for reuse,
+    // so a steady picture makes no new entries.
+    private readonly List<TargetBoxEntry> spare = new();
+    private int spareUsed;
+
     public TargetBoxes()
     {
         enemyColor = HudShared.Red;
@@ -81,6 +101,7 @@ public sealed class TargetBoxes
     {
         entries ??= new List<TargetBoxEntry>();
         entries.Clear();
+        spareUsed = 0;
         if (engine is null)
         {
             return;
@@ -152,13 +173,11 @@ public sealed class TargetBoxes
             return;
         }
 
-        var entry = new TargetBoxEntry
-        {
-            position = p - new Vector2(boxWidth / 2f, boxHeight / 2f),
-            color = rgb with { A = System.Math.Clamp(a, 0.2f, 0.8f) },
-            kind = KindUnit,
-            isEnemy = s.IsEnemySide,
-        };
+        var entry = NextEntry();
+        entry.position = p - new Vector2(boxWidth / 2f, boxHeight / 2f);
+        entry.color = rgb with { A = System.Math.Clamp(a, 0.2f, 0.8f) };
+        entry.kind = KindUnit;
+        entry.isEnemy = s.IsEnemySide;
         if (s.NearScreenCentre && IsLabelFree(entry))
         {
             entry.showLabel = !string.IsNullOrEmpty(unit.name);
@@ -234,16 +253,36 @@ public sealed class TargetBoxes
             return;
         }
 
-        entries?.Add(new TargetBoxEntry
+        if (entries is null)
         {
-            position = p - new Vector2(boxWidth / 2f, boxHeight / 2f),
-            color = colour,
-            kind = kind,
-            size = size,
-            showLabel = upper is not null,
-            upperText = upper,
-            lowerText = lower,
-        });
+            return;
+        }
+
+        var entry = NextEntry();
+        entry.position = p - new Vector2(boxWidth / 2f, boxHeight / 2f);
+        entry.color = colour;
+        entry.kind = kind;
+        entry.size = size;
+        entry.showLabel = upper is not null;
+        entry.upperText = upper;
+        entry.lowerText = lower;
+        entries.Add(entry);
+    }
+
+    /// <summary>A fresh entry for this draw: one of the last draw's, reset, or a new one.</summary>
+    private TargetBoxEntry NextEntry()
+    {
+        if (spareUsed < spare.Count)
+        {
+            var reused = spare[spareUsed++];
+            reused.Reset();
+            return reused;
+        }
+
+        var made = new TargetBoxEntry();
+        spare.Add(made);
+        spareUsed++;
+        return made;
     }
 
     /// <summary>Each GUI pass in the normal view.</summary>

@@ -82,4 +82,37 @@ public class FlightReadoutsTests
         state.Mach = double.NaN;
         Assert.False(FlightReadouts.IsReadable(state));
     }
+
+    [Fact]
+    public void AKeptReadoutShowsWhatFormattingAfreshWouldAndKeepsItsStringWhileThatHolds()
+    {
+        // Feet and knots that round alike, round apart, sit on a half, change sign or go past float precision.
+        double[] metres = { 100.0, 100.01, 100.02, 100.2, 0.0, -0.1, 0.1, -0.0, 0.5 / 3.28084, 1.5 / 3.28084, 1e12, 1e12 + 1, double.NaN, double.PositiveInfinity, 250.0 };
+        var speed = new ReadoutText();
+        var altitude = new ReadoutText();
+        var mach = new ReadoutText();
+        var agl = new ReadoutText();
+        string? lastAltitude = null;
+        foreach (double m in metres)
+        {
+            Assert.Equal(FlightReadouts.SpeedText(m), FlightReadouts.SpeedText(m, speed));
+            Assert.Equal(FlightReadouts.MachText(m / 100.0), FlightReadouts.MachText(m / 100.0, mach));
+            Assert.Equal(FlightReadouts.AglLabel(m), FlightReadouts.AglLabel(m, agl));
+            string shown = FlightReadouts.AltitudeText(m, altitude);
+            Assert.Equal(FlightReadouts.AltitudeText(m), shown);
+            if (shown == lastAltitude)
+            {
+                Assert.Same(lastAltitude, shown);
+            }
+
+            lastAltitude = shown;
+        }
+
+        // The same text twice is the same string; a new text is a new one, and the old one is not changed.
+        string first = FlightReadouts.AltitudeText(100.0, altitude);
+        Assert.Same(first, FlightReadouts.AltitudeText(100.01, altitude));
+        Assert.Equal("328", first);
+        Assert.Equal("329", FlightReadouts.AltitudeText(100.2, altitude));
+        Assert.Equal("328", first);
+    }
 }

@@ -474,6 +474,25 @@ public sealed class TargetBoxTests : IDisposable
     }
 
     [Fact]
+    public void ABoxOfTheNextDrawKeepsNothingOfTheLastOnes()
+    {
+        // A named, labelled box with its gun cue; then the same enemy off the centre with no gun.
+        var a = Seen(p.At(300.0, 0.0), name: "Bandit");
+        a.unit!.state.Integrity = 0.5;
+        p.After();
+        Assert.Equal(new[] { TargetBoxes.KindUnit, TargetBoxes.KindGunCue }, Entries.Select(e => e.kind));
+        Assert.True(Entries[0].showLabel && Entries[0].showBar);
+
+        a.unit.state.NearScreenCentre = false;
+        p.Player.flightState!.HasGun = false;
+        p.After();
+        var box = Assert.Single(Entries);
+        Assert.Equal(
+            (TargetBoxes.KindUnit, false, false, (string?)null, (string?)null, 0f, 1f),
+            (box.kind, box.showLabel, box.showBar, box.upperText, box.lowerText, box.barValue, box.size));
+    }
+
+    [Fact]
     public void AMissileAtThePlayerIsMarkedOnlyWhileAWarningHolds()
     {
         p.Missile(1500.0, 0.1);
