@@ -54,6 +54,10 @@ public static class Program
 internal sealed class StuckException(string stage) : Exception(stage);
 
 /// <summary>The program's start, headless: the same scenes and stand-ins, the frames paced by the wall clock.</summary>
+/// <remarks>
+/// Its own rig because it runs in a child process from the program's start (menus, LAN, career save) at the wall
+/// clock's pace, which no in-process rig of the test suite stands up.
+/// </remarks>
 internal sealed class HeadlessGame : IDisposable
 {
     private const double FrameTime = 1.0 / 60;

@@ -11,6 +11,11 @@ namespace Kovrin.Tests.Combat;
 /// the round, decoy and explosion templates, and aircraft placed by hand as the spawner places
 /// them. Frames are one physics step long unless a test says otherwise. Dispose to leave the flight.
 /// </summary>
+/// <remarks>
+/// Its own rig because the generated mission of <see cref="Kovrin.Tests.Missions.MissionSceneRig"/> places and
+/// flies units by its own script: here nothing spawns or ends unless the test does it, so a hit, a launch or a
+/// chase is set up exactly.
+/// </remarks>
 internal sealed class CombatScene : IDisposable
 {
     public const string SceneName = "CombatTest";

@@ -6,14 +6,32 @@ using Kovrin.Tests.Missions;
 /// <summary>
 /// The mission scene with the virtual screen filling its 1280 by 800 window, run frame by frame through the
 /// desktop mapping. <see cref="NextMission"/> detects the controllers as the menus do and starts the scene again.
+/// With <c>hud</c> the input block is lifted before and after, and the GUI's white texture is loaded, as the HUD
+/// needs to draw and take presses.
 /// </summary>
+/// <remarks>
+/// Its own rig over <see cref="MissionSceneRig"/> because it owns the GUI scale of a full-size window and feeds
+/// the raw keyboard, mouse and gamepads through the desktop mapping, where the scene rig hands the frame its input.
+/// </remarks>
 internal sealed class DesktopMission : IDisposable
 {
-    public DesktopMission()
+    private readonly bool hud;
+
+    public DesktopMission(bool hud = false)
     {
+        this.hud = hud;
+        if (hud)
+        {
+            AppState.UnblockInput();
+        }
+
         GuiScale.FactorX = 1280 / GuiScale.VirtualWidth;
         GuiScale.FactorY = 800 / GuiScale.VirtualHeight;
         Rig = new MissionSceneRig();
+        if (hud)
+        {
+            AppState.WhiteTexture = Rig.Platform.Host.Resources.LoadTexture("white");
+        }
     }
 
     public MissionSceneRig Rig { get; }
@@ -59,10 +77,24 @@ internal sealed class DesktopMission : IDisposable
         Frames(1);
     }
 
+    /// <summary>A left click (press, then release a frame later) at the centre of a button's rect.</summary>
+    public void Click(HudButton button)
+    {
+        Raw.MousePosition = button.rect.Center;
+        Raw.MouseButtons[0] = true;
+        Frames(1);
+        Raw.MouseButtons[0] = false;
+        Frames(1);
+    }
+
     public void Dispose()
     {
         Rig.Dispose();
         GuiScale.FactorX = 1f;
         GuiScale.FactorY = 1f;
+        if (hud)
+        {
+            AppState.UnblockInput();
+        }
     }
 }

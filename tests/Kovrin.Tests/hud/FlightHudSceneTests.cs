@@ -16,9 +16,7 @@ public sealed class FlightHudSceneTests : IDisposable
 
     public FlightHudSceneTests()
     {
-        AppState.UnblockInput();
-        mission = new DesktopMission();
-        AppState.WhiteTexture = mission.Rig.Platform.Host.Resources.LoadTexture("white");
+        mission = new DesktopMission(hud: true);
 
         // The keyboard controller is detected before the flight, as the menus do.
         mission.NextMission();
@@ -33,23 +31,11 @@ public sealed class FlightHudSceneTests : IDisposable
 
     private AircraftCamera Camera => Driver.camera!;
 
-    public void Dispose()
-    {
-        mission.Dispose();
-        AppState.UnblockInput();
-    }
+    public void Dispose() => mission.Dispose();
 
     private void Frames(int count) => mission.Frames(count);
 
-    /// <summary>A left click (press, then release a frame later) at the centre of a button's rect.</summary>
-    private void Click(HudButton button)
-    {
-        Raw.MousePosition = button.rect.Center;
-        Raw.MouseButtons[0] = true;
-        Frames(1);
-        Raw.MouseButtons[0] = false;
-        Frames(1);
-    }
+    private void Click(HudButton button) => mission.Click(button);
 
     private void Press(Key key) => mission.Press(key);
 

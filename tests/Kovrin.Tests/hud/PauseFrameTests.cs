@@ -11,18 +11,12 @@ public sealed class PauseFrameTests : IDisposable
 
     public PauseFrameTests()
     {
-        AppState.UnblockInput();
-        mission = new DesktopMission();
-        AppState.WhiteTexture = mission.Rig.Platform.Host.Resources.LoadTexture("white");
+        mission = new DesktopMission(hud: true);
         mission.NextMission();
         mission.Frames(60);
     }
 
-    public void Dispose()
-    {
-        mission.Dispose();
-        AppState.UnblockInput();
-    }
+    public void Dispose() => mission.Dispose();
 
     private FlightHud Hud => mission.Driver.hud!;
 

@@ -12,6 +12,10 @@ using Kovrin.Tests.Flight;
 /// built over it. Units are placed at ranges and bearings off the nose; their sensor flags are set by hand
 /// unless a test refreshes the targeting.
 /// </summary>
+/// <remarks>
+/// Built on <see cref="CombatScene"/> rather than a mission: the widgets are drawn one GUI pass at a time without
+/// the HUD's own layout, and the units' geometry and flags are exactly the test's.
+/// </remarks>
 internal sealed class SensorPicture : IDisposable
 {
     public static readonly Vector3D High = new(0.0, 0.0, 5000.0);

@@ -9,22 +9,21 @@ using Kovrin.Tests.Flight;
 /// The HUD in the mission scene, through the desktop mapping: a held left mouse button is a held finger, a
 /// click a touch that ends on the button. Units can be held at a range and bearing from the player.
 /// </summary>
+/// <remarks>
+/// A base for test classes over <see cref="DesktopMission"/> with its HUD option, not a scene of its own: it adds
+/// the flight in another aircraft of the catalogue and the other aircraft held where a sensor must see them, which
+/// the generated mission leaves to chance.
+/// </remarks>
 public abstract class HudMissionTest : IDisposable
 {
     private readonly DesktopMission mission;
 
     protected HudMissionTest()
     {
-        AppState.UnblockInput();
-        mission = new DesktopMission();
-        AppState.WhiteTexture = mission.Rig.Platform.Host.Resources.LoadTexture("white");
+        mission = new DesktopMission(hud: true);
     }
 
-    public void Dispose()
-    {
-        mission.Dispose();
-        AppState.UnblockInput();
-    }
+    public void Dispose() => mission.Dispose();
 
     internal DesktopMission Mission => mission;
 
@@ -53,14 +52,7 @@ public abstract class HudMissionTest : IDisposable
         Assert.True(Hud.isLive);
     }
 
-    protected void Click(HudButton button)
-    {
-        Raw.MousePosition = button.rect.Center;
-        Raw.MouseButtons[0] = true;
-        Frames(1);
-        Raw.MouseButtons[0] = false;
-        Frames(1);
-    }
+    protected void Click(HudButton button) => mission.Click(button);
 
     /// <summary>The first other aircraft of the mission, once there is one.</summary>
     protected AircraftObject FirstOther()

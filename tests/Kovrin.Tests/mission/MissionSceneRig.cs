@@ -8,6 +8,11 @@ namespace Kovrin.Tests.Missions;
 /// session prepares a generated mission from a fresh career (seeded), the scene is loaded and its
 /// first frame has run. Frames are 0.02 s (one physics step) unless a test says otherwise.
 /// </summary>
+/// <remarks>
+/// The base rig for the flight as the game starts it: the real scene callbacks, spawner and end handling. The
+/// others either build on it (<see cref="Kovrin.Tests.Controls.DesktopMission"/>) or leave out the generated
+/// mission on purpose.
+/// </remarks>
 internal sealed class MissionSceneRig : IDisposable
 {
     public const double Dt = 0.02;

@@ -176,6 +176,10 @@ public class TerrainSurfaceTests
 public class GroundProbeTests
 {
     /// <summary>Flat ground at 2 scene units (20 m), a driver holding its terrain, and a probe target outside the scene.</summary>
+    /// <remarks>
+    /// Its own because the probe needs only ground and a driver holding a terrain surface, with the running time
+    /// advanced by whole waits: a combat or mission scene would bring frames and state the probe does not read.
+    /// </remarks>
     private sealed class ProbeScene : IDisposable
     {
         private readonly EngineHost.Scope scope;
