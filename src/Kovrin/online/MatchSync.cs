@@ -23,7 +23,8 @@ public sealed class SyncPeer
 /// five, so the offset between two games moves by the time one of them lost, and keeps moving on a machine
 /// too busy for whole steps. Peers are therefore pinged for the whole match, and the offset follows the pong
 /// with the shortest round trip among the latest few, taken anew when that estimate has moved by more than its
-/// own uncertainty (its half round trip). A stall is forgotten once its window has passed: a few seconds.
+/// own uncertainty (its half round trip). An estimate that disagrees with the newest beyond both their
+/// uncertainties is dropped from the window, so a stall is followed at the first pong after it.
 /// </remarks>
 public sealed class MatchSync
 {
@@ -116,7 +117,16 @@ public sealed class MatchSync
             return;
         double half = (now - echoedClock) * 0.5;
         var window = peer.Window;
-        window.Enqueue((half, now - System.Math.Min(HalfRoundTripCap, half) - peerClock));
+        double offset = now - System.Math.Min(HalfRoundTripCap, half) - peerClock;
+        // An older estimate that cannot hold together with this one (their uncertainties do not overlap) was made
+        // before one of the clocks lost time: it leaves the window now rather than four pongs later.
+        for (int n = window.Count; n > 0; n--)
+        {
+            var sample = window.Dequeue();
+            if (System.Math.Abs(sample.Offset - offset) <= Uncertainty(sample.HalfRoundTrip) + Uncertainty(half))
+                window.Enqueue(sample);
+        }
+        window.Enqueue((half, offset));
         while (window.Count > WindowPongs)
             window.Dequeue();
         var best = window.MinBy(sample => sample.HalfRoundTrip);
@@ -128,6 +138,13 @@ public sealed class MatchSync
             room.SetClockOffset(slot, best.Offset);
         }
     }
+
+    /// <summary>
+    /// How far the true offset can lie from an estimate made with this half round trip (s): the answer was stamped
+    /// somewhere within the round trip, and the estimate assumes its middle, or the cap past it.
+    /// </summary>
+    private static double Uncertainty(double halfRoundTrip) =>
+        halfRoundTrip <= HalfRoundTripCap ? halfRoundTrip : 2.0 * halfRoundTrip - HalfRoundTripCap;
 
     public void Clear()
     {

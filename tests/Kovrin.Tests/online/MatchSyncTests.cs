@@ -69,7 +69,8 @@ public class MatchSyncTests
         sync.OnHello(1);
         sync.OnPong(1, 9.8, 20.0);
         double first = room.ClockOffset(1);
-        sync.OnPong(1, 9.5, 30.0);
+        // A worse round trip that agrees with the best one leaves the offset as it is.
+        sync.OnPong(1, 9.5, 20.0);
         Assert.Equal(first, room.ClockOffset(1));
         sync.OnPong(1, 9.96, 30.0);
         Assert.Equal(10.0 - 0.02 - 30.0, room.ClockOffset(1), 9);
@@ -134,19 +135,20 @@ public class MatchSyncTests
     }
 
     [Fact]
-    public void AfterThePeersClockStepsTheOffsetFollowsOnceTheOldBestRoundTripHasLeftTheWindow()
+    public void AfterThePeersClockStepsTheOffsetFollowsAtTheFirstPongThatDisagreesWithTheWindow()
     {
         var (sync, room, _) = NewSync();
         sync.OnHello(1);
         Pongs(sync, room, 10.0, halfRoundTrip: 0.01, peerBehind: 2.0, count: MatchSync.WindowPongs);
         Assert.Equal(2.0, room.ClockOffset(1), 9);
 
-        // The peer stalled and lost 0.9 s: its answers now come with slower round trips than the best before.
-        Pongs(sync, room, 20.0, halfRoundTrip: 0.03, peerBehind: 2.9, count: MatchSync.WindowPongs - 1);
-        Assert.Equal(2.0, room.ClockOffset(1), 9);
-        Pongs(sync, room, 30.0, halfRoundTrip: 0.03, peerBehind: 2.9, count: 1);
+        // The peer stalled and lost 0.9 s: its answers now come with slower round trips than the best before, and
+        // none of the window's estimates can hold together with them, so the first one is taken.
+        Pongs(sync, room, 20.0, halfRoundTrip: 0.03, peerBehind: 2.9, count: 1);
         Assert.Equal(2.9, room.ClockOffset(1), 9);
         Assert.Equal(0.03, sync.Peers[1].BestHalfRoundTrip, 9);
+        Pongs(sync, room, 30.0, halfRoundTrip: 0.03, peerBehind: 2.9, count: MatchSync.WindowPongs);
+        Assert.Equal(2.9, room.ClockOffset(1), 9);
 
         // A better round trip is taken at once, as before.
         Pongs(sync, room, 40.0, halfRoundTrip: 0.005, peerBehind: 3.5, count: 1);
