@@ -26,8 +26,6 @@ internal sealed class FlightLookScript
     /// <summary>Wall-clock seconds the frame rate is measured over.</summary>
     private const double MeasureSeconds = 10.0;
 
-    private const double PressSeconds = 0.12;
-
     /// <summary>How far inside the mission area's edge the hills and the water are looked for, m.</summary>
     private const double AreaMarginM = 10000.0;
 
@@ -36,7 +34,7 @@ internal sealed class FlightLookScript
 
     private readonly EngineHost host;
     private readonly IEnumerator<string?> steps;
-    private readonly HashSet<Key> held = new();
+    private readonly ScriptedKeys keys;
 
     /// <summary>Wall-clock seconds since the run started, at the last frame.</summary>
     private double now;
@@ -47,6 +45,7 @@ internal sealed class FlightLookScript
     public FlightLookScript(EngineHost host)
     {
         this.host = host;
+        keys = new ScriptedKeys(() => flightTime);
         steps = Run().GetEnumerator();
     }
 
@@ -60,7 +59,7 @@ internal sealed class FlightLookScript
     /// <summary>The measurement line, once taken.</summary>
     public string? Measurement { get; private set; }
 
-    public void PressKeys(RawDesktopInput raw) => raw.KeysHeld.UnionWith(held);
+    public void PressKeys(RawDesktopInput raw) => keys.AddTo(raw);
 
     public string? AfterFrame(double seconds)
     {
@@ -82,23 +81,23 @@ internal sealed class FlightLookScript
 
     private IEnumerable<string?> Run()
     {
-        foreach (var wait in Until(() => MenuController.CurrentScreen is MainMenuScreen { Started: true }))
+        foreach (var wait in keys.Until(() => MenuController.CurrentScreen is MainMenuScreen { Started: true }))
             yield return wait;
 
         // A land map with hills and a sea coast, flown in a jet with radar missiles.
         CampaignState.SetPlayerAircraft(AircraftRegistry.IndexOf("F-15C"));
         Stage = "mission";
         host.LoadScene(Mission.SceneNameOf(3));
-        foreach (var wait in Until(() => FlightSession.inFlight && Engine?.player?.body is not null && Engine.hud is { isLive: true }))
+        foreach (var wait in keys.Until(() => FlightSession.inFlight && Engine?.player?.body is not null && Engine.hud is { isLive: true }))
             yield return wait;
-        foreach (var wait in For(2.0))
+        foreach (var wait in keys.For(2.0))
             yield return wait;
         FillAircraft(Engine!);
 
         // Nothing the enemies fire takes the player out before the shots are taken; the crash still does.
         var own = Engine!.player!;
         own.maxHitPoints = own.hitPoints = 1e12;
-        foreach (var wait in For(1.0))
+        foreach (var wait in keys.For(1.0))
             yield return wait;
         Stage = "measure";
         long frames = 0;
@@ -121,7 +120,7 @@ internal sealed class FlightLookScript
         Stage = "box";
         var player = Engine!.player!;
         var enemy = PlaceAhead(Engine, player, 900.0);
-        foreach (var wait in For(1.0))
+        foreach (var wait in keys.For(1.0))
             yield return wait;
         yield return "box";
 
@@ -135,31 +134,31 @@ internal sealed class FlightLookScript
             controls.FireRequest = true;
         }
 
-        foreach (var wait in For(0.6))
+        foreach (var wait in keys.For(0.6))
             yield return wait;
         yield return "missile";
 
         Stage = "explosion";
         enemy = PlaceAhead(Engine, player, 500.0);
-        foreach (var wait in For(0.2))
+        foreach (var wait in keys.For(0.2))
             yield return wait;
         enemy?.DestroyAircraft();
-        foreach (var wait in For(0.5))
+        foreach (var wait in keys.For(0.5))
             yield return wait;
         yield return "explosion";
 
         Stage = "pause";
-        foreach (var wait in Press(Key.Enter))
+        foreach (var wait in keys.Press(Key.Enter))
             yield return wait;
-        foreach (var wait in Until(() => FlightSession.paused))
+        foreach (var wait in keys.Until(() => FlightSession.paused))
             yield return wait;
-        foreach (var wait in For(1.0))
+        foreach (var wait in keys.For(1.0))
             yield return wait;
-        held.Add(Key.Enter);
-        foreach (var wait in For(PressSeconds))
+        keys.Hold(Key.Enter);
+        foreach (var wait in keys.For(ScriptedKeys.PressSeconds))
             yield return wait;
-        held.Remove(Key.Enter);
-        foreach (var wait in Until(() => !FlightSession.paused))
+        keys.Release(Key.Enter);
+        foreach (var wait in keys.Until(() => !FlightSession.paused))
             yield return wait;
         yield return "unpaused";
 
@@ -171,7 +170,7 @@ internal sealed class FlightLookScript
         // close ahead must not end the flight before the crash does.
         var approach = hill - Forward(player) * 3000.0;
         Teleport(player, approach, terrain, 120.0 + RiseAhead(terrain, approach, Forward(player), 1500.0), 0.0);
-        foreach (var wait in For(1.5))
+        foreach (var wait in keys.For(1.5))
             yield return wait;
         if (Lost(player))
             yield break;
@@ -184,7 +183,7 @@ internal sealed class FlightLookScript
             // Short of the middle of the open water by what the flight covers before the shot, so the shot is taken
             // with sea all round and ahead.
             Teleport(player, sea - Forward(player) * 600.0, terrain, 300.0, 0.0);
-            foreach (var wait in For(1.5))
+            foreach (var wait in keys.For(1.5))
                 yield return wait;
             if (Lost(player))
                 yield break;
@@ -198,10 +197,10 @@ internal sealed class FlightLookScript
         // Into the hillside, nose down: the camera stays above the ground it shows.
         Stage = "crash";
         Teleport(player, hill - Forward(player) * 600.0, terrain, 400.0, -0.7);
-        foreach (var wait in Until(() => player.unit?.state.IsDestroyed == true))
+        foreach (var wait in keys.Until(() => player.unit?.state.IsDestroyed == true))
             yield return wait;
         // The ball has swelled and begins to smoke; the closing fade has darkened the view by less than a third.
-        foreach (var wait in For(0.6))
+        foreach (var wait in keys.For(0.6))
             yield return wait;
         yield return "crash";
     }
@@ -363,29 +362,5 @@ internal sealed class FlightLookScript
     {
         using var self = Process.GetCurrentProcess();
         return self.PeakWorkingSet64 / (1024.0 * 1024.0);
-    }
-
-    private IEnumerable<string?> Until(Func<bool> done)
-    {
-        while (!done())
-            yield return null;
-    }
-
-    /// <summary>Waits for <paramref name="seconds"/> of flight time, however many frames or wall-clock seconds that takes.</summary>
-    private IEnumerable<string?> For(double seconds)
-    {
-        double end = flightTime + seconds;
-        while (flightTime < end)
-            yield return null;
-    }
-
-    private IEnumerable<string?> Press(Key key)
-    {
-        held.Add(key);
-        foreach (var wait in For(PressSeconds))
-            yield return wait;
-        held.Remove(key);
-        foreach (var wait in For(PressSeconds))
-            yield return wait;
     }
 }

@@ -15,17 +15,16 @@ using Kovrin.Engine;
 /// </remarks>
 internal sealed class PlayLoopScript
 {
-    /// <summary>Seconds a key is held for one press, and released after it: at least a frame, several at usual rates.</summary>
-    private const double PressSeconds = 0.12;
 
     private readonly EngineHost host;
     private readonly IEnumerator<string?> steps;
-    private readonly HashSet<Key> held = new();
+    private readonly ScriptedKeys keys;
     private double now;
 
     public PlayLoopScript(EngineHost host)
     {
         this.host = host;
+        keys = new ScriptedKeys(() => now);
         steps = Run().GetEnumerator();
     }
 
@@ -39,7 +38,7 @@ internal sealed class PlayLoopScript
     public string? Failure { get; private set; }
 
     /// <summary>Adds the keys the script holds to this frame's keyboard.</summary>
-    public void PressKeys(RawDesktopInput raw) => raw.KeysHeld.UnionWith(held);
+    public void PressKeys(RawDesktopInput raw) => keys.AddTo(raw);
 
     /// <summary>Advances the script after a drawn frame; the name of the shot to take of it, or null.</summary>
     public string? AfterFrame(double seconds)
@@ -62,19 +61,19 @@ internal sealed class PlayLoopScript
     {
         // The title slides in from the left while the jet flies by: shot once it is nearly in place, before the
         // sign-in's notice line comes up under it.
-        foreach (var wait in Until(() => host.CurrentScene?.Driver is StartupSceneDriver { Splash: { } splash } driver
+        foreach (var wait in keys.Until(() => host.CurrentScene?.Driver is StartupSceneDriver { Splash: { } splash } driver
                      && (driver.IndicatorShown || splash.Motion is null || splash.Motion.GetPosition() > -24f)))
             yield return wait;
         yield return "title";
 
         Stage = "sign-in";
-        foreach (var wait in Until(() => host.CurrentScene?.Driver is StartupSceneDriver { ShowNotice: true, IndicatorShown: true }))
+        foreach (var wait in keys.Until(() => host.CurrentScene?.Driver is StartupSceneDriver { ShowNotice: true, IndicatorShown: true }))
             yield return wait;
         yield return "sign-in";
 
         Stage = "menu";
         MainMenuScreen? menu = null;
-        foreach (var wait in Until(() => (menu = MenuController.CurrentScreen as MainMenuScreen) is { Started: true }))
+        foreach (var wait in keys.Until(() => (menu = MenuController.CurrentScreen as MainMenuScreen) is { Started: true }))
             yield return wait;
 
         // A new career's first menu greets with notices (the controller found, the daily reward): each is shot
@@ -85,7 +84,7 @@ internal sealed class PlayLoopScript
         {
             if (menu!.Popup is { } popup)
             {
-                foreach (var wait in Until(() => popup.Shown || menu.Popup != popup))
+                foreach (var wait in keys.Until(() => popup.Shown || menu.Popup != popup))
                     yield return wait;
                 if (!noticeShot && menu.Popup == popup)
                 {
@@ -95,15 +94,15 @@ internal sealed class PlayLoopScript
 
                 if (menu.Popup == popup && !popup.Closing)
                 {
-                    foreach (var wait in Press(Key.Enter))
+                    foreach (var wait in keys.Press(Key.Enter))
                         yield return wait;
                 }
 
-                foreach (var wait in Until(() => menu.Popup != popup))
+                foreach (var wait in keys.Until(() => menu.Popup != popup))
                     yield return wait;
             }
 
-            foreach (var wait in For(0.5))
+            foreach (var wait in keys.For(0.5))
                 yield return wait;
         }
 
@@ -111,7 +110,7 @@ internal sealed class PlayLoopScript
 
         // No button holds the focus yet: the first press down goes to "Fly!", Enter presses it.
         Stage = "Fly!";
-        foreach (var wait in Press(Key.Down))
+        foreach (var wait in keys.Press(Key.Down))
             yield return wait;
         var layout = PadNavigator.Layout;
         if (layout?.Focus is null || layout.Widgets.Count <= MainMenuLayout.Fly || layout.Focus != layout.Widgets[MainMenuLayout.Fly])
@@ -120,33 +119,33 @@ internal sealed class PlayLoopScript
             yield break;
         }
 
-        foreach (var wait in Press(Key.Enter))
+        foreach (var wait in keys.Press(Key.Enter))
             yield return wait;
 
         // The launch screen's tilt panel and loading line, before the mission loads.
         Stage = "launch";
-        foreach (var wait in Until(() => MenuController.CurrentScreen is LaunchScreen && MenuController.TiltPanel is not null))
+        foreach (var wait in keys.Until(() => MenuController.CurrentScreen is LaunchScreen && MenuController.TiltPanel is not null))
             yield return wait;
         yield return "launch";
 
         Stage = "mission";
-        foreach (var wait in Until(() => FlightSession.inFlight && FlightSession.currentEngine?.player is not null))
+        foreach (var wait in keys.Until(() => FlightSession.inFlight && FlightSession.currentEngine?.player is not null))
             yield return wait;
-        held.Add(Key.Right);
-        foreach (var wait in For(0.25))
+        keys.Hold(Key.Right);
+        foreach (var wait in keys.For(0.25))
             yield return wait;
-        held.Remove(Key.Right);
-        foreach (var wait in For(2.5))
+        keys.Release(Key.Right);
+        foreach (var wait in keys.For(2.5))
             yield return wait;
         yield return "mission";
 
         // Escape leaves the area; the debriefing settles the mission and saves the career.
         Stage = "debriefing";
-        foreach (var wait in Press(Key.Escape))
+        foreach (var wait in keys.Press(Key.Escape))
             yield return wait;
-        foreach (var wait in Until(() => MenuController.CurrentScreen is DebriefScreen { Ready: true }))
+        foreach (var wait in keys.Until(() => MenuController.CurrentScreen is DebriefScreen { Ready: true }))
             yield return wait;
-        foreach (var wait in For(2.0))
+        foreach (var wait in keys.For(2.0))
             yield return wait;
         yield return "debriefing";
 
@@ -157,15 +156,15 @@ internal sealed class PlayLoopScript
         {
             if (MenuController.CurrentScreen is DebriefScreen { IsLeaving: false } || host.PlatformScreens.Current is not null)
             {
-                foreach (var wait in Press(Key.Escape))
+                foreach (var wait in keys.Press(Key.Escape))
                     yield return wait;
             }
 
-            foreach (var wait in For(0.3))
+            foreach (var wait in keys.For(0.3))
                 yield return wait;
         }
 
-        foreach (var wait in For(0.8))
+        foreach (var wait in keys.For(0.8))
             yield return wait;
         yield return "menu-again";
 
@@ -174,44 +173,20 @@ internal sealed class PlayLoopScript
         Stage = "quit";
         while (host.CurrentScene?.Driver is not MenuSceneDriver { QuitDialog: not null })
         {
-            foreach (var wait in Press(Key.Escape))
+            foreach (var wait in keys.Press(Key.Escape))
                 yield return wait;
-            foreach (var wait in For(0.5))
+            foreach (var wait in keys.For(0.5))
                 yield return wait;
         }
 
         yield return "quit";
-        foreach (var wait in Press(Key.Enter))
+        foreach (var wait in keys.Press(Key.Enter))
             yield return wait;
         Stage = "the game's own end";
-        foreach (var wait in Until(() => false))
+        foreach (var wait in keys.Until(() => false))
             yield return wait;
     }
 
     /// <summary>The game has ended by itself once the script answered the quit question.</summary>
     public bool QuitAsScripted => Stage == "the game's own end" && host.QuitRequested;
-
-    private IEnumerable<string?> Until(Func<bool> done)
-    {
-        while (!done())
-            yield return null;
-    }
-
-    private IEnumerable<string?> For(double seconds)
-    {
-        double end = now + seconds;
-        while (now < end)
-            yield return null;
-    }
-
-    // Held for a moment, then released for as long: Back acts on the release.
-    private IEnumerable<string?> Press(Key key)
-    {
-        held.Add(key);
-        foreach (var wait in For(PressSeconds))
-            yield return wait;
-        held.Remove(key);
-        foreach (var wait in For(PressSeconds))
-            yield return wait;
-    }
 }

@@ -13,20 +13,19 @@ using Kovrin.Engine;
 /// </remarks>
 internal sealed class QuitScript
 {
-    /// <summary>Seconds a key is held for one press, and released after it: at least a frame, several at usual rates.</summary>
-    private const double PressSeconds = 0.12;
 
     /// <summary>Seconds without a notice on the main menu before Back is pressed: a notice comes up a moment after the start.</summary>
     private const double QuietSeconds = 1.0;
 
     private readonly EngineHost host;
-    private readonly IEnumerator<bool> steps;
-    private readonly HashSet<Key> held = new();
+    private readonly IEnumerator<string?> steps;
+    private readonly ScriptedKeys keys;
     private double now;
 
     public QuitScript(EngineHost host)
     {
         this.host = host;
+        keys = new ScriptedKeys(() => now);
         steps = Run().GetEnumerator();
     }
 
@@ -34,7 +33,7 @@ internal sealed class QuitScript
     public string Stage { get; private set; } = "the main menu's start";
 
     /// <summary>Adds the keys the script holds to this frame's keyboard.</summary>
-    public void PressKeys(RawDesktopInput raw) => raw.KeysHeld.UnionWith(held);
+    public void PressKeys(RawDesktopInput raw) => keys.AddTo(raw);
 
     /// <summary>Advances the script after a drawn frame, <paramref name="seconds"/> into the run.</summary>
     public void AfterFrame(double seconds)
@@ -43,11 +42,11 @@ internal sealed class QuitScript
         steps.MoveNext();
     }
 
-    private IEnumerable<bool> Run()
+    private IEnumerable<string?> Run()
     {
         MainMenuScreen? menu = null;
         while ((menu = MenuController.CurrentScreen as MainMenuScreen) is not { Started: true })
-            yield return false;
+            yield return null;
 
         // An Enter before a notice has faded in would reach the menu's buttons; a Back meant for the menu would
         // close a notice that came up just before it.
@@ -57,52 +56,34 @@ internal sealed class QuitScript
             if (menu.Popup is { } popup)
             {
                 while (!popup.Shown && menu.Popup == popup)
-                    yield return false;
+                    yield return null;
                 if (menu.Popup == popup && !popup.Closing)
                 {
-                    foreach (var wait in Press(Key.Enter))
+                    foreach (var wait in keys.Press(Key.Enter))
                         yield return wait;
                 }
 
                 while (menu.Popup == popup)
-                    yield return false;
+                    yield return null;
                 quietSince = now;
             }
 
-            yield return false;
+            yield return null;
         }
 
         Stage = "the quit question";
         while (host.CurrentScene?.Driver is not MenuSceneDriver { QuitDialog: not null })
         {
-            foreach (var wait in Press(Key.Escape))
+            foreach (var wait in keys.Press(Key.Escape))
                 yield return wait;
-            foreach (var wait in For(0.5))
+            foreach (var wait in keys.For(0.5))
                 yield return wait;
         }
 
         Stage = "the game's own end";
-        foreach (var wait in Press(Key.Enter))
+        foreach (var wait in keys.Press(Key.Enter))
             yield return wait;
         while (true)
-            yield return false;
-    }
-
-    private IEnumerable<bool> For(double seconds)
-    {
-        double end = now + seconds;
-        while (now < end)
-            yield return false;
-    }
-
-    // Held for a moment, then released for as long: Back acts on the release.
-    private IEnumerable<bool> Press(Key key)
-    {
-        held.Add(key);
-        foreach (var wait in For(PressSeconds))
-            yield return wait;
-        held.Remove(key);
-        foreach (var wait in For(PressSeconds))
-            yield return wait;
+            yield return null;
     }
 }
