@@ -59,10 +59,22 @@ public sealed class NoticeBoard(TextWriter? errorOutput = null)
     }
 }
 
-/// <summary>The process's notice board; tests put a fresh one in place.</summary>
+/// <summary>
+/// The notice board of the calling thread: the process's own until a board is set on that thread (tests set
+/// one each, so their notices stay apart). The game posts and shows notices on its one thread.
+/// </summary>
 public static class PlayerNotices
 {
-    public static NoticeBoard Board { get; set; } = new();
+    private static readonly NoticeBoard ProcessBoard = new();
+
+    [ThreadStatic]
+    private static NoticeBoard? threadBoard;
+
+    public static NoticeBoard Board
+    {
+        get => threadBoard ?? ProcessBoard;
+        set => threadBoard = value;
+    }
 
     public static bool Post(string text) => Board.Post(text);
 }

@@ -3,7 +3,7 @@ using Kovrin.Engine;
 namespace Kovrin;
 
 /// <summary>
-/// The player's career, process-wide: experience and level, credits, skill points, mission
+/// The player's career, one per game session: experience and level, credits, skill points, mission
 /// statistics, flight and play time, day counters, medals, the campaign position and a few flags.
 /// Every change that must reach storage sets <see cref="Dirty"/>.
 /// </summary>
@@ -12,7 +12,6 @@ public static partial class PilotProfile
     /// <summary>Day numbers count whole days from this date, 00:00, in UTC or in local time.</summary>
     public static readonly DateTime DayZero = new(2014, 7, 7);
 
-    // Declared before Stored, whose defaults read the day number.
     /// <summary>The wall clock for day numbers, play time and the Christmas test.</summary>
     public static IClock Clock
     {
@@ -21,8 +20,17 @@ public static partial class PilotProfile
     }
 
     // The stored fields live in a record of their own, so copying to and from the snapshot is one
-    // field list (ProfileRecord.CopyTo) rather than two.
-    private static readonly ProfileRecord Stored = new();
+    // field list (ProfileRecord.CopyTo) rather than two. It is made at first use, after the session's
+    // part exists, because its defaults read the day number through the part's clock.
+    private static ProfileRecord Stored
+    {
+        get
+        {
+            var state = GameSession.Current.Get<RunState>();
+            return state.Stored ??= new ProfileRecord();
+        }
+    }
+
     private static ProfileRecord? snapshot
     {
         get => GameSession.Current.Get<RunState>().snapshot;
@@ -212,6 +220,7 @@ public static partial class PilotProfile
     internal sealed partial class RunState
     {
         internal IClock Clock = SystemClock.Instance;
+        internal ProfileRecord? Stored;
         internal ProfileRecord? snapshot;
         internal bool Dirty;
         internal bool SignedIn;

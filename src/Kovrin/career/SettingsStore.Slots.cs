@@ -22,13 +22,12 @@ public static partial class SettingsStore
 
     private const string OwnedNotice = "The list of owned aircraft could not be read; the old list is kept aside in the settings file.";
 
-    private static readonly Slot SpareOwnedSlot = new(KeySpareOwnedSlot, () => FirstPassPhrasePart + ThirdPassPhrasePart, OwnedNotice);
-    private static readonly Slot OwnedSlot = new(KeyOwnedSlot, () => ThirdPassPhrasePart + FirstPassPhrasePart, OwnedNotice);
-    // A rejected profile starts a new career, which clears the owned list: the owned text is then kept
-    // aside too, so the damaged career can be put back whole.
-    private static readonly Slot ProfileSlot = new(KeyProfileSlot, () => ThirdPassPhrasePart + SecondPassPhrasePart,
-        "The saved career could not be read. A new career starts; the old save is kept aside in the settings file.",
-        IsAcceptedProfile, OwnedSlot);
+    // The slots keep their decrypted texts, so they belong to the session that read them.
+    private static Slot SpareOwnedSlot => GameSession.Current.Get<RunState>().Slots.SpareOwned;
+
+    private static Slot OwnedSlot => GameSession.Current.Get<RunState>().Slots.Owned;
+
+    private static Slot ProfileSlot => GameSession.Current.Get<RunState>().Slots.Profile;
 
     public static string? FirstPassPhrasePart
     {
@@ -104,7 +103,7 @@ public static partial class SettingsStore
     /// over it, so a damaged slot never costs the career it held: the copy reaches the file with the
     /// same save that writes the new text, and nothing deletes it.
     /// </summary>
-    private sealed class Slot(string key, Func<string> passPhrase, string rejectedNotice,
+    internal sealed class Slot(string key, Func<string> passPhrase, string rejectedNotice,
         Func<string, bool>? accepts = null, Slot? companion = null)
     {
         private string? plain;
@@ -149,8 +148,28 @@ public static partial class SettingsStore
         }
     }
 
+    /// <summary>The three encrypted slots of one session.</summary>
+    internal sealed class SlotSet
+    {
+        internal readonly Slot SpareOwned;
+        internal readonly Slot Owned;
+        internal readonly Slot Profile;
+
+        internal SlotSet()
+        {
+            SpareOwned = new(KeySpareOwnedSlot, () => FirstPassPhrasePart + ThirdPassPhrasePart, OwnedNotice);
+            Owned = new(KeyOwnedSlot, () => ThirdPassPhrasePart + FirstPassPhrasePart, OwnedNotice);
+            // A rejected profile starts a new career, which clears the owned list: the owned text is then kept
+            // aside too, so the damaged career can be put back whole.
+            Profile = new(KeyProfileSlot, () => ThirdPassPhrasePart + SecondPassPhrasePart,
+                "The saved career could not be read. A new career starts; the old save is kept aside in the settings file.",
+                IsAcceptedProfile, Owned);
+        }
+    }
+
     internal sealed partial class RunState
     {
+        internal readonly SlotSet Slots = new();
         internal string? FirstPassPhrasePart;
         internal string? SecondPassPhrasePart;
         internal string? ThirdPassPhrasePart;

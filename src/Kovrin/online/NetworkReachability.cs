@@ -8,11 +8,11 @@ namespace Kovrin;
 /// </summary>
 public static class NetworkReachability
 {
-    /// <summary>The run's network status; tests give their own.</summary>
+    /// <summary>The session's network status: the program's own (<see cref="NetworkStatus.Shared"/>) until one is given.</summary>
     public static NetworkStatus Status
     {
-        get => NetworkStatus.Shared;
-        set => NetworkStatus.Shared = value;
+        get => GameSession.Current.Get<RunState>().Status;
+        set => GameSession.Current.Get<RunState>().Status = value;
     }
 
     /// <summary>The network is reachable by any means.</summary>
@@ -41,5 +41,11 @@ public static class NetworkReachability
         if (level > 98 || adsWatched < 501)
             return 2;
         return 3;
+    }
+
+    /// <summary>The run state behind this front, one per game session.</summary>
+    internal sealed class RunState
+    {
+        internal NetworkStatus Status = NetworkStatus.Shared;
     }
 }

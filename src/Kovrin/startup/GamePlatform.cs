@@ -51,7 +51,7 @@ public sealed class GamePlatformSettings
         {
             DataFolder = data,
             CloudFolder = LocalSavedGamesClient.ResolveFolder(data, getVariable),
-            Network = NetworkStatus.Shared,
+            Network = NetworkReachability.Status,
             Ads = AdScript.FromEnvironment(getVariable),
             Recorder = RecorderScript.FromEnvironment(getVariable),
             Rooms = () => new LanRoomClient(() => GameServices.LocalDisplayName, host.Callbacks, LanRoomOptions.FromEnvironment(),

@@ -2,17 +2,7 @@ namespace Kovrin.Tests.Core;
 
 using Kovrin.Math;
 
-/// <summary>
-/// These tests put scripted and seeded sources behind the process-wide random source, which every
-/// simulation test draws from: they run alone, never beside another collection.
-/// </summary>
-[CollectionDefinition(Name, DisableParallelization = true)]
-public sealed class RandomSourceTests
-{
-    public const string Name = "Process-wide random source";
-}
-
-[Collection(RandomSourceTests.Name)]
+/// <summary>These tests put scripted and seeded sources behind the random source of the test's thread.</summary>
 public class RandomTests : IDisposable
 {
     // A scripted source stays on the test thread: the next test run there must not draw from it.

@@ -42,7 +42,6 @@ public sealed class ScriptedBanner : BannerNetwork
     public override bool WaitsForLoad() => waits;
 }
 
-[Collection(CareerState.Name)]
 public class BannerAdsTests : IDisposable
 {
     private readonly AdsRig rig;

@@ -3,7 +3,6 @@ namespace Kovrin.Tests.Ads;
 using Kovrin.Engine;
 using Kovrin.Tests.Career;
 
-[Collection(CareerState.Name)]
 public class GameplayRecorderTests
 {
     public GameplayRecorderTests() => CareerState.Fresh();

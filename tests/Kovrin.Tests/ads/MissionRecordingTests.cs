@@ -4,7 +4,6 @@ using Kovrin.Engine;
 using Kovrin.Tests.Career;
 using Kovrin.Tests.Missions;
 
-[Collection(CareerState.Name)]
 public class MissionRecordingTests
 {
     [Theory]

@@ -12,7 +12,6 @@ using SceneVector = System.Numerics.Vector3;
 /// The flight camera in a headless mission scene. The flight is paused while a test sets the aircraft's state
 /// by hand, so the aircraft holds still and the chase view reads exactly that state.
 /// </summary>
-[Collection(nameof(SharedSimulationState))]
 public sealed class AircraftCameraTests : IDisposable
 {
     private const double Altitude = 3000.0;
@@ -310,7 +309,6 @@ public sealed class AircraftCameraTests : IDisposable
 }
 
 /// <summary>The chase view over a mission as the scene driver spawns it.</summary>
-[Collection(Kovrin.Tests.Career.CareerState.Name)]
 public sealed class MissionChaseViewTests
 {
     [Fact]
@@ -329,7 +327,6 @@ public sealed class MissionChaseViewTests
 }
 
 /// <summary>The flight camera in a generated mission's own scene.</summary>
-[Collection(CareerState.Name)]
 public sealed class AircraftCameraSceneTests
 {
     [Fact]

@@ -5,7 +5,6 @@ using System.Numerics;
 using Kovrin.Engine;
 using Kovrin.Tests.Controls;
 
-[Collection(CareerState.Name)]
 public class CameraTouchControlTests
 {
     private static readonly Rect OrbitArea = new(69, 64, 342, 192);

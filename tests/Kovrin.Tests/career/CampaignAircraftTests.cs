@@ -1,6 +1,5 @@
 namespace Kovrin.Tests.Career;
 
-[Collection(CareerState.Name)]
 public class CampaignAircraftTests
 {
     /// <summary>USAF aircraft of several years and ratings, then a Navy one.</summary>

@@ -15,7 +15,7 @@ internal sealed class CareerJet : AircraftDefinition
     }
 }
 
-/// <summary>Career state over a stand-in catalogue, for tests in the career-state collection.</summary>
+/// <summary>Career state over a stand-in catalogue, in the calling thread's game session.</summary>
 internal static class CampaignFixture
 {
     /// <summary>Every starting and always-owned aircraft of a career, in service by 1949 (J-2 by 1950).</summary>

@@ -2,7 +2,6 @@ using Kovrin.Engine;
 
 namespace Kovrin.Tests.Career;
 
-[Collection(CareerState.Name)]
 public class CareerSetupTests
 {
     /// <summary>The start-up's career steps on the store as it stands: settings, profile or new career, owned aircraft, campaigns.</summary>

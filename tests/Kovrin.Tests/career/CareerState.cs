@@ -2,12 +2,9 @@ using Kovrin.Engine;
 
 namespace Kovrin.Tests.Career;
 
-/// <summary>Tests that use the process-wide career state run one at a time.</summary>
-[CollectionDefinition(Name)]
-public sealed class CareerState
+/// <summary>A new career in the calling thread's game session, on a store and a clock of the test's own.</summary>
+public static class CareerState
 {
-    public const string Name = "Career state";
-
     /// <summary>2020-03-14 10:00 UTC: day 2077 since 7 July 2014.</summary>
     public static readonly DateTime Noon = new(2020, 3, 14, 10, 0, 0, DateTimeKind.Utc);
     public const int NoonDay = 2077;

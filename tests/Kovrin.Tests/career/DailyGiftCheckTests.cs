@@ -1,6 +1,5 @@
 namespace Kovrin.Tests.Career;
 
-[Collection(CareerState.Name)]
 public class DailyGiftCheckTests
 {
     // (UTC time, local offset in hours, last gift day, debrief count, gift mark, available)

@@ -30,7 +30,6 @@ internal sealed class ScriptedDraws : System.Random, IDisposable
     public void Dispose() => Random.SetSource(new System.Random());
 }
 
-[Collection(CareerState.Name)]
 public class EnemyChoiceTests
 {
     /// <summary>The current campaign is the slot's, at mission <paramref name="mission"/> of <paramref name="year"/>.</summary>

@@ -1,6 +1,5 @@
 namespace Kovrin.Tests.Career;
 
-[Collection(CareerState.Name)]
 public class MissionRewardsTests
 {
     private readonly record struct Totals(

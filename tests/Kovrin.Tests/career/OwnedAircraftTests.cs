@@ -1,6 +1,5 @@
 namespace Kovrin.Tests.Career;
 
-[Collection(CareerState.Name)]
 public class OwnedAircraftTests
 {
     private const string Sentinel = "untouched";

@@ -1,6 +1,5 @@
 namespace Kovrin.Tests.Career;
 
-[Collection(CareerState.Name)]
 public class PilotProfileTests
 {
     /// <summary>A record text of a valid profile, from a reset record with the given changes.</summary>

@@ -1,6 +1,5 @@
 namespace Kovrin.Tests.Career;
 
-[Collection(CareerState.Name)]
 public class PilotSkillsTests
 {
     private static void Levels(params int[] levels)

@@ -20,7 +20,6 @@ public static class RecordChecksum
     }
 }
 
-[Collection(CareerState.Name)]
 public class ProfileRecordTests
 {
     /// <summary>

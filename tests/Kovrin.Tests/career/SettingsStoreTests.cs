@@ -2,7 +2,6 @@ using Kovrin.Engine;
 
 namespace Kovrin.Tests.Career;
 
-[Collection(CareerState.Name)]
 public class SettingsStoreTests
 {
     private static MemoryPreferenceStore Attach()

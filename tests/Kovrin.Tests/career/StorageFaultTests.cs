@@ -3,7 +3,6 @@ using Kovrin.Engine;
 namespace Kovrin.Tests.Career;
 
 /// <summary>The career over stored texts and values that are damaged, and over storage that cannot be written.</summary>
-[Collection(CareerState.Name)]
 public sealed class StorageFaultTests
 {
     /// <summary>A memory store that can list its keys.</summary>

@@ -10,7 +10,6 @@ namespace Kovrin.Tests.Career;
 /// value outside its range in, and a text that is rejected is never written over.
 /// </summary>
 /// <remarks>Bounded by count, and by a time budget per reader so a slow machine ends early, not late.</remarks>
-[Collection(CareerState.Name)]
 public sealed class StorageFuzzTests
 {
     private static readonly TimeSpan Budget = TimeSpan.FromSeconds(15);

@@ -8,7 +8,6 @@ namespace Kovrin.Tests.Combat;
 /// the disengagement with its kinds of extension. One decision per case, from a set situation and a script of
 /// chance outcomes read in the order the decision draws them.
 /// </summary>
-[Collection(CareerState.Name)]
 public class AiPilotDefenceTests
 {
     /// <summary>Where the target sits and points, from a pilot at 5000 m heading north.</summary>

@@ -4,7 +4,6 @@ using Kovrin.Tests.Career;
 namespace Kovrin.Tests.Combat;
 
 // The re-plan reads the static flight session's mission, which the career tests also set.
-[Collection(CareerState.Name)]
 public class AiPilotTests
 {
     private const double Dt = PilotRig.Dt;

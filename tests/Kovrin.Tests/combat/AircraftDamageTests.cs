@@ -3,7 +3,6 @@ using Kovrin.Tests.Career;
 
 namespace Kovrin.Tests.Combat;
 
-[Collection(CareerState.Name)]
 public class AircraftDamageTests
 {
     private static readonly Vector3D High = new(0.0, 0.0, 3000.0);

@@ -4,7 +4,6 @@ using SceneVector = System.Numerics.Vector3;
 
 namespace Kovrin.Tests.Combat;
 
-[Collection(CareerState.Name)]
 public class AircraftObjectTests
 {
     private static readonly Vector3D High = new(0.0, 0.0, 3000.0);

@@ -5,7 +5,6 @@ using Kovrin.Tests.Flight.Ground;
 
 namespace Kovrin.Tests.Combat;
 
-[Collection(CareerState.Name)]
 public class GroundObjectTests
 {
     /// <summary>Ground rising 1 in 10 toward the north (game y), 0 m at y = -10 km.</summary>

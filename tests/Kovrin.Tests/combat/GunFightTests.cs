@@ -4,7 +4,6 @@ using Kovrin.Tests.Career;
 
 namespace Kovrin.Tests.Combat;
 
-[Collection(CareerState.Name)]
 public class GunFightTests
 {
     private static readonly Vector3D High = new(0.0, 0.0, 3000.0);
@@ -192,7 +191,6 @@ public class GunFightTests
     }
 }
 
-[Collection(CareerState.Name)]
 public class DecoyObjectTests
 {
     private static DecoyObject Release(CombatScene s, Vector3D position)

@@ -29,7 +29,6 @@ public class RoundHitTests
     }
 }
 
-[Collection(CareerState.Name)]
 public class HitTestTests
 {
     private static readonly Vector3D High = new(0.0, 0.0, 3000.0);

@@ -4,7 +4,6 @@ using Kovrin.Tests.Career;
 
 namespace Kovrin.Tests.Combat;
 
-[Collection(CareerState.Name)]
 public class MissileObjectTests
 {
     private static readonly Vector3D High = new(0.0, 0.0, 5000.0);

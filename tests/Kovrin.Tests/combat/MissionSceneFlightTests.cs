@@ -6,7 +6,6 @@ using SceneVector = System.Numerics.Vector3;
 namespace Kovrin.Tests.Combat;
 
 /// <summary>The player's aircraft in the generated mission scene, under the full scene driver.</summary>
-[Collection(CareerState.Name)]
 public class MissionSceneFlightTests
 {
     private static (MissionSceneRig Rig, FlightEngine Driver, AircraftObject Player, ScriptedStick Stick) Fly(int seed)

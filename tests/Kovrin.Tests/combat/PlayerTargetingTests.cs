@@ -6,7 +6,6 @@ using SceneVector = System.Numerics.Vector3;
 
 namespace Kovrin.Tests.Combat;
 
-[Collection(CareerState.Name)]
 public class PlayerTargetingTests
 {
     private static readonly Vector3D High = new(0.0, 0.0, 5000.0);

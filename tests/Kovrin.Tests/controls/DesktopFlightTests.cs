@@ -8,7 +8,6 @@ using Kovrin.Tests.Career;
 /// The player's aircraft in the mission scene, flown through the desktop mapping: the detector picks the
 /// device from the joystick names the mapping reports when the mission's scene starts.
 /// </summary>
-[Collection(CareerState.Name)]
 public sealed class DesktopFlightTests : IDisposable
 {
     private readonly DesktopMission mission;

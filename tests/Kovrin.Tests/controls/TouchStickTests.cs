@@ -4,7 +4,6 @@ using Kovrin.Tests.Career;
 using System.Numerics;
 using Kovrin.Engine;
 
-[Collection(CareerState.Name)]
 public class TouchStickTests
 {
     private readonly TouchRig rig = new();

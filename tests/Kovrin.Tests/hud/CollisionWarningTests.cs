@@ -5,7 +5,6 @@ using Kovrin.Math;
 using Kovrin.Physics;
 using Voice = Kovrin.CollisionWarning.Voice;
 
-[Collection(CareerState.Name)]
 public class CollisionWarningTests
 {
     private readonly HudRig rig = new();

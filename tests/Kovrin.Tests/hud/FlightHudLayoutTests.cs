@@ -5,7 +5,6 @@ using Kovrin.Tests.Flight;
 using Kovrin.Engine;
 
 /// <summary>The HUD bound to aircraft built by hand: stations as the aircraft object makes them, no flight.</summary>
-[Collection(CareerState.Name)]
 public class FlightHudLayoutTests
 {
     private readonly HudRig rig = new();
@@ -124,7 +123,6 @@ public class FlightHudLayoutTests
 }
 
 /// <summary>The fire codes reaching the player's controls, from scripted buttons.</summary>
-[Collection(nameof(SharedSimulationState))]
 public class FlightHudFireTests
 {
     private readonly HudRig rig = new();
@@ -262,7 +260,6 @@ public class FlightHudFireTests
 }
 
 /// <summary>What a new HUD starts from, and a weapon slot whose textures are missing.</summary>
-[Collection(CareerState.Name)]
 public class FlightHudStateTests
 {
     private readonly HudRig rig = new();

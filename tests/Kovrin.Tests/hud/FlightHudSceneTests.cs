@@ -9,7 +9,6 @@ using Kovrin.Tests.Missions;
 /// The HUD in the mission scene, pressed through the desktop mapping: a left click is one finger, and with no
 /// gamepad Enter is the keyboard controller's Start.
 /// </summary>
-[Collection(nameof(SharedSimulationState))]
 public sealed class FlightHudSceneTests : IDisposable
 {
     private readonly DesktopMission mission;

@@ -4,7 +4,6 @@ using Kovrin.Engine;
 using Kovrin.Tests.Missions;
 
 /// <summary>The live HUD of a mission scene, slid in, laid out in pixels at a window size.</summary>
-[Collection(Kovrin.Tests.Career.CareerState.Name)]
 public class FlightHudScreenLayoutTests
 {
     /// <summary>The HUD of an F-15C (gun, three missile stations, decoys) once every widget has slid in.</summary>

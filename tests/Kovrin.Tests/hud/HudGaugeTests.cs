@@ -3,7 +3,6 @@ namespace Kovrin.Tests.Hud;
 using Kovrin.Tests.Career;
 using Kovrin.Engine;
 
-[Collection(CareerState.Name)]
 public class HudGaugeTests
 {
     private readonly HudRig rig = new();

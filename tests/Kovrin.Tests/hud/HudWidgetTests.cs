@@ -5,7 +5,6 @@ using System.Numerics;
 using Kovrin.Engine;
 using Kovrin.Tests.Controls;
 
-[Collection(CareerState.Name)]
 public class HudWidgetTests
 {
     private readonly HudRig rig = new();

@@ -4,7 +4,6 @@ using Kovrin.Engine;
 using Kovrin.Tests.Controls;
 
 /// <summary>The frames in which a pause begins and ends, with the keyboard's Enter (Start) as the player presses it.</summary>
-[Collection(Kovrin.Tests.Career.CareerState.Name)]
 public sealed class PauseFrameTests : IDisposable
 {
     private readonly DesktopMission mission;

@@ -6,7 +6,6 @@ using Kovrin.Tests.Flight;
 /// The radar scope, target boxes and director in the running mission scene of an F-15A (directional warning
 /// receiver, ECM): units held at known bearings and ranges, and a missile fired at the player.
 /// </summary>
-[Collection(nameof(SharedSimulationState))]
 public sealed class SensorPictureSceneTests : HudMissionTest
 {
     private RadarScope Radar => Hud.radarScope;

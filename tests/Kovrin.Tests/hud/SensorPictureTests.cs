@@ -120,7 +120,6 @@ internal sealed class SensorPicture : IDisposable
     }
 }
 
-[Collection(nameof(SharedSimulationState))]
 public sealed class RadarScopeTests : IDisposable
 {
     private SensorPicture p = new(d => d.RatingCountA = 2);
@@ -347,7 +346,6 @@ public sealed class RadarScopeTests : IDisposable
     }
 }
 
-[Collection(nameof(SharedSimulationState))]
 public sealed class TargetBoxTests : IDisposable
 {
     private SensorPicture p = new();
@@ -523,7 +521,6 @@ public sealed class TargetBoxTests : IDisposable
     }
 }
 
-[Collection(nameof(SharedSimulationState))]
 public sealed class TargetDirectorTests : IDisposable
 {
     private SensorPicture p = new();

@@ -94,7 +94,6 @@ public abstract class HudMissionTest : IDisposable
 }
 
 /// <summary>The player fires and flies from the HUD's buttons.</summary>
-[Collection(nameof(SharedSimulationState))]
 public sealed class WeaponButtonSceneTests : HudMissionTest
 {
     private T Button<T>()

@@ -9,7 +9,6 @@ using Kovrin.Tests.Flight;
 /// The weapon buttons alone on the headless 480 by 320 screen, with a bare flight driver behind them: the
 /// seeker and its lock, the shot codes, the touch cooldowns, the gun's ammunition and the empty stations.
 /// </summary>
-[Collection(nameof(SharedSimulationState))]
 public sealed class WeaponButtonTests : IDisposable
 {
     private static readonly Rect Slot = new(380, 160, 100, 64);
@@ -373,7 +372,6 @@ public sealed class WeaponButtonTests : IDisposable
 }
 
 /// <summary>The throttle and rudder buttons held by the device's axes, over a bare flight driver.</summary>
-[Collection(nameof(SharedSimulationState))]
 public sealed class ThrottleButtonTests : IDisposable
 {
     private readonly HudRig rig = new();

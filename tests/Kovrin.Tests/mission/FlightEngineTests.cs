@@ -3,7 +3,6 @@ using Kovrin.Tests.Career;
 
 namespace Kovrin.Tests.Missions;
 
-[Collection(CareerState.Name)]
 public class FlightEngineTests
 {
     [Fact]

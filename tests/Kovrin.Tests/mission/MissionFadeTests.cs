@@ -4,7 +4,6 @@ using Kovrin.Tests.Career;
 
 namespace Kovrin.Tests.Missions;
 
-[Collection(CareerState.Name)]
 public class MissionFadeTests
 {
     [Fact]
@@ -88,7 +87,6 @@ public class MissionFadeTests
     }
 }
 
-[Collection(CareerState.Name)]
 public class FlightSessionTests
 {
     [Fact]

@@ -2,7 +2,6 @@ using Kovrin.Tests.Career;
 
 namespace Kovrin.Tests.Missions;
 
-[Collection(CareerState.Name)]
 public class MissionGenerationTests
 {
     private static AircraftDefinition Registered(string key) => AircraftRegistry.FindByName(key)!;

@@ -49,7 +49,6 @@ internal sealed class RecordingSession : MatchSession
     public override void RemoveRemoteAircraft(int networkId) => Calls.Add("Remove " + networkId);
 }
 
-[Collection(CareerState.Name)]
 public class MissionOnlineTests
 {
     private static AircraftDefinition Jet => AircraftRegistry.FindByName("F-86A")!;

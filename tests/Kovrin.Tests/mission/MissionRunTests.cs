@@ -2,7 +2,6 @@ using Kovrin.Tests.Career;
 
 namespace Kovrin.Tests.Missions;
 
-[Collection(CareerState.Name)]
 public class MissionRunTests
 {
     private static (Kovrin.Mission Mission, HeadlessFlight Flight, AircraftDefinition Jet) Start(int seed, int level = 0, int stars = 3)

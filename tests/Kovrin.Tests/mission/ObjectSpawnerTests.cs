@@ -31,7 +31,6 @@ internal sealed class ContentScene : IDisposable
     public void Dispose() => scope.Dispose();
 }
 
-[Collection(CareerState.Name)]
 public class ObjectSpawnerTests
 {
     [Fact]

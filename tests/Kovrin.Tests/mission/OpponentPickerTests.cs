@@ -2,7 +2,6 @@ using Kovrin.Tests.Career;
 
 namespace Kovrin.Tests.Missions;
 
-[Collection(CareerState.Name)]
 public class OpponentPickerTests
 {
     private static readonly TestJet Player = new("Player", AirForce.USAF, 1970, rating: 50);

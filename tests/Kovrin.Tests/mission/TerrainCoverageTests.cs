@@ -6,7 +6,6 @@ using SceneVector = System.Numerics.Vector3;
 namespace Kovrin.Tests.Missions;
 
 /// <summary>The generated terrain reaches every place a mission puts an aircraft, and the play area's corners.</summary>
-[Collection(Kovrin.Tests.Career.CareerState.Name)]
 public class TerrainCoverageTests
 {
     /// <summary>How far past the play area's edge the ground must still run, m: the view from the edge is ground, not a fill.</summary>

@@ -2,7 +2,6 @@ namespace Kovrin.Tests.Online;
 
 using Kovrin.Tests.Career;
 
-[Collection(CareerState.Name)]
 public class AchievementRulesTests
 {
     private readonly ReportRecorder services = new();

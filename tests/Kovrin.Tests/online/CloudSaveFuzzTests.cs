@@ -10,7 +10,6 @@ namespace Kovrin.Tests.Online;
 /// validly encrypted blobs: nothing throws out of the cloud save, a rejected blob never changes the
 /// career, and the read deletes nothing from the cloud folder.
 /// </summary>
-[Collection(CareerState.Name)]
 public sealed class CloudSaveFuzzTests
 {
     private const int Inputs = 1200;

@@ -5,7 +5,6 @@ using Kovrin.Tests.Career;
 namespace Kovrin.Tests.Online;
 
 /// <summary>The career's cloud copy over a local cloud folder, driven frame by frame on a clock the test sets.</summary>
-[Collection(CareerState.Name)]
 public sealed class CloudSaveTests : IDisposable
 {
     private readonly List<CloudFixture> fixtures = [];

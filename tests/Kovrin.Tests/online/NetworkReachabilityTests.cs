@@ -21,7 +21,6 @@ public class NetworkReachabilityTests
         Assert.Equal(expected, NetworkReachability.GetPlayerClass(experience, level, ads));
 }
 
-[Collection(CareerState.Name)]
 public class WifiWithAdsTests
 {
     [Theory]

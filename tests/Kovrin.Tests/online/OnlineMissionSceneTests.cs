@@ -8,7 +8,6 @@ using Kovrin.Tests.Missions;
 /// A match flight in the headless mission scene with the real session, its room scripted as two
 /// players (this game in slot 0): what another player's packets do to the flight engine.
 /// </summary>
-[Collection(CareerState.Name)]
 public class OnlineMissionSceneTests
 {
     private const int PeerAircraft = 0x10001;

@@ -5,7 +5,6 @@ using Kovrin.Engine;
 using Kovrin.Tests.Career;
 using Kovrin.Tests.Ui;
 
-[Collection(CareerState.Name)]
 public class AircraftDataSheetTests
 {
     private static MissileDefinition FirstMissile(GuidanceType guidance)

@@ -4,7 +4,6 @@ using Kovrin.Engine;
 using Kovrin.Tests.Career;
 using Kovrin.Tests.Ui;
 
-[Collection(CareerState.Name)]
 public class BadgeDrawingTests
 {
     public static TheoryData<string, float> Badges => new()

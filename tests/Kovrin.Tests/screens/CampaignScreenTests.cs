@@ -5,7 +5,6 @@ using Kovrin.Engine;
 using Kovrin.Tests.Career;
 using Kovrin.Tests.Startup;
 
-[Collection(CareerState.Name)]
 public class CampaignScreenTests
 {
     /// <summary>Slot progress given as missions flown; the slots are then rebuilt from the profile.</summary>

@@ -3,7 +3,6 @@ namespace Kovrin.Tests.Screens;
 using Kovrin.Tests.Career;
 using Kovrin.Tests.Ui;
 
-[Collection(CareerState.Name)]
 public class CareerTextTests
 {
     private static AircraftDefinition Jet(double mach, int[]? guns = null, string[]? stores = null, int[]? counts = null, bool gunPod = false)

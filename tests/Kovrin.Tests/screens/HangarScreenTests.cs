@@ -4,7 +4,6 @@ using Kovrin.Engine;
 using Kovrin.Tests.Career;
 using Kovrin.Tests.Startup;
 
-[Collection(CareerState.Name)]
 public class HangarScreenTests
 {
     /// <summary>The menus headless with the real catalogue and a fresh career in the first campaign.</summary>

@@ -5,7 +5,6 @@ using Kovrin.Tests.Career;
 using Kovrin.Tests.Startup;
 using Kovrin.Tests.Ui;
 
-[Collection(CareerState.Name)]
 public class MainMenuTests
 {
     // (stored day, streak, today) -> (credits, days, stored day after, streak after)

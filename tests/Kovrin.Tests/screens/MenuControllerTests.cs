@@ -46,7 +46,6 @@ public sealed class ProbeScreen(string name, List<string> log) : MenuScreen(name
     public override bool IsLeaveDone() => LeaveFinishes || LeaveTimedOut;
 }
 
-[Collection(CareerState.Name)]
 public class MenuControllerTests
 {
     private readonly List<string> log = new();

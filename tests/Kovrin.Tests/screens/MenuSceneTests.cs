@@ -4,7 +4,6 @@ using Kovrin.Engine;
 using Kovrin.Tests.Career;
 using Kovrin.Tests.Startup;
 
-[Collection(CareerState.Name)]
 public class MenuSceneTests
 {
     [Fact]

@@ -4,7 +4,6 @@ using Kovrin.Engine;
 using Kovrin.Tests.Career;
 using Kovrin.Tests.Ui;
 
-[Collection(CareerState.Name)]
 public class TipsTests
 {
     private static UiHarness Fresh(bool firstRun, string aircraft = "F-86A", IPreferenceStore? later = null)

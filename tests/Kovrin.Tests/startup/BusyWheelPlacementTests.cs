@@ -6,7 +6,6 @@ using Kovrin.Tests.Screens;
 using Kovrin.Tests.Ui;
 
 /// <summary>Where the busy wheel turns while a screen shows a picture and a status line under it.</summary>
-[Collection(nameof(Kovrin.Tests.Flight.SharedSimulationState))]
 public class BusyWheelPlacementTests
 {
     /// <summary>The screen rectangle of the picture's own pixels (alpha above a tenth) in a texture command.</summary>

@@ -5,7 +5,6 @@ using Kovrin.Services;
 using Kovrin.Tests.Career;
 
 /// <summary>The game's stand-ins over the folders a new player's machine has, or lacks, or has damaged.</summary>
-[Collection(CareerState.Name)]
 public class GamePlatformTests
 {
     [Fact]

@@ -4,7 +4,6 @@ using Kovrin.Engine;
 using Kovrin.Services;
 using Kovrin.Tests.Career;
 
-[Collection(CareerState.Name)]
 public class StartupSceneTests
 {
     [Fact]

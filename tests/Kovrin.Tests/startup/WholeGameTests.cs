@@ -7,10 +7,8 @@ using Kovrin.Tests.Flight;
 /// <summary>
 /// The whole game as a new player meets it, headless, through the real scenes and the keyboard: the start-up
 /// with its sign-in notice, the main menu, "Fly!", the launch, a mission flown and left, the debriefing and its
-/// save, the main menu again; then a second start over the same folders. The mission sets the pause flag and
-/// the career is process-wide, hence the collection.
+/// save, the main menu again; then a second start over the same folders.
 /// </summary>
-[Collection(nameof(SharedSimulationState))]
 public class WholeGameTests
 {
     private const string SignInNotice = "Signing into Game Services...";

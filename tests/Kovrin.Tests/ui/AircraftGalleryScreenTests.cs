@@ -5,7 +5,6 @@ using Kovrin.Tests.Career;
 using Kovrin.Tests.Screens;
 
 /// <summary>The gallery over the real registry, with the player owning only the aircraft a test names.</summary>
-[Collection(CareerState.Name)]
 public class AircraftGalleryScreenTests
 {
     private readonly List<string> log = new();

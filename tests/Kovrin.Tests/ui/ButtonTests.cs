@@ -4,7 +4,6 @@ using System.Numerics;
 using Kovrin.Engine;
 using Kovrin.Tests.Career;
 
-[Collection(CareerState.Name)]
 public class ButtonTests
 {
     /// <summary>A mouse frame: the left button held or not at a top-down position; the pointer updates first.</summary>
@@ -168,7 +167,6 @@ public class ButtonTests
     }
 }
 
-[Collection(CareerState.Name)]
 public class EdgeIconButtonTests
 {
     // A 64 x 64 icon: anchor, home point, off-screen point.

@@ -5,7 +5,6 @@ using Kovrin.Engine;
 using Kovrin.Tests.Career;
 using Kovrin.Tests.Ui;
 
-[Collection(CareerState.Name)]
 public class CardCarouselTests
 {
     /// <summary>

@@ -5,7 +5,6 @@ using Kovrin.Engine;
 using Kovrin.Tests.Career;
 
 /// <summary>The menus driven through the real desktop mapping: the keyboard as the "Keyboard" controller, the mouse as the finger.</summary>
-[Collection(CareerState.Name)]
 public class DesktopMenuInputTests
 {
     private sealed class Desk : IDisposable

@@ -4,7 +4,6 @@ using System.Numerics;
 using Kovrin.Engine;
 using Kovrin.Tests.Career;
 
-[Collection(CareerState.Name)]
 public class DialogTests
 {
     /// <summary>One frame of a screen that owns a dialog: the pad, then the dialog's poll; its draw in the GUI pass.</summary>

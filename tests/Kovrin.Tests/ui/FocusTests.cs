@@ -123,7 +123,6 @@ public sealed class PadRig : IDisposable
     }
 }
 
-[Collection(CareerState.Name)]
 public class FocusTests
 {
     [Fact]

@@ -4,7 +4,6 @@ using Kovrin.Engine;
 using Kovrin.Tests.Startup;
 
 /// <summary>Key presses through the desktop mapping in the menus: one press, one action, however short or long.</summary>
-[Collection(nameof(Kovrin.Tests.Flight.SharedSimulationState))]
 public class KeyPressTests
 {
     private static MainMenuScreen NoticeUp(GameRig rig)

@@ -9,7 +9,6 @@ using Kovrin.Tests.Screens;
 /// The launch screen between probe screens, over a room driven through its own callbacks by a scripted
 /// client. Frames are 0.1 s, the clamp of the menus' frame time.
 /// </summary>
-[Collection(CareerState.Name)]
 public class LaunchScreenTests
 {
     private const double Dt = 0.1;

@@ -5,7 +5,6 @@ using Kovrin.Tests.Flight;
 using Kovrin.Tests.Startup;
 
 /// <summary>The whole way from the menus' "Fly!" into a flying mission, headless. The mission scene sets the pause flag, hence the collection.</summary>
-[Collection(nameof(SharedSimulationState))]
 public class LaunchToMissionTests
 {
     private static void DismissNotices(GameRig rig)

@@ -4,7 +4,6 @@ using System.Numerics;
 using Kovrin.Engine;
 using Kovrin.Tests.Career;
 
-[Collection(CareerState.Name)]
 public class LayoutTests
 {
     [Theory]

@@ -3,7 +3,6 @@ namespace Kovrin.Tests.Ui;
 using Kovrin.Engine;
 using Kovrin.Tests.Career;
 
-[Collection(CareerState.Name)]
 public class ListRowTests
 {
     private static readonly Rect Home = new(100, 50, 120, 200);

@@ -5,7 +5,6 @@ using Kovrin.Math;
 using Kovrin.Tests.Career;
 using Kovrin.Tests.Startup;
 
-[Collection(CareerState.Name)]
 public class MenuModelViewerTests
 {
     /// <summary>A tilt the test sets by hand.</summary>

@@ -9,7 +9,6 @@ using Kovrin.Tests.Startup;
 /// The window minimised and restored (the engine's pause and resume) in the running menus: whatever the moment,
 /// the player is left with a screen that goes on. The mission scene sets the pause flag, hence the collection.
 /// </summary>
-[Collection(nameof(SharedSimulationState))]
 public class MenuPauseTests
 {
     /// <summary>Minimised for a few frames (the window's loop runs on), then restored.</summary>

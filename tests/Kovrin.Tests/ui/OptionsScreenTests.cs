@@ -5,7 +5,6 @@ using Kovrin.Tests.Career;
 using Kovrin.Tests.Startup;
 
 /// <summary>The options page in the running menus, worked by the keyboard controller as on the desktop.</summary>
-[Collection(CareerState.Name)]
 public class OptionsScreenTests
 {
     private static (GameRig Rig, OptionsScreen Options) OpenOptions()

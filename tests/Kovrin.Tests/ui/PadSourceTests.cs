@@ -3,7 +3,6 @@ namespace Kovrin.Tests.Ui;
 using Kovrin.Engine;
 using Kovrin.Tests.Career;
 
-[Collection(CareerState.Name)]
 public class PadSourceTests
 {
     private static (UiHarness Ui, DefaultPadMap Map) Rig(bool controller = true)

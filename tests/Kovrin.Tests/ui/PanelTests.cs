@@ -4,7 +4,6 @@ using System.Numerics;
 using Kovrin.Engine;
 using Kovrin.Tests.Career;
 
-[Collection(CareerState.Name)]
 public class PanelTests
 {
     private static Touch Finger(TouchPhase phase, float x, float y) => new(0, new Vector2(x, 320 - y), Vector2.Zero, 1f / 60, phase);

@@ -4,7 +4,6 @@ using System.Numerics;
 using Kovrin.Engine;
 using Kovrin.Tests.Career;
 
-[Collection(CareerState.Name)]
 public class PointerTests
 {
     /// <summary>A touch at a top-down position (the input takes y from the bottom of the 320-pixel screen).</summary>

@@ -6,7 +6,6 @@ using Kovrin.Tests.Career;
 using Kovrin.Tests.Startup;
 
 /// <summary>The window resized between two frames of the running menus: the screen on show is laid out for the new size at once.</summary>
-[Collection(CareerState.Name)]
 public class WindowResizeTests
 {
     /// <summary>The screens, each from the rig's 1280 by 800 to the window's smallest, a small one, a 4:3 one, a wide one and a large one.</summary>

@@ -3,14 +3,18 @@ namespace Kovrin;
 /// <summary>
 /// The ground-vehicle definitions known to the game, in the order they were added. The game has no
 /// built-in entries: the list starts empty and grows only through <see cref="Add"/>, as the
-/// missions' ground units bring their definitions.
+/// missions' ground units bring their definitions. Each game session has its own list.
 /// </summary>
 public static class GroundVehicleRegistry
 {
-    private static readonly List<GroundVehicleDefinition> Entries = [];
+    private static List<GroundVehicleDefinition> Entries => GameSession.Current.Get<RunState>().Entries;
 
     /// <summary>Set by <see cref="Build"/>, which every lookup runs first.</summary>
-    public static bool Initialized { get; private set; }
+    public static bool Initialized
+    {
+        get => GameSession.Current.Get<RunState>().Initialized;
+        private set => GameSession.Current.Get<RunState>().Initialized = value;
+    }
 
     /// <summary>Marks the registry built; there are no entries to create.</summary>
     public static void Build() => Initialized = true;
@@ -56,12 +60,16 @@ public static class GroundVehicleRegistry
         Entries.Add(definition);
     }
 
-    // Tests start from the empty registry the game starts with.
-    internal static void Clear() => Entries.Clear();
-
     private static void EnsureBuilt()
     {
         if (!Initialized)
             Build();
+    }
+
+    /// <summary>The run state behind this front, one per game session.</summary>
+    internal sealed class RunState
+    {
+        internal readonly List<GroundVehicleDefinition> Entries = [];
+        internal bool Initialized;
     }
 }

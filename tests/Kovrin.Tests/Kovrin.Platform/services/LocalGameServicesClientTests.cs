@@ -8,7 +8,6 @@ using Kovrin.Tests.Engine.Platform;
 using Kovrin.Tests.Online;
 
 // The manager reads and writes the profile's signed-in flag.
-[Collection(CareerState.Name)]
 public class LocalGameServicesClientTests
 {
     public LocalGameServicesClientTests() => CareerState.Fresh();
@@ -138,7 +137,6 @@ public class LocalGameServicesClientTests
     }
 }
 
-[Collection(CareerState.Name)]
 public class PilotNameTests
 {
     [Fact]

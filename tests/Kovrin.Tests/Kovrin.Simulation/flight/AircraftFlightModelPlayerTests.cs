@@ -4,7 +4,6 @@ using Kovrin.Tests.Career;
 namespace Kovrin.Tests.Flight;
 
 /// <summary>The player's aircraft reads the pilot's skills and the rudder setting, so these use the career state.</summary>
-[Collection(CareerState.Name)]
 public class AircraftFlightModelPlayerTests
 {
     /// <summary>A jet-borne fighter: its main engine alone can carry it, with no lift jets.</summary>

@@ -4,14 +4,6 @@ using Kovrin.Physics;
 
 namespace Kovrin.Tests.Flight;
 
-/// <summary>
-/// Gun rounds stand still while the process-wide pause flag is set, so the tests that set it run
-/// apart from every other collection.
-/// </summary>
-[CollectionDefinition(nameof(SharedSimulationState), DisableParallelization = true)]
-public class SharedSimulationState;
-
-[Collection(nameof(SharedSimulationState))]
 public class BallisticsTests
 {
     private const double G = 9.80665;

@@ -3,8 +3,7 @@ using Kovrin.Tests.Flight.Ground;
 
 namespace Kovrin.Tests.Flight;
 
-/// <summary>Steps that must leave everything as it was. The pause flag is process-wide, so these run alone.</summary>
-[Collection(nameof(SharedSimulationState))]
+/// <summary>Steps that must leave everything as it was.</summary>
 public class FlightPauseTests
 {
     // Everything an aircraft step may write.

@@ -4,7 +4,6 @@ using Kovrin.Tests.Missions;
 namespace Kovrin.Tests.Combat.Ai;
 
 /// <summary>A generated mission flown headless in the mission scene with the player's aircraft on autopilot from the start.</summary>
-[Collection(CareerState.Name)]
 public class AutopilotMissionTests
 {
     private static readonly AiPilotState[] Attacking =

@@ -4,7 +4,6 @@ using Kovrin.Tests.Career;
 namespace Kovrin.Tests.Combat.Ai;
 
 // The pilots' target requests read the static flight session's mission, which the career tests set.
-[Collection(CareerState.Name)]
 public class DogfightTests
 {
     private const int StepsPerSecond = 50;

@@ -7,7 +7,6 @@ namespace Kovrin.Tests.Combat.Ai;
 /// Computer pilots flying aircraft objects in the headless mission scene: their commands and fire
 /// requests go through the same controls, stations and combat routing as the player's.
 /// </summary>
-[Collection(CareerState.Name)]
 public class SceneDogfightTests
 {
     private static readonly string[] Stores = ["AIM-9E", "AIM-7E", "AA-8", "AA-2C"];

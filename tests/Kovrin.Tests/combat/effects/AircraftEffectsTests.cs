@@ -6,7 +6,6 @@ using Kovrin.Tests.Flight;
 
 namespace Kovrin.Tests.Combat.Effects;
 
-[Collection(nameof(SharedSimulationState))]
 public class AircraftEffectsTests
 {
     private static readonly Vector3D Start = new(0, 0, 3000);

@@ -7,7 +7,6 @@ using Kovrin.Tests.Flight;
 
 namespace Kovrin.Tests.Missions.Sound;
 
-[Collection(nameof(SharedSimulationState))]
 public class CockpitSoundsTests
 {
     private const double Frame = 0.02;

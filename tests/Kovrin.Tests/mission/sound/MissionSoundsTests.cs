@@ -4,7 +4,6 @@ using Kovrin.Tests.Flight;
 namespace Kovrin.Tests.Missions.Sound;
 
 /// <summary>A generated mission flown headless: what its audio log says is heard, with sound on and off.</summary>
-[Collection(nameof(SharedSimulationState))]
 public class MissionSoundsTests
 {
     [Fact]

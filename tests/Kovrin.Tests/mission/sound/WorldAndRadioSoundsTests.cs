@@ -7,7 +7,6 @@ using Kovrin.Tests.Combat;
 
 namespace Kovrin.Tests.Missions.Sound;
 
-[Collection(nameof(SharedSimulationState))]
 public class WorldAndRadioSoundsTests
 {
     [Fact]

@@ -5,7 +5,6 @@ using Kovrin.Tests.Career;
 using static Kovrin.Tests.Screens.DebriefTestRig;
 
 /// <summary>What the debriefing offers when the player leaves it: the rating prompt, an advertisement or the banner.</summary>
-[Collection(CareerState.Name)]
 public class DebriefOffersTests
 {
     /// <summary>Everything the ad offer reads; each case differs from the first of its group in one value.</summary>

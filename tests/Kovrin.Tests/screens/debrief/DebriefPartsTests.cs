@@ -3,7 +3,6 @@ namespace Kovrin.Tests.Screens;
 using Kovrin.Tests.Career;
 using static Kovrin.Tests.Screens.DebriefTestRig;
 
-[Collection(CareerState.Name)]
 public class DebriefPartsTests
 {
     [Fact]

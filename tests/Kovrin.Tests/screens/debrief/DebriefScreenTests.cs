@@ -6,7 +6,6 @@ using Kovrin.Tests.Career;
 using Kovrin.Tests.Ui;
 using static Kovrin.Tests.Screens.DebriefTestRig;
 
-[Collection(CareerState.Name)]
 public class DebriefScreenTests
 {
     [Fact]

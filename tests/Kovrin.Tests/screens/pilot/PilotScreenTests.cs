@@ -5,7 +5,6 @@ using Kovrin.Tests.Career;
 using Kovrin.Tests.Startup;
 using Kovrin.Tests.Ui;
 
-[Collection(CareerState.Name)]
 public class PilotRecordTests
 {
     [Theory]
@@ -64,7 +63,6 @@ public class PilotRecordTests
     }
 }
 
-[Collection(CareerState.Name)]
 public class PilotScreenTests
 {
     private static PilotScreen Screen => (PilotScreen)MenuController.CurrentScreen!;

@@ -99,14 +99,13 @@ public class GroundVehicleDefinitionTests
     }
 }
 
-/// <summary>The registry is process-wide, so its tests run alone and start from the empty list the game starts with.</summary>
-[Collection(nameof(SharedSimulationState))]
+/// <summary>The registry of the test's own session, from the empty list the game starts with.</summary>
 public class GroundVehicleRegistryTests
 {
     [Fact]
     public void TheRegistryStartsEmptyAndFindsWhatIsAddedIgnoringCase()
     {
-        GroundVehicleRegistry.Clear();
+        using var session = GameSession.Fresh();
         Assert.Equal(0, GroundVehicleRegistry.Count());
         Assert.True(GroundVehicleRegistry.Initialized);
         Assert.Null(GroundVehicleRegistry.FindByName("SITE_A"));
@@ -119,21 +118,14 @@ public class GroundVehicleRegistryTests
         GroundVehicleRegistry.Add(first);
         GroundVehicleRegistry.Add(twin);
         GroundVehicleRegistry.Add(other);
-        try
-        {
-            Assert.Equal(3, GroundVehicleRegistry.Count());
-            Assert.Same(first, GroundVehicleRegistry.FindByName("site_a"));
-            Assert.Equal(0, GroundVehicleRegistry.IndexOf("Site_A"));
-            Assert.Equal(2, GroundVehicleRegistry.IndexOf("zsu"));
-            Assert.Same(twin, GroundVehicleRegistry.GetAt(1));
-            Assert.Null(GroundVehicleRegistry.GetAt(-1));
-            Assert.Null(GroundVehicleRegistry.GetAt(3));
-            Assert.Null(GroundVehicleRegistry.FindByName(null));
-            Assert.Null(GroundVehicleRegistry.FindByName(""));
-        }
-        finally
-        {
-            GroundVehicleRegistry.Clear();
-        }
+        Assert.Equal(3, GroundVehicleRegistry.Count());
+        Assert.Same(first, GroundVehicleRegistry.FindByName("site_a"));
+        Assert.Equal(0, GroundVehicleRegistry.IndexOf("Site_A"));
+        Assert.Equal(2, GroundVehicleRegistry.IndexOf("zsu"));
+        Assert.Same(twin, GroundVehicleRegistry.GetAt(1));
+        Assert.Null(GroundVehicleRegistry.GetAt(-1));
+        Assert.Null(GroundVehicleRegistry.GetAt(3));
+        Assert.Null(GroundVehicleRegistry.FindByName(null));
+        Assert.Null(GroundVehicleRegistry.FindByName(""));
     }
 }
