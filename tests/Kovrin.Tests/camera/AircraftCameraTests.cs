@@ -90,7 +90,8 @@ public sealed class AircraftCameraTests : IDisposable
     [MemberData(nameof(Anchors))]
     public void TheAnchorDriftsWithThrottleMachAlphaAndRates(double throttle, double mach, double alpha, double yawRate, bool afterburner, Vector3D expected)
     {
-        player.definition!.HasAfterburner = afterburner;
+        // A definition of the test's own: the catalogue's F-86A is shared by every test in the process.
+        player.definition = new AircraftDefinition { HasAfterburner = afterburner };
         Hold(throttle, mach, alpha);
         Body.angularVelocity = new Vector3D(0, 0, yawRate);
         Near(expected, camera.ChaseAnchorOffset(), 1e-9);
