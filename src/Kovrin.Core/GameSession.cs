@@ -71,6 +71,9 @@ public sealed class GameSession : IDisposable
         }
     }
 
+    /// <summary>Puts every part of this session back to its start values, as a new run's.</summary>
+    public void RenewAll() => Array.Clear(parts);
+
     public void Dispose()
     {
         if (scoped && current == this)

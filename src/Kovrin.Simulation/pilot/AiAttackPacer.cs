@@ -49,19 +49,16 @@ public sealed class AttackPacerState
 }
 
 /// <summary>
-/// The process-wide attack pacer that every computer pilot of a mission shares. The state lives
-/// in <see cref="Current"/>, one per thread (the game runs on one), so a test can start from a
-/// fresh pacer without disturbing another running beside it.
+/// The attack pacer that every computer pilot of a mission shares. The state lives in
+/// <see cref="Current"/>, one per game session, so a test can start from a fresh pacer without
+/// disturbing another running beside it.
 /// </summary>
 public static class AiAttackPacer
 {
-    [ThreadStatic]
-    private static AttackPacerState? current;
-
     public static AttackPacerState Current
     {
-        get => current ??= new AttackPacerState();
-        set => current = value;
+        get => GameSession.Current.Get<RunState>().Data;
+        set => GameSession.Current.Get<RunState>().Data = value;
     }
 
     public static void Reset(int level) => Current.Reset(level);
@@ -73,4 +70,10 @@ public static class AiAttackPacer
     public static bool TurnAvailable() => Current.TurnAvailable();
 
     public static void UseTurn() => Current.UseTurn();
+
+    /// <summary>The run state behind this front, one per game session.</summary>
+    internal sealed class RunState
+    {
+        internal AttackPacerState Data = new();
+    }
 }

@@ -155,18 +155,15 @@ public sealed class AiSkillTableData
 }
 
 /// <summary>
-/// The process-wide skill table. The mission builds it when it is created, before any computer
-/// pilot exists. Its data lives in <see cref="Current"/>, one per thread, so tests start clean.
+/// The skill table of the game session. The mission builds it when it is created, before any computer
+/// pilot exists. Its data lives in <see cref="Current"/>, so a test's fresh session starts clean.
 /// </summary>
 public static class AiSkillTable
 {
-    [ThreadStatic]
-    private static AiSkillTableData? current;
-
     public static AiSkillTableData Current
     {
-        get => current ??= new AiSkillTableData();
-        set => current = value;
+        get => GameSession.Current.Get<RunState>().Data;
+        set => GameSession.Current.Get<RunState>().Data = value;
     }
 
     public static AiSkillProfile[] profiles => Current.profiles;
@@ -177,4 +174,10 @@ public static class AiSkillTable
 
     /// <summary>Throttle of a cruise: 0.5 with an afterburner, else 0.7.</summary>
     public static double CruiseThrottle(AircraftDefinition d) => d.HasAfterburner ? 0.5 : 0.7;
+
+    /// <summary>The run state behind this front, one per game session.</summary>
+    internal sealed class RunState
+    {
+        internal AiSkillTableData Data = new();
+    }
 }

@@ -20,7 +20,7 @@ public class MissionRecordingTests
         try
         {
             ads.Recorder.Initialize();
-            using var rig = new MissionSceneRig(seed: 5, recordReplays: option);
+            using var rig = new MissionSceneRig(seed: 5, recordReplays: option, ads: ads);
             var driver = rig.Driver!;
             bool recording = option && ready;
             Assert.Equal(recording, ads.Recording.IsRecording());

@@ -22,20 +22,16 @@ internal sealed class TestJet : AircraftDefinition
     }
 }
 
-/// <summary>A fresh career, clean mission statics and a seeded random source for one test.</summary>
+/// <summary>A new run's state, a fresh career and a seeded random source for one test.</summary>
 internal static class MissionFixture
 {
     /// <summary>Career state over <paramref name="catalogue"/> (the real registry when null), seeded draws.</summary>
     public static void Fresh(int seed, IReadOnlyList<AircraftDefinition>? catalogue = null)
     {
+        // No mission, history, opponent picks, attack pacing or room left by what ran before on the thread.
+        GameSession.Current.RenewAll();
         CampaignFixture.Use(catalogue);
         Kovrin.Math.Random.Seed(seed);
-        Kovrin.Mission.History = new MissionHistory();
-        OpponentPicker.Current = new OpponentPicking();
-        AiAttackPacer.Current = new AttackPacerState();
-        AiSkillTable.Current = new AiSkillTableData();
-        MultiplayerRoom.Current = new MultiplayerRoomState();
-        FlightSession.mission = null;
     }
 
     public static void FlyMissions(int count, int kills = 0)

@@ -6,7 +6,8 @@ namespace Kovrin.Tests.Missions;
 /// <summary>
 /// A headless mission scene with the generated content and a stand-in "MainScreen": the flight
 /// session prepares a generated mission from a fresh career (seeded), the scene is loaded and its
-/// first frame has run. Frames are 0.02 s (one physics step) unless a test says otherwise.
+/// first frame has run. Frames are 0.02 s (one physics step) unless a test says otherwise. The rig starts the
+/// thread's session again as a new run's, so what a test wants the mission to see (the ad services) it passes in.
 /// </summary>
 /// <remarks>
 /// The base rig for the flight as the game starts it: the real scene callbacks, spawner and end handling. The
@@ -21,16 +22,16 @@ internal sealed class MissionSceneRig : IDisposable
     private readonly EngineHost.Scope scope;
 
     public MissionSceneRig(int seed = 25, string? scene = null, float soundVolume = 1f, float musicVolume = 0f,
-        Action<ResourceLibrary>? content = null, int level = 0, bool recordReplays = false, int width = 1280, int height = 800)
+        Action<ResourceLibrary>? content = null, int level = 0, bool recordReplays = false, int width = 1280, int height = 800,
+        AdServices? ads = null)
     {
         MissionFixture.Fresh(seed);
+        if (ads is not null)
+            AdServices.Current = ads;
         PilotProfile.CampaignYear = 1952;
         if (level > 0)
             PilotProfile.AddExperience(level * 1000);
-        FlightSession.currentEngine = null;
-        FlightSession.inFlight = FlightSession.paused = false;
         FlightSession.nextMenuScreen = "";
-        FlightSession.mission = null;
         AppState.MatchMode = -1;
         SettingsStore.SoundVolume = soundVolume;
         SettingsStore.MusicVolume = musicVolume;

@@ -17,10 +17,8 @@ public class DogfightTests
     /// </summary>
     private static PilotArena FourAgainstFour(int seed)
     {
+        GameSession.Current.RenewAll();
         Math.Random.Seed(seed);
-        FlightSession.mission = null;
-        AiSkillTable.Current = new AiSkillTableData();
-        AiAttackPacer.Current = new AttackPacerState();
         AiAttackPacer.Reset(10);
         var arena = new PilotArena();
         for (int i = 0; i < 4; i++)

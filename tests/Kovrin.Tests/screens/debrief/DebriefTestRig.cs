@@ -46,8 +46,6 @@ internal static class DebriefTestRig
         }
 
         SettingsStore.Load();
-        // A single mission was flown, not an online match chosen in the main menu (another test may have left one).
-        CampaignState.OnlineMatch = false;
         CampaignState.InitCampaigns();
         CampaignState.LoadSlotsFromProfile();
         if (cloud is not null)
