@@ -16,7 +16,6 @@ public sealed class GameRig : IDisposable
 {
     private readonly GameSession session;
     private readonly bool ownsFolder;
-    private readonly AdServices previousAds;
 
     public GameRig(string? dataFolder = null, Reachability network = Reachability.LocalArea, LocalServicesOptions? services = null, bool start = true,
         LocalSavedGamesOptions? cloud = null, string? cloudFolder = null, int width = 1280, int height = 800)
@@ -40,7 +39,6 @@ public sealed class GameRig : IDisposable
         Platform = new HeadlessPlatform(width, height, scenes);
         GameScenes.Register(scenes, Platform.Host.Library);
         // The program's stand-ins, made by the same class over the test's folder; the room is a scripted one (no network).
-        previousAds = AdServices.Current;
         GamePlatform = new GamePlatform(Platform.Host, new GamePlatformSettings
         {
             DataFolder = DataFolder,
@@ -119,10 +117,6 @@ public sealed class GameRig : IDisposable
     {
         MenuController.Reset();
         GamePlatform.Dispose();
-        AdServices.Current = previousAds;
-        NetworkReachability.Status = new NetworkStatus();
-        GameServices.Current = GameServices.Unavailable();
-        CloudSave.Current = new CloudSaveSession(null, new NetworkStatus(Reachability.NotReachable));
         if (ownsFolder)
         {
             try
