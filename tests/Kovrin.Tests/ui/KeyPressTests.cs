@@ -41,6 +41,38 @@ public class KeyPressTests
         Assert.True(rig.RunUntil(() => MenuController.CurrentScreen is LaunchScreen, 300));
     }
 
+    [Fact]
+    public void AnEnterReleasedInTheFrameANoticeOpensReachesNeitherTheNoticeNorTheMenu()
+    {
+        using var rig = new GameRig();
+        var menu = NoticeUp(rig);
+        rig.Tap(Key.Enter);
+        Assert.True(rig.RunUntil(() => menu.Popup is null, 120));
+        rig.Frames(30, 0.05);
+        Assert.True(menu.FlyButton!.Focused);
+
+        // The detector polls on the rig's clock, so the test says when it next looks for a change.
+        ControllerDetector.Use(new ControllerDetection(clock: rig.Clock));
+        using (rig.Host.Enter())
+        {
+            ControllerDetector.Init();
+        }
+
+        // A pad plugged in as Enter goes up: the pad gives the press, and the menu announces the pad in that frame.
+        rig.Platform.Raw.KeysHeld.Add(Key.Enter);
+        rig.Frames(1);
+        rig.Platform.Raw.KeysHeld.Remove(Key.Enter);
+        rig.Platform.Raw.Gamepads.Add(new RawGamepad("Test Pad"));
+        rig.Clock.Advance(TimeSpan.FromSeconds(2));
+        rig.Frames(1);
+        Assert.Equal("Test Pad detected!", menu.Popup?.Text);
+        rig.Frames(60);
+        Assert.Same(menu, MenuController.CurrentScreen);
+        Assert.False(menu.IsLeaving);
+        Assert.Null(MenuController.RequestedKey);
+        Assert.NotNull(menu.Popup);
+    }
+
     [Theory]
     [InlineData(Key.Up)]
     [InlineData(Key.Enter)]
