@@ -80,8 +80,12 @@ public sealed class MenuSceneDriver : SceneScript
     public int LaidOutWidth { get; private set; }
     public int LaidOutHeight { get; private set; }
 
+    /// <summary>Times the focus event's restore steps ran in this visit of the scene.</summary>
+    public int FocusRestores { get; private set; }
+
     protected internal override void OnStart()
     {
+        AppState.HandOverEnded = false;
         PadNavigator.Init();
         if (MenuController.Screens is not null)
         {
@@ -159,6 +163,15 @@ public sealed class MenuSceneDriver : SceneScript
             LoadMissionScene();
         }
 
+        if (AppState.HandOverEnded)
+        {
+            AppState.HandOverEnded = false;
+            if (!Engine.PlatformScreens.IsBusy)
+            {
+                RestoreFocus();
+            }
+        }
+
         if (QuitDialog is { } dialog && dialog.GetResult() is var result and not -1)
         {
             QuitDialog = null;
@@ -171,6 +184,7 @@ public sealed class MenuSceneDriver : SceneScript
             {
                 MenuController.ModelViewer?.SetCameraControl(true);
                 ReleaseDim();
+                RestoreFocus();
             }
         }
     }
@@ -227,6 +241,7 @@ public sealed class MenuSceneDriver : SceneScript
             dialog.Close();
             QuitDialog = null;
             MenuController.ModelViewer?.SetCameraControl(true);
+            RestoreFocus();
         }
 
         ReleaseDim();
@@ -241,11 +256,21 @@ public sealed class MenuSceneDriver : SceneScript
         }
 
         FlightSession.RefreshOnlineFlag();
+        RestoreFocus();
+    }
+
+    /// <summary>
+    /// The focus event's restore steps, once per wait: the focus coming back, and every end of a wait that the focus
+    /// never left for (the quit question drawn inside the window closing, a hand-over that opened nothing).
+    /// </summary>
+    private void RestoreFocus()
+    {
         if (!AppState.AwaitingFocus)
         {
             return;
         }
 
+        FocusRestores++;
         AppState.UnblockInput();
         AppState.AwaitingFocus = false;
         ReleaseDim();
@@ -302,6 +327,13 @@ public sealed class MenuSceneDriver : SceneScript
 
     private void OnBack()
     {
+        // A hand-over on its way (input blocked until its screen has come and gone) takes Back as the pad's Back is
+        // taken: not at all, so the screen neither leaves its hand-over behind nor asks to quit over it.
+        if (AppState.AwaitingFocus && AppState.InputBlocked)
+        {
+            return;
+        }
+
         if (QuitDialog is { } open)
         {
             // Back closes the question only once it is fully shown, and counts as its Cancel: the question fades

@@ -36,6 +36,17 @@ public static partial class AppState
         set => GameSession.Current.Get<RunState>().AwaitingFocus = value;
     }
 
+    /// <summary>
+    /// The owner of a hand-over asked for its outside screen this frame, or gave the hand-over up. After the frame's
+    /// tick the menu scene looks whether a platform screen took the window; when none did, nothing will give the
+    /// focus back, so it restores the menus as the focus coming back would.
+    /// </summary>
+    public static bool HandOverEnded
+    {
+        get => GameSession.Current.Get<RunState>().HandOverEnded;
+        set => GameSession.Current.Get<RunState>().HandOverEnded = value;
+    }
+
     /// <summary>The spring every slide animator, scroll view and edge button copies when it is made.</summary>
     public static ScrollMotionParams SlideDefaults
     {
@@ -240,6 +251,7 @@ public static partial class AppState
         internal bool InputBlocked;
         internal bool DimOverlayShown;
         internal bool AwaitingFocus;
+        internal bool HandOverEnded;
         internal ScrollMotionParams SlideDefaults = ScrollMotionParams.Default;
         internal ITexture? WhiteTexture;
         internal bool Quitting;

@@ -236,11 +236,31 @@ public class FlaggedIconButton : EdgeIconButton
         return true;
     }
 
-    /// <summary>True once, nine frames after the click, unless suppressed (the flag then stays armed).</summary>
+    /// <summary>
+    /// True once, nine frames after the click, unless suppressed. The owner suppresses while its screen leaves, and a
+    /// leaving screen never comes back to it, so a hand-over still armed then is given up instead of waiting for good.
+    /// </summary>
     public virtual bool Update(bool suppress)
     {
         base.Update();
-        return !suppress && Attention.Consume();
+        if (suppress)
+        {
+            if (Attention.Armed)
+            {
+                Attention.Disarm();
+                AppState.HandOverEnded = true;
+            }
+
+            return false;
+        }
+
+        if (!Attention.Consume())
+        {
+            return false;
+        }
+
+        AppState.HandOverEnded = true;
+        return true;
     }
 }
 

@@ -287,6 +287,38 @@ public class HangarScreenTests
         Assert.Equal(offered, ReferenceEquals(hangar.RewardButton, hangar.Layout!.Focus));
     }
 
+    [Fact]
+    public void BackInTheFramesBeforeTheVideoWaitsForItAndTheHangarAnswersAfterwards()
+    {
+        using var rig = Menus();
+        PrepareVideo(rig, true);
+        MenuSessionFlags.RewardOfferOpen = true;
+        var hangar = OpenHangar(rig);
+        OpenRewardDialog(rig, hangar);
+        rig.Tap(Key.Enter);
+        Assert.True(rig.RunUntil(() => hangar.RewardDialog is null, 60));
+        Assert.True(hangar.AdTrigger!.Armed);
+
+        // Escape while the video is on its way: the hangar stays, and the video then shows over it.
+        rig.PressEscape();
+        Assert.Same(hangar, MenuController.CurrentScreen);
+        Assert.False(hangar.IsLeaving);
+        Assert.True(rig.RunUntil(() => rig.Host.PlatformScreens.Current is RewardVideoPanel, 60));
+        ((RewardVideoPanel)rig.Host.PlatformScreens.Current!).Close();
+        Assert.True(rig.RunUntil(() => !AppState.InputBlocked, 600));
+        Assert.False(AppState.AwaitingFocus);
+        Assert.Equal(1, rig.Menu!.FocusRestores);
+
+        // The hangar answers Back, and the main menu its next press.
+        rig.PressEscape();
+        Assert.True(On(rig, MenuController.MainMenu));
+        var menu = (MainMenuScreen)MenuController.CurrentScreen!;
+        Assert.True(rig.RunUntil(() => menu.Started && menu.FlyButton!.Slide.IsAtRest(), 300));
+        PadNavigator.FocusIndex(MainMenuLayout.Fly);
+        rig.Tap(Key.Enter);
+        Assert.True(On(rig, MenuController.Launch));
+    }
+
     public enum VideoEnd { Watched, Skipped }
 
     [Theory]

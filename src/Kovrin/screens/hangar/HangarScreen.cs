@@ -403,8 +403,9 @@ public sealed class HangarScreen : MenuScreen
         OfferReward = false;
         AdStarted = false;
         AppState.SaveProgress(false);
-        AppState.UnblockInput();
-        AppState.AwaitingFocus = false;
+
+        // A video that played gave the focus back already; one that failed to show opened nothing to give it back.
+        AppState.HandOverEnded = true;
         RefreshTexts = true;
     }
 }
