@@ -8,7 +8,8 @@ using System.Numerics;
 /// <item>the left mouse button is one finger (finger 0), with positions counted from the bottom;</item>
 /// <item>the arrow keys and W, A, S, D tilt the accelerometer, which the tilt device and its calibration display read;</item>
 /// <item>Escape is the back key and Enter the menu key;</item>
-/// <item>the mouse wheel is a two-finger pinch about the mouse pointer (wheel away from the player spreads the fingers);</item>
+/// <item>the mouse wheel is a two-finger pinch about the mouse pointer (wheel away from the player spreads the fingers),
+/// its fingers marked <see cref="Touch.PinchOnly"/>: the wheel zooms and never presses;</item>
 /// <item>the first connected controller feeds the named axes and buttons, and every controller the numbered buttons;</item>
 /// <item>with no controller plugged in, the keyboard is one: a controller named "Keyboard" whose keys feed the same
 /// named axes and buttons (see <see cref="KeyboardControllerName"/>).</item>
@@ -195,12 +196,14 @@ public sealed class DesktopInputMapper
     {
         var partner = pinchAnchor + new Vector2(pinchDistance, 0);
         var partnerDelta = phase == TouchPhase.Began ? Vector2.Zero : partner - lastPartner;
-        touches.Add(new Touch(PinchFinger, partner, partnerDelta, frameTime, phase));
+        touches.Add(new Touch(PinchFinger, partner, partnerDelta, frameTime, phase, PinchOnly: true));
         if (!pinchOnMouse)
         {
+            // The finger at the pointer is the one a pinch reader drags with (a pinch exists only on top of a drag),
+            // so it is there as a finger; it is marked, so that nothing under the pointer takes it for a press.
             var anchorDelta = phase == TouchPhase.Began ? Vector2.Zero : pinchAnchor - lastAnchor;
             var anchorPhase = phase is TouchPhase.Began or TouchPhase.Ended ? phase : TouchPhase.Stationary;
-            touches.Add(new Touch(PinchAnchorFinger, pinchAnchor, anchorDelta, frameTime, anchorPhase));
+            touches.Add(new Touch(PinchAnchorFinger, pinchAnchor, anchorDelta, frameTime, anchorPhase, PinchOnly: true));
         }
 
         lastPartner = partner;

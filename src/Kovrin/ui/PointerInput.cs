@@ -253,10 +253,13 @@ public static class PointerInput
         return false;
     }
 
-    /// <summary>Reads the first touch not cancelled; gives the candidate velocity (zero when none).</summary>
+    /// <summary>
+    /// Reads the first touch not cancelled; gives the candidate velocity (zero when none). The wheel's pinch fingers
+    /// are no touches here: a pinch zooms, and the pointer is what presses.
+    /// </summary>
     private static Vector2 ReadTouch(IInput input, float height, float dt)
     {
-        if (input.TouchCount == 0)
+        if (!input.Touches.Any(t => !t.PinchOnly))
         {
             if (TouchState == Down)
             {
@@ -269,7 +272,7 @@ public static class PointerInput
         Touch? live = null;
         foreach (var t in input.Touches)
         {
-            if (t.Phase != TouchPhase.Canceled)
+            if (t.Phase != TouchPhase.Canceled && !t.PinchOnly)
             {
                 live = t;
                 break;

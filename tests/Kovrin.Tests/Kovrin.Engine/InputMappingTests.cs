@@ -176,6 +176,9 @@ public class InputMappingTests
         Step();
         Assert.Equal(2, state.TouchCount);
         Assert.All(state.Touches, t => Assert.Equal(TouchPhase.Began, t.Phase));
+
+        // Both are the wheel's: a pinch reader zooms with them, and nothing takes them for a press.
+        Assert.All(state.Touches, t => Assert.True(t.PinchOnly));
         Assert.Equal(DesktopInputMapper.PinchStartDistance, Spread(), 3);
         Assert.Equal(new Vector2(400, 500), state.Touches.Single(t => t.FingerId == DesktopInputMapper.PinchAnchorFinger).Position);
 
@@ -214,6 +217,7 @@ public class InputMappingTests
         raw.Wheel = 1;
         Step();
         Assert.Equal(new[] { DesktopInputMapper.MouseFinger, DesktopInputMapper.PinchFinger }, state.Touches.Select(t => t.FingerId));
+        Assert.Equal(new[] { false, true }, state.Touches.Select(t => t.PinchOnly));
 
         raw.Wheel = 0;
         raw.MouseButtons[0] = false;
