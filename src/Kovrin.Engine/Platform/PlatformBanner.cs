@@ -11,6 +11,13 @@ public abstract class PlatformBanner
     /// <summary>Density-independent units per inch: a unit is one pixel on a 160 dpi screen.</summary>
     public const float UnitsPerInch = 160f;
 
+    /// <summary>The text's line takes at most this share of the strip's height, and its width this share of the strip's.</summary>
+    public const float TextHeightShare = 0.45f;
+    public const float TextWidthShare = 0.9f;
+
+    private Rect fittedTo;
+    private IFont? fittedFont;
+
     public abstract bool Visible { get; }
 
     /// <summary>The banner's height in pixels on <paramref name="screen"/>.</summary>
@@ -26,6 +33,33 @@ public abstract class PlatformBanner
         return new Rect(0, screen.Height - height, screen.Width, height);
     }
 
+    /// <summary>The largest of "InfoFont1" to "InfoFont9" whose line fits the strip; the smallest where none does.</summary>
+    public static IFont? FitFont(IResources resources, Rect strip)
+    {
+        IFont? fitted = null;
+        for (int variant = 1; variant <= 9; variant++)
+        {
+            var font = resources.LoadFont("InfoFont" + variant);
+            if (font is null)
+            {
+                continue;
+            }
+
+            bool fits = font.LineHeight <= strip.Height * TextHeightShare && font.MeasureWidth(PlaceholderText) <= strip.Width * TextWidthShare;
+            if (fits || fitted is null)
+            {
+                fitted = font;
+            }
+
+            if (!fits)
+            {
+                break;
+            }
+        }
+
+        return fitted;
+    }
+
     internal void Draw(Gui gui, IResources resources, IScreen screen)
     {
         var rect = ScreenRect(screen);
@@ -36,7 +70,12 @@ public abstract class PlatformBanner
         gui.Color = new Color(0.45f, 0.5f, 0.58f, 1f);
         gui.DrawTexture(rect with { Height = System.Math.Max(1f, rect.Height * 0.04f) }, white);
         gui.Color = Color.White;
-        var style = new GuiStyle { Font = resources.LoadFont("InfoFont5"), Alignment = TextAnchor.MiddleCenter, TextColor = new Color(0.8f, 0.84f, 0.9f) };
+        if (fittedFont is null || rect != fittedTo)
+        {
+            (fittedTo, fittedFont) = (rect, FitFont(resources, rect));
+        }
+
+        var style = new GuiStyle { Font = fittedFont, Alignment = TextAnchor.MiddleCenter, TextColor = new Color(0.8f, 0.84f, 0.9f) };
         gui.Label(rect, PlaceholderText, style);
         gui.Color = saved;
     }

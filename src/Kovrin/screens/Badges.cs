@@ -170,6 +170,14 @@ public sealed class CreditsBadge : BadgeStrip
     public string Text { get; private set; } = "";
     public float Fill => badge.Gauge.fraction;
 
+    /// <summary>The badge keeps the pixels of its making: a new one for the window's new scale, as far faded as this one.</summary>
+    public CreditsBadge LaidOutAgain()
+    {
+        var again = new CreditsBadge();
+        again.Fade.Match(Fade);
+        return again;
+    }
+
     public void Refresh()
     {
         (Text, float fill) = BadgeValues.Credits(PilotProfile.CreditsAvailable, PilotProfile.CreditsEarned);

@@ -119,6 +119,55 @@ public class WindowResizeTests
         Assert.Equal(new Rect(-1, -1, width + 1, height + 1), rig.Menu!.FilterRect);
     }
 
+    public static TheoryData<int, int> Sizes() => new() { { 480, 320 }, { 640, 400 }, { 900, 600 }, { 1024, 768 }, { 1600, 900 }, { 2400, 900 }, { 2560, 1440 } };
+
+    private static bool Overlap(Rect a, Rect b) => a.X < b.XMax - 0.5f && b.X < a.XMax - 0.5f && a.Y < b.YMax - 0.5f && b.Y < a.YMax - 0.5f;
+
+    private static void AssertScaled(Rect virtualRect, Rect pixels, string what)
+    {
+        var expected = GuiScale.ScaleRect(virtualRect);
+        Assert.True(MathF.Abs(expected.X - pixels.X) < 1f && MathF.Abs(expected.Y - pixels.Y) < 1f
+            && MathF.Abs(expected.Width - pixels.Width) < 1f && MathF.Abs(expected.Height - pixels.Height) < 1f, $"{what} at {pixels}, laid out for {expected}");
+    }
+
+    [Theory]
+    [MemberData(nameof(Sizes))]
+    public void AResizeLaysTheDebriefingsStarsOutInsideTheWindowClearOfItsPanels(int width, int height)
+    {
+        using var rig = Kovrin.Tests.Screens.DebriefTestRig.Open(Kovrin.Tests.Screens.DebriefTestRig.Mission(kills: 5));
+        Assert.True(Kovrin.Tests.Screens.DebriefTestRig.RunToStage(rig, 4));
+        rig.Frames(30, 0.05);
+        var screen = Kovrin.Tests.Screens.DebriefTestRig.Screen!;
+
+        rig.Platform.Screen.Resize(width, height);
+        rig.Frames(2);
+        var stars = screen.Stars!;
+        var panels = new[] { screen.SummaryPanel!.Rect, screen.RewardsPanel!.Rect };
+        for (int i = 0; i < stars.Length; i++)
+        {
+            var star = stars[i].Rect;
+            AssertScaled(DebriefScreen.FirstStarRect with { X = DebriefScreen.FirstStarRect.X + i * DebriefScreen.FirstStarRect.Width }, star, $"star {i}");
+            Assert.True(Inside(star, width, height), $"star {i} at {star} in {width}x{height}");
+            Assert.All(panels, p => Assert.False(Overlap(p, star), $"star {i} at {star} over the panel at {p}"));
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Sizes))]
+    public void AResizeLaysThePurchaseScreensCreditsBadgeOutInItsPlace(int width, int height)
+    {
+        using var rig = new GameRig();
+        var purchase = (PurchaseScreen)Open(rig, MenuController.Purchase);
+        var before = purchase.CreditsBadge!;
+        rig.Platform.Screen.Resize(width, height);
+        rig.Frames(2);
+        var badge = purchase.CreditsBadge!;
+        AssertScaled(new Rect(0, 0, 95, 41), badge.Backdrop, "the credits badge");
+        Assert.True(Inside(badge.Backdrop, width, height) && Inside(badge.Cap, width, height), $"the badge at {badge.Backdrop} and {badge.Cap} in {width}x{height}");
+        Assert.Equal(before.Text, badge.Text);
+        Assert.Equal(1f, badge.Fade.Alpha);
+    }
+
     [Fact]
     public void AfterAResizeAClickOnAButtonsNewPlaceClicksIt()
     {

@@ -11,9 +11,12 @@ public sealed class DebriefStars
     /// <summary>Share of the sound-effects volume the star sound plays at.</summary>
     public const float SoundVolumeShare = 0.3f;
 
+    private Rect rect;
+    private ScaleStamp placedWith;
+
     public DebriefStars(ITexture? litTexture, ITexture? emptyTexture, Rect virtualRect, float delay, bool earned)
     {
-        Rect = GuiScale.ScaleRect(virtualRect);
+        VirtualRect = virtualRect;
         LitTexture = earned ? litTexture : null;
         EmptyTexture = emptyTexture;
         Delay = delay;
@@ -27,8 +30,23 @@ public sealed class DebriefStars
         set => GameSession.Current.Get<RunState>().StarSound = value;
     }
 
-    /// <summary>Pixels.</summary>
-    public Rect Rect { get; }
+    /// <summary>Virtual units.</summary>
+    public Rect VirtualRect { get; }
+
+    /// <summary>Pixels, scaled again from <see cref="VirtualRect"/> whenever the window's scale changed.</summary>
+    public Rect Rect
+    {
+        get
+        {
+            if (!placedWith.IsCurrent)
+            {
+                rect = GuiScale.ScaleRect(VirtualRect);
+                placedWith = ScaleStamp.Current;
+            }
+
+            return rect;
+        }
+    }
 
     public ITexture? LitTexture { get; }
     public ITexture? EmptyTexture { get; }

@@ -225,11 +225,7 @@ public sealed class HangarScreen : MenuScreen
     /// <summary>The credits badge and the year panel keep the pixels of their making: made again for the new scale, as far faded in as before.</summary>
     public override void Relayout()
     {
-        if (CreditsBadge is { } credits)
-        {
-            CreditsBadge = new CreditsBadge();
-            CreditsBadge.Fade.Match(credits.Fade);
-        }
+        CreditsBadge = CreditsBadge?.LaidOutAgain();
 
         if (YearPanel is { } year)
         {

@@ -54,6 +54,9 @@ public sealed class PurchaseScreen : MenuScreen
         base.Enter();
     }
 
+    /// <summary>The credits badge keeps the pixels of its making; the buttons and the sheet follow the scale themselves.</summary>
+    public override void Relayout() => CreditsBadge = CreditsBadge?.LaidOutAgain();
+
     /// <summary>Once: spends the price, owns the aircraft and makes it the player's, saves with the cloud.</summary>
     public void Buy()
     {
