@@ -31,6 +31,17 @@ public class FocusReturnTests
         return menu;
     }
 
+    /// <summary>A click on the main menu's videos icon: its hand-over to the recorder's view is armed, input blocked.</summary>
+    private static FlaggedIconButton ClickVideos(GameRig rig, MainMenuScreen menu)
+    {
+        var icon = menu.VideosIcon;
+        Assert.NotNull(icon);
+        Assert.True(rig.RunUntil(icon.IsAtRest, 120));
+        Click(rig, icon.Rect);
+        Assert.True(icon.Attention.Armed && AppState.AwaitingFocus && AppState.InputBlocked);
+        return icon;
+    }
+
     /// <summary>"Fly!" by its focus and Enter, or by a click, reaches the launch screen.</summary>
     private static void FliesOn(GameRig rig, MainMenuScreen menu, bool byMouse)
     {
@@ -85,13 +96,9 @@ public class FocusReturnTests
     {
         using var rig = new GameRig();
         var menu = Settled(rig);
-        var icon = menu.VideosIcon;
-        Assert.NotNull(icon);
-        Assert.True(rig.RunUntil(icon.IsAtRest, 120));
 
         // The network goes: the recorder stops being supported, so its video view never opens.
-        Click(rig, icon.Rect);
-        Assert.True(AppState.AwaitingFocus && AppState.InputBlocked);
+        var icon = ClickVideos(rig, menu);
         rig.Network.Current = Reachability.NotReachable;
         Assert.True(rig.RunUntil(() => !icon.Attention.Armed, 30));
         rig.Frames(2);
@@ -106,9 +113,7 @@ public class FocusReturnTests
     {
         using var rig = new GameRig();
         var menu = Settled(rig);
-        var icon = menu.VideosIcon!;
-        Assert.True(rig.RunUntil(icon.IsAtRest, 120));
-        Click(rig, icon.Rect);
+        ClickVideos(rig, menu);
         Assert.True(rig.RunUntil(() => rig.Host.PlatformScreens.Current is not null, 30));
         rig.Frames(10);
         Assert.True(AppState.AwaitingFocus);
@@ -128,10 +133,7 @@ public class FocusReturnTests
     {
         using var rig = new GameRig();
         var menu = Settled(rig);
-        var icon = menu.VideosIcon!;
-        Assert.True(rig.RunUntil(icon.IsAtRest, 120));
-        Click(rig, icon.Rect);
-        Assert.True(icon.Attention.Armed);
+        ClickVideos(rig, menu);
 
         // Back in the frames before the platform screen opens neither asks to quit nor leaves the menu waiting.
         rig.PressEscape();
@@ -149,10 +151,7 @@ public class FocusReturnTests
     {
         using var rig = new GameRig();
         var menu = Settled(rig);
-        var icon = menu.VideosIcon!;
-        Assert.True(rig.RunUntil(icon.IsAtRest, 120));
-        Click(rig, icon.Rect);
-        Assert.True(icon.Attention.Armed);
+        ClickVideos(rig, menu);
 
         // The menu leaves before the hand-over is due (as an accepted invitation's launch makes it): it never comes.
         MenuController.RequestScreen(MenuController.Pilot);
