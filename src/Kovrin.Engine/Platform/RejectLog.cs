@@ -37,6 +37,34 @@ public sealed class RejectLog
             Write($"kovrin: rejected {kind}: {detail} ({count} times)");
     }
 
+    /// <summary>
+    /// Reports one rejected input of a kind for a reason: the lines are limited per kind and reason, so a flood
+    /// of one reason does not hide the first report of another; <see cref="Count(string)"/> counts the kind's all.
+    /// </summary>
+    public void Report(string kind, string reason, string detail)
+    {
+        long count;
+        lock (sync)
+        {
+            counts.TryGetValue(kind, out long all);
+            counts[kind] = all + 1;
+            string key = kind + "\n" + reason;
+            counts.TryGetValue(key, out count);
+            counts[key] = ++count;
+        }
+        if (count == 1)
+            Write($"kovrin: rejected {kind}: {reason}: {detail}");
+        else if (IsPowerOfTen(count))
+            Write($"kovrin: rejected {kind}: {reason}: {detail} ({count} times)");
+    }
+
+    /// <summary>How many inputs of a kind were reported for a reason.</summary>
+    public long Count(string kind, string reason)
+    {
+        lock (sync)
+            return counts.GetValueOrDefault(kind + "\n" + reason);
+    }
+
     /// <summary>How many inputs of a kind were reported.</summary>
     public long Count(string kind)
     {

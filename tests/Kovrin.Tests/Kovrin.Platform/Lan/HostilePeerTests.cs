@@ -78,7 +78,7 @@ public class HostilePeerTests
         LanWire.RequestBytes(new LanWire.Request(LanWire.PeerRequest, room, claimed, "Pilot zz", Guid.Empty, Guid.NewGuid()));
 
     private static byte[] JoinRequest(Guid room, Guid claimed) =>
-        LanWire.RequestBytes(new LanWire.Request(LanWire.JoinRequest, room, claimed, "Pilot zz", Guid.Empty, Guid.Empty));
+        LanWire.RequestBytes(new LanWire.Request(LanWire.JoinRequest, room, claimed, "Pilot zz", Guid.Empty, Guid.NewGuid()));
 
     [Fact]
     public void AStrangerCannotTakeAMembersPlaceAndTheRealGameJoins()

@@ -103,7 +103,7 @@ public class LanRoomFuzzTests
     public void MemberListsKeepTheirLimits()
     {
         var members = Enumerable.Range(0, 9)
-            .Select(i => new LanWire.Member(Guid.NewGuid(), $"Pilot {i}", new IPEndPoint(IPAddress.Loopback, 30000 + i), false, LanWire.ProofOf(Guid.NewGuid())))
+            .Select(i => new LanWire.Member(Guid.NewGuid(), $"Pilot {i}", new IPEndPoint(IPAddress.Loopback, 30000 + i), false))
             .ToList();
         byte[] eight = LanWire.MemberListBytes(new LanWire.MemberList(3, true, members.Take(8).ToList()));
         var read = LanWire.ReadMemberList(Reader(eight));
