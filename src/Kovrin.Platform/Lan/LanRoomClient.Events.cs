@@ -409,7 +409,17 @@ public sealed partial class LanRoomClient
             request.RejectForce();
             return;
         }
-        var peer = request.Accept();
+        // The library may report the accepted connection from inside Accept: it counts as accepted, not unknown.
+        accepting = true;
+        NetPeer peer;
+        try
+        {
+            peer = request.Accept();
+        }
+        finally
+        {
+            accepting = false;
+        }
         peer.Tag = new Traffic();
         var challenge = LanWire.NewChallenge();
         unproven[peer] = new Incoming(q, challenge, Now);
@@ -466,7 +476,7 @@ public sealed partial class LanRoomClient
 
     void INetEventListener.OnPeerConnected(NetPeer peer)
     {
-        if (unproven.ContainsKey(peer))
+        if (accepting || unproven.ContainsKey(peer))
             return;
         if (!connecting.ContainsKey(peer) || attempt == null)
         {

@@ -52,6 +52,7 @@ public sealed partial class LanRoomClient : IRoomClient, INetEventListener, IDis
     private readonly LanBudget joins;
     private readonly Dictionary<IPAddress, double> silentJoiners = new();
     private double lastUpdate;
+    private bool accepting;
 
     private Attempt? attempt;
     private bool waitingRoomWanted;

@@ -51,7 +51,7 @@ internal sealed class LanHarness : IDisposable
         Func<int, PacketLayerBase?>? layer = null, string prefix = "Pilot")
     {
         FirstPort = FreeRange();
-        Log = new RejectLog(TextWriter.Null);
+        Log = new RejectLog(System.Environment.GetEnvironmentVariable("LAN_DEBUG") != null ? Console.Out : TextWriter.Null);
         string tag = Guid.NewGuid().ToString("N")[..4];
         for (int g = 0; g < count; g++)
         {
