@@ -13,7 +13,9 @@ public sealed partial class LanRoomClient
         if (!IsRunning)
             return;
         // At most DatagramsPerFrame datagrams are read and their events run here.
+        long before = net.Statistics.PacketsReceived;
         net.PollEvents();
+        MostDatagramsInAFrame = System.Math.Max(MostDatagramsInAFrame, net.Statistics.PacketsReceived - before);
         double now = Now;
         foreach (var stale in found.Where(f => now - f.Value.HeardAt > options.FoundPlayerLifetime).Select(f => f.Key).ToArray())
             found.Remove(stale);

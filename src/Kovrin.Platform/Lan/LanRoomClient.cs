@@ -97,6 +97,7 @@ public sealed partial class LanRoomClient : IRoomClient, INetEventListener, IDis
             IPv6Enabled = false,
             AutoRecycle = true,
             MaxPacketPerManualReceive = this.options.DatagramsPerFrame,
+            EnableStatistics = true,
         };
         var bind = this.options.LoopbackOnly ? IPAddress.Loopback : IPAddress.Any;
         for (int p = 0; p < LanRoomOptions.PortCount && !net.IsRunning; p++)
@@ -281,6 +282,9 @@ public sealed partial class LanRoomClient : IRoomClient, INetEventListener, IDis
 
     /// <summary>Connections this game holds or is making, invitations and found games it keeps (tests read the bounds).</summary>
     internal (int Peers, int Connecting, int Invitations, int Found) Held => (peers.Count, connecting.Count + unproven.Count, invitations.Count, found.Count);
+
+    /// <summary>The most datagrams read in one frame so far (tests read the bound).</summary>
+    internal long MostDatagramsInAFrame { get; private set; }
 
     /// <summary>Game frames received and not yet handed to the game (tests read the bound).</summary>
     internal int QueuedFrames => deliveries.Count;

@@ -14,7 +14,7 @@ using Xunit.Abstractions;
 /// invitations, peer requests and raw datagrams. It runs alone so that its memory figures are its own.
 /// </summary>
 [Collection(nameof(RealTimeNetwork))]
-public class HostilePeerTests
+public partial class HostilePeerTests
 {
     private readonly ITestOutputHelper output;
 
