@@ -14,8 +14,11 @@ public class TwoGamesStallTests
     /// <summary>Seconds of flight, the moment of the stall in it, and its length.</summary>
     private const string Flight = "18", StallAt = "5", StallLength = "1";
 
-    /// <summary>The time the copies are given to come back after the stall (ms).</summary>
-    private const long Recovery = 5000;
+    /// <summary>
+    /// The time the copies are given to come back after the stall or any other late frame (ms): the stalled game
+    /// knows its loss at once, the other learns it from the first State or pong after the stall.
+    /// </summary>
+    private const long Recovery = 1500;
 
     private readonly ITestOutputHelper output;
 
@@ -48,9 +51,11 @@ public class TwoGamesStallTests
                 // For the record: how far the copy strayed from the stall's end on, and when it was last out of bounds.
                 var since = runs[1 - owner].Samples("copy").Where(c => c.Ms > stallEnd && c.Ms < own[^1].Ms).ToList();
                 var strays = since.Select(c => (c.Ms, Gap: TwoGames.Distance(c, TwoGames.At(own, c.Ms)))).ToList();
+                if (System.Environment.GetEnvironmentVariable("STALL_DEBUG") != null)
+                    File.WriteAllLines($"/tmp/net/stall-{owner}.txt", strays.Select(x => $"{x.Ms - stallEnd} {x.Gap:0.0}"));
                 long lastOut = strays.Where(s => s.Gap >= 100).Select(s => s.Ms - stallEnd).DefaultIfEmpty(0).Max();
                 output.WriteLine($"game {owner}'s aircraft as the other saw it from the stall's end: worst {strays.Select(s => s.Gap).DefaultIfEmpty(0).Max():0.0} m, last out of 100 m {lastOut} ms after it");
-                var after = runs[1 - owner].Samples("copy").Where(c => c.Ms > stallEnd + Recovery && c.Ms < own[^1].Ms).ToList();
+                var after = TwoGames.OnTime(runs[1 - owner].Samples("copy").Where(c => c.Ms > stallEnd && c.Ms < own[^1].Ms), runs, Recovery);
                 Assert.True(after.Count > 15, $"only {after.Count} copy samples of game {owner}'s aircraft after the stall");
 
                 // The same bounds as a match without a stall: the copy runs up to one state behind its owner.
