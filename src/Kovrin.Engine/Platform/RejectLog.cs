@@ -27,14 +27,8 @@ public sealed class RejectLog
     {
         long count;
         lock (sync)
-        {
-            counts.TryGetValue(kind, out count);
-            counts[kind] = ++count;
-        }
-        if (count == 1)
-            Write($"kovrin: rejected {kind}: {detail}");
-        else if (IsPowerOfTen(count))
-            Write($"kovrin: rejected {kind}: {detail} ({count} times)");
+            count = Add(kind);
+        Print(count, $"kovrin: rejected {kind}: {detail}");
     }
 
     /// <summary>
@@ -46,16 +40,27 @@ public sealed class RejectLog
         long count;
         lock (sync)
         {
-            counts.TryGetValue(kind, out long all);
-            counts[kind] = all + 1;
-            string key = kind + "\n" + reason;
-            counts.TryGetValue(key, out count);
-            counts[key] = ++count;
+            Add(kind);
+            count = Add(kind + "\n" + reason);
         }
+        Print(count, $"kovrin: rejected {kind}: {reason}: {detail}");
+    }
+
+    // Counts one more report under the key (under the lock) and gives the new count.
+    private long Add(string key)
+    {
+        counts.TryGetValue(key, out long count);
+        counts[key] = ++count;
+        return count;
+    }
+
+    // The first report of a key prints its line; later ones print again at 10, 100, 1000... reports.
+    private void Print(long count, string line)
+    {
         if (count == 1)
-            Write($"kovrin: rejected {kind}: {reason}: {detail}");
+            Write(line);
         else if (IsPowerOfTen(count))
-            Write($"kovrin: rejected {kind}: {reason}: {detail} ({count} times)");
+            Write($"{line} ({count} times)");
     }
 
     /// <summary>How many inputs of a kind were reported for a reason.</summary>

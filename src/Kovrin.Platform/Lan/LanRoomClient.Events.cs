@@ -45,7 +45,7 @@ public sealed partial class LanRoomClient
         if (attempt == a && !a.IsAuthority && !a.Started && !double.IsNaN(a.JoinStarted) && now - a.JoinStarted > options.FormTimeout)
         {
             Log("room never formed", $"{a.HostId} did not form its room in {options.FormTimeout:0} s");
-            a.GaveUp.Add(a.HostId);
+            a.GaveUp.Add((a.HostId, a.HostAt));
             JoinFailed(a);
         }
         if (attempt == a && a.IsAuthority && !a.Started)
@@ -139,7 +139,7 @@ public sealed partial class LanRoomClient
 
     private IEnumerable<Found> OpenRooms(Attempt a) => found.Values
         .Where(f => f.Answer.Status == LanWire.AnswerStatus.OpenRoom && f.Answer.Variant == a.Variant
-            && f.Answer.Members < f.Answer.MaxMembers && f.Answer.Id != Id && !a.GaveUp.Contains(f.Answer.Id))
+            && f.Answer.Members < f.Answer.MaxMembers && f.Answer.Id != Id && !a.GaveUp.Contains((f.Answer.Id, f.From)))
         .OrderByDescending(f => f.Answer.Members)
         .ThenBy(f => f.Answer.Id);
 
@@ -356,7 +356,7 @@ public sealed partial class LanRoomClient
             return;
         if (!a.IsAuthority && expected == a.HostId && !peers.ContainsKey(expected))
         {
-            a.GaveUp.Add(expected);
+            a.GaveUp.Add((expected, a.HostAt));
             JoinFailed(a);
             return;
         }
@@ -569,7 +569,7 @@ public sealed partial class LanRoomClient
                     Log("taken off the member list", $"by {id}");
                     if (!a.Started)
                     {
-                        a.GaveUp.Add(a.HostId);
+                        a.GaveUp.Add((a.HostId, a.HostAt));
                         JoinFailed(a);
                     }
                     return;

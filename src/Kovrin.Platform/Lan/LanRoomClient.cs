@@ -334,6 +334,7 @@ public sealed partial class LanRoomClient : IRoomClient, INetEventListener, IDis
         byte[] data = LanWire.RequestBytes(new LanWire.Request(LanWire.JoinRequest, a.RoomId, Id, LocalDisplayName, invitationId, challenge));
         var peer = net.Connect(host, data);
         a.JoinStarted = Now;
+        a.HostAt = host;
         if (peer == null)
         {
             JoinFailed(a);
@@ -517,8 +518,14 @@ public sealed partial class LanRoomClient : IRoomClient, INetEventListener, IDis
         /// <summary>When each member's join was proved (authority only).</summary>
         public Dictionary<Guid, double> JoinedAt { get; } = new();
 
-        /// <summary>Rooms' creators this quick match gave up on: it does not join them again.</summary>
-        public HashSet<Guid> GaveUp { get; } = new();
+        /// <summary>
+        /// Rooms' creators this quick match gave up on, each with where it was reached: it does not join them there
+        /// again. The place counts, as a stranger may answer with another game's id to have that game given up.
+        /// </summary>
+        public HashSet<(Guid Id, IPEndPoint? At)> GaveUp { get; } = new();
+
+        /// <summary>Where the creator being joined was reached.</summary>
+        public IPEndPoint? HostAt;
 
         /// <summary>Players invited, with their invitation ids (authority only), and those that declined.</summary>
         public Dictionary<Guid, Guid> Invited { get; } = new();
