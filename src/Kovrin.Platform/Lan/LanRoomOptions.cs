@@ -63,7 +63,7 @@ public sealed class LanRoomOptions
     /// Datagrams read from the socket in one frame: the network's share of a frame has this bound however fast
     /// datagrams come; the rest wait in the system's socket buffer, which drops past its own size.
     /// </summary>
-    public int DatagramsPerFrame { get; init; } = 1024;
+    public int DatagramsPerFrame { get; init; } = 256;
 
     /// <summary>
     /// Frames a second past which a member is disconnected as a flooder: far above what a game sends (a State of

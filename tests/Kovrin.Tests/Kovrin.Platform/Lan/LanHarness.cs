@@ -49,10 +49,10 @@ internal sealed class LanHarness : IDisposable
 
     public LanHarness(int count, int disconnectTimeoutMs = 5000, double memberConnectTimeout = 10.0,
         Func<int, PacketLayerBase?>? layer = null, string prefix = "Pilot", int? firstPort = null, double readyTimeout = 5.0,
-        double invitationLifetime = 120.0)
+        double invitationLifetime = 120.0, TextWriter? logWriter = null)
     {
         FirstPort = firstPort ?? FreeRange();
-        Log = new RejectLog(System.Environment.GetEnvironmentVariable("LAN_DEBUG") != null ? Console.Out : TextWriter.Null);
+        Log = new RejectLog(logWriter ?? (System.Environment.GetEnvironmentVariable("LAN_DEBUG") != null ? Console.Out : TextWriter.Null));
         string tag = Guid.NewGuid().ToString("N")[..4];
         for (int g = 0; g < count; g++)
         {
