@@ -9,7 +9,7 @@ namespace Kovrin.Engine;
 /// </summary>
 internal sealed class LanBudget
 {
-    private const int MaxSenders = 256;
+    internal const int MaxSenders = 256;
 
     private readonly double perSenderRate;
     private readonly double perSenderBurst;
@@ -30,6 +30,9 @@ internal sealed class LanBudget
         this.totalBurst = totalBurst;
         total = new Bucket(totalBurst, double.NegativeInfinity);
     }
+
+    /// <summary>Addresses kept (tests read the bound).</summary>
+    internal int Senders => senders.Count;
 
     /// <summary>Spends one token of the address and one of the total; false (nothing spent) when either is out.</summary>
     public bool Take(IPAddress address, double now)

@@ -155,6 +155,28 @@ public partial class HostilePeerTests
         Assert.Equal(2, creator.Client.Participants().Count);
     }
 
+    [Fact]
+    public void JoinersGiveUpACreatorThatNeverFormsItsRoomAndFindEachOther()
+    {
+        using var lan = new LanHarness(2, formTimeout: 2.0);
+        using var host = new Impostor(lan.FirstPort + LanRoomOptions.PortCount - 1);
+        var roomId = Guid.NewGuid();
+        host.Answer = new LanWire.Answer(host.Identity.Id, "Pilot host", LanWire.AnswerStatus.OpenRoom, 13, roomId, 3, 4);
+        // It lists each joiner after itself and never says the room has formed.
+        host.ListFor = (joiner, at) => new LanWire.MemberList(2, false, new[]
+        {
+            new LanWire.Member(host.Identity.Id, "Pilot host", host.EndPoint, false),
+            new LanWire.Member(joiner, "Pilot joiner", at, false),
+        });
+        foreach (var game in lan.Games)
+            game.Room.CreateQuickMatch(2, 4, 13);
+        lan.RunUntil(() => host.Read(() => host.Joiners.Count) == 2, "both games joined the stranger");
+        lan.RunUntil(() => lan.Games.All(g => g.Room.Connected), "the games gave it up and formed a room of their own");
+        Assert.True(lan.Log.Count(Room, "room never formed") >= 2);
+        Assert.Equal(new[] { lan[0].Client.OwnId, lan[1].Client.OwnId }.Order(), Table(lan[0]).Order());
+        Assert.Equal(Table(lan[0]), Table(lan[1]));
+    }
+
     // Runs the games' frames while a flood thread sends, then a few more; the memory figures are taken with
     // everything collected, after the held counts are checked by the caller.
     private (long Before, long After, double WorstMs) Flood(LanHarness lan, string what, Action flood, Func<bool>? alsoUntil = null,

@@ -49,7 +49,7 @@ internal sealed class LanHarness : IDisposable
 
     public LanHarness(int count, int disconnectTimeoutMs = 5000, double memberConnectTimeout = 10.0,
         Func<int, PacketLayerBase?>? layer = null, string prefix = "Pilot", int? firstPort = null, double readyTimeout = 5.0,
-        double invitationLifetime = 120.0, TextWriter? logWriter = null)
+        double invitationLifetime = 120.0, TextWriter? logWriter = null, double formTimeout = 20.0)
     {
         FirstPort = firstPort ?? FreeRange();
         Log = new RejectLog(logWriter ?? (System.Environment.GetEnvironmentVariable("LAN_DEBUG") != null ? Console.Out : TextWriter.Null));
@@ -65,6 +65,7 @@ internal sealed class LanHarness : IDisposable
                 MemberConnectTimeout = memberConnectTimeout,
                 ReadyTimeout = readyTimeout,
                 InvitationLifetime = invitationLifetime,
+                FormTimeout = formTimeout,
                 QuickMatchSearch = 0.6,
                 DiscoveryInterval = 0.1,
                 PacketLayer = layer?.Invoke(g),
