@@ -19,6 +19,12 @@ public sealed partial class LanRoomClient : IRoomClient, INetEventListener, IDis
 {
     private const string LogKind = "room datagram";
 
+    /// <summary>
+    /// Packets the library keeps for reuse (its default is a thousand): a flood leaves the pool full for the
+    /// client's life, so it is kept to what a game's own traffic reuses.
+    /// </summary>
+    private const int PacketPool = 16;
+
     /// <summary>Connections from one member counted over this window for its rate (s).</summary>
     private const double RateWindow = 1.0;
 
@@ -97,6 +103,7 @@ public sealed partial class LanRoomClient : IRoomClient, INetEventListener, IDis
             IPv6Enabled = false,
             AutoRecycle = true,
             MaxPacketPerManualReceive = this.options.DatagramsPerFrame,
+            PacketPoolSize = PacketPool,
             EnableStatistics = true,
         };
         var bind = this.options.LoopbackOnly ? IPAddress.Loopback : IPAddress.Any;

@@ -200,8 +200,8 @@ public partial class HostilePeerTests
 
     private static void AssertBounded((long Before, long After, double WorstMs) figures)
     {
-        // The first flood leaves the process-wide buffer pools larger (they outlive the games and grow no further
-        // with a longer or a second flood); nothing of a game's own grows with it.
+        // A member's flood leaves each game it reached some megabytes of the network library's reuse pools, which
+        // a second or third flood does not grow; nothing grows with the flood's length.
         Assert.InRange(figures.After - figures.Before, long.MinValue, 48L << 20);
         // A frame reads a bounded number of datagrams; the bound on its time is generous for a busy machine.
         Assert.InRange(figures.WorstMs, 0, 1500);
