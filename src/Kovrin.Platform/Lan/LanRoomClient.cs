@@ -290,6 +290,9 @@ public sealed partial class LanRoomClient : IRoomClient, INetEventListener, IDis
     /// <summary>Connections this game holds or is making, invitations and found games it keeps (tests read the bounds).</summary>
     internal (int Peers, int Connecting, int Invitations, int Found) Held => (peers.Count, connecting.Count + unproven.Count, invitations.Count, found.Count);
 
+    /// <summary>Connections the network library still holds, closing ones included (tests wait for them to go).</summary>
+    internal int LibraryPeers => net.GetPeersCount(ConnectionState.Any);
+
     /// <summary>The most datagrams read in one frame so far (tests read the bound).</summary>
     internal long MostDatagramsInAFrame { get; private set; }
 

@@ -192,6 +192,8 @@ public partial class HostilePeerTests
         sender.GetAwaiter().GetResult();
         // The attacker runs in this process: what it holds of its own sends is not the games' memory.
         senderGone?.Invoke();
+        // Connections a game closed linger in the library until their goodbye or their time-out.
+        lan.RunUntil(() => lan.Games.All(g => g.Client.LibraryPeers <= g.Client.Held.Peers), what + ": the closed connections gone", maxFrames: 100000);
         long after = GC.GetTotalMemory(forceFullCollection: true);
         output.WriteLine($"{what}: {clock.Elapsed.TotalSeconds:0.0} s, memory {before >> 10} KiB before, {after >> 10} KiB after, "
             + $"worst frame {lan.WorstFrameMs:0.0} ms, most datagrams in a frame {lan.Games.Max(g => g.Client.MostDatagramsInAFrame)}");
@@ -200,9 +202,10 @@ public partial class HostilePeerTests
 
     private static void AssertBounded((long Before, long After, double WorstMs) figures)
     {
-        // A member's flood leaves each game it reached some megabytes of the network library's reuse pools, which
-        // a second or third flood does not grow; nothing grows with the flood's length.
-        Assert.InRange(figures.After - figures.Before, long.MinValue, 48L << 20);
+        // A member's flood leaves each game it reached some megabytes in the network library's reuse pools: its pool
+        // of events keeps as many as one frame's datagrams held, a bounded number; before the bounds the memory
+        // grew by hundreds of megabytes.
+        Assert.InRange(figures.After - figures.Before, long.MinValue, 96L << 20);
         // A frame reads a bounded number of datagrams; the bound on its time is generous for a busy machine.
         Assert.InRange(figures.WorstMs, 0, 1500);
     }
@@ -275,6 +278,22 @@ public partial class HostilePeerTests
         Assert.InRange(creator.Callbacks.PendingCount, 0, 64);
         AssertBounded(member);
         output.WriteLine($"  {MemberFrames} frames of {state.Length} bytes sent; the honest member's {Honest} reliable packets all arrived, in order");
+
+        // A second member's flood finds the network library's reuse pools about as the first left them.
+        Impostor? second = new Impostor();
+        second.Connect(creator.Client.Port, LanWire.JoinRequest, room.RoomId, room.Id);
+        lan.RunUntil(() => creator.Room.ConnectedCount() == 3 && creator.Client.Held.Peers == 2, "a second flooder joined");
+        var again = Flood(lan, "a second member's packets", () =>
+        {
+            for (int i = 0; i < MemberFrames; i++)
+                second.SendFrame(state, DeliveryMethod.Unreliable);
+        }, () => creator.Room.ConnectedCount() == 2, () =>
+        {
+            second.Dispose();
+            second = null;
+        });
+        Assert.InRange(again.After - member.After, long.MinValue, 24L << 20);
+        Assert.InRange(again.WorstMs, 0, 1500);
 
         // Invitations from eight sockets at the game that holds an honest one.
         var inviter = honest;
