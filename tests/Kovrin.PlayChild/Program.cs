@@ -17,6 +17,8 @@ using Kovrin.Engine.Headless;
 //   match <seconds> stall <at> <length>: the same, with one frame of the flight made <length> s long once <at> s
 //     have been flown, as a loading hitch or a busy machine makes it; prints "stall <ms> <ms>" (its wall clock
 //     start and end).
+//   In a match, every frame of the flight that took longer than a tenth of a second of the wall clock (the
+//   stall, or a machine too busy to run the process) prints "late <ms> <ms>", its start and end.
 //   career: the start-up into the main menu, then the "career" line of the career it restored.
 // A stage not reached in time prints "stuck <stage>" and ends with exit code 1.
 namespace Kovrin.PlayChild;
@@ -67,6 +69,11 @@ internal sealed class HeadlessGame : IDisposable
     private readonly Stopwatch clock = Stopwatch.StartNew();
     private double lastFrame;
 
+    /// <summary>A frame longer than this on the wall clock is reported late during the flight (s).</summary>
+    private const double LateFrame = 0.1;
+
+    private TextWriter? lateFrames;
+
     public HeadlessGame()
     {
         var scenes = new SceneCatalog();
@@ -110,6 +117,7 @@ internal sealed class HeadlessGame : IDisposable
 
         var engine = FlightSession.currentEngine!;
         double start = clock.Elapsed.TotalSeconds;
+        lateFrames = output;
         bool stalled = stallLength <= 0;
         double reported = double.NegativeInfinity;
         while (clock.Elapsed.TotalSeconds - start < seconds && FlightSession.currentEngine == engine)
@@ -137,6 +145,7 @@ internal sealed class HeadlessGame : IDisposable
             }
         }
 
+        lateFrames = null;
         output.WriteLine("stage flown");
         Tap(Key.Escape);
         RunUntil("debriefing", 60, () => MenuController.CurrentScreen is DebriefScreen { Ready: true });
@@ -211,6 +220,11 @@ internal sealed class HeadlessGame : IDisposable
     private void Frame()
     {
         double now = clock.Elapsed.TotalSeconds;
+        if (lateFrames != null && now - lastFrame > LateFrame)
+        {
+            long end = DateTimeOffset.UtcNow.ToUnixTimeMilliseconds();
+            lateFrames.WriteLine(string.Create(CultureInfo.InvariantCulture, $"late {end - (long)((now - lastFrame) * 1000)} {end}"));
+        }
         platform.DesktopFrame(System.Math.Clamp(now - lastFrame, 0.001, LongestFrame));
         lastFrame = now;
         double wait = now + FrameTime - clock.Elapsed.TotalSeconds;

@@ -27,14 +27,47 @@ public sealed class RejectLog
     {
         long count;
         lock (sync)
+            count = Add(kind);
+        Print(count, $"kovrin: rejected {kind}: {detail}");
+    }
+
+    /// <summary>
+    /// Reports one rejected input of a kind for a reason: the lines are limited per kind and reason, so a flood
+    /// of one reason does not hide the first report of another; <see cref="Count(string)"/> counts the kind's all.
+    /// </summary>
+    public void Report(string kind, string reason, string detail)
+    {
+        long count;
+        lock (sync)
         {
-            counts.TryGetValue(kind, out count);
-            counts[kind] = ++count;
+            Add(kind);
+            count = Add(kind + "\n" + reason);
         }
+        Print(count, $"kovrin: rejected {kind}: {reason}: {detail}");
+    }
+
+    // Counts one more report under the key (under the lock) and gives the new count.
+    private long Add(string key)
+    {
+        counts.TryGetValue(key, out long count);
+        counts[key] = ++count;
+        return count;
+    }
+
+    // The first report of a key prints its line; later ones print again at 10, 100, 1000... reports.
+    private void Print(long count, string line)
+    {
         if (count == 1)
-            Write($"kovrin: rejected {kind}: {detail}");
+            Write(line);
         else if (IsPowerOfTen(count))
-            Write($"kovrin: rejected {kind}: {detail} ({count} times)");
+            Write($"{line} ({count} times)");
+    }
+
+    /// <summary>How many inputs of a kind were reported for a reason.</summary>
+    public long Count(string kind, string reason)
+    {
+        lock (sync)
+            return counts.GetValueOrDefault(kind + "\n" + reason);
     }
 
     /// <summary>How many inputs of a kind were reported.</summary>

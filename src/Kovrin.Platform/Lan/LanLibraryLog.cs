@@ -14,6 +14,8 @@ internal sealed class LanLibraryLog : INetLogger
 
     private const int MaxDetail = 160;
 
+    private const int MaxReason = 40;
+
     private static readonly object InstallLock = new();
     private static bool installed;
 
@@ -40,6 +42,11 @@ internal sealed class LanLibraryLog : INetLogger
     public void WriteNet(NetLogLevel level, string str, params object[] args)
     {
         string detail;
+        // The message's template is its reason: one flood of bad datagrams does not hide the first of another.
+        int cut = str.IndexOfAny([':', '{']);
+        string reason = (cut > 0 ? str[..cut] : str).Trim();
+        if (reason.Length > MaxReason)
+            reason = reason[..MaxReason];
         if (str.Contains("Bind exception", StringComparison.Ordinal))
         {
             detail = "a port is taken by another program (the next one is tried)";
@@ -61,6 +68,6 @@ internal sealed class LanLibraryLog : INetLogger
                 text = text[..end];
             detail = text.Length > MaxDetail ? text[..MaxDetail] : text;
         }
-        (log ?? RejectLog.Shared).Report(Kind, $"{level}: {detail}");
+        (log ?? RejectLog.Shared).Report(Kind, reason, $"{level}: {detail}");
     }
 }

@@ -12,15 +12,26 @@ public sealed partial class LanRoomClient
     {
         if (!IsRunning)
             return;
+        // At most DatagramsPerFrame datagrams are read and their events run here.
+        long before = net.Statistics.PacketsReceived;
         net.PollEvents();
+        MostDatagramsInAFrame = System.Math.Max(MostDatagramsInAFrame, net.Statistics.PacketsReceived - before);
         double now = Now;
         foreach (var stale in found.Where(f => now - f.Value.HeardAt > options.FoundPlayerLifetime).Select(f => f.Key).ToArray())
             found.Remove(stale);
         foreach (var stale in invitations.Where(i => now - i.Value.ReceivedAt > options.InvitationLifetime).Select(i => i.Key).ToArray())
             invitations.Remove(stale);
-        if (attempt is not { } a)
-            return;
+        DropUnproved(now);
+        if (attempt is { } a)
+            Step(a, now);
+        PostDeliveries();
+        // Sends of this frame go out now; the library's timers (resends, pings, time-outs) run here too.
+        net.ManualUpdate((float)((now - lastUpdate) * 1000.0));
+        lastUpdate = now;
+    }
 
+    private void Step(Attempt a, double now)
+    {
         if (NeedsDiscovery(a) && now >= nextDiscovery)
         {
             nextDiscovery = now + options.DiscoveryInterval;
@@ -31,8 +42,36 @@ public sealed partial class LanRoomClient
         else if (a.Quick && a.IsAuthority && a.Alone)
             MergeStep(a);
 
+        if (attempt == a && !a.IsAuthority && !a.Started && !double.IsNaN(a.JoinStarted) && now - a.JoinStarted > options.FormTimeout)
+        {
+            Log("room never formed", $"{a.HostId} did not form its room in {options.FormTimeout:0} s");
+            a.GaveUp.Add((a.HostId, a.HostAt));
+            JoinFailed(a);
+        }
+        if (attempt == a && a.IsAuthority && !a.Started)
+            RemoveSilentJoiners(a, now);
         if (attempt == a)
             Recheck(a);
+    }
+
+    // Connections that have not proved their other side's id in time are closed; so is a join whose
+    // creator never proved itself.
+    private void DropUnproved(double now)
+    {
+        foreach (var (peer, incoming) in unproven.Where(u => now - u.Value.Since > options.ProofTimeout).ToArray())
+        {
+            Log("connection never proved", $"{incoming.Request.SenderId} from {peer}");
+            unproven.Remove(peer);
+            net.DisconnectPeer(peer);
+        }
+        foreach (var (peer, outgoing) in connecting.Where(c => c.Key.ConnectionState == ConnectionState.Connected && now - c.Value.Since > options.ProofTimeout).ToArray())
+        {
+            if (!connecting.Remove(peer))
+                continue;
+            Log("connection never proved", $"{outgoing.Expected} at {peer}");
+            net.DisconnectPeer(peer);
+            ProofFailed(outgoing.Expected);
+        }
     }
 
     private bool NeedsDiscovery(Attempt a) =>
@@ -67,14 +106,26 @@ public sealed partial class LanRoomClient
         var other = OpenRooms(a).FirstOrDefault(r => r.Answer.Members > 1 || r.Answer.Id.CompareTo(Id) < 0);
         if (other == null)
             return;
-        a.IsAuthority = false;
-        a.OwnToken = Guid.Empty;
-        a.ListVersion = 0;
-        a.Members.Clear();
-        a.Ready.Clear();
+        a.ForgetRoom();
         a.RoomId = other.Answer.RoomId;
         a.HostId = other.Answer.Id;
         Join(other.From, Guid.Empty);
+    }
+
+    // A join that failed or was given up: a quick match looks again (the creator's answer is forgotten, so
+    // it is joined again only once it answers again), an invitation fails.
+    private void JoinFailed(Attempt a)
+    {
+        if (!a.Quick)
+        {
+            Fail(0);
+            return;
+        }
+        DisconnectAll();
+        found.Remove(a.HostId);
+        a.ForgetRoom();
+        a.SearchUntil = Now + options.QuickMatchSearch;
+        PostProgress();
     }
 
     // Games answering discovery, at most a bound of them: a flood of made-up answers pushes out the
@@ -88,7 +139,7 @@ public sealed partial class LanRoomClient
 
     private IEnumerable<Found> OpenRooms(Attempt a) => found.Values
         .Where(f => f.Answer.Status == LanWire.AnswerStatus.OpenRoom && f.Answer.Variant == a.Variant
-            && f.Answer.Members < f.Answer.MaxMembers && f.Answer.Id != Id)
+            && f.Answer.Members < f.Answer.MaxMembers && f.Answer.Id != Id && !a.GaveUp.Contains((f.Answer.Id, f.From)))
         .OrderByDescending(f => f.Answer.Members)
         .ThenBy(f => f.Answer.Id);
 
@@ -127,14 +178,16 @@ public sealed partial class LanRoomClient
 
     // ---- Membership ----
 
-    // Run after every change: connect to listed members, tell the authority when connected to all,
-    // start the room, report the room connected and later members, and drop members that never came.
+    // Run after every change: connect to listed members, report to the authority whom this game still
+    // waits for, start the room, report the room connected and later members, and drop members that
+    // never came.
     private void Recheck(Attempt a)
     {
         double now = Now;
         int own = a.Members.FindIndex(m => m.Id == Id);
         if (own < 0)
             return;
+        var waiting = new List<Guid>();
         for (int i = 0; i < a.Members.Count; i++)
         {
             var m = a.Members[i];
@@ -143,28 +196,31 @@ public sealed partial class LanRoomClient
             if (!a.ListedAt.TryGetValue(m.Id, out double listed))
                 a.ListedAt[m.Id] = listed = now;
             // The later of two members makes the connection, so each pair makes exactly one.
-            if (i < own && !connecting.ContainsValue(m.Id))
+            if (i < own && !connecting.Values.Any(c => c.Expected == m.Id))
                 ConnectToMember(a, m);
             if (now - listed > options.MemberConnectTimeout)
             {
                 a.Dropped.Add(m.Id);
                 Log("member never connected", m.Name);
+                continue;
             }
+            waiting.Add(m.Id);
         }
 
-        bool all = a.Members.All(m => m.Id == Id || m.Left || a.Dropped.Contains(m.Id) || peers.ContainsKey(m.Id));
-        if (!a.IsAuthority && !a.Started && all && a.ReadySent != a.ListVersion && peers.TryGetValue(a.HostId, out var host))
+        if (!a.IsAuthority && !a.Started && peers.TryGetValue(a.HostId, out var host)
+            && (a.ReadySent is not { } sent || sent.Version != a.ListVersion || !sent.Waiting.SequenceEqual(waiting)))
         {
-            a.ReadySent = a.ListVersion;
-            host.Send(LanWire.Writer.Frame(LanWire.ReadyFrame).Int(a.ListVersion).ToArray(), DeliveryMethod.ReliableOrdered);
+            a.ReadySent = new LanWire.Ready(a.ListVersion, waiting);
+            host.Send(LanWire.ReadyBytes(a.ReadySent), DeliveryMethod.ReliableOrdered);
         }
         if (a.IsAuthority && !a.Started && a.ActiveCount >= a.MinOpponents + 1
-            && a.Members.All(m => m.Id == Id || m.Left || (a.Ready.TryGetValue(m.Id, out int v) && v == a.ListVersion)))
+            && a.Members.All(m => m.Id == Id || m.Left || (a.Ready.TryGetValue(m.Id, out var r) && r.Version == a.ListVersion && r.Waiting.Count == 0)))
         {
             a.Started = true;
             SendMemberList(a);
         }
 
+        bool all = waiting.Count == 0;
         if (a.Started && all && !a.Connected)
         {
             a.Connected = true;
@@ -196,14 +252,51 @@ public sealed partial class LanRoomClient
         PostProgress();
     }
 
+    // Before the room forms, a joiner that never reported to the authority, or that keeps waiting for a member
+    // long after an honest game would have given that member up, is taken off the list, and its address may
+    // not join again for a while: a stranger that joins and stays silent cannot hold the room back.
+    private void RemoveSilentJoiners(Attempt a, double now)
+    {
+        foreach (var m in a.Members.ToArray())
+        {
+            if (m.Id == Id || m.Left || !a.JoinedAt.TryGetValue(m.Id, out double joined))
+                continue;
+            string? why = null;
+            if (!a.Ready.TryGetValue(m.Id, out var report))
+            {
+                if (now - joined > options.ReadyTimeout)
+                    why = $"no report in {options.ReadyTimeout:0.#} s";
+            }
+            else if (report.Version == a.ListVersion)
+            {
+                foreach (var w in report.Waiting)
+                {
+                    double since = System.Math.Max(joined, a.JoinedAt.GetValueOrDefault(w, joined));
+                    if (now - since > options.MemberConnectTimeout + options.WaitingGrace)
+                        why = $"still waiting for {w}";
+                }
+            }
+            if (why == null)
+                continue;
+            Log("silent joiner removed", $"{m.Name} ({m.Id}): {why}");
+            foreach (var over in silentJoiners.Where(s => s.Value < now).Select(s => s.Key).ToArray())
+                silentJoiners.Remove(over);
+            silentJoiners[m.EndPoint.Address.MapToIPv4()] = now + options.SilentJoinerPenalty;
+            if (peers.Remove(m.Id, out var peer))
+                net.DisconnectPeer(peer);
+            MemberLost(m.Id);
+        }
+    }
+
     private void ConnectToMember(Attempt a, LanWire.Member m)
     {
-        if ((options.LoopbackOnly && !IPAddress.IsLoopback(m.EndPoint.Address)) || a.OwnToken == Guid.Empty)
+        if (options.LoopbackOnly && !IPAddress.IsLoopback(m.EndPoint.Address))
             return;
-        byte[] data = LanWire.RequestBytes(new LanWire.Request(LanWire.PeerRequest, a.RoomId, Id, LocalDisplayName, Guid.Empty, a.OwnToken));
+        var challenge = LanWire.NewChallenge();
+        byte[] data = LanWire.RequestBytes(new LanWire.Request(LanWire.PeerRequest, a.RoomId, Id, LocalDisplayName, Guid.Empty, challenge));
         var peer = net.Connect(m.EndPoint, data);
         if (peer != null)
-            connecting[peer] = m.Id;
+            connecting[peer] = new Outgoing(m.Id, challenge, Now);
     }
 
     private void SendMemberList(Attempt a)
@@ -222,13 +315,14 @@ public sealed partial class LanRoomClient
         if (attempt is not { } a)
             return;
         int index = a.Members.FindIndex(m => m.Id == id);
-        if (index < 0)
-            return;
         if (!a.Started && !a.IsAuthority && id == a.HostId)
         {
-            Fail(0);
+            Log("room's creator gone", $"{id} before the room formed");
+            JoinFailed(a);
             return;
         }
+        if (index < 0)
+            return;
         if (a.IsAuthority)
         {
             // Before the room forms a joiner that goes is taken off the list; afterwards it keeps its slot.
@@ -237,6 +331,7 @@ public sealed partial class LanRoomClient
             else
                 a.Members.RemoveAt(index);
             a.Ready.Remove(id);
+            a.JoinedAt.Remove(id);
             SendMemberList(a);
         }
         else if (a.Started)
@@ -252,6 +347,23 @@ public sealed partial class LanRoomClient
         Recheck(a);
     }
 
+    // A listed member, or the creator this game joined, failed to prove its id where the list or the
+    // discovery answer put it: that game is not reached there. A member is given up (the room forms without
+    // it); a creator is given up as a join that failed.
+    private void ProofFailed(Guid expected)
+    {
+        if (attempt is not { } a)
+            return;
+        if (!a.IsAuthority && expected == a.HostId && !peers.ContainsKey(expected))
+        {
+            a.GaveUp.Add((expected, a.HostAt));
+            JoinFailed(a);
+            return;
+        }
+        a.Dropped.Add(expected);
+        Recheck(a);
+    }
+
     // ---- LiteNetLib events (all from PollEvents, on the main thread) ----
 
     void INetEventListener.OnConnectionRequest(ConnectionRequest request)
@@ -260,112 +372,136 @@ public sealed partial class LanRoomClient
         var reader = new LanWire.Reader(data.RawData, data.Position, data.AvailableBytes);
         byte kind = reader.Header() ? reader.Byte() : (byte)0;
         var q = kind is LanWire.JoinRequest or LanWire.PeerRequest ? LanWire.ReadRequest(reader, kind) : null;
+        var from = request.RemoteEndPoint;
         if (q == null || reader.Failed)
         {
-            Log("malformed connection request", request.RemoteEndPoint.ToString());
+            Log("malformed connection request", from.ToString());
             request.RejectForce();
             return;
         }
         if (attempt is not { } a || q.RoomId != a.RoomId || q.SenderId == Id)
         {
-            request.Reject();
+            request.RejectForce();
             return;
         }
         if (peers.ContainsKey(q.SenderId))
         {
-            Log("second claim of a connected member", $"{q.SenderId} from {request.RemoteEndPoint}");
-            request.Reject();
+            Log("second claim of a connected member", $"{q.SenderId} from {from}");
+            request.RejectForce();
             return;
         }
-        if (q.Kind == LanWire.JoinRequest)
+        var address = from.Address.MapToIPv4();
+        if (unproven.Count >= options.MaxUnproven
+            || unproven.Keys.Count(p => p.Address.MapToIPv4().Equals(address)) >= options.MaxUnprovenPerAddress)
         {
-            bool invited = a.Quick || (a.Invited.TryGetValue(q.SenderId, out var invitationId) && invitationId == q.InvitationId);
-            if (!a.IsAuthority || !invited || a.ActiveCount >= System.Math.Min(a.MaxOpponents + 1, LanWire.MaxMembers))
-            {
-                request.Reject();
-                return;
-            }
-            if (a.Members.Any(m => m.Id == q.SenderId))
-            {
-                Log("second claim of a listed member", $"{q.SenderId} from {request.RemoteEndPoint}");
-                request.Reject();
-                return;
-            }
-            var peer = request.Accept();
-            peer.Tag = q.SenderId;
-            peers[q.SenderId] = peer;
-            // The token goes over the joiner's own connection, ahead of the list that carries its digest.
-            var token = LanWire.NewToken();
-            peer.Send(LanWire.TokenBytes(token), DeliveryMethod.ReliableOrdered);
-            a.Members.Add(new LanWire.Member(q.SenderId, q.Name, new IPEndPoint(peer.Address, peer.Port), false, LanWire.ProofOf(token)));
-            SendMemberList(a);
+            Log("connection refused", $"{from}: too many connections not yet proved");
+            request.RejectForce();
+            return;
         }
-        else
+        string? refused = q.Kind == LanWire.JoinRequest ? JoinRefusal(a, q) : MemberRefusal(a.Members, a.Dropped, a.IsAuthority, Id, q.SenderId, from);
+        if (refused != null)
         {
-            if (!IsProvenMember(a, q, request.RemoteEndPoint))
-            {
-                Log("peer request refused", $"{q.SenderId} from {request.RemoteEndPoint} is no member the authority listed with that token and address");
-                request.Reject();
-                return;
-            }
-            var peer = request.Accept();
-            peer.Tag = q.SenderId;
-            peers[q.SenderId] = peer;
+            Log(q.Kind == LanWire.JoinRequest ? "join refused" : "peer request refused", $"{q.SenderId} from {from}: {refused}");
+            request.RejectForce();
+            return;
         }
-        Recheck(a);
+        if (q.Kind == LanWire.JoinRequest && (silentJoiners.TryGetValue(address, out double until) && until > Now || !joins.Take(address, Now)))
+        {
+            Log("join refused", $"{from}: too many joins from its address");
+            request.RejectForce();
+            return;
+        }
+        // The library may report the accepted connection from inside Accept: it counts as accepted, not unknown.
+        accepting = true;
+        NetPeer peer;
+        try
+        {
+            peer = request.Accept();
+        }
+        finally
+        {
+            accepting = false;
+        }
+        peer.Tag = new Traffic();
+        var challenge = LanWire.NewChallenge();
+        unproven[peer] = new Incoming(q, challenge, Now);
+        // This game proves itself first, on the joiner's challenge, and sends its own.
+        peer.Send(LanWire.ChallengeBytes(challenge, identity.Prove(a.RoomId, q.SenderId, q.Challenge, from)), DeliveryMethod.ReliableOrdered);
     }
 
-    // A peer request comes from a later member of the authority's list, with the token whose digest
-    // the list gives for it, from the address the list gives for it. Every member joins the
-    // authority, so the authority takes no peer requests at all.
-    private bool IsProvenMember(Attempt a, LanWire.Request q, IPEndPoint from)
+    // Why a join cannot be taken (before and again after its proof), or null.
+    private static string? JoinRefusal(Attempt a, LanWire.Request q)
     {
-        if (a.IsAuthority)
-            return false;
-        int own = a.Members.FindIndex(m => m.Id == Id);
-        int index = a.Members.FindIndex(m => m.Id == q.SenderId);
-        if (own < 0 || index <= own)
-            return false;
-        var m = a.Members[index];
-        return !m.Left && !a.Dropped.Contains(m.Id) && LanWire.ProofOf(q.Token) == m.Proof
-            && m.EndPoint.Port == from.Port && m.EndPoint.Address.MapToIPv4().Equals(from.Address.MapToIPv4());
+        if (!a.IsAuthority)
+            return "this game is no room's creator";
+        if (!a.Quick && !(a.Invited.TryGetValue(q.SenderId, out var invitationId) && invitationId == q.InvitationId))
+            return "not invited";
+        if (a.ActiveCount >= System.Math.Min(a.MaxOpponents + 1, LanWire.MaxMembers))
+            return "the room is full";
+        if (a.Members.Any(m => m.Id == q.SenderId))
+            return "a second claim of a listed member";
+        return null;
+    }
+
+    /// <summary>
+    /// Why a peer request of <paramref name="claimed"/> from <paramref name="from"/> is not a member's that this
+    /// game takes, or null: it comes from a later member of the authority's list that has not left or been given
+    /// up, from the address the list gives for it. Every member joins the authority, so the authority takes no
+    /// peer requests at all. The id itself is proved separately, by the member's key.
+    /// </summary>
+    internal static string? MemberRefusal(IReadOnlyList<LanWire.Member> members, IReadOnlySet<Guid> dropped, bool isAuthority,
+        Guid own, Guid claimed, IPEndPoint from)
+    {
+        if (isAuthority)
+            return "the room's creator takes joins only";
+        int ownIndex = -1, index = -1;
+        for (int i = 0; i < members.Count; i++)
+        {
+            if (members[i].Id == own)
+                ownIndex = i;
+            if (members[i].Id == claimed)
+                index = i;
+        }
+        if (ownIndex < 0 || index < 0)
+            return "no member of the list";
+        if (index <= ownIndex)
+            return "listed before this game, which makes that connection itself";
+        var m = members[index];
+        if (m.Left)
+            return "the member has left";
+        if (dropped.Contains(m.Id))
+            return "the member was given up";
+        if (m.EndPoint.Port != from.Port || !m.EndPoint.Address.MapToIPv4().Equals(from.Address.MapToIPv4()))
+            return $"the list has it at {m.EndPoint}";
+        return null;
     }
 
     void INetEventListener.OnPeerConnected(NetPeer peer)
     {
-        if (!connecting.Remove(peer, out var id))
+        if (accepting || unproven.ContainsKey(peer))
             return;
-        if (attempt is not { } a)
+        if (!connecting.ContainsKey(peer) || attempt == null)
         {
+            connecting.Remove(peer);
             net.DisconnectPeer(peer);
             return;
         }
-        peer.Tag = id;
-        peers[id] = peer;
-        Recheck(a);
+        // Nothing counts until the other side proves the id expected of it (its challenge frame).
+        peer.Tag = new Traffic();
     }
 
     void INetEventListener.OnPeerDisconnected(NetPeer peer, DisconnectInfo info)
     {
-        if (connecting.Remove(peer, out var expected))
+        if (unproven.Remove(peer))
+            return;
+        if (connecting.Remove(peer, out var outgoing))
         {
             // A join that failed (refused, full, unreachable): a quick match looks again, an invitation fails.
-            if (attempt is { } a && expected == a.HostId && !a.IsAuthority)
-            {
-                if (a.Quick)
-                {
-                    a.JoinStarted = double.NaN;
-                    a.SearchUntil = Now + options.QuickMatchSearch;
-                    found.Remove(expected);
-                }
-                else
-                {
-                    Fail(0);
-                }
-            }
+            if (attempt is { } a && outgoing.Expected == a.HostId && !a.IsAuthority)
+                JoinFailed(a);
             return;
         }
-        if (peer.Tag is Guid id && peers.TryGetValue(id, out var known) && known == peer)
+        if (peer.Tag is Traffic { Id: var id } && id != Guid.Empty && peers.TryGetValue(id, out var known) && known == peer)
         {
             peers.Remove(id);
             MemberLost(id);
@@ -374,13 +510,41 @@ public sealed partial class LanRoomClient
 
     void INetEventListener.OnNetworkReceive(NetPeer peer, NetPacketReader reader, byte channel, DeliveryMethod method)
     {
-        if (peer.Tag is not Guid id || attempt is not { } a || !peers.ContainsKey(id))
+        if (peer.Tag is not Traffic traffic || attempt is not { } a)
         {
             Log("message from a non-member", peer.ToString());
             return;
         }
+        if (!WithinRate(traffic))
+        {
+            Log("member flooding", $"{peer}: more than {options.MemberFramesPerSecond} frames a second; disconnected");
+            DropConnection(peer);
+            return;
+        }
         var r = new LanWire.Reader(reader.RawData, reader.Position, reader.AvailableBytes);
         byte kind = r.Byte();
+        if (unproven.TryGetValue(peer, out var incoming))
+        {
+            if (kind == LanWire.ProofFrame)
+                TakeProof(a, peer, incoming, LanWire.ReadProof(r));
+            else
+                Log("frame before the proof", $"kind {kind} from {peer}");
+            return;
+        }
+        if (connecting.TryGetValue(peer, out var outgoing))
+        {
+            if (kind == LanWire.ChallengeFrame)
+                TakeChallenge(a, peer, outgoing, r.Id(), LanWire.ReadProof(r));
+            else
+                Log("frame before the proof", $"kind {kind} from {peer}");
+            return;
+        }
+        var id = traffic.Id;
+        if (id == Guid.Empty || !peers.TryGetValue(id, out var known) || known != peer)
+        {
+            Log("message from a non-member", peer.ToString());
+            return;
+        }
         switch (kind)
         {
             case LanWire.GameFrame:
@@ -390,43 +554,119 @@ public sealed partial class LanRoomClient
                     Log("game frame dropped", $"{payload.Length} bytes from {id}");
                     return;
                 }
-                var listener = a.Listener;
-                string sender = id.ToString();
-                Post(() => listener.OnMessageReceived(sender, payload));
+                Queue(a.Listener, id, payload);
                 return;
             case LanWire.MemberListFrame when !a.IsAuthority && id == a.HostId:
                 var list = LanWire.ReadMemberList(r);
-                if (list == null || list.Members[0].Id != a.HostId || !list.Members.Any(m => m.Id == Id) || list.Version <= a.ListVersion && a.ListVersion > 0)
+                if (list == null || list.Members[0].Id != a.HostId || (list.Version <= a.ListVersion && a.ListVersion > 0))
                 {
                     Log("member list dropped", $"from {id}");
                     return;
                 }
-                ApplyMemberList(a, list);
-                return;
-            case LanWire.TokenFrame when !a.IsAuthority && id == a.HostId && a.OwnToken == Guid.Empty:
-                var token = r.Id();
-                if (!r.AtEnd)
+                if (!list.Members.Any(m => m.Id == Id))
                 {
-                    Log("token frame dropped", $"from {id}");
+                    // Taken off the list before the room formed: this room is not to be.
+                    Log("taken off the member list", $"by {id}");
+                    if (!a.Started)
+                    {
+                        a.GaveUp.Add((a.HostId, a.HostAt));
+                        JoinFailed(a);
+                    }
                     return;
                 }
-                a.OwnToken = token;
-                Recheck(a);
+                ApplyMemberList(a, list);
                 return;
             case LanWire.ReadyFrame when a.IsAuthority && a.IsMember(id):
-                int version = r.Int();
-                if (!r.AtEnd)
+                var ready = LanWire.ReadReady(r);
+                if (ready == null)
                 {
                     Log("ready frame dropped", $"from {id}");
                     return;
                 }
-                a.Ready[id] = version;
+                a.Ready[id] = ready;
                 Recheck(a);
                 return;
             default:
                 Log("unknown frame", $"kind {kind} from {id}");
                 return;
         }
+    }
+
+    // A member's frames over the last window are counted; false once past the rate no game sends.
+    private bool WithinRate(Traffic traffic)
+    {
+        double now = Now;
+        if (now - traffic.WindowStart > RateWindow)
+        {
+            traffic.WindowStart = now;
+            traffic.Frames = 0;
+        }
+        return ++traffic.Frames <= options.MemberFramesPerSecond * RateWindow;
+    }
+
+    // Closes a connection at once, as if the other side had gone: a proved member is reported lost.
+    private void DropConnection(NetPeer peer)
+    {
+        var tag = peer.Tag as Traffic;
+        unproven.Remove(peer);
+        bool wasOutgoing = connecting.Remove(peer, out var outgoing);
+        net.DisconnectPeer(peer);
+        if (wasOutgoing)
+            ProofFailed(outgoing!.Expected);
+        else if (tag is { Id: var id } && id != Guid.Empty && peers.TryGetValue(id, out var known) && known == peer)
+        {
+            peers.Remove(id);
+            MemberLost(id);
+        }
+    }
+
+    // The side this game asked proves the id expected of it; then this game proves its own on that side's challenge.
+    private void TakeChallenge(Attempt a, NetPeer peer, Outgoing outgoing, Guid challenge, LanWire.Proof? proof)
+    {
+        string? refused = proof == null ? "a malformed proof"
+            : LanIdentity.Refusal(proof, outgoing.Expected, Id, a.RoomId, outgoing.Challenge, Port, options.LoopbackOnly);
+        if (refused != null)
+        {
+            Log(outgoing.Expected == a.HostId ? "room's creator failed its proof" : "member failed its proof", $"{outgoing.Expected} at {peer}: {refused}");
+            DropConnection(peer);
+            return;
+        }
+        connecting.Remove(peer);
+        peer.Send(LanWire.ProofBytes(identity.Prove(a.RoomId, outgoing.Expected, challenge, new IPEndPoint(peer.Address, peer.Port))), DeliveryMethod.ReliableOrdered);
+        ((Traffic)peer.Tag).Id = outgoing.Expected;
+        peers[outgoing.Expected] = peer;
+        Recheck(a);
+    }
+
+    // The side that asked this game for a connection proves the id its request claims; only then is a join
+    // listed or a member's connection taken.
+    private void TakeProof(Attempt a, NetPeer peer, Incoming incoming, LanWire.Proof? proof)
+    {
+        var q = incoming.Request;
+        var from = new IPEndPoint(peer.Address, peer.Port);
+        string? refused = proof == null ? "a malformed proof"
+            : LanIdentity.Refusal(proof, q.SenderId, Id, a.RoomId, incoming.Challenge, Port, options.LoopbackOnly);
+        if (refused == null && q.RoomId != a.RoomId)
+            refused = "another room";
+        if (refused == null && peers.ContainsKey(q.SenderId))
+            refused = "a second claim of a connected member";
+        refused ??= q.Kind == LanWire.JoinRequest ? JoinRefusal(a, q) : MemberRefusal(a.Members, a.Dropped, a.IsAuthority, Id, q.SenderId, from);
+        unproven.Remove(peer);
+        if (refused != null)
+        {
+            Log(q.Kind == LanWire.JoinRequest ? "join refused" : "peer request refused", $"{q.SenderId} from {from}: {refused}");
+            net.DisconnectPeer(peer);
+            return;
+        }
+        ((Traffic)peer.Tag).Id = q.SenderId;
+        peers[q.SenderId] = peer;
+        if (q.Kind == LanWire.JoinRequest)
+        {
+            a.Members.Add(new LanWire.Member(q.SenderId, q.Name, from, false));
+            a.JoinedAt[q.SenderId] = Now;
+            SendMemberList(a);
+        }
+        Recheck(a);
     }
 
     private void ApplyMemberList(Attempt a, LanWire.MemberList list)
@@ -457,6 +697,41 @@ public sealed partial class LanRoomClient
         Recheck(a);
     }
 
+    // ---- Game frames to the game ----
+
+    // A member's frames wait for the next frame's delivery, at most a bound of them: past it that member's
+    // newest are dropped, so one member's flood costs only its own frames.
+    private void Queue(IRoomListener listener, Guid sender, byte[] payload)
+    {
+        int held = queued.GetValueOrDefault(sender);
+        if (held >= options.MemberQueueLimit)
+        {
+            Log("member's frames dropped", $"{sender} has {held} frames waiting");
+            return;
+        }
+        queued[sender] = held + 1;
+        deliveries.Add(new Arrived(listener, sender, payload));
+    }
+
+    // One callback a frame hands every waiting frame to the game, oldest first.
+    private void PostDeliveries()
+    {
+        if (deliveryPosted || deliveries.Count == 0)
+            return;
+        deliveryPosted = true;
+        Post(Deliver);
+    }
+
+    private void Deliver()
+    {
+        deliveryPosted = false;
+        var due = deliveries;
+        deliveries = new List<Arrived>();
+        queued.Clear();
+        foreach (var d in due)
+            d.Listener.OnMessageReceived(d.Sender.ToString(), d.Payload);
+    }
+
     void INetEventListener.OnNetworkReceiveUnconnected(IPEndPoint remoteEndPoint, NetPacketReader reader, UnconnectedMessageType messageType)
     {
         var r = new LanWire.Reader(reader.RawData, reader.Position, reader.AvailableBytes);
@@ -470,10 +745,17 @@ public sealed partial class LanRoomClient
         {
             case LanWire.DiscoveryRequest:
                 var asker = r.Id();
-                if (r.AtEnd && asker != Id)
-                    SendUnconnected(LanWire.AnswerBytes(OwnAnswer()), remoteEndPoint);
-                else if (!r.AtEnd)
+                if (!r.AtEnd)
                     Log("malformed discovery", remoteEndPoint.ToString());
+                else if (asker == Id)
+                    return;
+                // Answers go to the request's source, which a stranger may make up: a bounded number a second for
+                // each address and for all, so that a flood neither takes the frame nor turns this game into a
+                // reflector at whoever the source names.
+                else if (answers.Take(remoteEndPoint.Address, Now))
+                    SendUnconnected(LanWire.AnswerBytes(OwnAnswer()), remoteEndPoint);
+                else
+                    Log("discovery not answered", $"{remoteEndPoint}: over the rate of answers");
                 return;
             case LanWire.DiscoveryAnswer:
                 var answer = LanWire.ReadAnswer(r);
@@ -489,21 +771,7 @@ public sealed partial class LanRoomClient
                     Log("malformed invitation", remoteEndPoint.ToString());
                     return;
                 }
-                if (invitations.ContainsKey(invite.InvitationId) || invite.HostId == Id)
-                    return;
-                if (invitations.Values.Count(i => i.From.Equals(remoteEndPoint)) >= options.InvitationsPerSender)
-                {
-                    Log("invitation refused", $"{remoteEndPoint} has {options.InvitationsPerSender} invitations waiting");
-                    return;
-                }
-                if (invitations.Count >= options.MaxInvitations)
-                    invitations.Remove(invitations.MinBy(i => i.Value.ReceivedAt).Key);
-                invitations[invite.InvitationId] = new Received(invite, remoteEndPoint, Now);
-                if (InvitationListener is { } invited)
-                {
-                    var info = new RoomInvitation(invite.InviterName, invite.InvitationId.ToString(), invite.Variant);
-                    Post(() => invited.OnInvitationReceived(info, false));
-                }
+                TakeInvitation(invite, remoteEndPoint);
                 return;
             case LanWire.Decline:
                 var declined = r.Id();
@@ -523,6 +791,41 @@ public sealed partial class LanRoomClient
             default:
                 Log("unknown unconnected kind", $"{kind} from {remoteEndPoint}");
                 return;
+        }
+    }
+
+    // An invitation is kept unless its sender holds its share already; a full table makes room by the oldest
+    // of the sender holding the most, never by one the player is looking at nor by another sender's only one.
+    private void TakeInvitation(LanWire.Invite invite, IPEndPoint from)
+    {
+        if (invitations.ContainsKey(invite.InvitationId) || invite.HostId == Id)
+            return;
+        int own = invitations.Values.Count(i => i.From.Equals(from));
+        if (own >= options.InvitationsPerSender)
+        {
+            Log("invitation refused", $"{from} has {options.InvitationsPerSender} invitations waiting");
+            return;
+        }
+        if (invitations.Count >= options.MaxInvitations)
+        {
+            var shown = OpenInbox?.Shown ?? (IReadOnlySet<string>)new HashSet<string>();
+            var most = invitations.Where(i => !shown.Contains(i.Key.ToString()))
+                .GroupBy(i => i.Value.From)
+                .Select(g => (Count: g.Count(), Oldest: g.MinBy(i => i.Value.Arrival)))
+                .OrderByDescending(g => g.Count).ThenBy(g => g.Oldest.Value.Arrival)
+                .FirstOrDefault();
+            if (most.Count <= own)
+            {
+                Log("invitation refused", $"{from}: the table is full");
+                return;
+            }
+            invitations.Remove(most.Oldest.Key);
+        }
+        invitations[invite.InvitationId] = new Received(invite, from, Now, ++invitationCount);
+        if (InvitationListener is { } invited)
+        {
+            var info = new RoomInvitation(invite.InviterName, invite.InvitationId.ToString(), invite.Variant);
+            Post(() => invited.OnInvitationReceived(info, false));
         }
     }
 

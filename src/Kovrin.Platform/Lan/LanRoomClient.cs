@@ -11,12 +11,22 @@ namespace Kovrin.Engine;
 /// 127.0.0.1, and as a LAN broadcast unless loopback-only). The game that creates a room is its
 /// authority: it orders the members (itself, then joiners as it accepts them) and sends the list to
 /// every member at each change; the members connect to each other directly, so a send to one slot
-/// goes straight to it. Network events are polled in the platform frame pump, and every answer to
+/// goes straight to it. Every connection proves the other side's id (its key's fingerprint) before it counts.
+/// The socket is read in the platform frame pump, at most a bound of datagrams a frame, and every answer to
 /// the game is posted as a platform callback, so it runs on the main thread in a later frame.
 /// </summary>
 public sealed partial class LanRoomClient : IRoomClient, INetEventListener, IDisposable
 {
     private const string LogKind = "room datagram";
+
+    /// <summary>
+    /// Packets the library keeps for reuse (its default is a thousand): a flood leaves the pool full for the
+    /// client's life, so it is kept to what a game's own traffic reuses.
+    /// </summary>
+    private const int PacketPool = 16;
+
+    /// <summary>Connections from one member counted over this window for its rate (s).</summary>
+    private const double RateWindow = 1.0;
 
     private readonly LanRoomOptions options;
     private readonly PlatformCallbacks callbacks;
@@ -26,14 +36,29 @@ public sealed partial class LanRoomClient : IRoomClient, INetEventListener, IDis
     private readonly NetManager net;
     private readonly IDisposable pump;
     private readonly Stopwatch clock = Stopwatch.StartNew();
+    private readonly LanIdentity identity = new();
 
-    // Connections whose handshake is done, by member id, and outgoing ones still being made.
+    // Connections whose other side has proved its id, by that id; outgoing ones not yet proved, with the id
+    // expected at the other end; and accepted ones whose other side has not proved its id yet.
     private readonly Dictionary<Guid, NetPeer> peers = new();
-    private readonly Dictionary<NetPeer, Guid> connecting = new();
+    private readonly Dictionary<NetPeer, Outgoing> connecting = new();
+    private readonly Dictionary<NetPeer, Incoming> unproven = new();
 
     // Games heard of by discovery, and invitations received and not yet answered.
     private readonly Dictionary<Guid, Found> found = new();
     private readonly Dictionary<Guid, Received> invitations = new();
+    private long invitationCount;
+
+    // Game frames received and not yet handed to the game, in arrival order, with each member's share.
+    private List<Arrived> deliveries = new();
+    private readonly Dictionary<Guid, int> queued = new();
+    private bool deliveryPosted;
+
+    private readonly LanBudget answers;
+    private readonly LanBudget joins;
+    private readonly Dictionary<IPAddress, double> silentJoiners = new();
+    private double lastUpdate;
+    private bool accepting;
 
     private Attempt? attempt;
     private bool waitingRoomWanted;
@@ -64,8 +89,12 @@ public sealed partial class LanRoomClient : IRoomClient, INetEventListener, IDis
         this.input = input;
         this.log = log;
         this.displayName = displayName;
-        Id = Guid.NewGuid();
+        Id = identity.Id;
+        answers = new LanBudget(this.options.AnswersPerSender, this.options.AnswersPerSender, this.options.AnswersInAll, this.options.AnswersInAll);
+        joins = new LanBudget(this.options.JoinsPerSecond, this.options.JoinBurst, double.PositiveInfinity, double.PositiveInfinity);
         LanLibraryLog.Install();
+        // Manual mode: the socket is read on the main thread in the frame pump, a bound of datagrams at a time,
+        // so no flood grows a queue of the library's or takes more than that share of a frame.
         net = new NetManager(this, this.options.PacketLayer)
         {
             UnconnectedMessagesEnabled = true,
@@ -73,11 +102,14 @@ public sealed partial class LanRoomClient : IRoomClient, INetEventListener, IDis
             DisconnectTimeout = this.options.DisconnectTimeoutMs,
             IPv6Enabled = false,
             AutoRecycle = true,
+            MaxPacketPerManualReceive = this.options.DatagramsPerFrame,
+            PacketPoolSize = PacketPool,
+            EnableStatistics = true,
         };
         var bind = this.options.LoopbackOnly ? IPAddress.Loopback : IPAddress.Any;
         for (int p = 0; p < LanRoomOptions.PortCount && !net.IsRunning; p++)
         {
-            if (net.Start(bind, IPAddress.IPv6Any, this.options.FirstPort + p))
+            if (net.StartInManualMode(bind, IPAddress.IPv6Any, this.options.FirstPort + p))
                 Port = this.options.FirstPort + p;
         }
         if (!net.IsRunning)
@@ -85,7 +117,7 @@ public sealed partial class LanRoomClient : IRoomClient, INetEventListener, IDis
         pump = callbacks.AddPump(Pump);
     }
 
-    /// <summary>This game's participant id, new for every client.</summary>
+    /// <summary>This game's participant id, new for every client: the fingerprint of its key.</summary>
     public Guid Id { get; }
 
     public string OwnId => Id.ToString();
@@ -173,6 +205,7 @@ public sealed partial class LanRoomClient : IRoomClient, INetEventListener, IDis
             RoomId = invite.RoomId,
             HostId = invite.HostId,
         };
+        lastListener = listener;
         attempt = a;
         Join(received.From, invite.InvitationId);
         PostProgress();
@@ -249,11 +282,22 @@ public sealed partial class LanRoomClient : IRoomClient, INetEventListener, IDis
         disposed = true;
         EndAttempt();
         pump.Dispose();
+        net.ManualUpdate(0f);
         net.Stop(true);
+        identity.Dispose();
     }
 
     /// <summary>Connections this game holds or is making, invitations and found games it keeps (tests read the bounds).</summary>
-    internal (int Peers, int Connecting, int Invitations, int Found) Held => (peers.Count, connecting.Count, invitations.Count, found.Count);
+    internal (int Peers, int Connecting, int Invitations, int Found) Held => (peers.Count, connecting.Count + unproven.Count, invitations.Count, found.Count);
+
+    /// <summary>Connections the network library still holds, closing ones included (tests wait for them to go).</summary>
+    internal int LibraryPeers => net.GetPeersCount(ConnectionState.Any);
+
+    /// <summary>The most datagrams read in one frame so far (tests read the bound).</summary>
+    internal long MostDatagramsInAFrame { get; private set; }
+
+    /// <summary>Game frames received and not yet handed to the game (tests read the bound).</summary>
+    internal int QueuedFrames => deliveries.Count;
 
     /// <summary>Sends raw bytes to every connected member as one frame: a faulty member, for tests.</summary>
     internal void SendRawFrame(byte[] frame, bool reliable)
@@ -268,6 +312,7 @@ public sealed partial class LanRoomClient : IRoomClient, INetEventListener, IDis
         disposed = true;
         pump.Dispose();
         net.Stop(false);
+        identity.Dispose();
     }
 
     // ---- The attempt ----
@@ -295,15 +340,17 @@ public sealed partial class LanRoomClient : IRoomClient, INetEventListener, IDis
     private void Join(IPEndPoint host, Guid invitationId)
     {
         var a = attempt!;
-        byte[] data = LanWire.RequestBytes(new LanWire.Request(LanWire.JoinRequest, a.RoomId, Id, LocalDisplayName, invitationId, Guid.Empty));
+        var challenge = LanWire.NewChallenge();
+        byte[] data = LanWire.RequestBytes(new LanWire.Request(LanWire.JoinRequest, a.RoomId, Id, LocalDisplayName, invitationId, challenge));
         var peer = net.Connect(host, data);
+        a.JoinStarted = Now;
+        a.HostAt = host;
         if (peer == null)
         {
-            Fail(0);
+            JoinFailed(a);
             return;
         }
-        connecting[peer] = a.HostId;
-        a.JoinStarted = Now;
+        connecting[peer] = new Outgoing(a.HostId, challenge, Now);
     }
 
     /// <summary>Ends the attempt with a failure code for the game, closing every connection.</summary>
@@ -318,11 +365,17 @@ public sealed partial class LanRoomClient : IRoomClient, INetEventListener, IDis
     private void EndAttempt()
     {
         attempt = null;
-        foreach (var peer in peers.Values.Concat(connecting.Keys).ToArray())
+        DisconnectAll();
+        CloseScreens();
+    }
+
+    private void DisconnectAll()
+    {
+        foreach (var peer in peers.Values.Concat(connecting.Keys).Concat(unproven.Keys).ToArray())
             net.DisconnectPeer(peer);
         peers.Clear();
         connecting.Clear();
-        CloseScreens();
+        unproven.Clear();
     }
 
     private void CloseScreens()
@@ -352,7 +405,8 @@ public sealed partial class LanRoomClient : IRoomClient, INetEventListener, IDis
 
     private void Post(Action action) => callbacks.Post(action);
 
-    private void Log(string what, string detail) => (log ?? RejectLog.Shared).Report(LogKind, what + ": " + detail);
+    // Counted per reason, so a flood of one kind of datagram does not hide the first of another.
+    private void Log(string what, string detail) => (log ?? RejectLog.Shared).Report(LogKind, what, detail);
 
     private IPEndPoint LocalEndPoint() => new(IPAddress.Loopback, Port);
 
@@ -360,8 +414,10 @@ public sealed partial class LanRoomClient : IRoomClient, INetEventListener, IDis
     internal IEnumerable<Found> FoundPlayers() =>
         found.Values.Where(f => f.Answer.Status == LanWire.AnswerStatus.Idle).OrderBy(f => f.Answer.Name, StringComparer.Ordinal);
 
+    // In the order they arrived: the table's own order puts a new entry in a freed place between older ones.
     internal IEnumerable<(string Id, RoomInvitation Invitation)> OpenInvitations() =>
-        invitations.Select(i => (i.Key.ToString(), new RoomInvitation(i.Value.Invite.InviterName, i.Key.ToString(), i.Value.Invite.Variant)));
+        invitations.OrderBy(i => i.Value.Arrival)
+            .Select(i => (i.Key.ToString(), new RoomInvitation(i.Value.Invite.InviterName, i.Key.ToString(), i.Value.Invite.Variant)));
 
     internal IEnumerable<(string Name, bool Joined)> WaitingMembers() =>
         Participants().Select(p => (p.DisplayName, p.Joined));
@@ -420,7 +476,25 @@ public sealed partial class LanRoomClient : IRoomClient, INetEventListener, IDis
     /// <summary>A game heard of by discovery.</summary>
     internal sealed record Found(LanWire.Answer Answer, IPEndPoint From, double HeardAt);
 
-    private sealed record Received(LanWire.Invite Invite, IPEndPoint From, double ReceivedAt);
+    /// <summary>An invitation kept: from whom, when, and its place in the order of arrival (which orders the inbox).</summary>
+    private sealed record Received(LanWire.Invite Invite, IPEndPoint From, double ReceivedAt, long Arrival);
+
+    /// <summary>A connection this game asked for: the id expected at the other end and the challenge it was sent.</summary>
+    private sealed record Outgoing(Guid Expected, Guid Challenge, double Since);
+
+    /// <summary>A connection this game accepted, until the other side proves the id its request claims.</summary>
+    private sealed record Incoming(LanWire.Request Request, Guid Challenge, double Since);
+
+    /// <summary>A game frame for the game, with the listener of the attempt it came in.</summary>
+    private sealed record Arrived(IRoomListener Listener, Guid Sender, byte[] Payload);
+
+    /// <summary>What a connection's tag holds: the proved id (empty until then) and the frames counted for its rate.</summary>
+    private sealed class Traffic
+    {
+        public Guid Id;
+        public double WindowStart;
+        public int Frames;
+    }
 
     /// <summary>One attempt at a room, from the request to leaving it.</summary>
     private sealed class Attempt(IRoomListener listener, int minOpponents, int maxOpponents, int variant, bool quick)
@@ -434,14 +508,13 @@ public sealed partial class LanRoomClient : IRoomClient, INetEventListener, IDis
         public Guid RoomId;
         public Guid HostId;
         public bool IsAuthority;
-        /// <summary>The membership token the authority gave this game (its own, when it is the authority).</summary>
-        public Guid OwnToken;
         /// <summary>The authority said the room has formed.</summary>
         public bool Started;
         /// <summary>The game was told the room is connected.</summary>
         public bool Connected;
         public int ListVersion;
-        public int ReadySent = -1;
+        /// <summary>The last report sent to the authority (member only).</summary>
+        public LanWire.Ready? ReadySent;
         public double SearchUntil;
         public double JoinStarted = double.NaN;
         public float LastProgress = -1f;
@@ -449,8 +522,20 @@ public sealed partial class LanRoomClient : IRoomClient, INetEventListener, IDis
         /// <summary>The members in slot order, as the authority lists them.</summary>
         public List<LanWire.Member> Members { get; } = new();
 
-        /// <summary>The list version each member said it is connected to every other member under (authority only).</summary>
-        public Dictionary<Guid, int> Ready { get; } = new();
+        /// <summary>Each member's last report: the list version it holds and whom it still waits for (authority only).</summary>
+        public Dictionary<Guid, LanWire.Ready> Ready { get; } = new();
+
+        /// <summary>When each member's join was proved (authority only).</summary>
+        public Dictionary<Guid, double> JoinedAt { get; } = new();
+
+        /// <summary>
+        /// Rooms' creators this quick match gave up on, each with where it was reached: it does not join them there
+        /// again. The place counts, as a stranger may answer with another game's id to have that game given up.
+        /// </summary>
+        public HashSet<(Guid Id, IPEndPoint? At)> GaveUp { get; } = new();
+
+        /// <summary>Where the creator being joined was reached.</summary>
+        public IPEndPoint? HostAt;
 
         /// <summary>Players invited, with their invitation ids (authority only), and those that declined.</summary>
         public Dictionary<Guid, Guid> Invited { get; } = new();
@@ -474,10 +559,26 @@ public sealed partial class LanRoomClient : IRoomClient, INetEventListener, IDis
             IsAuthority = true;
             RoomId = Guid.NewGuid();
             HostId = own;
-            OwnToken = LanWire.NewToken();
             Members.Clear();
-            Members.Add(new LanWire.Member(own, name, endPoint, false, LanWire.ProofOf(OwnToken)));
+            Members.Add(new LanWire.Member(own, name, endPoint, false));
             ListVersion = 1;
+        }
+
+        /// <summary>Forgets the room this game was joining, to look for another (quick match).</summary>
+        public void ForgetRoom()
+        {
+            IsAuthority = false;
+            Started = false;
+            ListVersion = 0;
+            ReadySent = null;
+            JoinStarted = double.NaN;
+            LastProgress = -1f;
+            Members.Clear();
+            Ready.Clear();
+            JoinedAt.Clear();
+            ListedAt.Clear();
+            Dropped.Clear();
+            Reported.Clear();
         }
     }
 }

@@ -27,6 +27,58 @@ public sealed class LanRoomOptions
     /// <summary>A listed member not connected to this game within this time is dropped as disconnected (s).</summary>
     public double MemberConnectTimeout { get; init; } = 10.0;
 
+    /// <summary>
+    /// A joiner that has reported nothing to the room's creator this long after it joined is taken off the list,
+    /// and its address may not join that room for <see cref="SilentJoinerPenalty"/> (s). An honest game reports
+    /// at once, with the members it still waits for.
+    /// </summary>
+    public double ReadyTimeout { get; init; } = 5.0;
+
+    /// <summary>
+    /// A member still waiting for another this long past <see cref="MemberConnectTimeout"/> after both were
+    /// listed is taken off the list (s): an honest game gives a member up by then.
+    /// </summary>
+    public double WaitingGrace { get; init; } = 5.0;
+
+    /// <summary>Joins refused from the address of a joiner taken off the list for its silence (s).</summary>
+    public double SilentJoinerPenalty { get; init; } = 30.0;
+
+    /// <summary>Joins one address may make at once, and joins a second after that, to one room's creator.</summary>
+    public int JoinBurst { get; init; } = 8;
+
+    public double JoinsPerSecond { get; init; } = 1.0;
+
+    /// <summary>A joiner whose room's creator has not formed the room this long after the join gives it up (s).</summary>
+    public double FormTimeout { get; init; } = 20.0;
+
+    /// <summary>A connection whose other side has not proved its id this long after it was made is closed (s).</summary>
+    public double ProofTimeout { get; init; } = 4.0;
+
+    /// <summary>Connections not yet proved, at once, in all and from one address; more are refused.</summary>
+    public int MaxUnproven { get; init; } = 16;
+
+    public int MaxUnprovenPerAddress { get; init; } = 4;
+
+    /// <summary>
+    /// Datagrams read from the socket in one frame: the network's share of a frame has this bound however fast
+    /// datagrams come; the rest wait in the system's socket buffer, which drops past its own size.
+    /// </summary>
+    public int DatagramsPerFrame { get; init; } = 256;
+
+    /// <summary>
+    /// Frames a second past which a member is disconnected as a flooder: far above what a game sends (a State of
+    /// each of its entities every 0.4 s, a ping a second, events).
+    /// </summary>
+    public int MemberFramesPerSecond { get; init; } = 3000;
+
+    /// <summary>Game frames of one member held for the game at once; past it that member's newest are dropped.</summary>
+    public int MemberQueueLimit { get; init; } = 1024;
+
+    /// <summary>Discovery answers one address gets at once and each second after that; and all addresses together.</summary>
+    public int AnswersPerSender { get; init; } = 50;
+
+    public int AnswersInAll { get; init; } = 200;
+
     /// <summary>How long a quick match looks for an open room before it opens one (s).</summary>
     public double QuickMatchSearch { get; init; } = 2.0;
 
@@ -42,7 +94,11 @@ public sealed class LanRoomOptions
     /// <summary>Invitations kept from one address and port at once; more from it are refused.</summary>
     public int InvitationsPerSender { get; init; } = 4;
 
-    /// <summary>Invitations kept at once; past it the oldest goes.</summary>
+    /// <summary>
+    /// Invitations kept at once. Past it the sender holding the most loses its oldest (never one the player is
+    /// looking at) when it holds more than the new invitation's sender; otherwise the new one is refused, so a
+    /// flood pushes out its own invitations, not another sender's.
+    /// </summary>
     public int MaxInvitations { get; init; } = 32;
 
     /// <summary>Games kept from discovery at once; past it the one heard of longest ago goes.</summary>

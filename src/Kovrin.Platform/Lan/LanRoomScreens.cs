@@ -177,6 +177,11 @@ public sealed class InboxScreen : LanRoomScreen
         this.listener = listener;
     }
 
+    /// <summary>The ids of the invitations the screen has shown: the client keeps these while it is open.</summary>
+    internal IReadOnlySet<string> Shown => shown;
+
+    private readonly HashSet<string> shown = new();
+
     public override IReadOnlyList<string> Lines
     {
         get
@@ -184,6 +189,8 @@ public sealed class InboxScreen : LanRoomScreen
             var open = client.OpenInvitations().ToList();
             if (open.Count == 0)
                 return new[] { "No invitations" };
+            foreach (var o in open)
+                shown.Add(o.Id);
             return open.Select((o, i) => $"{i + 1}  {o.Invitation.InviterName} invites you to a match").ToList();
         }
     }

@@ -1,6 +1,5 @@
 using System.Buffers.Binary;
 using System.Net;
-using System.Security.Cryptography;
 using System.Text;
 
 namespace Kovrin.Engine;
@@ -14,7 +13,7 @@ internal static class LanWire
 {
     public static ReadOnlySpan<byte> Tag => "KVRN"u8;
 
-    public const byte Version = 1;
+    public const byte Version = 2;
 
     /// <summary>Largest datagram the room accepts or sends (bytes).</summary>
     public const int MaxDatagram = 1024;
@@ -34,7 +33,7 @@ internal static class LanWire
     public const byte Decline = 4;
 
     // Connection request kinds. A join goes to the authority; a peer request goes from one member to
-    // an earlier one and proves membership by the token the authority gave the sender.
+    // an earlier one. Either carries a fresh challenge for the side that accepts it.
     public const byte JoinRequest = 10;
     public const byte PeerRequest = 11;
 
@@ -42,8 +41,13 @@ internal static class LanWire
     public const byte GameFrame = 20;
     public const byte MemberListFrame = 21;
     public const byte ReadyFrame = 22;
-    /// <summary>The authority gives a joiner its membership token, over the joiner's own connection only.</summary>
-    public const byte TokenFrame = 23;
+    /// <summary>
+    /// The side that accepted a connection proves its id on the request's challenge and sends a challenge of its
+    /// own; nothing of the connection counts until the other side has answered it.
+    /// </summary>
+    public const byte ChallengeFrame = 23;
+    /// <summary>The side that asked for a connection proves its id on the other's challenge.</summary>
+    public const byte ProofFrame = 24;
 
     public enum AnswerStatus : byte
     {
@@ -66,26 +70,25 @@ internal static class LanWire
     /// <param name="SenderId">The sender's player id.</param>
     /// <param name="Name">The sender's display name.</param>
     /// <param name="InvitationId">The invitation a join answers; empty when not invited.</param>
-    /// <param name="Token">A peer request's membership token, which the authority gave the sender; empty in a join request.</param>
-    public sealed record Request(byte Kind, Guid RoomId, Guid SenderId, string Name, Guid InvitationId, Guid Token);
+    /// <param name="Challenge">Fresh random bytes the accepting side is to sign, proving its own id.</param>
+    public sealed record Request(byte Kind, Guid RoomId, Guid SenderId, string Name, Guid InvitationId, Guid Challenge);
 
     /// <param name="Id">The member's player id.</param>
     /// <param name="Name">The member's display name.</param>
     /// <param name="EndPoint">Where the member receives: its address and UDP port.</param>
     /// <param name="Left">The member has left the room: the others neither wait for it nor connect to it.</param>
-    /// <param name="Proof">The digest of the member's token (<see cref="ProofOf"/>): other members check a token by it without learning it.</param>
-    public sealed record Member(Guid Id, string Name, IPEndPoint EndPoint, bool Left, Guid Proof);
+    public sealed record Member(Guid Id, string Name, IPEndPoint EndPoint, bool Left);
 
-    /// <summary>A new random membership token (128 bits from the system's secure source).</summary>
-    public static Guid NewToken() => new(RandomNumberGenerator.GetBytes(16));
+    /// <param name="PublicKey">The prover's public key, whose fingerprint is its id.</param>
+    /// <param name="SeenAt">The verifier's address as the prover reaches it, signed with the rest.</param>
+    /// <param name="Signature">Over the challenge, both ids, the room and <paramref name="SeenAt"/>.</param>
+    public sealed record Proof(byte[] PublicKey, IPEndPoint SeenAt, byte[] Signature);
 
-    /// <summary>The digest a member list carries for a token: the first 16 bytes of its SHA-256.</summary>
-    public static Guid ProofOf(Guid token)
-    {
-        Span<byte> bytes = stackalloc byte[16];
-        token.TryWriteBytes(bytes);
-        return new Guid(SHA256.HashData(bytes)[..16]);
-    }
+    /// <summary>A member's report to the authority: the list version it holds and the members it still waits for.</summary>
+    public sealed record Ready(int Version, IReadOnlyList<Guid> Waiting);
+
+    /// <summary>A new random challenge (128 bits from the system's secure source).</summary>
+    public static Guid NewChallenge() => new(System.Security.Cryptography.RandomNumberGenerator.GetBytes(16));
 
     public sealed record MemberList(int Version, bool Started, IReadOnlyList<Member> Members);
 
@@ -167,19 +170,31 @@ internal static class LanWire
         .Id(i.HostId).Id(i.RoomId).Id(i.InvitationId).Name(i.InviterName).Int(i.Variant).ToArray();
 
     public static byte[] RequestBytes(Request r) => Writer.Unconnected(r.Kind)
-        .Id(r.RoomId).Id(r.SenderId).Name(r.Name).Id(r.InvitationId).Id(r.Token).ToArray();
+        .Id(r.RoomId).Id(r.SenderId).Name(r.Name).Id(r.InvitationId).Id(r.Challenge).ToArray();
+
+    public static byte[] ChallengeBytes(Guid challenge, Proof proof) => WriteProof(Writer.Frame(ChallengeFrame).Id(challenge), proof).ToArray();
+
+    public static byte[] ProofBytes(Proof proof) => WriteProof(Writer.Frame(ProofFrame), proof).ToArray();
+
+    private static Writer WriteProof(Writer w, Proof p) => w.Bytes(p.PublicKey).EndPoint(p.SeenAt).Bytes(p.Signature);
+
+    public static byte[] ReadyBytes(Ready ready)
+    {
+        var w = Writer.Frame(ReadyFrame).Int(ready.Version).Byte((byte)ready.Waiting.Count);
+        foreach (var id in ready.Waiting)
+            w.Id(id);
+        return w.ToArray();
+    }
 
     public static byte[] MemberListBytes(MemberList list)
     {
         var w = Writer.Frame(MemberListFrame).Int(list.Version).Byte(list.Started ? (byte)1 : (byte)0).Byte((byte)list.Members.Count);
         foreach (var m in list.Members)
-            w.Id(m.Id).Name(m.Name).EndPoint(m.EndPoint).Byte(m.Left ? (byte)1 : (byte)0).Id(m.Proof);
+            w.Id(m.Id).Name(m.Name).EndPoint(m.EndPoint).Byte(m.Left ? (byte)1 : (byte)0);
         return w.ToArray();
     }
 
     public static byte[] GameBytes(byte[] payload) => Writer.Frame(GameFrame).Bytes(payload).ToArray();
-
-    public static byte[] TokenBytes(Guid token) => Writer.Frame(TokenFrame).Id(token).ToArray();
 
     // ---- Reading ----
 
@@ -300,6 +315,16 @@ internal static class LanWire
             return ok;
         }
 
+        /// <summary>A fixed number of bytes.</summary>
+        public byte[] Block(int count)
+        {
+            if (!Take(count))
+                return Array.Empty<byte>();
+            var block = data.AsSpan(at, count).ToArray();
+            at += count;
+            return block;
+        }
+
         public byte[] Rest()
         {
             if (Failed)
@@ -325,9 +350,27 @@ internal static class LanWire
 
     public static Request? ReadRequest(Reader r, byte kind)
     {
-        var q = new Request(kind, r.Id(), r.Id(), r.Name(), r.OptionalId(), r.OptionalId());
-        bool tokened = kind == PeerRequest ? q.Token != Guid.Empty : q.Token == Guid.Empty;
-        return r.AtEnd && tokened ? q : null;
+        var q = new Request(kind, r.Id(), r.Id(), r.Name(), r.OptionalId(), r.Id());
+        return r.AtEnd ? q : null;
+    }
+
+    /// <summary>A proof frame's fields (after its kind byte); null when malformed.</summary>
+    public static Proof? ReadProof(Reader r)
+    {
+        var p = new Proof(r.Block(LanIdentity.PublicKeySize), r.EndPoint(), r.Block(LanIdentity.SignatureSize));
+        return r.AtEnd ? p : null;
+    }
+
+    public static Ready? ReadReady(Reader r)
+    {
+        int version = r.Int();
+        int count = r.Byte();
+        if (count > MaxMembers)
+            return null;
+        var waiting = new List<Guid>(count);
+        for (int i = 0; i < count; i++)
+            waiting.Add(r.Id());
+        return r.AtEnd ? new Ready(version, waiting) : null;
     }
 
     public static MemberList? ReadMemberList(Reader r)
@@ -339,7 +382,7 @@ internal static class LanWire
             return null;
         var members = new List<Member>(count);
         for (int m = 0; m < count; m++)
-            members.Add(new Member(r.Id(), r.Name(), r.EndPoint(), r.Flag(), r.Id()));
+            members.Add(new Member(r.Id(), r.Name(), r.EndPoint(), r.Flag()));
         if (!r.AtEnd || members.Select(m => m.Id).Distinct().Count() != count)
             return null;
         return new MemberList(version, started, members);

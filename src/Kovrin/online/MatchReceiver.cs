@@ -59,9 +59,11 @@ public sealed class MatchReceiver
                 break;
             // States for net ids this game does not know (yet, or any more) are normal in a match: no line.
             case AircraftStateMessage state when Owns(sender, state.NetId):
+                session.Sync.OnStamp(sender, state.Clock);
                 session.Replicas.ApplyState(state);
                 break;
             case MissileStateMessage state when Owns(sender, state.NetId):
+                session.Sync.OnStamp(sender, state.Clock);
                 session.Replicas.ApplyState(state);
                 break;
             case UnitMessage unit when Owns(sender, unit.NetId):

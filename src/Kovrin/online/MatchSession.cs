@@ -17,17 +17,26 @@ public class MatchSession
     private EntityReplicator? replicator;
     private MatchSync? sync;
 
+    /// <summary>The game's session: the game's room and flight, and the machine's monotonic clock for the clock sync.</summary>
     public MatchSession()
-        : this(null, null)
+        : this(null, null, null, static () => System.Diagnostics.Stopwatch.GetTimestamp() / (double)System.Diagnostics.Stopwatch.Frequency)
     {
     }
 
-    public MatchSession(MultiplayerRoomState? room, IMatchWorld? world, RejectLog? log = null)
+    /// <param name="room">The room; the game's when null.</param>
+    /// <param name="world">The flight the packets act on; the game's when null.</param>
+    /// <param name="log">Where dropped packets get their line; the process-wide log when null.</param>
+    /// <param name="realClock">Real seconds, with which the clock sync follows lost time between pongs; none when null.</param>
+    public MatchSession(MultiplayerRoomState? room, IMatchWorld? world, RejectLog? log = null, Func<double>? realClock = null)
     {
         Room = room ?? MultiplayerRoom.Current;
         World = world ?? FlightSessionWorld.Instance;
         Log = log;
+        RealClock = realClock;
     }
+
+    /// <summary>Real seconds for the clock sync, or null.</summary>
+    public Func<double>? RealClock { get; }
 
     public MultiplayerRoomState Room { get; }
 
@@ -41,7 +50,7 @@ public class MatchSession
         protected set => replicator = value;
     }
 
-    internal MatchSync Sync => sync ??= new MatchSync(Room);
+    internal MatchSync Sync => sync ??= new MatchSync(Room, RealClock);
 
     internal EntityReplicator Replicas => replicator ??= new EntityReplicator(Room);
 
@@ -52,7 +61,7 @@ public class MatchSession
     {
         receiver = new MatchReceiver(this);
         replicator = new EntityReplicator(Room);
-        sync = new MatchSync(Room);
+        sync = new MatchSync(Room, RealClock);
         spawns.Clear();
     }
 

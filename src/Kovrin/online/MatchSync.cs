@@ -25,6 +25,13 @@ public sealed class SyncPeer
 /// with the shortest round trip among the latest few, taken anew when that estimate has moved by more than its
 /// own uncertainty (its half round trip). An estimate that disagrees with the newest beyond both their
 /// uncertainties is dropped from the window, so a stall is followed at the first pong after it.
+/// <para>
+/// Between pongs, with a real clock: time this game's own clock loses (a stalled frame, a machine too busy to
+/// run the process) is known at once, by the real time that passed, and every offset moves by it; a pong whose
+/// ping went out before the loss timed a round trip the match clock did not count, and is left out. A State
+/// stamped far earlier than its peer's offset allows (its clock lost time) moves that peer's offset by the
+/// difference, except just after a loss of this game's own, whose States arrive late then.
+/// </para>
 /// </remarks>
 public sealed class MatchSync
 {
@@ -40,12 +47,35 @@ public sealed class MatchSync
     /// <summary>The latest pongs of a peer whose best round trip gives its offset: four seconds of pings.</summary>
     public const int WindowPongs = 4;
 
+    /// <summary>Time this game's clock lost to the real one, once past this, moves the offsets at once (s).</summary>
+    public const double LostTimeThreshold = 0.1;
+
+    /// <summary>A State older than this by its peer's offset says its peer's clock lost time (s): far past any LAN delay.</summary>
+    public const double StaleStampAge = 0.3;
+
+    /// <summary>After this game lost time, States are not read for the offsets for this long (real s): they arrive late.</summary>
+    public const double QuietAfterLoss = 1.0;
+
+    // One physics step (s): how far a tick's steps may run ahead of the real time.
+    private const double FrameClockStep = 0.02;
+
     private readonly MultiplayerRoomState room;
     private readonly List<SyncPeer> peers = new();
+    private readonly Func<double>? realClock;
+    private double lastReal = double.NaN;
+    private double lastMatch;
+    private double lostPending;
+    private double quietUntil = double.NegativeInfinity;
+    // This game's match clock when it last lost time: a pong of a ping sent before that timed a round trip
+    // whose lost part the match clock never counted.
+    private double lostAtClock = double.NegativeInfinity;
 
-    public MatchSync(MultiplayerRoomState room)
+    /// <param name="room">The room whose clock offsets are kept.</param>
+    /// <param name="realClock">Real seconds from any start; without one, only pongs move the offsets.</param>
+    public MatchSync(MultiplayerRoomState room, Func<double>? realClock = null)
     {
         this.room = room;
+        this.realClock = realClock;
     }
 
     public bool HelloSent { get; private set; }
@@ -61,6 +91,7 @@ public sealed class MatchSync
         if (!room.Connected)
             return;
         EnsurePeers();
+        FollowOwnLoss();
         if (!HelloSent)
         {
             HelloSent = true;
@@ -113,7 +144,7 @@ public sealed class MatchSync
         var peer = peers[slot];
         peer.PongsReceived++;
         double now = Now;
-        if (!(now > echoedClock) || !double.IsFinite(peerClock))
+        if (!(now > echoedClock) || !double.IsFinite(peerClock) || echoedClock <= lostAtClock)
             return;
         double half = (now - echoedClock) * 0.5;
         var window = peer.Window;
@@ -140,6 +171,56 @@ public sealed class MatchSync
     }
 
     /// <summary>
+    /// A State of a slot, stamped on its clock (s): when it is older than the slot's offset allows, the slot's
+    /// clock lost time since the offset was estimated, and the offset moves by the difference.
+    /// </summary>
+    public void OnStamp(int slot, double stamp)
+    {
+        if (realClock == null || !Valid(slot) || !peers[slot].HasBest || realClock() < quietUntil || !double.IsFinite(stamp))
+            return;
+        double offset = room.ClockOffset(slot);
+        double age = Now - (stamp + offset);
+        if (age > StaleStampAge)
+            room.SetClockOffset(slot, offset + age - System.Math.Min(HalfRoundTripCap, peers[slot].BestHalfRoundTrip));
+    }
+
+    // The real time that passed since the last tick beyond the match clock's advance is time this game lost;
+    // once it adds up past the threshold, every offset moves by it (and the window's estimates with them).
+    private void FollowOwnLoss()
+    {
+        if (realClock == null)
+            return;
+        double real = realClock(), match = Now;
+        if (!double.IsNaN(lastReal))
+        {
+            // A tick's steps run up to a step ahead of or behind the real time; that evens out, and is not banked.
+            lostPending = System.Math.Max(-FrameClockStep, lostPending + (real - lastReal) - (match - lastMatch));
+            if (lostPending > LostTimeThreshold)
+            {
+                double lost = lostPending;
+                lostPending = 0.0;
+                quietUntil = real + QuietAfterLoss;
+                lostAtClock = lastMatch;
+                for (int slot = 0; slot < peers.Count; slot++)
+                {
+                    var peer = peers[slot];
+                    if (slot == room.LocalSlot || !peer.HasBest)
+                        continue;
+                    room.SetClockOffset(slot, room.ClockOffset(slot) - lost);
+                    int n = peer.Window.Count;
+                    for (int i = 0; i < n; i++)
+                    {
+                        var sample = peer.Window.Dequeue();
+                        peer.Window.Enqueue((sample.HalfRoundTrip, sample.Offset - lost));
+                    }
+                }
+            }
+        }
+        lastReal = real;
+        lastMatch = match;
+    }
+
+    /// <summary>
     /// How far the true offset can lie from an estimate made with this half round trip (s): the answer was stamped
     /// somewhere within the round trip, and the estimate assumes its middle, or the cap past it.
     /// </summary>
@@ -151,6 +232,10 @@ public sealed class MatchSync
         peers.Clear();
         HelloSent = false;
         AllSynchronised = false;
+        lastReal = double.NaN;
+        lostPending = 0.0;
+        quietUntil = double.NegativeInfinity;
+        lostAtClock = double.NegativeInfinity;
     }
 
     private void Start(int slot)

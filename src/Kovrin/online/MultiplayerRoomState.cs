@@ -14,7 +14,7 @@ public sealed class MultiplayerRoomState : IPacketSender
     /// <summary>The room variant of this game's matches; an invitation of another is declined.</summary>
     public const int MatchVariant = 13;
 
-    /// <summary>Packets the inbox holds before the oldest go.</summary>
+    /// <summary>Packets the inbox holds of one sender before that sender's oldest go.</summary>
     public const int DefaultInboxCapacity = 2048;
 
     private readonly SpinLock spin = new();
@@ -356,7 +356,7 @@ public sealed class MultiplayerRoomState : IPacketSender
             return;
         }
         if (!Inbox.Enqueue(new ReceivedPacket(bytes, slot)))
-            (Log ?? RejectLog.Shared).Report("room inbox", $"inbox full at {Inbox.Capacity} packets; the oldest was dropped");
+            (Log ?? RejectLog.Shared).Report("room inbox", $"inbox full at {Inbox.Capacity} packets of slot {slot}; its oldest was dropped");
     });
 
     // ---- Helpers ----

@@ -61,35 +61,58 @@ public sealed class ParticipantTable
 /// <summary>A packet received from the member in <see cref="SenderSlot"/>.</summary>
 public sealed record ReceivedPacket(byte[] Bytes, int SenderSlot);
 
-/// <summary>Received packets, oldest first, up to a bound past which the oldest go.</summary>
+/// <summary>
+/// Received packets, handed out oldest first as one queue. Each sender's share is bounded: past its bound that
+/// sender's own oldest packet goes, so one member's flood never pushes out another's packets.
+/// </summary>
 public sealed class PacketQueue
 {
-    private readonly Queue<ReceivedPacket> queue = new();
+    private readonly Dictionary<int, Queue<(long Arrival, ReceivedPacket Packet)>> bySender = new();
+    private long arrivals;
 
+    /// <param name="capacity">Packets kept of one sender.</param>
     public PacketQueue(int capacity)
     {
         ArgumentOutOfRangeException.ThrowIfLessThan(capacity, 1);
         Capacity = capacity;
     }
 
+    /// <summary>Packets kept of one sender.</summary>
     public int Capacity { get; }
 
-    public int Count => queue.Count;
+    public int Count { get; private set; }
 
-    /// <summary>Adds a packet; false when the queue was full and its oldest packet was dropped to make room.</summary>
+    /// <summary>Adds a packet; false when its sender's share was full and that sender's oldest packet was dropped.</summary>
     public bool Enqueue(ReceivedPacket packet)
     {
+        if (!bySender.TryGetValue(packet.SenderSlot, out var queue))
+            bySender[packet.SenderSlot] = queue = new Queue<(long, ReceivedPacket)>();
         bool dropped = false;
         if (queue.Count >= Capacity)
         {
             queue.Dequeue();
+            Count--;
             dropped = true;
         }
-        queue.Enqueue(packet);
+        queue.Enqueue((++arrivals, packet));
+        Count++;
         return !dropped;
     }
 
-    public ReceivedPacket? Dequeue() => queue.Count > 0 ? queue.Dequeue() : null;
+    /// <summary>The packet that arrived first of all those kept, or null.</summary>
+    public ReceivedPacket? Dequeue()
+    {
+        Queue<(long Arrival, ReceivedPacket Packet)>? oldest = null;
+        foreach (var queue in bySender.Values)
+        {
+            if (queue.Count > 0 && (oldest == null || queue.Peek().Arrival < oldest.Peek().Arrival))
+                oldest = queue;
+        }
+        if (oldest == null)
+            return null;
+        Count--;
+        return oldest.Dequeue().Packet;
+    }
 }
 
 /// <summary>One value per slot, grown with zeros; reads and writes out of range are ignored.</summary>

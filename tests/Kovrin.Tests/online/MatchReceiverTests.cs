@@ -124,9 +124,17 @@ public class MatchReceiverTests
     {
         var f = new Fixture();
         var remote = f.RemoteFrom(1);
-        f.Receive(new MissileMessage(0x10002, remote.GetNetworkId(), -1, 4, kind), 1);
+        var launch = new MissileMessage(0x10002, remote.GetNetworkId(), -1, 4, kind);
+        f.Receive(launch, 1);
         Assert.Equal($"fire {remote.GetNetworkId()} at -1 store 4 kind {kind}", Assert.Single(f.World.Calls));
         Assert.Equal(followed, f.Session.Replicator!.FindRemote(0x10002) is NetMissile);
+
+        // The same launch again fires a followed missile's store no second time, before or after the missile is spent.
+        f.Receive(launch, 1);
+        f.Receive(new MissileGoneMessage(0x10002), 1);
+        f.Session.Tick(f.Room.MatchClock + 0.02, 0.02);
+        f.Receive(launch, 1);
+        Assert.Equal(followed ? 1 : 3, f.World.Calls.Count);
     }
 
     [Fact]

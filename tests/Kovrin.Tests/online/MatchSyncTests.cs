@@ -174,4 +174,72 @@ public class MatchSyncTests
         double expected = moved ? 2.0 + shift + (halfRoundTrip - System.Math.Min(MatchSync.HalfRoundTripCap, halfRoundTrip)) : 2.0;
         Assert.Equal(expected, room.ClockOffset(1), 9);
     }
+    private sealed class RealClock
+    {
+        public double Real = 100.0;
+    }
+
+    // Slot 1 settled 2 s behind, over ten real seconds that the match clock kept (match 14 s at real 104 s).
+    private static (MatchSync Sync, MultiplayerRoomState Room, RealClock Clock) SettledWithARealClock()
+    {
+        var room = ScriptedRoom.Connected(players: 3, localSlot: 0);
+        var clock = new RealClock();
+        var sync = new MatchSync(room, () => clock.Real);
+        room.SetMatchClock(10.0);
+        sync.Tick();
+        sync.OnHello(1);
+        Pongs(sync, room, 10.0, halfRoundTrip: 0.01, peerBehind: 2.0, count: MatchSync.WindowPongs);
+        room.SetMatchClock(14.0);
+        clock.Real = 104.0;
+        sync.Tick();
+        return (sync, room, clock);
+    }
+
+    [Fact]
+    public void TimeThisGameLosesMovesEveryOffsetAtOnceAndVoidsThePongsOfPingsSentBeforeIt()
+    {
+        var (sync, room, clock) = SettledWithARealClock();
+        Assert.Equal(2.0, room.ClockOffset(1), 9);
+
+        // Frames on time, a step ahead or behind the real clock, move nothing.
+        for (int n = 1; n <= 30; n++)
+        {
+            room.SetMatchClock(14.0 + 0.02 * n);
+            clock.Real = 104.0 + 0.02 * n + (n % 2 == 0 ? 0.0 : 0.015);
+            sync.Tick();
+        }
+        Assert.Equal(2.0, room.ClockOffset(1), 9);
+
+        // A stall: a second of real time, a tenth of a second of steps. The offset moves by the 0.9 s lost.
+        double beforeStall = 14.6;
+        room.SetMatchClock(beforeStall + 0.1);
+        clock.Real = 104.6 + 1.0;
+        sync.Tick();
+        Assert.Equal(2.0 - 0.9, room.ClockOffset(1), 6);
+
+        // The answer to a ping sent before the stall timed a round trip the match clock never counted: left out.
+        sync.OnPong(1, beforeStall, beforeStall - 2.0);
+        Assert.Equal(2.0 - 0.9, room.ClockOffset(1), 6);
+    }
+
+    [Fact]
+    public void AStateStampedFarBehindItsPeersOffsetMovesItExceptJustAfterThisGameLostTime()
+    {
+        var (sync, room, clock) = SettledWithARealClock();
+
+        // A fresh State (10 ms old) and one only a little late change nothing; one that says the peer lost 0.8 s moves the offset.
+        sync.OnStamp(1, 14.0 - 2.0 - 0.01);
+        sync.OnStamp(1, 14.0 - 2.0 - 0.2);
+        Assert.Equal(2.0, room.ClockOffset(1), 9);
+        sync.OnStamp(1, 14.0 - 2.0 - 0.81);
+        Assert.Equal(2.8, room.ClockOffset(1), 6);
+
+        // Just after a loss of this game's own, the States of the stall arrive late: they move nothing.
+        room.SetMatchClock(14.1);
+        clock.Real = 106.0;
+        sync.Tick();
+        double offset = room.ClockOffset(1);
+        sync.OnStamp(1, 14.1 - offset - 1.5);
+        Assert.Equal(offset, room.ClockOffset(1), 9);
+    }
 }

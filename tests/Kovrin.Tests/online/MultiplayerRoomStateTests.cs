@@ -121,21 +121,27 @@ public class MultiplayerRoomStateTests
     }
 
     [Fact]
-    public void InboxKeepsSenderSlotsAndDropsTheOldestPastItsBound()
+    public void InboxKeepsSenderSlotsAndDropsOnlyTheFloodingSendersOldestPastItsBound()
     {
         var (room, _) = ConnectedRoom("host", "me", "third");
         var log = new StringWriter();
         room.Log = new RejectLog(log);
-        for (byte b = 1; b <= 6; b++)
-            room.Listener!.OnMessageReceived(b % 2 == 0 ? "host" : "third", new[] { b });
+        // The host's two packets come first and among the third's flood; the third keeps its newest four.
+        room.Listener!.OnMessageReceived("host", new byte[] { 1 });
+        for (byte b = 10; b <= 16; b++)
+        {
+            room.Listener!.OnMessageReceived("third", new[] { b });
+            if (b == 12)
+                room.Listener!.OnMessageReceived("host", new byte[] { 2 });
+        }
         room.Listener!.OnMessageReceived("stranger", new byte[] { 9 });
         room.Listener.OnMessageReceived("host", Array.Empty<byte>());
 
         var received = new List<ReceivedPacket>();
         while (room.NextPacket() is { } packet)
             received.Add(packet);
-        Assert.Equal(new byte[] { 3, 4, 5, 6 }, received.Select(p => p.Bytes[0]));
-        Assert.Equal(new[] { 2, 0, 2, 0 }, received.Select(p => p.SenderSlot));
+        Assert.Equal(new byte[] { 1, 2, 13, 14, 15, 16 }, received.Select(p => p.Bytes[0]));
+        Assert.Equal(new[] { 0, 0, 2, 2, 2, 2 }, received.Select(p => p.SenderSlot));
         Assert.Contains("inbox full", log.ToString());
         Assert.Contains("outside the table", log.ToString());
     }

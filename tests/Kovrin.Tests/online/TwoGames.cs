@@ -18,7 +18,23 @@ internal static class TwoGames
 
         public string? Career => Lines.LastOrDefault(l => l.StartsWith("career ", StringComparison.Ordinal));
 
+        /// <summary>The frames of the flight the game ran late (its process stalled or not running), on the wall clock (ms).</summary>
+        public IEnumerable<(long From, long To)> Late => Lines.Select(l => l.Split(' '))
+            .Where(p => p.Length == 3 && p[0] == "late")
+            .Select(p => (long.Parse(p[1], CultureInfo.InvariantCulture), long.Parse(p[2], CultureInfo.InvariantCulture)));
+
         private static double D(string s) => double.Parse(s, CultureInfo.InvariantCulture);
+    }
+
+    /// <summary>
+    /// The samples taken while both games had run on time for a while: none from a late frame of either (a stall,
+    /// a process the machine did not run) to <paramref name="recovery"/> ms after it, the time a copy is given
+    /// to follow the lost time. What a busy machine does to the wall clock's moments is not the copy's error.
+    /// </summary>
+    public static List<Sample> OnTime(IEnumerable<Sample> samples, Run[] runs, long recovery)
+    {
+        var late = runs.SelectMany(r => r.Late).ToList();
+        return samples.Where(s => !late.Any(l => s.Ms >= l.From && s.Ms <= l.To + recovery)).ToList();
     }
 
     public static double Distance(Sample a, Sample b) => System.Math.Sqrt((a.X - b.X) * (a.X - b.X) + (a.Y - b.Y) * (a.Y - b.Y) + (a.Z - b.Z) * (a.Z - b.Z));

@@ -9,6 +9,9 @@ using Xunit.Abstractions;
 /// </summary>
 public class TwoGamesOnOneMachineTests
 {
+    /// <summary>The time a copy is given after a late frame of either game to follow the time lost (ms): a ping's interval and a round trip.</summary>
+    private const long Recovery = 1500;
+
     private readonly ITestOutputHelper output;
 
     public TwoGamesOnOneMachineTests(ITestOutputHelper output)
@@ -45,8 +48,11 @@ public class TwoGamesOnOneMachineTests
                 Assert.True(TwoGames.Distance(own[0], own[^1]) > 1000, $"game {owner}'s aircraft moved {TwoGames.Distance(own[0], own[^1]):0} m");
 
                 // The other game's copy, at the same moment of the machine's clock, is where the owner had it. The
-                // first two seconds (clock sync, first states) are left out; a copy runs up to one state behind.
-                var settled = copies.Where(c => c.Ms > own[0].Ms + 2000 && c.Ms < own[^1].Ms).ToList();
+                // first two seconds (clock sync, first states) are left out, and so are the moments around a frame
+                // either game ran late (a busy machine not running one of them); a copy runs up to one state behind.
+                var settled = TwoGames.OnTime(copies.Where(c => c.Ms > own[0].Ms + 2000 && c.Ms < own[^1].Ms), runs, Recovery);
+                int late = runs.Sum(r => r.Late.Count());
+                output.WriteLine($"game {owner}'s aircraft: {settled.Count} copy samples on time, {late} late frames in the two games");
                 Assert.True(settled.Count > 20, $"only {settled.Count} copy samples of game {owner}'s aircraft");
                 var errors = TwoGames.Gaps(own, settled);
                 output.WriteLine($"game {owner}'s aircraft as the other saw it: median {errors[errors.Count / 2]:0.0} m, worst {errors[^1]:0.0} m");

@@ -14,7 +14,7 @@ using Xunit.Abstractions;
 /// invitations, peer requests and raw datagrams. It runs alone so that its memory figures are its own.
 /// </summary>
 [Collection(nameof(RealTimeNetwork))]
-public class HostilePeerTests
+public partial class HostilePeerTests
 {
     private readonly ITestOutputHelper output;
 
@@ -78,7 +78,7 @@ public class HostilePeerTests
         LanWire.RequestBytes(new LanWire.Request(LanWire.PeerRequest, room, claimed, "Pilot zz", Guid.Empty, Guid.NewGuid()));
 
     private static byte[] JoinRequest(Guid room, Guid claimed) =>
-        LanWire.RequestBytes(new LanWire.Request(LanWire.JoinRequest, room, claimed, "Pilot zz", Guid.Empty, Guid.Empty));
+        LanWire.RequestBytes(new LanWire.Request(LanWire.JoinRequest, room, claimed, "Pilot zz", Guid.Empty, Guid.NewGuid()));
 
     [Fact]
     public void AStrangerCannotTakeAMembersPlaceAndTheRealGameJoins()

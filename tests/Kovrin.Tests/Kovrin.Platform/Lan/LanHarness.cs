@@ -48,10 +48,11 @@ internal sealed class LanHarness : IDisposable
     public const int SilentMemberTimeoutMs = 3000;
 
     public LanHarness(int count, int disconnectTimeoutMs = 5000, double memberConnectTimeout = 10.0,
-        Func<int, PacketLayerBase?>? layer = null, string prefix = "Pilot")
+        Func<int, PacketLayerBase?>? layer = null, string prefix = "Pilot", int? firstPort = null, double readyTimeout = 5.0,
+        double invitationLifetime = 120.0, TextWriter? logWriter = null, double formTimeout = 20.0)
     {
-        FirstPort = FreeRange();
-        Log = new RejectLog(TextWriter.Null);
+        FirstPort = firstPort ?? FreeRange();
+        Log = new RejectLog(logWriter ?? (System.Environment.GetEnvironmentVariable("LAN_DEBUG") != null ? Console.Out : TextWriter.Null));
         string tag = Guid.NewGuid().ToString("N")[..4];
         for (int g = 0; g < count; g++)
         {
@@ -62,6 +63,9 @@ internal sealed class LanHarness : IDisposable
                 LoopbackOnly = true,
                 DisconnectTimeoutMs = disconnectTimeoutMs,
                 MemberConnectTimeout = memberConnectTimeout,
+                ReadyTimeout = readyTimeout,
+                InvitationLifetime = invitationLifetime,
+                FormTimeout = formTimeout,
                 QuickMatchSearch = 0.6,
                 DiscoveryInterval = 0.1,
                 PacketLayer = layer?.Invoke(g),
@@ -95,6 +99,9 @@ internal sealed class LanHarness : IDisposable
         Assert.Fail($"never came to pass: {what}");
     }
 
+    /// <summary>The longest frame run so far (ms).</summary>
+    public double WorstFrameMs { get; set; }
+
     /// <summary>Runs a number of frames, for checking that something does not happen.</summary>
     public void RunFrames(int frames)
     {
@@ -106,6 +113,13 @@ internal sealed class LanHarness : IDisposable
     }
 
     public void RunFrame()
+    {
+        long start = System.Diagnostics.Stopwatch.GetTimestamp();
+        RunGames();
+        WorstFrameMs = System.Math.Max(WorstFrameMs, System.Diagnostics.Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+    }
+
+    private void RunGames()
     {
         foreach (var game in Games)
         {

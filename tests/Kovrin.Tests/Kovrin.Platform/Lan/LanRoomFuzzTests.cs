@@ -83,6 +83,23 @@ public class LanRoomFuzzTests
     }
 
     [Fact]
+    public void AfterAFloodOfOneRejectionTheFirstOfAnotherStillGetsItsLine()
+    {
+        var lines = new StringWriter();
+        using var lan = new LanHarness(1, logWriter: lines);
+        using var stranger = new Impostor();
+        var to = new IPEndPoint(IPAddress.Loopback, lan[0].Client.Port);
+        byte[] malformed = LanWire.Writer.Unconnected(LanWire.DiscoveryRequest).Id(Guid.NewGuid()).Byte(7).ToArray();
+        for (int n = 0; n < 50; n++)
+            stranger.Net.SendUnconnectedMessage(malformed, to);
+        lan.RunUntil(() => lan.Log.Count("room datagram") >= 50, "the malformed requests rejected");
+        byte[] unknown = LanWire.Writer.Unconnected(99).ToArray();
+        stranger.Net.SendUnconnectedMessage(unknown, to);
+        lan.RunUntil(() => lan.Log.Count("room datagram") > 50, "the unknown kind rejected");
+        Assert.Contains("unknown unconnected kind", lines.ToString(), StringComparison.Ordinal);
+    }
+
+    [Fact]
     public void ReadersNeverThrowOnRandomBytes()
     {
         var random = new System.Random(4712);
@@ -103,7 +120,7 @@ public class LanRoomFuzzTests
     public void MemberListsKeepTheirLimits()
     {
         var members = Enumerable.Range(0, 9)
-            .Select(i => new LanWire.Member(Guid.NewGuid(), $"Pilot {i}", new IPEndPoint(IPAddress.Loopback, 30000 + i), false, LanWire.ProofOf(Guid.NewGuid())))
+            .Select(i => new LanWire.Member(Guid.NewGuid(), $"Pilot {i}", new IPEndPoint(IPAddress.Loopback, 30000 + i), false))
             .ToList();
         byte[] eight = LanWire.MemberListBytes(new LanWire.MemberList(3, true, members.Take(8).ToList()));
         var read = LanWire.ReadMemberList(Reader(eight));

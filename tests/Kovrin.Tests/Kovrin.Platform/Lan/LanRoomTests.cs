@@ -324,6 +324,59 @@ public class LanRoomTests
         }
     }
 
+    // Invitations from a stranger's socket, each with its own inviter name, run until the game holds them.
+    private static List<LanWire.Invite> SendInvitations(LanHarness lan, Impostor from, LanGame to, params string[] names)
+    {
+        var sent = names.Select(n => new LanWire.Invite(Guid.NewGuid(), Guid.NewGuid(), Guid.NewGuid(), n, 13)).ToList();
+        long before = to.Client.Held.Invitations;
+        foreach (var invite in sent)
+            from.Net.SendUnconnectedMessage(LanWire.InviteBytes(invite), new System.Net.IPEndPoint(System.Net.IPAddress.Loopback, to.Client.Port));
+        lan.RunUntil(() => to.Client.Held.Invitations >= before + System.Math.Min(names.Length, new LanRoomOptions().InvitationsPerSender)
+            || lan.Log.Count("room datagram", "invitation refused") > 0, "the invitations arrived");
+        lan.RunFrames(10);
+        return sent;
+    }
+
+    private static string[] InboxNames(LanGame game) => game.Client.OpenInvitations().Select(o => o.Invitation.InviterName).ToArray();
+
+    [Fact]
+    public void OneSenderKeepsItsShareOfInvitationsAndAnUnansweredOneIsForgotten()
+    {
+        using var lan = new LanHarness(1, invitationLifetime: 1.0);
+        var game = lan[0];
+        using var stranger = new Impostor();
+        SendInvitations(lan, stranger, game, Enumerable.Range(1, 10).Select(n => $"Pilot {n}").ToArray());
+        Assert.Equal(new LanRoomOptions().InvitationsPerSender, game.Client.Held.Invitations);
+        Assert.True(lan.Log.Count("room datagram", "invitation refused") > 0);
+        Assert.True(game.Room.InvitationPending);
+
+        // Unanswered past its lifetime, an invitation is gone, and accepting the one the room held fails.
+        lan.RunUntil(() => game.Client.Held.Invitations == 0, "the invitations forgotten");
+        game.Room.AcceptInvitation();
+        lan.RunUntil(() => game.Room.Failed, "the forgotten invitation could not be accepted");
+    }
+
+    [Fact]
+    public void TheInboxNumbersInvitationsInTheOrderTheyArrived()
+    {
+        using var lan = new LanHarness(1);
+        var game = lan[0];
+        using var first = new Impostor();
+        using var second = new Impostor();
+        var sent = SendInvitations(lan, first, game, "Pilot one", "Pilot two", "Pilot three");
+        Assert.Equal(new[] { "Pilot one", "Pilot two", "Pilot three" }, InboxNames(game));
+
+        // The second is declined, and a new one comes: it is numbered last, not in the place the second had.
+        game.Client.DeclineInvitation(sent[1].InvitationId.ToString());
+        SendInvitations(lan, second, game, "Pilot four");
+        Assert.Equal(new[] { "Pilot one", "Pilot three", "Pilot four" }, InboxNames(game));
+
+        game.Room.AcceptFromInbox();
+        var inbox = game.Client.OpenInbox!;
+        Assert.Contains("Pilot four", inbox.Lines[2], StringComparison.Ordinal);
+        Assert.Contains("Pilot three", inbox.Lines[1], StringComparison.Ordinal);
+    }
+
     private sealed class CountingListener : IRoomListener
     {
         public int Left;

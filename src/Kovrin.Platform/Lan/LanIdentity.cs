@@ -1,0 +1,131 @@
+using System.Buffers.Binary;
+using System.Net;
+using System.Net.NetworkInformation;
+using System.Net.Sockets;
+using System.Security.Cryptography;
+
+namespace Kovrin.Engine;
+
+/// <summary>
+/// This game's identity on the network: a P-256 key pair made when the client starts, whose public key's
+/// fingerprint is the game's player id. A game proves an id by signing the other side's fresh challenge;
+/// nothing secret ever leaves the process, so a stranger that has read every datagram still cannot claim it.
+/// </summary>
+internal sealed class LanIdentity : IDisposable
+{
+    /// <summary>Length of a P-256 public key as sent (DER SubjectPublicKeyInfo, bytes).</summary>
+    public const int PublicKeySize = 91;
+
+    /// <summary>Length of a signature as sent (r and s, 32 bytes each).</summary>
+    public const int SignatureSize = 64;
+
+    private static readonly byte[] Context = "KVRN proof 2"u8.ToArray();
+    private static readonly Lazy<HashSet<IPAddress>> LocalAddresses = new(ReadLocalAddresses);
+
+    private readonly ECDsa key;
+
+    public LanIdentity()
+    {
+        key = ECDsa.Create(ECCurve.NamedCurves.nistP256);
+        PublicKey = key.ExportSubjectPublicKeyInfo();
+        Id = IdOf(PublicKey);
+    }
+
+    public byte[] PublicKey { get; }
+
+    /// <summary>The player id: the fingerprint of <see cref="PublicKey"/>.</summary>
+    public Guid Id { get; }
+
+    /// <summary>The id a public key stands for: the first 16 bytes of its SHA-256.</summary>
+    public static Guid IdOf(ReadOnlySpan<byte> publicKey) => new(SHA256.HashData(publicKey).AsSpan(0, 16));
+
+    /// <summary>
+    /// Proves this game's id to a verifier in a room: a signature over the verifier's challenge, both ids, the
+    /// room and the verifier's address as this game reaches it, so that a proof answers one challenge of one
+    /// connection and cannot be passed on to another game.
+    /// </summary>
+    public LanWire.Proof Prove(Guid room, Guid verifier, Guid challenge, IPEndPoint verifierSeenAt)
+    {
+        var seen = new IPEndPoint(verifierSeenAt.Address.MapToIPv4(), verifierSeenAt.Port);
+        byte[] signature = key.SignData(Statement(room, Id, verifier, challenge, seen), HashAlgorithmName.SHA256,
+            DSASignatureFormat.IeeeP1363FixedFieldConcatenation);
+        return new LanWire.Proof(PublicKey, seen, signature);
+    }
+
+    /// <summary>
+    /// Why a proof does not prove <paramref name="claimed"/> to this game, or null when it does: the key must be
+    /// the claimed id's, the signature must answer this game's challenge in this room, and the address the
+    /// prover signed must be this game's own (its port, and an address of this machine).
+    /// </summary>
+    public static string? Refusal(LanWire.Proof proof, Guid claimed, Guid verifier, Guid room, Guid challenge, int ownPort,
+        bool loopbackOnly)
+    {
+        if (proof.PublicKey.Length != PublicKeySize || IdOf(proof.PublicKey) != claimed)
+            return "the key is not the claimed id's";
+        if (proof.SeenAt.Port != ownPort || !IsOwnAddress(proof.SeenAt.Address, loopbackOnly))
+            return $"the proof was made for {proof.SeenAt}, not for this game";
+        try
+        {
+            using var peerKey = ECDsa.Create();
+            peerKey.ImportSubjectPublicKeyInfo(proof.PublicKey, out int read);
+            if (read != proof.PublicKey.Length || peerKey.KeySize != 256)
+                return "the key is not a P-256 key";
+            byte[] statement = Statement(room, claimed, verifier, challenge, proof.SeenAt);
+            if (!peerKey.VerifyData(statement, proof.Signature, HashAlgorithmName.SHA256, DSASignatureFormat.IeeeP1363FixedFieldConcatenation))
+                return "the signature does not answer this challenge";
+        }
+        catch (CryptographicException)
+        {
+            return "the key cannot be read";
+        }
+        return null;
+    }
+
+    /// <summary>An address this machine owns: loopback, or (outside loopback-only mode) one of its interfaces'.</summary>
+    public static bool IsOwnAddress(IPAddress address, bool loopbackOnly)
+    {
+        var v4 = address.MapToIPv4();
+        if (IPAddress.IsLoopback(v4))
+            return true;
+        return !loopbackOnly && LocalAddresses.Value.Contains(v4);
+    }
+
+    private static byte[] Statement(Guid room, Guid prover, Guid verifier, Guid challenge, IPEndPoint seen)
+    {
+        var bytes = new byte[Context.Length + 4 * 16 + 6];
+        var span = bytes.AsSpan();
+        Context.CopyTo(span);
+        int at = Context.Length;
+        foreach (var id in new[] { room, prover, verifier, challenge })
+        {
+            id.TryWriteBytes(span.Slice(at, 16));
+            at += 16;
+        }
+        seen.Address.MapToIPv4().TryWriteBytes(span.Slice(at, 4), out _);
+        BinaryPrimitives.WriteUInt16LittleEndian(span.Slice(at + 4, 2), (ushort)seen.Port);
+        return bytes;
+    }
+
+    private static HashSet<IPAddress> ReadLocalAddresses()
+    {
+        var set = new HashSet<IPAddress>();
+        try
+        {
+            foreach (var nic in NetworkInterface.GetAllNetworkInterfaces())
+            {
+                foreach (var unicast in nic.GetIPProperties().UnicastAddresses)
+                {
+                    if (unicast.Address.AddressFamily == AddressFamily.InterNetwork)
+                        set.Add(unicast.Address);
+                }
+            }
+        }
+        catch (NetworkInformationException)
+        {
+            // No interface list: only loopback counts as this machine's.
+        }
+        return set;
+    }
+
+    public void Dispose() => key.Dispose();
+}

@@ -1,0 +1,213 @@
+namespace Kovrin.Tests.Engine.Lan;
+
+using System.Net;
+using Kovrin.Engine;
+using LiteNetLib;
+
+/// <summary>
+/// A program outside the room, on 127.0.0.1, that speaks the room's handshake with a key of its own: it can
+/// join claiming any id, prove its own, take peer requests, answer discovery as a room's creator and hand each
+/// joiner a member list of its making. Its network library runs its own threads and calls back on them, so a
+/// test thread may flood through it while the games run their frames.
+/// </summary>
+internal sealed class Impostor : IDisposable
+{
+    private readonly object sync = new();
+    private readonly EventBasedNetListener listener = new();
+    // The id expected at the other end of each connection this program asked for, and the room it asked to be in.
+    private readonly Dictionary<NetPeer, (Guid Other, Guid Room)> expected = new();
+    private readonly Dictionary<NetPeer, LanWire.Request> joined = new();
+
+    /// <param name="port">The port to bind (one of the games' range, to be found by discovery); any free one when 0.</param>
+    public Impostor(int port = 0)
+    {
+        listener.ConnectionRequestEvent += OnRequest;
+        listener.NetworkReceiveEvent += OnReceive;
+        listener.NetworkReceiveUnconnectedEvent += OnUnconnected;
+        listener.PeerConnectedEvent += _ =>
+        {
+            lock (sync)
+                Connected++;
+        };
+        Net = new NetManager(listener) { IPv6Enabled = false, DisconnectTimeout = 5000, UnconnectedMessagesEnabled = true, UnsyncedEvents = true };
+        Assert.True(Net.Start(IPAddress.Loopback, IPAddress.IPv6Any, port));
+    }
+
+    public LanIdentity Identity { get; } = new();
+
+    public NetManager Net { get; }
+
+    public int Port => Net.LocalPort;
+
+    public IPEndPoint EndPoint => new(IPAddress.Loopback, Port);
+
+    /// <summary>The id this program claims in its requests; its own key's by default.</summary>
+    public Guid ClaimedId { get; set; }
+
+    /// <summary>Proves its key on the challenges of the games it asked for a connection.</summary>
+    public bool AnswersChallenges { get; set; } = true;
+
+    /// <summary>Reports to the creator once listed, saying it waits for nobody.</summary>
+    public bool SendsReady { get; set; } = true;
+
+    /// <summary>Takes peer requests and joins, proving its own key on their challenges.</summary>
+    public bool TakesRequests { get; set; } = true;
+
+    /// <summary>As a room's creator: the answer it gives discovery, and the list it sends a joiner once proved.</summary>
+    public LanWire.Answer? Answer { get; set; }
+
+    public Func<Guid, IPEndPoint, LanWire.MemberList?>? ListFor { get; set; }
+
+    public int Connected { get; private set; }
+
+    public int Lists { get; private set; }
+
+    public int Challenges { get; private set; }
+
+    public int AnswersReceived { get; private set; }
+
+    public List<LanWire.Ready> Readies { get; } = new();
+
+    /// <summary>Ids whose joins this program took, with the address each came from (as a creator).</summary>
+    public Dictionary<Guid, IPEndPoint> Joiners { get; } = new();
+
+    public T Read<T>(Func<T> read)
+    {
+        lock (sync)
+            return read();
+    }
+
+    /// <summary>Asks for a connection to a game as <see cref="ClaimedId"/>, expecting <paramref name="other"/> there.</summary>
+    public NetPeer? Connect(int port, byte kind, Guid room, Guid other, string name = "Pilot zz")
+    {
+        var claimed = ClaimedId == Guid.Empty ? Identity.Id : ClaimedId;
+        byte[] data = LanWire.RequestBytes(new LanWire.Request(kind, room, claimed, name, Guid.Empty, LanWire.NewChallenge()));
+        lock (sync)
+        {
+            var peer = Net.Connect(new IPEndPoint(IPAddress.Loopback, port), data);
+            if (peer != null)
+                expected[peer] = (other, room);
+            return peer;
+        }
+    }
+
+    private readonly Dictionary<Guid, NetPeer> joinerPeers = new();
+
+    /// <summary>Sends a frame to one joiner this program took (as a creator).</summary>
+    public void SendToJoiner(Guid id, byte[] frame)
+    {
+        lock (sync)
+            joinerPeers[id].Send(frame, DeliveryMethod.ReliableOrdered);
+    }
+
+    public void SendFrame(byte[] frame, DeliveryMethod method)
+    {
+        var peers = new List<NetPeer>();
+        Net.GetConnectedPeers(peers);
+        foreach (var peer in peers)
+            peer.Send(frame, method);
+    }
+
+    private void OnRequest(ConnectionRequest request)
+    {
+        var r = new LanWire.Reader(request.Data.RawData, request.Data.Position, request.Data.AvailableBytes);
+        byte kind = r.Header() ? r.Byte() : (byte)0;
+        var q = kind is LanWire.JoinRequest or LanWire.PeerRequest ? LanWire.ReadRequest(r, kind) : null;
+        if (!TakesRequests || q == null)
+        {
+            request.RejectForce();
+            return;
+        }
+        var peer = request.Accept();
+        lock (sync)
+            joined[peer] = q;
+        peer.Send(LanWire.ChallengeBytes(LanWire.NewChallenge(), Identity.Prove(q.RoomId, q.SenderId, q.Challenge, request.RemoteEndPoint)),
+            DeliveryMethod.ReliableOrdered);
+    }
+
+    private void OnReceive(NetPeer peer, NetPacketReader reader, byte channel, DeliveryMethod method)
+    {
+        var r = new LanWire.Reader(reader.RawData, reader.Position, reader.AvailableBytes);
+        byte kind = r.Byte();
+        lock (sync)
+        {
+            switch (kind)
+            {
+                case LanWire.ChallengeFrame when AnswersChallenges && expected.TryGetValue(peer, out var asked):
+                    // The proof is always this program's own key's, whatever id it claimed.
+                    var challenge = r.Id();
+                    Challenges++;
+                    peer.Send(LanWire.ProofBytes(Identity.Prove(asked.Room, asked.Other, challenge, new IPEndPoint(peer.Address, peer.Port))),
+                        DeliveryMethod.ReliableOrdered);
+                    break;
+                case LanWire.ProofFrame when joined.TryGetValue(peer, out var q) && q.Kind == LanWire.JoinRequest:
+                    Joiners[q.SenderId] = new IPEndPoint(peer.Address, peer.Port);
+                    joinerPeers[q.SenderId] = peer;
+                    if (ListFor?.Invoke(q.SenderId, Joiners[q.SenderId]) is { } list)
+                        peer.Send(LanWire.MemberListBytes(list), DeliveryMethod.ReliableOrdered);
+                    break;
+                case LanWire.MemberListFrame:
+                    Lists++;
+                    var members = LanWire.ReadMemberList(r);
+                    if (SendsReady && members != null)
+                        peer.Send(LanWire.ReadyBytes(new LanWire.Ready(members.Version, Array.Empty<Guid>())), DeliveryMethod.ReliableOrdered);
+                    break;
+                case LanWire.ReadyFrame:
+                    if (LanWire.ReadReady(r) is { } ready)
+                        Readies.Add(ready);
+                    break;
+            }
+        }
+    }
+
+    private void OnUnconnected(IPEndPoint from, NetPacketReader reader, UnconnectedMessageType type)
+    {
+        var r = new LanWire.Reader(reader.RawData, reader.Position, reader.AvailableBytes);
+        if (!r.Header())
+            return;
+        byte kind = r.Byte();
+        if (kind == LanWire.DiscoveryRequest && Answer is { } answer)
+            Net.SendUnconnectedMessage(LanWire.AnswerBytes(answer), from);
+        else if (kind == LanWire.DiscoveryAnswer)
+        {
+            lock (sync)
+                AnswersReceived++;
+            var a = LanWire.ReadAnswer(r);
+            if (a != null)
+            {
+                lock (sync)
+                    Heard[from.Port] = a;
+            }
+        }
+    }
+
+    /// <summary>The last discovery answer heard from each port.</summary>
+    public Dictionary<int, LanWire.Answer> Heard { get; } = new();
+
+    /// <summary>Asks a game who it is until it answers, running the games' frames meanwhile.</summary>
+    public LanWire.Answer Discover(LanHarness lan, int port)
+    {
+        byte[] ask = LanWire.Writer.Unconnected(LanWire.DiscoveryRequest).Id(Guid.NewGuid()).ToArray();
+        lock (sync)
+            Heard.Remove(port);
+        for (int frame = 0; frame < 3000; frame++)
+        {
+            if (frame % 50 == 0)
+                Net.SendUnconnectedMessage(ask, new IPEndPoint(IPAddress.Loopback, port));
+            lan.RunFrame();
+            Thread.Sleep(3);
+            lock (sync)
+            {
+                if (Heard.TryGetValue(port, out var a))
+                    return a;
+            }
+        }
+        throw new InvalidOperationException("no discovery answer");
+    }
+
+    public void Dispose()
+    {
+        Net.Stop();
+        Identity.Dispose();
+    }
+}
