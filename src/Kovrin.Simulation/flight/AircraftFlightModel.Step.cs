@@ -15,20 +15,22 @@ public partial class AircraftFlightModel
     {
         if (FlightContext.Current.Paused || !(dt > 0.0) || State.Frozen)
             return;
+        // The step length is published per thread for the rate limiter and the pilots; this step reads its
+        // own copy, a thread-static read being dearer than a local one.
+        double invDt = 1.0 / dt;
         StepTime = dt;
-        InvStepTime = 1.0 / dt;
+        InvStepTime = invDt;
 
         AircraftDefinition d = Definition;
         ControlInputs c = Controls;
 
         // Air at the body's altitude.
         double altitude = Body.position.z;
-        Atmosphere.SetCurrentAltitude(altitude);
-        double a = Atmosphere.GetCurrentSpeedOfSound();
-        double invA = Atmosphere.GetCurrentInvSpeedOfSound();
-        double sqrtSigma = Atmosphere.GetCurrentSqrtDensityRatio();
-        double rho = Atmosphere.GetCurrentDensity();
-        Atmosphere.ClearCurrentAltitude();
+        var air = Atmosphere.SampleAt(altitude);
+        double a = air.SpeedOfSound;
+        double invA = air.InvSpeedOfSound;
+        double sqrtSigma = air.SqrtDensityRatio;
+        double rho = air.Density;
 
         UpdateLimits(a, sqrtSigma);
 
@@ -48,7 +50,7 @@ public partial class AircraftFlightModel
         double l = v.y > 1.0 ? 1.0 / v.y : 1.0;
         double alpha = System.Math.Atan2(-v.z, v.y);
         double beta = SafeTrig.Asin(v.x / System.Math.Max(0.001, System.Math.Sqrt(v.x * v.x + v.y * v.y)));
-        double alphaRate = Misc.Clamp(-0.1, 0.1, l * (alpha - LastAngleOfAttack) * InvStepTime);
+        double alphaRate = Misc.Clamp(-0.1, 0.1, l * (alpha - LastAngleOfAttack) * invDt);
         LastAngleOfAttack = alpha;
 
         double alphaMax = d.MaxAngleOfAttack * LoadLimitScale;
@@ -150,12 +152,12 @@ public partial class AircraftFlightModel
                 minSpeed = HoverMinimumSpeed / sqrtSigma;
             else if (altitude > d.ServiceCeiling)
                 minSpeed *= (AltitudeCeiling - altitude) / (AltitudeCeiling - d.ServiceCeiling);
-            force.y = System.Math.Max(force.y, mass * InvStepTime * (minSpeed - v.y));
+            force.y = System.Math.Max(force.y, mass * invDt * (minSpeed - v.y));
         }
 
         // Sideslip speed is held within a band that narrows as the wings bank.
         double slip = System.Math.Abs(Body.orientation.k.z) * System.Math.Min(20.0, 0.3 * v.y);
-        force.x = Misc.Clamp(mass * InvStepTime * (-slip - v.x), mass * InvStepTime * (slip - v.x), force.x);
+        force.x = Misc.Clamp(mass * invDt * (-slip - v.x), mass * invDt * (slip - v.x), force.x);
 
         Body.AddMoment(moment);
         Body.AddForce(force);
