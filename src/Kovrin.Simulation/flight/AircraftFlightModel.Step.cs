@@ -48,7 +48,7 @@ public partial class AircraftFlightModel
 
         // Flow angles. Rates are divided by the forward speed (l) to make the damping terms dimensionless.
         double l = v.y > 1.0 ? 1.0 / v.y : 1.0;
-        double alpha = System.Math.Atan2(-v.z, v.y);
+        double alpha = AngleOfAttack(-v.z, v.y);
         double beta = SafeTrig.Asin(v.x / System.Math.Max(0.001, System.Math.Sqrt(v.x * v.x + v.y * v.y)));
         double alphaRate = Misc.Clamp(-0.1, 0.1, l * (alpha - LastAngleOfAttack) * invDt);
         LastAngleOfAttack = alpha;
@@ -176,7 +176,7 @@ public partial class AircraftFlightModel
         State.Mach = speedNew * invA;
         State.Altitude = Body.position.z;
         State.LoadFactor = loadFactor;
-        State.AngleOfAttack = System.Math.Atan2(-vNew.z, vNew.y);
+        State.AngleOfAttack = AngleOfAttack(-vNew.z, vNew.y);
         State.Sideslip = beta;
         State.Heading = Body.GetYawAngle();
 
@@ -242,4 +242,20 @@ public partial class AircraftFlightModel
     }
 
     private static double Square(double x) => x * x;
+
+    // atan2(down, forward) of the body velocity: the step's published angle of attack is taken again at the
+    // next step's start, where nothing has usually moved the body, so the last answer is kept for its inputs
+    // (compared bit for bit, so signed zeros and NaNs are never mixed up).
+    private double AngleOfAttack(double down, double forward)
+    {
+        long d = BitConverter.DoubleToInt64Bits(down), f = BitConverter.DoubleToInt64Bits(forward);
+        if (!angleOfAttackKnown || d != angleOfAttackDown || f != angleOfAttackForward)
+        {
+            angleOfAttackKnown = true;
+            angleOfAttackDown = d;
+            angleOfAttackForward = f;
+            angleOfAttack = System.Math.Atan2(down, forward);
+        }
+        return angleOfAttack;
+    }
 }
