@@ -203,6 +203,21 @@ public static class Atmosphere
         currentAltDelta = saved.Delta;
     }
 
+    /// <summary>
+    /// The air at a geometric altitude (m) from one lookup of its table cell, with the values the GetCurrent…
+    /// reads give while that altitude is current; the current altitude of the thread is left as it is.
+    /// </summary>
+    public static AirSample SampleAt(double Altitude)
+    {
+        EnsureInit();
+        DensityTable.GetIndexDelta(Altitude, out int index, out double delta);
+        return new AirSample(
+            DensityTable.InterpolateIndex(index, delta),
+            SpeedOfSoundTable.InterpolateIndex(index, delta),
+            InvSpeedOfSoundTable.InterpolateIndex(index, delta),
+            SqrtDensityRatioTable.InterpolateIndex(index, delta));
+    }
+
     private static double Current(Table1D table) =>
         altitudeSet ? table.InterpolateIndex(currentAltIndex, currentAltDelta) : 0.0;
 
@@ -226,7 +241,17 @@ public static class Atmosphere
 
     public static double GetCurrentDensityRatio() => GetCurrentDensity() * invDensity0;
 
+    /// <summary>1 / sea-level density, m³/kg.</summary>
+    internal static double InvSeaLevelDensity => invDensity0;
+
     public static double GetCurrentPressureRatio() => GetCurrentPressure() * invPressure0;
 
     public static double GetCurrentTemperatureRatio() => GetCurrentTemperature() * invTemperature0;
+}
+
+/// <summary>The air at one altitude (<see cref="Atmosphere.SampleAt"/>): density kg/m³, speed of sound m/s and its inverse s/m, density-ratio root.</summary>
+public readonly record struct AirSample(double Density, double SpeedOfSound, double InvSpeedOfSound, double SqrtDensityRatio)
+{
+    /// <summary>Density over sea-level density, as <see cref="Atmosphere.GetCurrentDensityRatio"/> gives it.</summary>
+    public double DensityRatio => Density * Atmosphere.InvSeaLevelDensity;
 }

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Kovrin;
 
 /// <summary>
@@ -29,8 +31,16 @@ public sealed class GameSession : IDisposable
         this.scoped = scoped;
     }
 
-    /// <summary>The session of the calling thread: the innermost <see cref="Fresh"/> one still open, else the thread's own.</summary>
-    public static GameSession Current => current ??= new GameSession(null, scoped: false);
+    /// <summary>
+    /// The session of the calling thread: the innermost <see cref="Fresh"/> one still open, else the thread's own.
+    /// Each call reads thread-local storage (a few nanoseconds); code that reads several fronts in one step takes
+    /// its parts once.
+    /// </summary>
+    public static GameSession Current
+    {
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        get => current ?? StartThreadSession();
+    }
 
     /// <summary>Makes a new session current on this thread until it is disposed; the previous one then returns.</summary>
     public static GameSession Fresh()
@@ -41,23 +51,18 @@ public sealed class GameSession : IDisposable
     }
 
     /// <summary>This session's part of type <typeparamref name="T"/>, made with its start values at the first call.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public T Get<T>()
         where T : class, new()
     {
+        var held = parts;
         int slot = Slot<T>.Index;
-        if (slot >= parts.Length)
-        {
-            Array.Resize(ref parts, System.Math.Max(slot + 1, parts.Length * 2));
-        }
-
-        if (parts[slot] is T part)
+        if ((uint)slot < (uint)held.Length && held[slot] is T part)
         {
             return part;
         }
 
-        part = new T();
-        parts[slot] = part;
-        return part;
+        return Make<T>(slot);
     }
 
     /// <summary>Puts this session's part of type <typeparamref name="T"/> back to its start values.</summary>
@@ -73,6 +78,24 @@ public sealed class GameSession : IDisposable
 
     /// <summary>Puts every part of this session back to its start values, as a new run's.</summary>
     public void RenewAll() => Array.Clear(parts);
+
+    // The first use of a part in this session: the part array grows to hold its slot.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private T Make<T>(int slot)
+        where T : class, new()
+    {
+        if (slot >= parts.Length)
+        {
+            Array.Resize(ref parts, System.Math.Max(slot + 1, parts.Length * 2));
+        }
+
+        var part = new T();
+        parts[slot] = part;
+        return part;
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static GameSession StartThreadSession() => current = new GameSession(null, scoped: false);
 
     public void Dispose()
     {

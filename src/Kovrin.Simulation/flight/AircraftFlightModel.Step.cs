@@ -15,20 +15,22 @@ public partial class AircraftFlightModel
     {
         if (FlightContext.Current.Paused || !(dt > 0.0) || State.Frozen)
             return;
+        // The step length is published per thread for the rate limiter and the pilots; this step reads its
+        // own copy, a thread-static read being dearer than a local one.
+        double invDt = 1.0 / dt;
         StepTime = dt;
-        InvStepTime = 1.0 / dt;
+        InvStepTime = invDt;
 
         AircraftDefinition d = Definition;
         ControlInputs c = Controls;
 
         // Air at the body's altitude.
         double altitude = Body.position.z;
-        Atmosphere.SetCurrentAltitude(altitude);
-        double a = Atmosphere.GetCurrentSpeedOfSound();
-        double invA = Atmosphere.GetCurrentInvSpeedOfSound();
-        double sqrtSigma = Atmosphere.GetCurrentSqrtDensityRatio();
-        double rho = Atmosphere.GetCurrentDensity();
-        Atmosphere.ClearCurrentAltitude();
+        var air = Atmosphere.SampleAt(altitude);
+        double a = air.SpeedOfSound;
+        double invA = air.InvSpeedOfSound;
+        double sqrtSigma = air.SqrtDensityRatio;
+        double rho = air.Density;
 
         UpdateLimits(a, sqrtSigma);
 
@@ -46,9 +48,9 @@ public partial class AircraftFlightModel
 
         // Flow angles. Rates are divided by the forward speed (l) to make the damping terms dimensionless.
         double l = v.y > 1.0 ? 1.0 / v.y : 1.0;
-        double alpha = System.Math.Atan2(-v.z, v.y);
+        double alpha = AngleOfAttack(-v.z, v.y);
         double beta = SafeTrig.Asin(v.x / System.Math.Max(0.001, System.Math.Sqrt(v.x * v.x + v.y * v.y)));
-        double alphaRate = Misc.Clamp(-0.1, 0.1, l * (alpha - LastAngleOfAttack) * InvStepTime);
+        double alphaRate = Misc.Clamp(-0.1, 0.1, l * (alpha - LastAngleOfAttack) * invDt);
         LastAngleOfAttack = alpha;
 
         double alphaMax = d.MaxAngleOfAttack * LoadLimitScale;
@@ -150,12 +152,12 @@ public partial class AircraftFlightModel
                 minSpeed = HoverMinimumSpeed / sqrtSigma;
             else if (altitude > d.ServiceCeiling)
                 minSpeed *= (AltitudeCeiling - altitude) / (AltitudeCeiling - d.ServiceCeiling);
-            force.y = System.Math.Max(force.y, mass * InvStepTime * (minSpeed - v.y));
+            force.y = System.Math.Max(force.y, mass * invDt * (minSpeed - v.y));
         }
 
         // Sideslip speed is held within a band that narrows as the wings bank.
         double slip = System.Math.Abs(Body.orientation.k.z) * System.Math.Min(20.0, 0.3 * v.y);
-        force.x = Misc.Clamp(mass * InvStepTime * (-slip - v.x), mass * InvStepTime * (slip - v.x), force.x);
+        force.x = Misc.Clamp(mass * invDt * (-slip - v.x), mass * invDt * (slip - v.x), force.x);
 
         Body.AddMoment(moment);
         Body.AddForce(force);
@@ -174,7 +176,7 @@ public partial class AircraftFlightModel
         State.Mach = speedNew * invA;
         State.Altitude = Body.position.z;
         State.LoadFactor = loadFactor;
-        State.AngleOfAttack = System.Math.Atan2(-vNew.z, vNew.y);
+        State.AngleOfAttack = AngleOfAttack(-vNew.z, vNew.y);
         State.Sideslip = beta;
         State.Heading = Body.GetYawAngle();
 
@@ -240,4 +242,20 @@ public partial class AircraftFlightModel
     }
 
     private static double Square(double x) => x * x;
+
+    // atan2(down, forward) of the body velocity: the step's published angle of attack is taken again at the
+    // next step's start, where nothing has usually moved the body, so the last answer is kept for its inputs
+    // (compared bit for bit, so signed zeros and NaNs are never mixed up).
+    private double AngleOfAttack(double down, double forward)
+    {
+        long d = BitConverter.DoubleToInt64Bits(down), f = BitConverter.DoubleToInt64Bits(forward);
+        if (!angleOfAttackKnown || d != angleOfAttackDown || f != angleOfAttackForward)
+        {
+            angleOfAttackKnown = true;
+            angleOfAttackDown = d;
+            angleOfAttackForward = f;
+            angleOfAttack = System.Math.Atan2(down, forward);
+        }
+        return angleOfAttack;
+    }
 }

@@ -50,6 +50,11 @@ public partial class AircraftFlightModel
     // Forward body speed at the start of the current step, m/s; the propeller thrust reads it.
     private double forwardSpeed;
 
+    // The last angle of attack worked out (rad) and the bits of the velocity components it came from.
+    private bool angleOfAttackKnown;
+    private long angleOfAttackDown, angleOfAttackForward;
+    private double angleOfAttack;
+
     /// <summary>
     /// The flight model of a unit's aircraft: links new flight-state and control records into the
     /// unit's state, gives a locally flown aircraft its computer pilot, and starts the body at the

@@ -49,7 +49,14 @@ public class BulletBallistics
     /// <summary>One frame of <paramref name="dt"/> seconds; nothing once spent or while the mission is paused.</summary>
     public void Step(double dt)
     {
-        if (Expired || FlightContext.Current.Paused)
+        if (!Expired && !FlightContext.Current.Paused)
+            Advance(dt);
+    }
+
+    /// <summary>One frame of <paramref name="dt"/> seconds for a caller that has found the mission running; nothing once spent.</summary>
+    public void Advance(double dt)
+    {
+        if (Expired)
             return;
         double speed = Body.velocity.GetMagnitude();
         Body.AddForce(Body.velocity * (DragConstant * speed));
@@ -69,11 +76,9 @@ public class BulletBallistics
     // round keeps that density and speed of sound for its whole flight.
     private void SampleAtmosphere(GunDefinition gun)
     {
-        double height = Body.position.z + Body.velocity.z;
-        Atmosphere.SetCurrentAltitude(height);
-        double inverseSpeedOfSound = Atmosphere.GetCurrentInvSpeedOfSound();
-        double densityRatio = Atmosphere.GetCurrentDensityRatio();
-        Atmosphere.ClearCurrentAltitude();
+        var air = Atmosphere.SampleAt(Body.position.z + Body.velocity.z);
+        double inverseSpeedOfSound = air.InvSpeedOfSound;
+        double densityRatio = air.DensityRatio;
         InvSpeedOfSoundSquared = inverseSpeedOfSound * inverseSpeedOfSound;
         DragConstant = densityRatio * gun.BulletDrag;
         LifeLeft = gun.BulletLife;

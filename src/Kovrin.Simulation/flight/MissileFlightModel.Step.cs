@@ -18,10 +18,9 @@ public partial class MissileFlightModel
             return;
         MissileDefinition d = Definition;
 
-        Atmosphere.SetCurrentAltitude(Body.position.z);
-        double invA = Atmosphere.GetCurrentInvSpeedOfSound();
-        double rho = Atmosphere.GetCurrentDensity();
-        Atmosphere.ClearCurrentAltitude();
+        var air = Atmosphere.SampleAt(Body.position.z);
+        double invA = air.InvSpeedOfSound;
+        double rho = air.Density;
         Vector3D bodyVelocity = Body.GetBodyVelocity();
         double speedSquared = bodyVelocity.GetSquare();
         double mach = bodyVelocity.y * invA;

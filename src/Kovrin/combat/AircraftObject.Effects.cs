@@ -332,13 +332,24 @@ public partial class AircraftObject
             afterburnerRenderer.Enabled = false;
     }
 
-    private void EffectsStep()
+    private void EffectsStep(FlightSession.RunState flight)
     {
         UpdateWingtipTrails();
-        UpdateAfterburnerFlames();
-        UpdateGunEffects();
+        UpdateAfterburnerFlames(flight);
+        UpdateGunEffects(flight);
         UpdateAircraftTrail();
-        UpdateDamageSmoke();
+        UpdateDamageSmoke(flight);
+    }
+
+    // Switches each particle system as the spawner does; one already playing as asked is left alone
+    // while the flight runs, where the spawner's switch would change nothing either.
+    private static void SetParticlesPlaying(ParticleEffect?[] particles, bool on, FlightSession.RunState flight)
+    {
+        foreach (var p in particles)
+        {
+            if (p != null && (flight.paused || p.IsPlaying != on))
+                ObjectSpawner.SetParticlesPlaying(p, on);
+        }
     }
 
     private SceneVector ScenePoint(Vector3D bodyPoint) =>
@@ -386,13 +397,12 @@ public partial class AircraftObject
         }
     }
 
-    private void UpdateAfterburnerFlames()
+    private void UpdateAfterburnerFlames(FlightSession.RunState flight)
     {
         if (!HasAfterburnerFlames() || afterburnerFlames == null || afterburnerParticles == null)
             return;
         bool on = unit?.state.AfterburnerLit ?? IsAfterburnerOn();
-        foreach (var p in afterburnerParticles)
-            ObjectSpawner.SetParticlesPlaying(p, on);
+        SetParticlesPlaying(afterburnerParticles, on, flight);
         if (on && body != null)
         {
             var rotation = GetModelRotation();
@@ -410,13 +420,12 @@ public partial class AircraftObject
             afterburnerRenderer.Enabled = on;
     }
 
-    private void UpdateGunEffects()
+    private void UpdateGunEffects(FlightSession.RunState flight)
     {
         if (gunEffects == null || gunParticles == null)
             return;
         bool on = gunsFiredThisFrame || (unit?.state.GunFiring ?? false);
-        foreach (var p in gunParticles)
-            ObjectSpawner.SetParticlesPlaying(p, on);
+        SetParticlesPlaying(gunParticles, on, flight);
         if (!on || body == null)
             return;
         var rotation = GetModelRotation();
@@ -437,7 +446,7 @@ public partial class AircraftObject
         engineTrail.Position = model.Position;
     }
 
-    private void UpdateDamageSmoke()
+    private void UpdateDamageSmoke(FlightSession.RunState flight)
     {
         if (menuDisplay || effectsStopped || unit == null || model == null)
             return;
@@ -448,7 +457,7 @@ public partial class AircraftObject
             damageSmoke = Effects?.Instantiate("eDS");
             damageSmokeParticles = damageSmoke?.GetComponent<ParticleEffect>();
         }
-        if (damageSmokeParticles is { IsPlaying: false } smoke && !FlightSession.paused)
+        if (damageSmokeParticles is { IsPlaying: false } smoke && !flight.paused)
             smoke.Play();
         if (damageSmoke != null)
             damageSmoke.Position = model.Position;
@@ -496,7 +505,7 @@ public partial class AircraftObject
             gunSound.Owner.Position = model.Position;
     }
 
-    private void UpdateSounds()
+    private void UpdateSounds(FlightSession.RunState flight)
     {
         if (menuDisplay || effectsStopped || definition == null)
             return;
@@ -504,7 +513,7 @@ public partial class AircraftObject
         var source = engineSound;
         if (source != null && engine?.worldSounds != null)
         {
-            if (FlightSession.paused)
+            if (flight.paused)
             {
                 source.Volume = 0f;
             }
@@ -529,7 +538,7 @@ public partial class AircraftObject
         var gun = gunSound;
         if (gun == null)
             return;
-        if (FlightSession.paused)
+        if (flight.paused)
         {
             gun.Volume = 0f;
             return;

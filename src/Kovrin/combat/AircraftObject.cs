@@ -173,20 +173,24 @@ public partial class AircraftObject : SceneScript
     {
         if (!ready)
             return;
-        if (FlightSession.paused)
+        var flight = FlightSession.State;
+        if (flight.paused)
         {
-            UpdateAfterburnerFlames();
-            UpdateGunEffects();
-            UpdateDamageSmoke();
+            UpdateAfterburnerFlames(flight);
+            UpdateGunEffects(flight);
+            UpdateDamageSmoke(flight);
             return;
         }
-        AircraftPhysicsStep();
+        PhysicsStep(flight);
     }
 
     protected internal override void OnFrame() => FrameUpdate();
 
     /// <summary>One physics step of a flying aircraft, in its fixed order.</summary>
-    public void AircraftPhysicsStep()
+    public void AircraftPhysicsStep() => PhysicsStep(FlightSession.State);
+
+    // The flight state is looked up once for the step and read where each stage tests it.
+    private void PhysicsStep(FlightSession.RunState flight)
     {
         if (menuDisplay || unit == null || flightState == null || controls == null || flightModel == null || flightState.Frozen)
             return;
@@ -217,14 +221,14 @@ public partial class AircraftObject : SceneScript
 
         WritePoseToScene();
 
-        if (FlightSession.inFlight)
+        if (flight.inFlight)
         {
             GunStep();
             MissileStep();
             DecoyStep();
         }
 
-        EffectsStep();
+        EffectsStep(flight);
         AnimateParts();
         UpdateEngineSoundPose();
 
@@ -273,10 +277,11 @@ public partial class AircraftObject : SceneScript
             return;
         }
 
-        UpdateSounds();
+        var flight = FlightSession.State;
+        UpdateSounds(flight);
         if (unit != null && !unit.IsRemote() && gunStepRan)
             unit.state.GunFiring = gunsFiredThisFrame;
-        if (!FlightSession.paused)
+        if (!flight.paused)
         {
             gunsFiredThisFrame = false;
             gunStepRan = false;

@@ -75,13 +75,16 @@ public class BulletObject : SceneScript
 
     protected internal override void OnFixedStep()
     {
-        if (active && !FlightSession.paused)
-            Step();
+        if (active)
+            Step(FlightSession.State);
     }
 
-    public void Step()
+    public void Step() => Step(FlightSession.State);
+
+    // The flight state is looked up once for the step: a round's step is among the most frequent calls of a frame.
+    private void Step(FlightSession.RunState flight)
     {
-        if (engine == null || ballistics == null || !FlightSession.inFlight || FlightSession.paused)
+        if (engine == null || ballistics == null || !flight.inFlight || flight.paused)
             return;
         if (gun == null || self == null)
         {
@@ -98,7 +101,7 @@ public class BulletObject : SceneScript
         bool firstStep = stepsFlown == 0;
         stepsFlown++;
         double dt = firstStep ? FrameClock.Step * 0.5 : FrameClock.Step;
-        ballistics.Step(dt);
+        ballistics.Advance(dt);
         if (ballistics.Expired)
         {
             Finish(false);
@@ -109,13 +112,11 @@ public class BulletObject : SceneScript
         if (firstStep)
             return;
 
-        var path = end - start;
-        double length = path.GetMagnitude();
-        var direction = length > 0.0 ? path / length : path;
+        var path = new RoundPath(start, end);
         var velocity = ballistics.Body.velocity;
         if (shooterIsPlayer)
         {
-            var aircraft = engine.FindAircraftHit(shooter, start, direction, length, hitRadius);
+            var aircraft = engine.FindAircraftHit(shooter, ref path, hitRadius);
             if (aircraft != null)
             {
                 if (!shooterRemote)
@@ -123,7 +124,7 @@ public class BulletObject : SceneScript
                 Finish(true);
                 return;
             }
-            var ground = engine.FindGroundObjectHit(start, direction, length, hitRadius);
+            var ground = engine.FindGroundObjectHit(ref path, hitRadius);
             if (ground != null)
             {
                 if (!shooterRemote)
@@ -132,7 +133,7 @@ public class BulletObject : SceneScript
                 return;
             }
         }
-        else if (engine.IsPlayerHit(start, direction, length, hitRadius))
+        else if (engine.IsPlayerHit(ref path, hitRadius))
         {
             if (!shooterRemote)
                 engine.DamageAircraftAt(engine.player, gun, shooterUnit, velocity);

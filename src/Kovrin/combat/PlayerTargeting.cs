@@ -64,22 +64,52 @@ public class PlayerTargeting
     }
 
     /// <summary>In front of the camera and inside the screen (pixels, y from the bottom).</summary>
-    public static bool IsOnScreen(SceneVector p)
-    {
-        var screen = EngineHost.CurrentOrNull?.Screen;
-        if (screen == null)
-            return false;
-        return p.Z > 0f && p.X >= 0f && p.X < screen.Width && p.Y >= 0f && p.Y < screen.Height;
-    }
+    public static bool IsOnScreen(SceneVector p) => IsOnScreen(p, EngineHost.CurrentOrNull?.Screen);
 
     /// <summary>In front of the camera and within half the screen height of its centre.</summary>
-    public static bool IsNearScreenCentre(SceneVector p)
+    public static bool IsNearScreenCentre(SceneVector p) => IsNearScreenCentre(p, EngineHost.CurrentOrNull?.Screen, centreRadiusSquared);
+
+    private static bool IsOnScreen(SceneVector p, IScreen? screen) =>
+        screen != null && p.Z > 0f && p.X >= 0f && p.X < screen.Width && p.Y >= 0f && p.Y < screen.Height;
+
+    private static bool IsNearScreenCentre(SceneVector p, IScreen? screen, float radiusSquared)
     {
-        var screen = EngineHost.CurrentOrNull?.Screen;
         if (screen == null || p.Z <= 0f)
             return false;
         float dx = p.X - screen.Width * 0.5f, dy = p.Y - screen.Height * 0.5f;
-        return dx * dx + dy * dy < centreRadiusSquared;
+        return dx * dx + dy * dy < radiusSquared;
+    }
+
+    /// <summary>
+    /// What one refresh reads of the view and the frame: the main camera, the screen, the centre circle and the
+    /// frame time, found once for every unit of the refresh (none of them changes while it runs).
+    /// </summary>
+    private readonly struct View
+    {
+        public readonly SceneCamera? camera;
+        public readonly IScreen? cameraScreen;
+        public readonly IScreen? screen;
+        public readonly float centreRadiusSquared;
+        public readonly float frameTime;
+
+        public View(float centreRadiusSquared)
+        {
+            var host = EngineHost.CurrentOrNull;
+            camera = host?.CurrentScene?.MainCamera;
+            cameraScreen = camera?.Owner.Scene?.Engine.Screen;
+            screen = host?.Screen;
+            this.centreRadiusSquared = centreRadiusSquared;
+            frameTime = (float)(host?.Time.FrameTime ?? 0.0);
+        }
+
+        /// <summary>Where the main camera shows a scene point, as <see cref="SceneCamera.WorldToScreen(SceneVector)"/> gives it; behind the camera without one.</summary>
+        public SceneVector Project(SceneVector point)
+        {
+            if (camera == null)
+                return new SceneVector(0f, 0f, -1f);
+            var s = cameraScreen ?? throw new InvalidOperationException("The camera is not in a scene.");
+            return camera.WorldToScreen(point, s.Width, s.Height);
+        }
     }
 
     /// <summary>The picture of every live unit, after each frame of a flight.</summary>
@@ -93,13 +123,14 @@ public class PlayerTargeting
         playerRadarRange = AircraftRoles.GetRadarRange(playerDefinition);
         playerHorizon = AircraftRoles.RadarHorizon(playerFlightState?.HeightAboveGround ?? 0.0);
 
+        var view = new View(centreRadiusSquared);
         MissionUnit? nearest = null;
         double nearestRange = double.MaxValue;
         foreach (var a in engine.aircraftList)
         {
             if (ReferenceEquals(a, player) || a.unit == null || !a.unit.state.IsActive || a.model == null)
                 continue;
-            UpdateUnit(a.unit, a.model);
+            UpdateUnit(a.unit, a.model, in view);
             if (a.unit.state.RangeToPlayer < nearestRange)
             {
                 nearestRange = a.unit.state.RangeToPlayer;
@@ -110,7 +141,7 @@ public class PlayerTargeting
         {
             if (!g.ready || g.unit == null || g.self == null)
                 continue;
-            UpdateUnit(g.unit, g.self);
+            UpdateUnit(g.unit, g.self, in view);
             if (g.unit.state.RangeToPlayer < nearestRange)
             {
                 nearestRange = g.unit.state.RangeToPlayer;
@@ -136,25 +167,20 @@ public class PlayerTargeting
     {
         if (engine == null)
             return;
+        var view = new View(0f);
         foreach (var a in engine.aircraftList)
         {
             if (a.unit != null && a.unit.state.IsActive && a.model != null)
-                a.unit.state.OnScreen = IsOnScreen(Project(a.model.Position));
+                a.unit.state.OnScreen = IsOnScreen(view.Project(a.model.Position), view.screen);
         }
         foreach (var g in engine.groundList)
         {
             if (g.ready && g.unit != null && g.self != null)
-                g.unit.state.OnScreen = IsOnScreen(Project(g.self.Position));
+                g.unit.state.OnScreen = IsOnScreen(view.Project(g.self.Position), view.screen);
         }
     }
 
-    private static SceneVector Project(SceneVector point)
-    {
-        var camera = EngineHost.CurrentOrNull?.CurrentScene?.MainCamera;
-        return camera == null ? new SceneVector(0f, 0f, -1f) : camera.WorldToScreen(point);
-    }
-
-    private void UpdateUnit(MissionUnit unit, SceneObject transform)
+    private void UpdateUnit(MissionUnit unit, SceneObject transform, in View view)
     {
         var s = unit.state;
         var offset = s.Body.position - playerBody!.position;
@@ -163,10 +189,10 @@ public class PlayerTargeting
         bool wasNearest = s.Nearest, wasSpotted = s.Spotted;
         s.OnScreen = s.NearScreenCentre = s.Nearest = s.LineOfSight = s.Spotted = s.RadarContact = s.EmitterSeen = s.Painted = false;
 
-        var screen = Project(transform.Position);
-        s.OnScreen = IsOnScreen(screen);
+        var screen = view.Project(transform.Position);
+        s.OnScreen = IsOnScreen(screen, view.screen);
         if (s.OnScreen)
-            s.NearScreenCentre = IsNearScreenCentre(screen);
+            s.NearScreenCentre = IsNearScreenCentre(screen, view.screen, view.centreRadiusSquared);
 
         if (!unit.IsLiveEnemy())
         {
@@ -195,7 +221,7 @@ public class PlayerTargeting
         }
         else if (s.Marked)
         {
-            s.MarkTimer -= (float)(EngineHost.CurrentOrNull?.Time.FrameTime ?? 0.0);
+            s.MarkTimer -= view.frameTime;
             if (s.MarkTimer <= 0f)
             {
                 s.MarkTimer = 0f;

@@ -56,37 +56,62 @@ public partial class FlightEngine
     /// <summary>A round's path meets the player's aircraft (destroyed or not); never once the mission has ended.</summary>
     public bool IsPlayerHit(Vector3D position, Vector3D direction, double reach, double margin)
     {
-        if ((mission?.ended ?? false) || player?.body == null)
-            return false;
-        double r = (player.definition?.BoundingRadius ?? 0.0) + margin;
-        return RoundHits(player.body.position, r, position, direction, reach);
+        var path = RoundPath.Along(position, direction, reach);
+        return IsPlayerHit(ref path, margin);
     }
 
     /// <summary>The first live aircraft of the list, other than <paramref name="exclude"/>, that the path meets.</summary>
     public AircraftObject? FindAircraftHit(AircraftObject? exclude, Vector3D position, Vector3D direction, double reach, double margin)
     {
-        if (mission?.ended ?? false)
-            return null;
-        double bonus = mission?.playerHitRadiusBonus ?? 0.0;
-        foreach (var a in aircraftList)
-        {
-            if (ReferenceEquals(a, exclude) || a.IsDestroyed() || a.body == null)
-                continue;
-            double r = (a.definition?.BoundingRadius ?? 0.0) + margin + bonus;
-            if (RoundHits(a.body.position, r, position, direction, reach))
-                return a;
-        }
-        return null;
+        var path = RoundPath.Along(position, direction, reach);
+        return FindAircraftHit(exclude, ref path, margin);
     }
 
     /// <summary>The first ground object of the list that the path meets.</summary>
     public GroundObject? FindGroundObjectHit(Vector3D position, Vector3D direction, double reach, double margin)
     {
+        var path = RoundPath.Along(position, direction, reach);
+        return FindGroundObjectHit(ref path, margin);
+    }
+
+    /// <summary><see cref="IsPlayerHit(Vector3D, Vector3D, double, double)"/> for one step of a round's flight.</summary>
+    public bool IsPlayerHit(ref RoundPath path, double margin)
+    {
+        if ((mission?.ended ?? false) || player?.body == null)
+            return false;
+        double r = (player.definition?.BoundingRadius ?? 0.0) + margin;
+        return path.Hits(player.body.position, r);
+    }
+
+    /// <summary><see cref="FindAircraftHit(AircraftObject, Vector3D, Vector3D, double, double)"/> for one step of a round's flight.</summary>
+    public AircraftObject? FindAircraftHit(AircraftObject? exclude, ref RoundPath path, double margin)
+    {
+        if (mission?.ended ?? false)
+            return null;
+        double bonus = mission?.playerHitRadiusBonus ?? 0.0;
+        var list = aircraftList;
+        for (int i = 0; i < list.Count; i++)
+        {
+            // The geometry first: most aircraft are out of the round's reach, and the destroyed test
+            // reaches into the unit's state; both tests are pure, so the first hit is the same.
+            var a = list[i];
+            if (ReferenceEquals(a, exclude) || a.body is not { } body)
+                continue;
+            double r = (a.definition?.BoundingRadius ?? 0.0) + margin + bonus;
+            if (path.Hits(body.position, r) && !a.IsDestroyed())
+                return a;
+        }
+        return null;
+    }
+
+    /// <summary><see cref="FindGroundObjectHit(Vector3D, Vector3D, double, double)"/> for one step of a round's flight.</summary>
+    public GroundObject? FindGroundObjectHit(ref RoundPath path, double margin)
+    {
         if (mission?.ended ?? false)
             return null;
         foreach (var g in groundList)
         {
-            if (RoundHits(g.GetPosition(), g.GetRadius() + margin, position, direction, reach))
+            if (path.Hits(g.GetPosition(), g.GetRadius() + margin))
                 return g;
         }
         return null;
@@ -256,4 +281,60 @@ public partial class FlightEngine
 
     public bool TransformsSeeEachOther(SceneObject? a, SceneObject? b) =>
         a == null || b == null || (terrain?.HasLineOfSightScene(a.Position, b.Position) ?? true);
+}
+
+/// <summary>
+/// One step of a round's flight for the hit tests (game frame, m): where it started and how it moved. Its unit
+/// direction and length, which every test of <see cref="FlightEngine.RoundHits"/> takes, are worked out at the
+/// first target near enough to be met, so a step that passes no target never divides by its length.
+/// </summary>
+public struct RoundPath
+{
+    private readonly Vector3D start;
+    private readonly Vector3D move;
+    private readonly double moveSquare;
+    private Vector3D direction;
+    private double length;
+    private bool measured;
+
+    /// <summary>The step from <paramref name="from"/> to <paramref name="to"/>.</summary>
+    public RoundPath(Vector3D from, Vector3D to)
+    {
+        start = from;
+        move = to - from;
+        moveSquare = move.GetSquare();
+    }
+
+    private RoundPath(Vector3D start, Vector3D direction, double length)
+    {
+        this.start = start;
+        this.direction = direction;
+        this.length = length;
+        measured = true;
+    }
+
+    /// <summary>A path given by its unit direction and reach, as the hit tests' callers pass them; tested against every target.</summary>
+    public static RoundPath Along(Vector3D position, Vector3D direction, double reach) => new(position, direction, reach);
+
+    /// <summary>Whether the step meets a sphere of <paramref name="radius"/> m around <paramref name="centre"/>, by <see cref="FlightEngine.RoundHits"/>.</summary>
+    public bool Hits(Vector3D centre, double radius)
+    {
+        // A hit lies inside the sphere, or has the centre ahead within the length plus the radius and the line
+        // within the radius over the square root of two: either way the centre is nearer than
+        // sqrt(2 length² + 2.5 radius²). Twice that squared leaves room for every rounding of the exact test;
+        // a step of length 0 (no direction) is always tested.
+        if (!measured && moveSquare > 0.0 && (centre - start).GetSquare() > 4.0 * moveSquare + 5.0 * radius * radius)
+            return false;
+        Measure();
+        return FlightEngine.RoundHits(centre, radius, start, direction, length);
+    }
+
+    private void Measure()
+    {
+        if (measured)
+            return;
+        measured = true;
+        length = move.GetMagnitude();
+        direction = length > 0.0 ? move / length : move;
+    }
 }

@@ -8,46 +8,52 @@ namespace Kovrin;
 /// </summary>
 public static class FlightSession
 {
+    /// <summary>
+    /// This session's flight state, for code that reads several of the fields below in one step: one session
+    /// lookup in place of one per field.
+    /// </summary>
+    internal static RunState State => GameSession.Current.Get<RunState>();
+
     /// <summary>The running mission scene driver, or null outside a mission scene.</summary>
     public static FlightEngine? currentEngine
     {
-        get => GameSession.Current.Get<RunState>().currentEngine;
-        set => GameSession.Current.Get<RunState>().currentEngine = value;
+        get => State.currentEngine;
+        set => State.currentEngine = value;
     }
 
     /// <summary>The one mission of the run, prepared again for every flight; null until it is created.</summary>
     public static Mission? mission
     {
-        get => GameSession.Current.Get<RunState>().mission;
-        set => GameSession.Current.Get<RunState>().mission = value;
+        get => State.mission;
+        set => State.mission = value;
     }
 
     /// <summary>A flight runs; scene objects created while it is clear only display themselves.</summary>
     public static bool inFlight
     {
-        get => GameSession.Current.Get<RunState>().inFlight;
-        set => GameSession.Current.Get<RunState>().inFlight = value;
+        get => State.inFlight;
+        set => State.inFlight = value;
     }
 
     /// <summary>The network was reachable at start-up; once cleared it stays cleared for the run.</summary>
     public static bool online
     {
-        get => GameSession.Current.Get<RunState>().online;
-        set => GameSession.Current.Get<RunState>().online = value;
+        get => State.online;
+        set => State.online = value;
     }
 
     /// <summary>The first scene has loaded the settings and started the title and its sound itself.</summary>
     public static bool introStarted
     {
-        get => GameSession.Current.Get<RunState>().introStarted;
-        set => GameSession.Current.Get<RunState>().introStarted = value;
+        get => State.introStarted;
+        set => State.introStarted = value;
     }
 
     /// <summary>Set by the start-up scene; the menu scene clears it on its first start.</summary>
     public static bool firstMenuStart
     {
-        get => GameSession.Current.Get<RunState>().firstMenuStart;
-        set => GameSession.Current.Get<RunState>().firstMenuStart = value;
+        get => State.firstMenuStart;
+        set => State.firstMenuStart = value;
     }
 
     /// <summary>The menu screen the menu scene opens when it starts; empty for the main menu.</summary>
@@ -59,15 +65,15 @@ public static class FlightSession
 
     private static string? nextScreen
     {
-        get => GameSession.Current.Get<RunState>().nextScreen;
-        set => GameSession.Current.Get<RunState>().nextScreen = value;
+        get => State.nextScreen;
+        set => State.nextScreen = value;
     }
 
     /// <summary>True while the mission is paused (or being saved and left); simulated objects then stand still.</summary>
     public static bool paused
     {
-        get => GameSession.Current.Get<RunState>().paused;
-        set => GameSession.Current.Get<RunState>().paused = value;
+        get => State.paused;
+        set => State.paused = value;
     }
 
     /// <summary>The debriefing's screen name, opened after a mission.</summary>

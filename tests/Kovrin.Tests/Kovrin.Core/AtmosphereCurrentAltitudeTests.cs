@@ -114,4 +114,39 @@ public class AtmosphereCurrentAltitudeTests
     // Index-and-fraction interpolation may round differently from the direct lookup by an ulp or two.
     private static void AssertClose(double expected, double actual) =>
         Assert.True(System.Math.Abs(actual - expected) <= 1e-12 * System.Math.Abs(expected), $"expected {expected}, got {actual}");
+
+    [Theory]
+    [InlineData(0.0)]
+    [InlineData(777.7)]
+    [InlineData(11019.0)]
+    [InlineData(63499.0)]
+    [InlineData(-250.0)]
+    [InlineData(90000.0)]
+    public void ASampleReadsWhatTheCurrentAltitudeWouldAndLeavesTheThreadsAltitudeAlone(double altitude)
+    {
+        Atmosphere.SetCurrentAltitude(altitude);
+        double density = Atmosphere.GetCurrentDensity(), speed = Atmosphere.GetCurrentSpeedOfSound();
+        double inverse = Atmosphere.GetCurrentInvSpeedOfSound(), root = Atmosphere.GetCurrentSqrtDensityRatio();
+        double ratio = Atmosphere.GetCurrentDensityRatio();
+        Atmosphere.ClearCurrentAltitude();
+
+        // Taken inside an outer current altitude, which must still be the current one afterwards.
+        Atmosphere.SetCurrentAltitude(3000.0);
+        try
+        {
+            var air = Atmosphere.SampleAt(altitude);
+            Assert.Equal(density, air.Density);
+            Assert.Equal(speed, air.SpeedOfSound);
+            Assert.Equal(inverse, air.InvSpeedOfSound);
+            Assert.Equal(root, air.SqrtDensityRatio);
+            Assert.Equal(ratio, air.DensityRatio);
+            AssertCurrentIs(3000.0);
+        }
+        finally
+        {
+            Atmosphere.ClearCurrentAltitude();
+        }
+        AssertModeEnded();
+        Assert.Equal(density, Atmosphere.SampleAt(altitude).Density);
+    }
 }

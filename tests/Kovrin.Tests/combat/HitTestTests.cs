@@ -29,6 +29,44 @@ public class RoundHitTests
     }
 }
 
+public class RoundPathTests
+{
+    // Rounds' steps around a target of radius 5 m at the origin: start, end.
+    public static TheoryData<Vector3D, Vector3D> Steps() => new()
+    {
+        // Through the centre, past it, short of it, and beside it at the line rule's limits.
+        { new Vector3D(0.0, -40.0, 0.0), new Vector3D(0.0, 60.0, 0.0) },
+        { new Vector3D(0.0, -120.0, 0.0), new Vector3D(0.0, -20.0, 0.0) },
+        { new Vector3D(0.0, -104.0, 0.0), new Vector3D(0.0, -4.0, 0.0) },
+        { new Vector3D(3.5, -50.0, 0.0), new Vector3D(3.5, 50.0, 0.0) },
+        { new Vector3D(3.6, -50.0, 0.0), new Vector3D(3.6, 50.0, 0.0) },
+        // Moving away from inside and from just outside.
+        { new Vector3D(0.0, 3.0, 0.0), new Vector3D(0.0, 103.0, 0.0) },
+        { new Vector3D(0.0, 6.0, 0.0), new Vector3D(0.0, 106.0, 0.0) },
+        // A fast step that starts far behind and ends far past, and a slanted one that grazes it.
+        { new Vector3D(0.0, -390.0, 0.0), new Vector3D(0.0, 410.0, 0.0) },
+        { new Vector3D(-300.0, -300.0, 3.0), new Vector3D(300.0, 300.0, 3.0) },
+        // Far from the target, and a step of length 0 (no direction: the exact test decides, even from afar).
+        { new Vector3D(2000.0, 0.0, 0.0), new Vector3D(2000.0, 16.0, 0.0) },
+        { new Vector3D(400.0, 0.0, 0.0), new Vector3D(400.0, 0.0, 0.0) },
+    };
+
+    [Theory]
+    [MemberData(nameof(Steps))]
+    public void AStepHitsExactlyWhenItsDirectionAndLengthWould(Vector3D start, Vector3D end)
+    {
+        // The direction and length as a round's step has always worked them out.
+        var move = end - start;
+        double length = move.GetMagnitude();
+        var direction = length > 0.0 ? move / length : move;
+        foreach (double radius in new[] { 0.0, 5.0, 40.0 })
+        {
+            var path = new RoundPath(start, end);
+            Assert.Equal(FlightEngine.RoundHits(Vector3D.ZeroVector(), radius, start, direction, length), path.Hits(Vector3D.ZeroVector(), radius));
+        }
+    }
+}
+
 public class HitTestTests
 {
     private static readonly Vector3D High = new(0.0, 0.0, 3000.0);
@@ -58,6 +96,36 @@ public class HitTestTests
         s.Mission.ended = true;
         Assert.Null(s.Engine.FindAircraftHit(player, High + new Vector3D(0.0, 450.0, 0.0), dir, 100.0, 0.0));
         Assert.False(s.Engine.IsPlayerHit(High - dir * 20.0, dir, 30.0, 0.0));
+    }
+
+    [Fact]
+    public void ARoundsStepFindsTheFirstLiveAircraftInListOrderAsItsDirectionWould()
+    {
+        using var s = new CombatScene();
+        var player = s.Spawn("F-86A", High, player: true);
+        var wreck = s.Spawn("F-86A", High + new Vector3D(0.0, 420.0, 0.0), enemy: true);
+        var first = s.Spawn("F-86A", High + new Vector3D(0.0, 480.0, 0.0), enemy: true);
+        var second = s.Spawn("F-86A", High + new Vector3D(0.0, 460.0, 0.0), enemy: true);
+        var far = s.Spawn("F-86A", High + new Vector3D(0.0, 9000.0, 0.0), enemy: true);
+        wreck.unit!.state.IsDestroyed = true;
+
+        // One step of 100 m through all three near aircraft: the destroyed one is passed over, and of the two
+        // live ones the earlier in the list is hit though the later one lies nearer the round.
+        var start = High + new Vector3D(0.0, 400.0, 0.0);
+        var path = new RoundPath(start, start + new Vector3D(0.0, 100.0, 0.0));
+        Assert.Same(first, s.Engine.FindAircraftHit(player, ref path, 0.0));
+        Assert.Same(first, s.Engine.FindAircraftHit(player, start, new Vector3D(0.0, 1.0, 0.0), 100.0, 0.0));
+        path = new RoundPath(start, start + new Vector3D(0.0, 100.0, 0.0));
+        Assert.Same(second, s.Engine.FindAircraftHit(first, ref path, 0.0));
+
+        // The player's own step near the far aircraft only, and an enemy round's step at the player.
+        var there = far.body!.position - new Vector3D(0.0, 30.0, 0.0);
+        path = new RoundPath(there, there + new Vector3D(0.0, 50.0, 0.0));
+        Assert.Same(far, s.Engine.FindAircraftHit(player, ref path, 0.0));
+        path = new RoundPath(High - new Vector3D(0.0, 20.0, 0.0), High + new Vector3D(0.0, 10.0, 0.0));
+        Assert.True(s.Engine.IsPlayerHit(ref path, 0.0));
+        path = new RoundPath(High + new Vector3D(50.0, -20.0, 0.0), High + new Vector3D(50.0, 10.0, 0.0));
+        Assert.False(s.Engine.IsPlayerHit(ref path, 0.0));
     }
 
     [Fact]
