@@ -58,7 +58,19 @@ public class OnlineServicesButton : FlaggedIconButton
         }
 
         SignedIn = GameServices.IsSignedIn;
-        if (!SignedIn || !base.Update(suppress))
+        if (!SignedIn)
+        {
+            // Signed out between the click and its due frame: the services' screen will not open, so the
+            // hand-over is given up rather than left waiting for a focus that never comes back.
+            if (Attention.Armed)
+            {
+                base.Update(suppress: true);
+            }
+
+            return false;
+        }
+
+        if (!base.Update(suppress))
         {
             return false;
         }

@@ -220,6 +220,28 @@ public class DebriefScreenTests
     }
 
     [Fact]
+    public void ASignOutBeforeTheLeaderboardOpensGivesTheHandOverUpAndTheDebriefingAnswers()
+    {
+        using var rig = Open(Mission(kills: 2), signIn: true);
+        Assert.True(rig.RunToStage(4));
+        var board = Screen!.LeaderboardButton!;
+        Assert.True(rig.RunUntil(() => board.IsAtRest(), 300));
+        rig.Click(board.Rect.Center);
+        Assert.True(board.Attention.Armed && AppState.AwaitingFocus);
+
+        // Signed out in the frames before the hand-over comes due: the board never opens.
+        GameServices.SignOut();
+        Assert.True(rig.RunUntil(() => !board.Attention.Armed, 30));
+        rig.Frames(5);
+        Assert.Null(rig.Host.PlatformScreens.Current);
+        Assert.False(AppState.AwaitingFocus);
+        Assert.False(AppState.InputBlocked);
+
+        rig.PressEscape();
+        Assert.True(rig.RunUntil(() => Screen.IsLeaving, 60), "the debriefing did not answer Back");
+    }
+
+    [Fact]
     public void AGameStartedOfflineNeverShowsTheServicesIconsAndTheRatingIcon()
     {
         using var rig = Open(Mission(kills: 2), gameOnline: false);
