@@ -15,7 +15,10 @@ public sealed class TouchStick
     public static readonly Rect VirtualArea = new(128, 48, 224, 224);
 
     private readonly IEngine? engine;
-    private readonly float screenHeight;
+    private float screenHeight;
+
+    /// <summary>The scale the area, the pixel scale and the points were taken at.</summary>
+    private ScaleStamp scale;
 
     /// <summary>Deflection, -1..1: x positive to the right, y positive toward the bottom of the screen.</summary>
     public float deflectionX;
@@ -31,10 +34,10 @@ public sealed class TouchStick
     public readonly float radius = 48f;
 
     /// <summary>Pixel rectangle in which a new touch may start.</summary>
-    public readonly Rect area;
+    public Rect area;
 
     /// <summary>Deflection per pixel, the same across and up (the vertical virtual scale).</summary>
-    public readonly float pixelScale;
+    public float pixelScale;
 
     public int fingerId;
 
@@ -46,11 +49,28 @@ public sealed class TouchStick
     {
         this.device = device;
         this.engine = engine;
+        Scale();
+        centre = new Vector2(GuiScale.ScaleX(240f), GuiScale.ScaleY(160f));
+        Reset();
+    }
+
+    /// <summary>
+    /// The window's size changed: the area, the pixel scale and the height that flips touches are taken again, and
+    /// the centre and finger points move with the scale, so a held stick keeps its finger and its deflection.
+    /// </summary>
+    public void Relayout()
+    {
+        centre = TouchRules.Rescaled(centre, scale);
+        touchPoint = TouchRules.Rescaled(touchPoint, scale);
+        Scale();
+    }
+
+    private void Scale()
+    {
         screenHeight = Engine.Screen.Height;
         area = GuiScale.ScaleRect(VirtualArea);
         pixelScale = GuiScale.UnscaleY(1f) / radius;
-        centre = new Vector2(GuiScale.ScaleX(240f), GuiScale.ScaleY(160f));
-        Reset();
+        scale = ScaleStamp.Current;
     }
 
     private IEngine Engine => engine ?? EngineHost.Current;
