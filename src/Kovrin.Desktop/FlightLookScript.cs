@@ -6,11 +6,14 @@ using Kovrin.Engine;
 using Kovrin.Math;
 
 /// <summary>
-/// The smoke run's flight: once the main menu is up, a generated mission is loaded directly and filled to 16
-/// aircraft; the frame rate and peak memory are measured with the whole HUD up, then the run shoots what a
+/// The smoke run's flight: once the main menu is up, a generated mission is loaded directly, the window resized
+/// during its dark start and shot once the picture is up, then set back to 1280 by 800, and the mission filled to
+/// 16 aircraft; the frame rate and peak memory are measured with the whole HUD up, then the run shoots what a
 /// player meets in flight: the chase view at altitude, an enemy in its box, a missile in flight, an explosion,
-/// the first frame after a pause ends, low flight over hills, flight over water and a crash. Positions are
-/// set directly where a scene needs them (the player is moved, an enemy placed ahead).
+/// the first frame after a pause ends, a hard turn with its wingtip vapour, the window resized in flight, ground at
+/// middle distance, low flight over hills, flight over water, a crash into a hillside 0.2 s and 0.6 s after it, and (a second mission)
+/// a crash into flat ground. Positions are set directly where a scene needs them (the player is moved, an enemy
+/// placed ahead). After each resized shot and the turn it prints what it measured of the HUD and the vapour.
 /// </summary>
 /// <remarks>
 /// <see cref="AfterFrame"/> is called once a frame after the frame is drawn and names the shot to take of it. The
@@ -32,7 +35,16 @@ internal sealed class FlightLookScript
     /// <summary>Radius of sea round the water stage's point, m: more than the ground the lower part of the view shows.</summary>
     private const double OpenSeaRadiusM = 3000.0;
 
+    /// <summary>The window's size, pixels: as measured, during the mission's dark start, and in flight.</summary>
+    public const int Width = 1280;
+    public const int Height = 800;
+    public const int DarkStartWidth = 900;
+    public const int DarkStartHeight = 600;
+    public const int ResizedWidth = 1600;
+    public const int ResizedHeight = 900;
+
     private readonly EngineHost host;
+    private readonly SceneRenderer renderer;
     private readonly IEnumerator<string?> steps;
     private readonly ScriptedKeys keys;
 
@@ -42,9 +54,10 @@ internal sealed class FlightLookScript
     /// <summary>Flight time simulated since the script started, s: each frame's time up to the steps a frame runs at most.</summary>
     private double flightTime;
 
-    public FlightLookScript(EngineHost host)
+    public FlightLookScript(EngineHost host, SceneRenderer renderer)
     {
         this.host = host;
+        this.renderer = renderer;
         keys = new ScriptedKeys(() => flightTime);
         steps = Run().GetEnumerator();
     }
@@ -84,13 +97,26 @@ internal sealed class FlightLookScript
         foreach (var wait in keys.Until(() => MenuController.CurrentScreen is MainMenuScreen { Started: true }))
             yield return wait;
 
-        // A land map with hills and a sea coast, flown in a jet with radar missiles.
+        // A land map with hills and a sea coast, flown in a jet with radar missiles; the window changes its size
+        // while the mission's first frames are dark.
         CampaignState.SetPlayerAircraft(AircraftRegistry.IndexOf("F-15C"));
-        Stage = "mission";
+        Stage = "dark start";
         host.LoadScene(Mission.SceneNameOf(3));
-        foreach (var wait in keys.Until(() => FlightSession.inFlight && Engine?.player?.body is not null && Engine.hud is { isLive: true }))
+        foreach (var wait in keys.Until(() => Engine is { startFader: not null }))
             yield return wait;
-        foreach (var wait in keys.For(2.0))
+        Raylib_cs.Raylib.SetWindowSize(DarkStartWidth, DarkStartHeight);
+        foreach (var wait in keys.Until(() => FlightSession.inFlight && Engine?.player?.body is not null && Engine.hud is { isLive: true }
+            && Engine is { startFader: null, laidOutWidth: DarkStartWidth, laidOutHeight: DarkStartHeight }))
+            yield return wait;
+        foreach (var wait in keys.For(1.0))
+            yield return wait;
+        Console.WriteLine(HudLine("dark-start"));
+        yield return "dark-start";
+        foreach (var wait in Resize(Width, Height))
+            yield return wait;
+
+        Stage = "mission";
+        foreach (var wait in keys.For(1.0))
             yield return wait;
         FillAircraft(Engine!);
 
@@ -162,6 +188,27 @@ internal sealed class FlightLookScript
             yield return wait;
         yield return "unpaused";
 
+        // A hard pull: above 2.5 g both wingtips stream vapour.
+        Stage = "turn";
+        keys.Hold(Key.Down);
+        foreach (var wait in keys.Until(() => player.flightState?.LoadFactor > 4.0))
+            yield return wait;
+        foreach (var wait in keys.For(0.5))
+            yield return wait;
+        Console.WriteLine(VapourLine());
+        yield return "turn";
+        keys.Release(Key.Down);
+
+        Stage = "resized";
+        foreach (var wait in Resize(ResizedWidth, ResizedHeight))
+            yield return wait;
+        foreach (var wait in keys.For(0.5))
+            yield return wait;
+        Console.WriteLine(HudLine("resized"));
+        yield return "resized";
+        foreach (var wait in Resize(Width, Height))
+            yield return wait;
+
         Stage = "hills";
         var terrain = Engine.terrain;
         var hill = HighestGround(terrain, player.body!.position, 20000.0);
@@ -169,6 +216,15 @@ internal sealed class FlightLookScript
         // Low over the slope, high enough to clear the ground that rises along the track before the shot: a hill
         // close ahead must not end the flight before the crash does.
         var approach = hill - Forward(player) * 3000.0;
+
+        // Nose down toward the hill from 400 m: the upper middle of the view is ground 1 to 3 km away.
+        Stage = "ground";
+        Teleport(player, approach - Forward(player) * 1000.0, terrain, 400.0, -0.35);
+        foreach (var wait in keys.For(0.3))
+            yield return wait;
+        yield return "ground";
+
+        Stage = "hills";
         Teleport(player, approach, terrain, 120.0 + RiseAhead(terrain, approach, Forward(player), 1500.0), 0.0);
         foreach (var wait in keys.For(1.5))
             yield return wait;
@@ -199,11 +255,96 @@ internal sealed class FlightLookScript
         Teleport(player, hill - Forward(player) * 600.0, terrain, 400.0, -0.7);
         foreach (var wait in keys.Until(() => player.unit?.state.IsDestroyed == true))
             yield return wait;
-        // The ball has swelled and begins to smoke; the closing fade has darkened the view by less than a third.
-        foreach (var wait in keys.For(0.6))
+        // A white-hot ball at first; at 0.6 s it has swelled and begins to smoke, the closing fade a third down.
+        foreach (var wait in keys.For(0.2))
+            yield return wait;
+        yield return "crash-early";
+        foreach (var wait in keys.For(0.4))
             yield return wait;
         yield return "crash";
+
+        // A second mission, flown into flat ground.
+        Stage = "second mission";
+        foreach (var wait in keys.Until(() => host.CurrentScene?.Driver is MenuSceneDriver { IsReady: true }))
+            yield return wait;
+        host.LoadScene(Mission.SceneNameOf(3));
+        foreach (var wait in keys.Until(() => FlightSession.inFlight && Engine?.player?.body is not null && Engine.hud is { isLive: true } && Engine.startFader is null))
+            yield return wait;
+        Stage = "crash-flat";
+        player = Engine!.player!;
+        terrain = Engine.terrain;
+        if (FlatGround(terrain, player.body!.position, 60000.0) is not { } flat)
+        {
+            Failure = "no land within 60 km of the player";
+            Console.WriteLine(Failure);
+            yield break;
+        }
+
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"flat crash over ({flat.x:0}, {flat.y:0}) m, the ground within 1 km rising and falling by {Relief(terrain, flat):0} m"));
+        Teleport(player, flat - Forward(player) * 600.0, terrain, 400.0, -0.7);
+        foreach (var wait in keys.Until(() => player.unit?.state.IsDestroyed == true))
+            yield return wait;
+        foreach (var wait in keys.For(0.6))
+            yield return wait;
+        yield return "crash-flat";
     }
+
+    /// <summary>Asks for a window size and waits for the mission to have laid itself out for it.</summary>
+    private IEnumerable<string?> Resize(int width, int height)
+    {
+        Raylib_cs.Raylib.SetWindowSize(width, height);
+        foreach (var wait in keys.Until(() => Engine is { } e && e.laidOutWidth == width && e.laidOutHeight == height))
+            yield return wait;
+    }
+
+    /// <summary>Where the HUD stands in the window: the line a resized shot's check reads.</summary>
+    private string HudLine(string shot)
+    {
+        var hud = Engine?.hud;
+        var cross = hud?.gunCrossRect ?? default;
+        var radar = hud?.radarScope.GetRect() ?? default;
+        float buttons = hud?.weaponButtons?.Where(b => b.button is { isGone: false }).Select(b => b.button!.GetRect().XMax).DefaultIfEmpty(0f).Max() ?? 0f;
+        return string.Create(CultureInfo.InvariantCulture,
+            $"{shot}: window {host.Screen.Width}x{host.Screen.Height}, gun cross centred at ({cross.X + cross.Width / 2:0}, {cross.Y + cross.Height / 2:0}), radar scope's right edge at {radar.XMax:0}, weapon buttons' right edge at {buttons:0}");
+    }
+
+    /// <summary>
+    /// The player's wingtip vapour the last frame drew (the trails whose heads are at its wingtips), measured on the
+    /// screen: how many of its quads show, how far the nearest comes to a side of the window and how wide the widest
+    /// is across its run (pixels).
+    /// </summary>
+    private string VapourLine()
+    {
+        var camera = host.CurrentScene?.MainCamera;
+        var tips = Engine?.player?.wingtipTrails?.Where(t => t is not null).Select(t => t!.Position).ToList() ?? [];
+        var vapour = renderer.RibbonsDrawn.Where(r => r.Points.Count > 0 && tips.Any(t => System.Numerics.Vector3.Distance(t, r.Points[^1]) < 1e-3f)).ToList();
+        var vertices = new List<EffectVertex>();
+        EffectRenderList.RibbonQuads(vapour, renderer.ViewDrawn, vertices);
+        int shown = 0;
+        float nearest = float.MaxValue, widest = 0f;
+        if (camera is not null)
+        {
+            var pose = camera.Owner;
+            float w = host.Screen.Width, h = host.Screen.Height;
+            System.Numerics.Vector3 Project(System.Numerics.Vector3 p) => SceneCamera.Project(pose.Position, pose.Rotation, camera.FieldOfView, p, w, h);
+            for (int i = 0; i + 3 < vertices.Count; i += 4)
+            {
+                if (System.Math.Max(vertices[i].Color.A, vertices[i + 2].Color.A) < 0.02f)
+                    continue;
+                var corners = vertices.GetRange(i, 4).Select(v => Project(v.Position)).ToList();
+                if (corners.Any(c => c.Z <= 0f) || corners.All(c => c.X < 0 || c.X > w || c.Y < 0 || c.Y > h))
+                    continue;
+                shown++;
+                nearest = System.Math.Min(nearest, corners.Min(c => System.Math.Min(c.X, w - c.X)));
+                widest = System.Math.Max(widest, System.Math.Max(Across(corners[0], corners[1]), Across(corners[3], corners[2])));
+            }
+        }
+
+        return string.Create(CultureInfo.InvariantCulture,
+            $"turn: {vapour.Count} vapour trails, {shown} of their quads drawn, the nearest {(shown > 0 ? nearest : 0f):0} px from a side of the window, the widest {widest:0.0} px across");
+    }
+
+    private static float Across(System.Numerics.Vector3 a, System.Numerics.Vector3 b) => new System.Numerics.Vector2(a.X - b.X, a.Y - b.Y).Length();
 
     /// <summary>Fills the mission to <see cref="AircraftCount"/> aircraft spread about the player at 1 to 20 km.</summary>
     private static void FillAircraft(FlightEngine driver)
@@ -336,6 +477,47 @@ internal sealed class FlightLookScript
         }
 
         return best;
+    }
+
+    /// <summary>
+    /// The flattest land on a 2 km grid inside the mission area, or null: of the points whose ground lies above the
+    /// sea on a 500 m grid within 1 km, the one where it rises and falls least.
+    /// </summary>
+    private static Vector3D? FlatGround(TerrainSurface? terrain, Vector3D around, double radiusM)
+    {
+        Vector3D? best = null;
+        double flattest = double.MaxValue;
+        for (double dx = -radiusM; dx <= radiusM; dx += 2000.0)
+        {
+            for (double dy = -radiusM; dy <= radiusM; dy += 2000.0)
+            {
+                var p = new Vector3D(around.x + dx, around.y + dy, 0.0);
+                if (InArea(p) && Relief(terrain, p) is { } relief && relief < flattest)
+                {
+                    best = p;
+                    flattest = relief;
+                }
+            }
+        }
+
+        return best;
+    }
+
+    /// <summary>How far the ground rises and falls within 1 km of a point, m; null where any of it is sea.</summary>
+    private static double? Relief(TerrainSurface? terrain, Vector3D at)
+    {
+        double low = double.MaxValue, high = double.MinValue;
+        for (double dx = -1000.0; dx <= 1000.0; dx += 500.0)
+        {
+            for (double dy = -1000.0; dy <= 1000.0; dy += 500.0)
+            {
+                double h = GroundM(terrain, at + new Vector3D(dx, dy, 0.0));
+                low = System.Math.Min(low, h);
+                high = System.Math.Max(high, h);
+            }
+        }
+
+        return low >= 2.0 ? high - low : null;
     }
 
     private static bool OpenSea(TerrainSurface? terrain, Vector3D at)

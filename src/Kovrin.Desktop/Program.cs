@@ -110,7 +110,7 @@ internal sealed class DesktopGame : IDisposable
         }
 
         var play = smoke?.Screen == SmokeRun.PlayScript ? new PlayLoopScript(host) : null;
-        var flight = smoke?.Screen == SmokeRun.FlightScript ? new FlightLookScript(host) : null;
+        var flight = smoke?.Screen == SmokeRun.FlightScript ? new FlightLookScript(host, renderer) : null;
         var quit = smoke?.Screen == SmokeRun.QuitScript ? new QuitScript(host) : null;
         var wait = smoke?.Screen is { } key && SmokeScreens.ByKey.ContainsKey(key) ? new SmokeScreenWait(key, new SmokeContext(host, platform, smokeKeys.Add)) : null;
 

@@ -193,6 +193,27 @@ public static class TerrainGenerator
     /// <summary>Edge of the ground grain image, pixels; it repeats seamlessly in both directions.</summary>
     public const int GrainSize = 128;
 
+    /// <summary>Ground the grain image covers once, scene units a side (40 m).</summary>
+    public const float GrainRepeat = 4f;
+
+    /// <summary>
+    /// The grain is laid a second time, this many times larger, shifted and at half strength, over the first: their
+    /// repeats do not line up, so no regular pattern shows where the fine one alone would tile.
+    /// </summary>
+    public const float GrainSecondScale = 2.71f;
+
+    /// <summary>
+    /// Distances from the eye, scene units, up to which the grain has its full strength and from which it is gone
+    /// (150 m and 450 m): it is for close ground, and fades out long before its repeats line up into a visible quilt.
+    /// The far ground keeps the colours of its height and slope.
+    /// </summary>
+    public const float GrainFullDistance = 15f;
+    public const float GrainGoneDistance = 45f;
+
+    /// <summary>Strength of the grain on ground at a distance from the eye (scene units), as the renderer's shader takes it.</summary>
+    public static float GrainShare(float distance) =>
+        System.Math.Clamp((GrainGoneDistance - distance) / (GrainGoneDistance - GrainFullDistance), 0f, 1f);
+
     /// <summary>
     /// The ground's grain: a grey image (8 bits a channel, RGBA) of patches, tufts and specks around mid-grey,
     /// repeating seamlessly, that the renderer lays over the ground's colours.
