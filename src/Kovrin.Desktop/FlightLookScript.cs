@@ -108,12 +108,8 @@ internal sealed class FlightLookScript
         foreach (var wait in keys.Until(() => FlightSession.inFlight && Engine?.player?.body is not null && Engine.hud is { isLive: true }
             && Engine is { startFader: null, laidOutWidth: DarkStartWidth, laidOutHeight: DarkStartHeight }))
             yield return wait;
-        foreach (var wait in keys.For(1.0))
-            yield return wait;
-        Console.WriteLine(HudLine("dark-start"));
-        yield return "dark-start";
-        foreach (var wait in Resize(Width, Height))
-            yield return wait;
+        foreach (var step in ShootResized("dark-start", 1.0))
+            yield return step;
 
         Stage = "mission";
         foreach (var wait in keys.For(1.0))
@@ -202,12 +198,8 @@ internal sealed class FlightLookScript
         Stage = "resized";
         foreach (var wait in Resize(ResizedWidth, ResizedHeight))
             yield return wait;
-        foreach (var wait in keys.For(0.5))
-            yield return wait;
-        Console.WriteLine(HudLine("resized"));
-        yield return "resized";
-        foreach (var wait in Resize(Width, Height))
-            yield return wait;
+        foreach (var step in ShootResized("resized", 0.5))
+            yield return step;
 
         Stage = "hills";
         var terrain = Engine.terrain;
@@ -252,11 +244,8 @@ internal sealed class FlightLookScript
 
         // Into the hillside, nose down: the camera stays above the ground it shows.
         Stage = "crash";
-        Teleport(player, hill - Forward(player) * 600.0, terrain, 400.0, -0.7);
-        foreach (var wait in keys.Until(() => player.unit?.state.IsDestroyed == true))
-            yield return wait;
         // A white-hot ball at first; at 0.6 s it has swelled and begins to smoke, the closing fade a third down.
-        foreach (var wait in keys.For(0.2))
+        foreach (var wait in CrashInto(player, hill, terrain, 0.2))
             yield return wait;
         yield return "crash-early";
         foreach (var wait in keys.For(0.4))
@@ -281,12 +270,19 @@ internal sealed class FlightLookScript
         }
 
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"flat crash over ({flat.x:0}, {flat.y:0}) m, the ground within 1 km rising and falling by {Relief(terrain, flat):0} m"));
-        Teleport(player, flat - Forward(player) * 600.0, terrain, 400.0, -0.7);
-        foreach (var wait in keys.Until(() => player.unit?.state.IsDestroyed == true))
-            yield return wait;
-        foreach (var wait in keys.For(0.6))
+        foreach (var wait in CrashInto(player, flat, terrain, 0.6))
             yield return wait;
         yield return "crash-flat";
+    }
+
+    /// <summary>Flies the player nose down into the ground at a point from 400 m, and waits until <paramref name="after"/> s past the crash.</summary>
+    private IEnumerable<string?> CrashInto(AircraftObject player, Vector3D at, TerrainSurface? terrain, double after)
+    {
+        Teleport(player, at - Forward(player) * 600.0, terrain, 400.0, -0.7);
+        foreach (var wait in keys.Until(() => player.unit?.state.IsDestroyed == true))
+            yield return wait;
+        foreach (var wait in keys.For(after))
+            yield return wait;
     }
 
     /// <summary>Asks for a window size and waits for the mission to have laid itself out for it.</summary>
@@ -294,6 +290,20 @@ internal sealed class FlightLookScript
     {
         Raylib_cs.Raylib.SetWindowSize(width, height);
         foreach (var wait in keys.Until(() => Engine is { } e && e.laidOutWidth == width && e.laidOutHeight == height))
+            yield return wait;
+    }
+
+    /// <summary>
+    /// A resized window's shot once the HUD has had <paramref name="settleSeconds"/> of flight in it, with the line
+    /// saying where the HUD stands; then the window goes back to the measured size.
+    /// </summary>
+    private IEnumerable<string?> ShootResized(string shot, double settleSeconds)
+    {
+        foreach (var wait in keys.For(settleSeconds))
+            yield return wait;
+        Console.WriteLine(HudLine(shot));
+        yield return shot;
+        foreach (var wait in Resize(Width, Height))
             yield return wait;
     }
 
@@ -430,109 +440,64 @@ internal sealed class FlightLookScript
     private static bool InArea(Vector3D p) =>
         System.Math.Abs(p.x) <= Mission.AreaHalfSize - AreaMarginM && System.Math.Abs(p.y) <= Mission.AreaHalfSize - AreaMarginM;
 
-    /// <summary>The highest ground on a 1 km grid within <paramref name="radiusM"/> of a point, inside the mission area.</summary>
-    private static Vector3D HighestGround(TerrainSurface? terrain, Vector3D around, double radiusM)
+    /// <summary>The offsets (m) of a square grid of <paramref name="stepM"/> reaching <paramref name="radiusM"/> each way.</summary>
+    private static IEnumerable<Vector3D> Grid(double radiusM, double stepM)
     {
-        var best = around;
-        double top = double.MinValue;
-        for (double dx = -radiusM; dx <= radiusM; dx += 1000.0)
+        for (double dx = -radiusM; dx <= radiusM; dx += stepM)
         {
-            for (double dy = -radiusM; dy <= radiusM; dy += 1000.0)
+            for (double dy = -radiusM; dy <= radiusM; dy += stepM)
+                yield return new Vector3D(dx, dy, 0.0);
+        }
+    }
+
+    /// <summary>
+    /// The point of a grid about <paramref name="around"/>, inside the mission area, with the lowest score (given the
+    /// point and its offset); a null score leaves a point out. Null when every point is left out.
+    /// </summary>
+    private static Vector3D? Lowest(Vector3D around, double radiusM, double stepM, Func<Vector3D, Vector3D, double?> score)
+    {
+        Vector3D? best = null;
+        double lowest = double.MaxValue;
+        foreach (var offset in Grid(radiusM, stepM))
+        {
+            var p = new Vector3D(around.x + offset.x, around.y + offset.y, 0.0);
+            if (InArea(p) && score(p, offset) is { } s && s < lowest)
             {
-                var p = new Vector3D(around.x + dx, around.y + dy, 0.0);
-                if (!InArea(p))
-                    continue;
-                double h = GroundM(terrain, p);
-                if (h > top)
-                {
-                    top = h;
-                    best = p;
-                }
+                best = p;
+                lowest = s;
             }
         }
 
         return best;
     }
+
+    /// <summary>The highest ground on a 1 km grid within <paramref name="radiusM"/> of a point, inside the mission area.</summary>
+    private static Vector3D HighestGround(TerrainSurface? terrain, Vector3D around, double radiusM) =>
+        Lowest(around, radiusM, 1000.0, (p, _) => -GroundM(terrain, p)) ?? around;
 
     /// <summary>
     /// The nearest point of open sea on a 2 km grid inside the mission area, or null: ground at sea level at every
     /// point of a 500 m grid within <see cref="OpenSeaRadiusM"/> of it, so no shore or island is under the view.
     /// </summary>
-    private static Vector3D? SeaNear(TerrainSurface? terrain, Vector3D around, double radiusM)
-    {
-        Vector3D? best = null;
-        double bestDistance = double.MaxValue;
-        for (double dx = -radiusM; dx <= radiusM; dx += 2000.0)
-        {
-            for (double dy = -radiusM; dy <= radiusM; dy += 2000.0)
-            {
-                var p = new Vector3D(around.x + dx, around.y + dy, 0.0);
-                double d = dx * dx + dy * dy;
-                if (d < bestDistance && InArea(p) && OpenSea(terrain, p))
-                {
-                    best = p;
-                    bestDistance = d;
-                }
-            }
-        }
-
-        return best;
-    }
+    private static Vector3D? SeaNear(TerrainSurface? terrain, Vector3D around, double radiusM) =>
+        Lowest(around, radiusM, 2000.0, (p, offset) => OpenSea(terrain, p) ? offset.x * offset.x + offset.y * offset.y : null);
 
     /// <summary>
     /// The flattest land on a 2 km grid inside the mission area, or null: of the points whose ground lies above the
     /// sea on a 500 m grid within 1 km, the one where it rises and falls least.
     /// </summary>
-    private static Vector3D? FlatGround(TerrainSurface? terrain, Vector3D around, double radiusM)
-    {
-        Vector3D? best = null;
-        double flattest = double.MaxValue;
-        for (double dx = -radiusM; dx <= radiusM; dx += 2000.0)
-        {
-            for (double dy = -radiusM; dy <= radiusM; dy += 2000.0)
-            {
-                var p = new Vector3D(around.x + dx, around.y + dy, 0.0);
-                if (InArea(p) && Relief(terrain, p) is { } relief && relief < flattest)
-                {
-                    best = p;
-                    flattest = relief;
-                }
-            }
-        }
-
-        return best;
-    }
+    private static Vector3D? FlatGround(TerrainSurface? terrain, Vector3D around, double radiusM) =>
+        Lowest(around, radiusM, 2000.0, (p, _) => Relief(terrain, p));
 
     /// <summary>How far the ground rises and falls within 1 km of a point, m; null where any of it is sea.</summary>
     private static double? Relief(TerrainSurface? terrain, Vector3D at)
     {
-        double low = double.MaxValue, high = double.MinValue;
-        for (double dx = -1000.0; dx <= 1000.0; dx += 500.0)
-        {
-            for (double dy = -1000.0; dy <= 1000.0; dy += 500.0)
-            {
-                double h = GroundM(terrain, at + new Vector3D(dx, dy, 0.0));
-                low = System.Math.Min(low, h);
-                high = System.Math.Max(high, h);
-            }
-        }
-
-        return low >= 2.0 ? high - low : null;
+        var heights = Grid(1000.0, 500.0).Select(o => GroundM(terrain, at + o)).ToList();
+        return heights.Min() >= 2.0 ? heights.Max() - heights.Min() : null;
     }
 
-    private static bool OpenSea(TerrainSurface? terrain, Vector3D at)
-    {
-        for (double dx = -OpenSeaRadiusM; dx <= OpenSeaRadiusM; dx += 500.0)
-        {
-            for (double dy = -OpenSeaRadiusM; dy <= OpenSeaRadiusM; dy += 500.0)
-            {
-                if (dx * dx + dy * dy <= OpenSeaRadiusM * OpenSeaRadiusM && GroundM(terrain, at + new Vector3D(dx, dy, 0.0)) >= 1.0)
-                    return false;
-            }
-        }
-
-        return true;
-    }
+    private static bool OpenSea(TerrainSurface? terrain, Vector3D at) =>
+        Grid(OpenSeaRadiusM, 500.0).All(o => o.x * o.x + o.y * o.y > OpenSeaRadiusM * OpenSeaRadiusM || GroundM(terrain, at + o) < 1.0);
 
     private static TimeSpan ProcessorTime()
     {

@@ -133,13 +133,19 @@ public class EffectRenderListTests
     public void APuffFadesAsTheEyeComesWithinAFewOfItsSizes(float size, float distance, float share) =>
         Assert.Equal(share, EffectRenderList.PuffNearFade(distance, size), 3);
 
-    [Fact]
-    public void ATrailKeepsWhereItPassedForItsLifetimeOnlyWhileEnabled()
+    /// <summary>A scene with one trail of that lifetime (s) on an object at the origin, and a list to draw it.</summary>
+    private static (Scene Scene, SceneObject Tip, TrailEffect Trail, EffectRenderList List) Trail(float lifetime)
     {
         var (_, scene) = Empty();
         var o = scene.CreateObject("tip");
-        var trail = o.AddComponent(new TrailEffect { Lifetime = 1f, Width = 0.1f });
-        var list = new EffectRenderList();
+        var trail = o.AddComponent(new TrailEffect { Lifetime = lifetime, Width = 0.1f });
+        return (scene, o, trail, new EffectRenderList());
+    }
+
+    [Fact]
+    public void ATrailKeepsWhereItPassedForItsLifetimeOnlyWhileEnabled()
+    {
+        var (scene, o, trail, list) = Trail(1f);
 
         Assert.Empty(list.UpdateTrails(scene, 0.0));
         o.Position = new Vector3(1, 0, 0);
@@ -215,10 +221,7 @@ public class EffectRenderListTests
     [Fact]
     public void ARibbonEndsAtItsEmitterEveryFrame()
     {
-        var (_, scene) = Empty();
-        var o = scene.CreateObject("tip");
-        o.AddComponent(new TrailEffect { Lifetime = 1f, Width = 0.1f });
-        var list = new EffectRenderList();
+        var (scene, o, _, list) = Trail(1f);
         for (int frame = 0; frame < 20; frame++)
         {
             // Steps shorter than the spacing of kept points: the head still follows every one.
@@ -235,10 +238,7 @@ public class EffectRenderListTests
     [Fact]
     public void ATrailStoppedAndStartedWithinItsLifetimeMakesTwoRibbons()
     {
-        var (_, scene) = Empty();
-        var o = scene.CreateObject("tip");
-        var trail = o.AddComponent(new TrailEffect { Lifetime = 2f, Width = 0.1f });
-        var list = new EffectRenderList();
+        var (scene, o, trail, list) = Trail(2f);
         for (int frame = 0; frame <= 10; frame++)
         {
             o.Position = new Vector3(frame, 0, 0);
