@@ -11,8 +11,9 @@ internal sealed class SceneRenderer : IDisposable
     private static readonly Vector3 SunDirection = Vector3.Normalize(new Vector3(-0.4f, -0.8f, 0.45f));
 
     // Lighting and haze are worked out per vertex: software OpenGL spends its time on fragments. The ground's grain
-    // has the strength TerrainGenerator.GrainShare gives its distance, worked out per fragment from the interpolated
-    // offset to the eye (a ground cell is far larger than the grain's range); ground beyond it does not sample it.
+    // has the strength TerrainGenerator.GrainShare gives its distance (the coarse layer's at its own scale), worked
+    // out per fragment from the interpolated offset to the eye (a ground cell is far larger than the grain's range);
+    // ground beyond it does not sample it.
     private static readonly string VertexShader = string.Create(System.Globalization.CultureInfo.InvariantCulture, $$"""
         #version 330
         in vec3 vertexPosition;
@@ -67,17 +68,23 @@ internal sealed class SceneRenderer : IDisposable
         void main()
         {
             vec3 c = fragColor.rgb;
-            float grainShare = grainOn > 0.0
-                ? grainOn * clamp(({{TerrainGenerator.GrainGoneDistance:0.0###}} - length(fromEye)) / {{TerrainGenerator.GrainGoneDistance - TerrainGenerator.GrainFullDistance:0.0###}}, 0.0, 1.0)
-                : 0.0;
-            if (grainShare > 0.0)
+            // The fine grain and the same grain laid larger, each fading out with its own scale's distance.
+            float d = length(fromEye);
+            float fine = grainOn * clamp(({{TerrainGenerator.GrainGoneDistance:0.0###}} - d) / {{TerrainGenerator.GrainGoneDistance - TerrainGenerator.GrainFullDistance:0.0###}}, 0.0, 1.0);
+            float coarse = grainOn * clamp(({{TerrainGenerator.GrainGoneDistance * TerrainGenerator.GrainSecondScale:0.0###}} - d) / {{(TerrainGenerator.GrainGoneDistance - TerrainGenerator.GrainFullDistance) * TerrainGenerator.GrainSecondScale:0.0###}}, 0.0, 1.0);
+            if (coarse > 0.0)
             {
                 vec2 grainUV = (fromEye.xz + viewPos.xz) / {{TerrainGenerator.GrainRepeat:0.0###}};
+                float g = 0.5 * coarse * (texture(texture0, grainUV / {{TerrainGenerator.GrainSecondScale:0.0###}} + vec2(0.37, 0.61)).r - 0.5);
+                if (fine > 0.0)
+                {
+                    g += fine * (texture(texture0, grainUV).r - 0.5);
+                }
+
                 // Ground bright enough that its lightest grain would pass white (snow in the sun) is scaled down
                 // to keep that grain just below it: clipped grain is a flat white patch.
-                float peak = max(c.r, max(c.g, c.b)) * (1.0 + 0.28 * grainShare);
-                float g = clamp(texture(texture0, grainUV).r + 0.5 * texture(texture0, grainUV / {{TerrainGenerator.GrainSecondScale:0.0###}} + vec2(0.37, 0.61)).r - 0.25, 0.0, 1.0);
-                c *= mix(1.0, 0.72 + 0.56 * g, grainShare) / max(peak, 1.0);
+                float peak = max(c.r, max(c.g, c.b)) * (1.0 + 0.28 * min(1.0, fine + 0.5 * coarse));
+                c *= (1.0 + 0.56 * g) / max(peak, 1.0);
             }
             finalColor = vec4(c, fragColor.a);
         }

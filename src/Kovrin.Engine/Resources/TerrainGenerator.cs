@@ -198,7 +198,9 @@ public static class TerrainGenerator
 
     /// <summary>
     /// The grain is laid a second time, this many times larger, shifted and at half strength, over the first: their
-    /// repeats do not line up, so no regular pattern shows where the fine one alone would tile.
+    /// repeats do not line up, so no regular pattern shows where the fine one alone would tile. The coarse layer
+    /// reaches as many times farther (<see cref="GrainShare"/> of the distance over this scale), where its repeat
+    /// looks as small as the fine one's where that fades, so middle-distance ground keeps large patches, not a quilt.
     /// </summary>
     public const float GrainSecondScale = 2.71f;
 
@@ -210,7 +212,7 @@ public static class TerrainGenerator
     public const float GrainFullDistance = 15f;
     public const float GrainGoneDistance = 45f;
 
-    /// <summary>Strength of the grain on ground at a distance from the eye (scene units), as the renderer's shader takes it.</summary>
+    /// <summary>Strength of the fine grain on ground at a distance from the eye (scene units), as the renderer's shader takes it.</summary>
     public static float GrainShare(float distance) =>
         System.Math.Clamp((GrainGoneDistance - distance) / (GrainGoneDistance - GrainFullDistance), 0f, 1f);
 

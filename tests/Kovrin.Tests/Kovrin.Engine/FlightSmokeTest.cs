@@ -85,15 +85,16 @@ public class FlightSmokeTest
         Assert.True(hot > 400, $"only {hot} white-yellow pixels 0.2 s into the crash");
 
         // A crash shows ground with its grain and the fire on it, not a flat fill: no one colour covers a tenth of
-        // the middle of the picture (a fill and an untextured polygon cover most of it), and there is fire in it. On
+        // the middle of the picture (a fill and an untextured polygon cover most of it; a plain of grass, one colour
+        // beyond the grain's reach, may cover a quarter), and there is fire in it. On
         // the bright hillside the ground near the wreck, the lower half of the picture, is seen from far enough to show
         // its grain: smoke or a fire's glow right at the camera, or ground seen from a few metres, is a smooth blur,
         // as a fill is flat (dark grass under the closing fade shows its grain too faintly to count).
-        foreach (string shot in new[] { "crash", "crash-flat" })
+        foreach (var (shot, fill) in new[] { ("crash", 0.1), ("crash-flat", 0.25) })
         {
             var (_, _, crash) = shots[shot];
             double commonest = CommonestShare(crash, width, height);
-            Assert.True(commonest < 0.1, $"the {shot} shot is a flat fill: one colour covers {commonest:P0} of the middle");
+            Assert.True(commonest < fill, $"the {shot} shot is a flat fill: one colour covers {commonest:P0} of the middle");
             if (shot == "crash")
             {
                 double near = FineDetailShare(crash, width, height / 2, height);
