@@ -68,12 +68,13 @@ internal sealed class SceneRenderer : IDisposable
         void main()
         {
             vec3 c = fragColor.rgb;
-            // The fine grain and the same grain laid larger, each fading out with its own scale's distance.
-            float d = length(fromEye);
-            float fine = grainOn * clamp(({{TerrainGenerator.GrainGoneDistance:0.0###}} - d) / {{TerrainGenerator.GrainGoneDistance - TerrainGenerator.GrainFullDistance:0.0###}}, 0.0, 1.0);
-            float coarse = grainOn * clamp(({{TerrainGenerator.GrainGoneDistance * TerrainGenerator.GrainSecondScale:0.0###}} - d) / {{(TerrainGenerator.GrainGoneDistance - TerrainGenerator.GrainFullDistance) * TerrainGenerator.GrainSecondScale:0.0###}}, 0.0, 1.0);
-            if (coarse > 0.0)
+            // The fine grain and the same grain laid larger, each fading out with its own scale's distance; the
+            // sky, the aircraft and ground beyond the coarse grain's reach skip it all.
+            float d = grainOn > 0.0 ? length(fromEye) : {{TerrainGenerator.GrainGoneDistance * TerrainGenerator.GrainSecondScale:0.0###}};
+            if (d < {{TerrainGenerator.GrainGoneDistance * TerrainGenerator.GrainSecondScale:0.0###}})
             {
+                float fine = grainOn * clamp(({{TerrainGenerator.GrainGoneDistance:0.0###}} - d) / {{TerrainGenerator.GrainGoneDistance - TerrainGenerator.GrainFullDistance:0.0###}}, 0.0, 1.0);
+                float coarse = grainOn * clamp(({{TerrainGenerator.GrainGoneDistance * TerrainGenerator.GrainSecondScale:0.0###}} - d) / {{(TerrainGenerator.GrainGoneDistance - TerrainGenerator.GrainFullDistance) * TerrainGenerator.GrainSecondScale:0.0###}}, 0.0, 1.0);
                 vec2 grainUV = (fromEye.xz + viewPos.xz) / {{TerrainGenerator.GrainRepeat:0.0###}};
                 float g = 0.5 * coarse * (texture(texture0, grainUV / {{TerrainGenerator.GrainSecondScale:0.0###}} + vec2(0.37, 0.61)).r - 0.5);
                 if (fine > 0.0)

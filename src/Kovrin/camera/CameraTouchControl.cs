@@ -8,7 +8,8 @@ namespace Kovrin;
 /// Touches read as the two inputs of an orbiting camera: a one-finger drag as a joystick-like deflection
 /// (x to the right, y downward, -1..1) and a two-finger pinch as a smoothed zoom factor between two limits.
 /// The owner steps it and treats <see cref="idle"/> false as the control being in use. Screen sizes are taken
-/// at construction; points are pixels from the top-left unless named raw (the platform's, y from the bottom).
+/// at construction and again by <see cref="Relayout"/>; points are pixels from the top-left unless named raw (the
+/// platform's, y from the bottom).
 /// </summary>
 public sealed class CameraTouchControl
 {

@@ -7,7 +7,8 @@ namespace Kovrin;
 /// The floating stick of the flight screen: a finger landing in the stick area becomes the stick, its landing
 /// point the centre, and its offset (48 virtual units = full deflection) is added to the flight device's roll
 /// and pitch axes. Lifted, the knob returns to the centre at one unit per second. Screen sizes are taken at
-/// construction; positions are pixels from the top-left unless named raw (the platform's, y from the bottom).
+/// construction and again by <see cref="Relayout"/>; positions are pixels from the top-left unless named raw (the
+/// platform's, y from the bottom).
 /// </summary>
 public sealed class TouchStick
 {

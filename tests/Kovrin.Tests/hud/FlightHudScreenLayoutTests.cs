@@ -234,6 +234,9 @@ public class FlightHudScreenLayoutTests
 
         rig.Platform.Screen.Resize(width, height);
         rig.Frame();
+
+        // The HUD's text takes the font size variant of the new window (a smaller one at 640 by 400 and 900 by 600).
+        Assert.Same(FontLoader.LoadFont(AppState.HudFontName), FlightHud.Shared.hudStyle!.Font);
         Assert.Same(weaponButtons, hud.weaponButtons);
         Assert.Same(hud, rig.Driver!.hud);
         Assert.Equal(before.Selected, StateOf(hud).Selected);
