@@ -10,10 +10,10 @@ internal sealed class SceneRenderer : IDisposable
     // Sun direction in the scene frame (pointing from the sun).
     private static readonly Vector3 SunDirection = Vector3.Normalize(new Vector3(-0.4f, -0.8f, 0.45f));
 
-    // Lighting and haze are worked out per vertex: software OpenGL spends its time on fragments. The ground's grain
-    // has the strength TerrainGenerator.GrainShare gives its distance (the coarse layer's at its own scale), worked
-    // out per fragment from the interpolated offset to the eye (a ground cell is far larger than the grain's range);
-    // ground beyond it does not sample it.
+    // Lighting, haze and the ground grain's strength are worked out per vertex: software OpenGL spends its time on
+    // fragments, and runs every instruction of a fragment shader whichever way its branches go. The grain's strength
+    // is TerrainGenerator.GrainShare of the distance, which a ground cell (400 m near the middle) carries linearly
+    // enough over its fade from 300 to 900 m.
     private static readonly string VertexShader = string.Create(System.Globalization.CultureInfo.InvariantCulture, $$"""
         #version 330
         in vec3 vertexPosition;
@@ -30,8 +30,8 @@ internal sealed class SceneRenderer : IDisposable
         uniform float unlit;
         uniform float grain;
         out vec4 fragColor;
-        out vec3 fromEye;
-        out float grainOn;
+        out vec2 grainUV;
+        out float grainShare;
         void main()
         {
             vec3 base = vertexColor.rgb * colDiffuse.rgb;
@@ -44,52 +44,39 @@ internal sealed class SceneRenderer : IDisposable
                 float far = length(world - viewPos);
                 float fog = 1.0 - exp(-far * fogDensity);
                 c = mix(c, fogColor, clamp(fog, 0.0, 1.0));
-                fromEye = world - viewPos;
-                grainOn = grain;
+                grainUV = world.xz / {{TerrainGenerator.GrainRepeat:0.0###}};
+                grainShare = grain * clamp(({{TerrainGenerator.GrainGoneDistance:0.0###}} - far) / {{TerrainGenerator.GrainGoneDistance - TerrainGenerator.GrainFullDistance:0.0###}}, 0.0, 1.0);
             }
             else
             {
-                fromEye = vec3(0.0);
-                grainOn = 0.0;
+                grainUV = vec2(0.0);
+                grainShare = 0.0;
             }
             fragColor = vec4(c, vertexColor.a * colDiffuse.a);
             gl_Position = mvp * vec4(vertexPosition, 1.0);
         }
         """);
 
-    private static readonly string FragmentShader = string.Create(System.Globalization.CultureInfo.InvariantCulture, $$"""
+    private const string FragmentShader = """
         #version 330
         in vec4 fragColor;
-        in vec3 fromEye;
-        in float grainOn;
+        in vec2 grainUV;
+        in float grainShare;
         uniform sampler2D texture0;
-        uniform vec3 viewPos;
         out vec4 finalColor;
         void main()
         {
             vec3 c = fragColor.rgb;
-            // The fine grain and the same grain laid larger, each fading out with its own scale's distance; the
-            // sky, the aircraft and ground beyond the coarse grain's reach skip it all.
-            float d = grainOn > 0.0 ? length(fromEye) : {{TerrainGenerator.GrainGoneDistance * TerrainGenerator.GrainSecondScale:0.0###}};
-            if (d < {{TerrainGenerator.GrainGoneDistance * TerrainGenerator.GrainSecondScale:0.0###}})
+            if (grainShare > 0.0)
             {
-                float fine = grainOn * clamp(({{TerrainGenerator.GrainGoneDistance:0.0###}} - d) / {{TerrainGenerator.GrainGoneDistance - TerrainGenerator.GrainFullDistance:0.0###}}, 0.0, 1.0);
-                float coarse = grainOn * clamp(({{TerrainGenerator.GrainGoneDistance * TerrainGenerator.GrainSecondScale:0.0###}} - d) / {{(TerrainGenerator.GrainGoneDistance - TerrainGenerator.GrainFullDistance) * TerrainGenerator.GrainSecondScale:0.0###}}, 0.0, 1.0);
-                vec2 grainUV = (fromEye.xz + viewPos.xz) / {{TerrainGenerator.GrainRepeat:0.0###}};
-                float g = 0.5 * coarse * (texture(texture0, grainUV / {{TerrainGenerator.GrainSecondScale:0.0###}} + vec2(0.37, 0.61)).r - 0.5);
-                if (fine > 0.0)
-                {
-                    g += fine * (texture(texture0, grainUV).r - 0.5);
-                }
-
                 // Ground bright enough that its lightest grain would pass white (snow in the sun) is scaled down
                 // to keep that grain just below it: clipped grain is a flat white patch.
-                float peak = max(c.r, max(c.g, c.b)) * (1.0 + 0.28 * min(1.0, fine + 0.5 * coarse));
-                c *= (1.0 + 0.56 * g) / max(peak, 1.0);
+                float peak = max(c.r, max(c.g, c.b)) * (1.0 + 0.28 * grainShare);
+                c *= mix(1.0, 0.72 + 0.56 * texture(texture0, grainUV).r, grainShare) / max(peak, 1.0);
             }
             finalColor = vec4(c, fragColor.a);
         }
-        """);
+        """;
 
     private readonly EffectRenderList effects = new();
     private readonly List<EffectVertex> vertices = new();

@@ -89,7 +89,8 @@ public class FlightSmokeTest
         // beyond the grain's reach, may cover a quarter), and there is fire in it. On
         // the bright hillside the ground near the wreck, the lower half of the picture, is seen from far enough to show
         // its grain: smoke or a fire's glow right at the camera, or ground seen from a few metres, is a smooth blur,
-        // as a fill is flat (dark grass under the closing fade shows its grain too faintly to count).
+        // as a fill is flat (dark grass under the closing fade shows its grain too faintly to count; dark rock counts,
+        // by a lower step than the quilt's).
         foreach (var (shot, fill) in new[] { ("crash", 0.1), ("crash-flat", 0.25) })
         {
             var (_, _, crash) = shots[shot];
@@ -140,10 +141,11 @@ public class FlightSmokeTest
     private const int Block = 16;
 
     /// <summary>
-    /// Sum of the brightness steps between neighbouring pixels in a 16-pixel block; more than 3 × 256 is fine detail (a
-    /// mean step of more than 1 of 255 a channel). A sky, a fill and a close blur have none; ground with its grain does.
+    /// Sum of the brightness steps between neighbouring pixels in a 16-pixel block; more than <paramref name="steps"/>
+    /// × 256 is fine detail (3: a mean step of more than 1 of 255 a channel). A sky, a fill and a close blur have
+    /// none; ground with its grain does.
     /// </summary>
-    private static bool Detailed(byte[] rgba, int width, int bx, int by)
+    private static bool Detailed(byte[] rgba, int width, int bx, int by, int steps = 3)
     {
         int Brightness(int x, int y)
         {
@@ -151,20 +153,20 @@ public class FlightSmokeTest
             return rgba[i] + rgba[i + 1] + rgba[i + 2];
         }
 
-        long steps = 0;
+        long sum = 0;
         for (int y = by; y < by + Block; y++)
         {
             for (int x = bx; x < bx + Block; x++)
             {
                 int here = Brightness(x, y);
-                steps += System.Math.Abs(Brightness(x + 1, y) - here) + System.Math.Abs(Brightness(x, y + 1) - here);
+                sum += System.Math.Abs(Brightness(x + 1, y) - here) + System.Math.Abs(Brightness(x, y + 1) - here);
             }
         }
 
-        return steps > 3L * Block * Block;
+        return sum > (long)steps * Block * Block;
     }
 
-    /// <summary>Share of the 16-pixel blocks between two rows, across the whole width, with fine detail.</summary>
+    /// <summary>Share of the 16-pixel blocks between two rows, across the whole width, with fine detail (a mean step of more than 2/3 of 1/255 a channel).</summary>
     private static double FineDetailShare(byte[] rgba, int width, int fromRow, int toRow)
     {
         int detailed = 0, blocks = 0;
@@ -173,7 +175,7 @@ public class FlightSmokeTest
             for (int bx = 0; bx + Block < width; bx += Block)
             {
                 blocks++;
-                if (Detailed(rgba, width, bx, by))
+                if (Detailed(rgba, width, bx, by, steps: 2))
                     detailed++;
             }
         }

@@ -43,9 +43,9 @@ public class TerrainAndCameraTests
 
     [Theory]
     [InlineData(0f, 1f)] // under the aircraft
-    [InlineData(15f, 1f)] // 150 m
-    [InlineData(30f, 0.5f)]
-    [InlineData(45f, 0f)] // 450 m: some eleven of its 40 m repeats out, and gone
+    [InlineData(30f, 1f)] // 300 m
+    [InlineData(60f, 0.5f)]
+    [InlineData(90f, 0f)] // 900 m: some eleven of its 80 m repeats out, and gone
     [InlineData(100f, 0f)] // 1 km: where a grain laid as far as the haze allows still had nine tenths of its strength
     [InlineData(1000f, 0f)]
     public void TheGroundsGrainIsForCloseGroundOnly(float distance, float share) =>
