@@ -6,14 +6,14 @@ using Kovrin.Engine;
 using Kovrin.Math;
 
 /// <summary>
-/// The smoke run's flight: once the main menu is up, a generated mission is loaded directly, the window resized
-/// during its dark start and shot once the picture is up, then set back to 1280 by 800, and the mission filled to
-/// 16 aircraft; the frame rate and peak memory are measured with the whole HUD up, then the run shoots what a
-/// player meets in flight: the chase view at altitude, an enemy in its box, a missile in flight, an explosion,
-/// the first frame after a pause ends, a hard turn with its wingtip vapour, the window resized in flight, ground at
-/// middle distance, low flight over hills, flight over water, a crash into a hillside 0.2 s and 0.6 s after it, and (a second mission)
-/// a crash into flat ground. Positions are set directly where a scene needs them (the player is moved, an enemy
-/// placed ahead). After each resized shot and the turn it prints what it measured of the HUD and the vapour.
+/// The smoke run's flight: once the main menu is up, a generated mission is loaded directly and filled to 16
+/// aircraft; the frame rate and peak memory are measured with the whole HUD up at 1280 by 800, then the run shoots
+/// what a player meets in flight: the chase view at altitude, an enemy in its box, a missile in flight, an
+/// explosion, the first frame after a pause ends, a hard turn with its wingtip vapour, the window resized in
+/// flight, ground at middle distance, low flight over hills, flight over water and a crash into a hillside 0.2 s
+/// and 0.6 s after it; then a second mission, the window resized during its dark start, flown into flat ground.
+/// Positions are set directly where a scene needs them (the player is moved, an enemy placed ahead). After each
+/// resized shot and the turn it prints what it measured of the HUD and the vapour.
 /// </summary>
 /// <remarks>
 /// <see cref="AfterFrame"/> is called once a frame after the frame is drawn and names the shot to take of it. The
@@ -97,22 +97,13 @@ internal sealed class FlightLookScript
         foreach (var wait in keys.Until(() => MenuController.CurrentScreen is MainMenuScreen { Started: true }))
             yield return wait;
 
-        // A land map with hills and a sea coast, flown in a jet with radar missiles; the window changes its size
-        // while the mission's first frames are dark.
+        // A land map with hills and a sea coast, flown in a jet with radar missiles.
         CampaignState.SetPlayerAircraft(AircraftRegistry.IndexOf("F-15C"));
-        Stage = "dark start";
-        host.LoadScene(Mission.SceneNameOf(3));
-        foreach (var wait in keys.Until(() => Engine is { startFader: not null }))
-            yield return wait;
-        Raylib_cs.Raylib.SetWindowSize(DarkStartWidth, DarkStartHeight);
-        foreach (var wait in keys.Until(() => FlightSession.inFlight && Engine?.player?.body is not null && Engine.hud is { isLive: true }
-            && Engine is { startFader: null, laidOutWidth: DarkStartWidth, laidOutHeight: DarkStartHeight }))
-            yield return wait;
-        foreach (var step in ShootResized("dark-start", 1.0))
-            yield return step;
-
         Stage = "mission";
-        foreach (var wait in keys.For(1.0))
+        host.LoadScene(Mission.SceneNameOf(3));
+        foreach (var wait in keys.Until(() => FlightSession.inFlight && Engine?.player?.body is not null && Engine.hud is { isLive: true }))
+            yield return wait;
+        foreach (var wait in keys.For(2.0))
             yield return wait;
         FillAircraft(Engine!);
 
@@ -252,13 +243,20 @@ internal sealed class FlightLookScript
             yield return wait;
         yield return "crash";
 
-        // A second mission, flown into flat ground.
-        Stage = "second mission";
+        // A second mission, the window resized while its first frames are dark, flown into flat ground.
+        Stage = "dark start";
         foreach (var wait in keys.Until(() => host.CurrentScene?.Driver is MenuSceneDriver { IsReady: true }))
             yield return wait;
         host.LoadScene(Mission.SceneNameOf(3));
-        foreach (var wait in keys.Until(() => FlightSession.inFlight && Engine?.player?.body is not null && Engine.hud is { isLive: true } && Engine.startFader is null))
+        foreach (var wait in keys.Until(() => Engine is { startFader: not null }))
             yield return wait;
+        Raylib_cs.Raylib.SetWindowSize(DarkStartWidth, DarkStartHeight);
+        foreach (var wait in keys.Until(() => FlightSession.inFlight && Engine?.player?.body is not null && Engine.hud is { isLive: true }
+            && Engine is { startFader: null, laidOutWidth: DarkStartWidth, laidOutHeight: DarkStartHeight }))
+            yield return wait;
+        foreach (var step in ShootResized("dark-start", 1.0))
+            yield return step;
+
         Stage = "crash-flat";
         player = Engine!.player!;
         terrain = Engine.terrain;

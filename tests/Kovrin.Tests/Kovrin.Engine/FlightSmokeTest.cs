@@ -5,10 +5,10 @@ using System.Text.RegularExpressions;
 using Xunit.Abstractions;
 
 /// <summary>
-/// The window's flight run: a mission resized during its dark start, then filled to 16 aircraft, measured, and shot
-/// at altitude, with an enemy boxed, a missile in flight, an explosion, the first frame after a pause, in a hard
-/// turn, resized in flight, over ground at middle distance, low over hills, over water, 0.2 s and 0.6 s into a crash
-/// on a hillside and in a crash on flat ground. Each shot is checked for what only it shows.
+/// The window's flight run: a mission filled to 16 aircraft, measured, and shot at altitude, with an enemy boxed, a
+/// missile in flight, an explosion, the first frame after a pause, in a hard turn, resized in flight, over ground at
+/// middle distance, low over hills, over water, 0.2 s and 0.6 s into a crash on a hillside; then a second mission
+/// resized during its dark start and crashed on flat ground. Each shot is checked for what only it shows.
 /// </summary>
 public class FlightSmokeTest
 {
@@ -26,7 +26,7 @@ public class FlightSmokeTest
         output.WriteLine(run.Output);
         Assert.True(run.ExitCode == 0, $"exit code {run.ExitCode}: {run.Errors}");
         Assert.Matches(@"flight: [\d.]+ frames per second over [\d.]+ s with (1[6-9]|[2-9]\d) aircraft", run.Output);
-        Assert.Equal(["dark-start", "altitude", "box", "missile", "explosion", "unpaused", "turn", "resized", "ground", "hills", "water", "crash-early", "crash", "crash-flat"],
+        Assert.Equal(["altitude", "box", "missile", "explosion", "unpaused", "turn", "resized", "ground", "hills", "water", "crash-early", "crash", "dark-start", "crash-flat"],
             run.Steps.Select(s => s.Step));
         var shots = run.Steps.ToDictionary(s => s.Step, s => s.Image);
 
