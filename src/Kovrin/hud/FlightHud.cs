@@ -5,7 +5,7 @@ namespace Kovrin;
 /// <summary>
 /// The in-flight heads-up display: owns every HUD widget, turns the weapon buttons' fire codes into the player's
 /// controls, runs pause and resume, and hides everything at the mission's end. Positions are on the 480 by 320
-/// virtual screen (x right, y down, origin top-left), scaled to pixels once at construction.
+/// virtual screen (x right, y down, origin top-left), scaled to pixels at construction and again when the window's size changes.
 /// </summary>
 public sealed partial class FlightHud
 {
@@ -112,11 +112,18 @@ public sealed partial class FlightHud
 
     /// <summary>
     /// The window's size changed, and with it the GUI scale: every widget takes its pixel sizes and places again by
-    /// the rules it was first laid out with (the weapon buttons by the slots of their column), without being made
-    /// again, so selections, slides, locks, counts and the pause keep their state.
+    /// the rules it was first laid out with (the weapon buttons by the slots of their column) and the HUD's text
+    /// takes the font size for the new screen, without anything being made again, so selections, slides, locks,
+    /// counts and the pause keep their state.
     /// </summary>
     public void Relayout()
     {
+        // The HUD font's size variant is picked for the screen, as on the first pass.
+        if (Shared.hudStyle is { } style)
+        {
+            style.Font = FontLoader.LoadFont(AppState.HudFontName);
+        }
+
         PlaceReadouts();
         foreach (var b in new[] { pauseButton, exitButton, cameraLeftButton })
         {
