@@ -239,7 +239,7 @@ internal sealed class FlightLookScript
         foreach (var wait in CrashInto(player, hill, terrain, 0.2))
             yield return wait;
         yield return "crash-early";
-        foreach (var wait in keys.For(0.4))
+        foreach (var wait in UntilFireAge(0.6))
             yield return wait;
         yield return "crash";
 
@@ -274,13 +274,40 @@ internal sealed class FlightLookScript
     }
 
     /// <summary>Flies the player nose down into the ground at a point from 400 m, and waits until <paramref name="after"/> s past the crash.</summary>
+    /// <remarks>
+    /// The time past the crash is the explosion's own, what its picture shows: on a busy machine a frame may draw
+    /// more effect time than the physics steps it runs simulate.
+    /// </remarks>
     private IEnumerable<string?> CrashInto(AircraftObject player, Vector3D at, TerrainSurface? terrain, double after)
     {
         Teleport(player, at - Forward(player) * 600.0, terrain, 400.0, -0.7);
         foreach (var wait in keys.Until(() => player.unit?.state.IsDestroyed == true))
             yield return wait;
-        foreach (var wait in keys.For(after))
+        foreach (var wait in UntilFireAge(after))
             yield return wait;
+    }
+
+    /// <summary>Until the largest fire burning (the aircraft's explosion) is <paramref name="seconds"/> old, or 1 s of flight without one.</summary>
+    private IEnumerable<string?> UntilFireAge(double seconds)
+    {
+        double start = flightTime;
+        return keys.Until(() => FireAge() is { } age ? age >= seconds : flightTime - start > 1.0);
+    }
+
+    /// <summary>Seconds the largest one-cycle fire of the scene (an aircraft's explosion, not a round's hit) has burned, or null when none burns.</summary>
+    private double? FireAge()
+    {
+        ParticleEffect? largest = null;
+        foreach (var o in host.CurrentScene?.Objects ?? [])
+        {
+            foreach (var fire in o.GetComponents<ParticleEffect>())
+            {
+                if (fire is { Loop: false, Look: PuffLook.Fire, IsPlaying: true } && (largest is null || fire.Size > largest.Size))
+                    largest = fire;
+            }
+        }
+
+        return largest?.Time;
     }
 
     /// <summary>Asks for a window size and waits for the mission to have laid itself out for it.</summary>
