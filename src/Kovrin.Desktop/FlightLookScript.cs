@@ -7,10 +7,13 @@ using Kovrin.Math;
 
 /// <summary>
 /// The smoke run's flight: once the main menu is up, a generated mission is loaded directly and filled to 16
-/// aircraft; the frame rate and peak memory are measured with the whole HUD up, then the run shoots what a
-/// player meets in flight: the chase view at altitude, an enemy in its box, a missile in flight, an explosion,
-/// the first frame after a pause ends, low flight over hills, flight over water and a crash. Positions are
-/// set directly where a scene needs them (the player is moved, an enemy placed ahead).
+/// aircraft; the frame rate and peak memory are measured with the whole HUD up at 1280 by 800, then the run shoots
+/// what a player meets in flight: the chase view at altitude, an enemy in its box, a missile in flight, an
+/// explosion, the first frame after a pause ends, a hard turn with its wingtip vapour, the window resized in
+/// flight, ground at middle distance, low flight over hills, flight over water and a crash into a hillside 0.2 s
+/// and 0.6 s after it; then a second mission, the window resized during its dark start, flown into flat ground.
+/// Positions are set directly where a scene needs them (the player is moved, an enemy placed ahead). After each
+/// resized shot and the turn it prints what it measured of the HUD and the vapour.
 /// </summary>
 /// <remarks>
 /// <see cref="AfterFrame"/> is called once a frame after the frame is drawn and names the shot to take of it. The
@@ -32,7 +35,16 @@ internal sealed class FlightLookScript
     /// <summary>Radius of sea round the water stage's point, m: more than the ground the lower part of the view shows.</summary>
     private const double OpenSeaRadiusM = 3000.0;
 
+    /// <summary>The window's size, pixels: as measured, during the mission's dark start, and in flight.</summary>
+    public const int Width = 1280;
+    public const int Height = 800;
+    public const int DarkStartWidth = 900;
+    public const int DarkStartHeight = 600;
+    public const int ResizedWidth = 1600;
+    public const int ResizedHeight = 900;
+
     private readonly EngineHost host;
+    private readonly SceneRenderer renderer;
     private readonly IEnumerator<string?> steps;
     private readonly ScriptedKeys keys;
 
@@ -42,9 +54,10 @@ internal sealed class FlightLookScript
     /// <summary>Flight time simulated since the script started, s: each frame's time up to the steps a frame runs at most.</summary>
     private double flightTime;
 
-    public FlightLookScript(EngineHost host)
+    public FlightLookScript(EngineHost host, SceneRenderer renderer)
     {
         this.host = host;
+        this.renderer = renderer;
         keys = new ScriptedKeys(() => flightTime);
         steps = Run().GetEnumerator();
     }
@@ -162,6 +175,23 @@ internal sealed class FlightLookScript
             yield return wait;
         yield return "unpaused";
 
+        // A hard pull: above 2.5 g both wingtips stream vapour.
+        Stage = "turn";
+        keys.Hold(Key.Down);
+        foreach (var wait in keys.Until(() => player.flightState?.LoadFactor > 4.0))
+            yield return wait;
+        foreach (var wait in keys.For(0.5))
+            yield return wait;
+        Console.WriteLine(VapourLine());
+        yield return "turn";
+        keys.Release(Key.Down);
+
+        Stage = "resized";
+        foreach (var wait in Resize(ResizedWidth, ResizedHeight))
+            yield return wait;
+        foreach (var step in ShootResized("resized", 0.5))
+            yield return step;
+
         Stage = "hills";
         var terrain = Engine.terrain;
         var hill = HighestGround(terrain, player.body!.position, 20000.0);
@@ -169,6 +199,15 @@ internal sealed class FlightLookScript
         // Low over the slope, high enough to clear the ground that rises along the track before the shot: a hill
         // close ahead must not end the flight before the crash does.
         var approach = hill - Forward(player) * 3000.0;
+
+        // Nose down toward the hill from 400 m: the upper middle of the view is ground 1 to 3 km away.
+        Stage = "ground";
+        Teleport(player, approach - Forward(player) * 1000.0, terrain, 400.0, -0.35);
+        foreach (var wait in keys.For(0.3))
+            yield return wait;
+        yield return "ground";
+
+        Stage = "hills";
         Teleport(player, approach, terrain, 120.0 + RiseAhead(terrain, approach, Forward(player), 1500.0), 0.0);
         foreach (var wait in keys.For(1.5))
             yield return wait;
@@ -196,14 +235,151 @@ internal sealed class FlightLookScript
 
         // Into the hillside, nose down: the camera stays above the ground it shows.
         Stage = "crash";
-        Teleport(player, hill - Forward(player) * 600.0, terrain, 400.0, -0.7);
-        foreach (var wait in keys.Until(() => player.unit?.state.IsDestroyed == true))
+        // A white-hot ball at first; at 0.6 s it has swelled and begins to smoke, the closing fade a third down.
+        foreach (var wait in CrashInto(player, hill, terrain, 0.2))
             yield return wait;
-        // The ball has swelled and begins to smoke; the closing fade has darkened the view by less than a third.
-        foreach (var wait in keys.For(0.6))
+        yield return "crash-early";
+        foreach (var wait in UntilFireAge(0.6))
             yield return wait;
         yield return "crash";
+
+        // A second mission, the window resized while its first frames are dark, flown into flat ground.
+        Stage = "dark start";
+        foreach (var wait in keys.Until(() => host.CurrentScene?.Driver is MenuSceneDriver { IsReady: true }))
+            yield return wait;
+        host.LoadScene(Mission.SceneNameOf(3));
+        foreach (var wait in keys.Until(() => Engine is { startFader: not null }))
+            yield return wait;
+        Raylib_cs.Raylib.SetWindowSize(DarkStartWidth, DarkStartHeight);
+        foreach (var wait in keys.Until(() => FlightSession.inFlight && Engine?.player?.body is not null && Engine.hud is { isLive: true }
+            && Engine is { startFader: null, laidOutWidth: DarkStartWidth, laidOutHeight: DarkStartHeight }))
+            yield return wait;
+        foreach (var step in ShootResized("dark-start", 1.0))
+            yield return step;
+
+        Stage = "crash-flat";
+        player = Engine!.player!;
+        terrain = Engine.terrain;
+        if (FlatGround(terrain, player.body!.position, 60000.0) is not { } flat)
+        {
+            Failure = "no land within 60 km of the player";
+            Console.WriteLine(Failure);
+            yield break;
+        }
+
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"flat crash over ({flat.x:0}, {flat.y:0}) m, the ground within 1 km rising and falling by {Relief(terrain, flat):0} m"));
+        foreach (var wait in CrashInto(player, flat, terrain, 0.6))
+            yield return wait;
+        yield return "crash-flat";
     }
+
+    /// <summary>Flies the player nose down into the ground at a point from 400 m, and waits until <paramref name="after"/> s past the crash.</summary>
+    /// <remarks>
+    /// The time past the crash is the explosion's own, what its picture shows: on a busy machine a frame may draw
+    /// more effect time than the physics steps it runs simulate.
+    /// </remarks>
+    private IEnumerable<string?> CrashInto(AircraftObject player, Vector3D at, TerrainSurface? terrain, double after)
+    {
+        Teleport(player, at - Forward(player) * 600.0, terrain, 400.0, -0.7);
+        foreach (var wait in keys.Until(() => player.unit?.state.IsDestroyed == true))
+            yield return wait;
+        foreach (var wait in UntilFireAge(after))
+            yield return wait;
+    }
+
+    /// <summary>Until the largest fire burning (the aircraft's explosion) is <paramref name="seconds"/> old, or 1 s of flight without one.</summary>
+    private IEnumerable<string?> UntilFireAge(double seconds)
+    {
+        double start = flightTime;
+        return keys.Until(() => FireAge() is { } age ? age >= seconds : flightTime - start > 1.0);
+    }
+
+    /// <summary>Seconds the largest one-cycle fire of the scene (an aircraft's explosion, not a round's hit) has burned, or null when none burns.</summary>
+    private double? FireAge()
+    {
+        ParticleEffect? largest = null;
+        foreach (var o in host.CurrentScene?.Objects ?? [])
+        {
+            foreach (var fire in o.GetComponents<ParticleEffect>())
+            {
+                if (fire is { Loop: false, Look: PuffLook.Fire, IsPlaying: true } && (largest is null || fire.Size > largest.Size))
+                    largest = fire;
+            }
+        }
+
+        return largest?.Time;
+    }
+
+    /// <summary>Asks for a window size and waits for the mission to have laid itself out for it.</summary>
+    private IEnumerable<string?> Resize(int width, int height)
+    {
+        Raylib_cs.Raylib.SetWindowSize(width, height);
+        foreach (var wait in keys.Until(() => Engine is { } e && e.laidOutWidth == width && e.laidOutHeight == height))
+            yield return wait;
+    }
+
+    /// <summary>
+    /// A resized window's shot once the HUD has had <paramref name="settleSeconds"/> of flight in it, with the line
+    /// saying where the HUD stands; then the window goes back to the measured size.
+    /// </summary>
+    private IEnumerable<string?> ShootResized(string shot, double settleSeconds)
+    {
+        foreach (var wait in keys.For(settleSeconds))
+            yield return wait;
+        Console.WriteLine(HudLine(shot));
+        yield return shot;
+        foreach (var wait in Resize(Width, Height))
+            yield return wait;
+    }
+
+    /// <summary>Where the HUD stands in the window: the line a resized shot's check reads.</summary>
+    private string HudLine(string shot)
+    {
+        var hud = Engine?.hud;
+        var cross = hud?.gunCrossRect ?? default;
+        var radar = hud?.radarScope.GetRect() ?? default;
+        float buttons = hud?.weaponButtons?.Where(b => b.button is { isGone: false }).Select(b => b.button!.GetRect().XMax).DefaultIfEmpty(0f).Max() ?? 0f;
+        return string.Create(CultureInfo.InvariantCulture,
+            $"{shot}: window {host.Screen.Width}x{host.Screen.Height}, gun cross centred at ({cross.X + cross.Width / 2:0}, {cross.Y + cross.Height / 2:0}), radar scope's right edge at {radar.XMax:0}, weapon buttons' right edge at {buttons:0}");
+    }
+
+    /// <summary>
+    /// The player's wingtip vapour the last frame drew (the trails whose heads are at its wingtips), measured on the
+    /// screen: how many of its quads show, how far the nearest comes to a side of the window and how wide the widest
+    /// is across its run (pixels).
+    /// </summary>
+    private string VapourLine()
+    {
+        var camera = host.CurrentScene?.MainCamera;
+        var tips = Engine?.player?.wingtipTrails?.Where(t => t is not null).Select(t => t!.Position).ToList() ?? [];
+        var vapour = renderer.RibbonsDrawn.Where(r => r.Points.Count > 0 && tips.Any(t => System.Numerics.Vector3.Distance(t, r.Points[^1]) < 1e-3f)).ToList();
+        var vertices = new List<EffectVertex>();
+        EffectRenderList.RibbonQuads(vapour, renderer.ViewDrawn, vertices);
+        int shown = 0;
+        float nearest = float.MaxValue, widest = 0f;
+        if (camera is not null)
+        {
+            var pose = camera.Owner;
+            float w = host.Screen.Width, h = host.Screen.Height;
+            System.Numerics.Vector3 Project(System.Numerics.Vector3 p) => SceneCamera.Project(pose.Position, pose.Rotation, camera.FieldOfView, p, w, h);
+            for (int i = 0; i + 3 < vertices.Count; i += 4)
+            {
+                if (System.Math.Max(vertices[i].Color.A, vertices[i + 2].Color.A) < 0.02f)
+                    continue;
+                var corners = vertices.GetRange(i, 4).Select(v => Project(v.Position)).ToList();
+                if (corners.Any(c => c.Z <= 0f) || corners.All(c => c.X < 0 || c.X > w || c.Y < 0 || c.Y > h))
+                    continue;
+                shown++;
+                nearest = System.Math.Min(nearest, corners.Min(c => System.Math.Min(c.X, w - c.X)));
+                widest = System.Math.Max(widest, System.Math.Max(Across(corners[0], corners[1]), Across(corners[3], corners[2])));
+            }
+        }
+
+        return string.Create(CultureInfo.InvariantCulture,
+            $"turn: {vapour.Count} vapour trails, {shown} of their quads drawn, the nearest {(shown > 0 ? nearest : 0f):0} px from a side of the window, the widest {widest:0.0} px across");
+    }
+
+    private static float Across(System.Numerics.Vector3 a, System.Numerics.Vector3 b) => new System.Numerics.Vector2(a.X - b.X, a.Y - b.Y).Length();
 
     /// <summary>Fills the mission to <see cref="AircraftCount"/> aircraft spread about the player at 1 to 20 km.</summary>
     private static void FillAircraft(FlightEngine driver)
@@ -289,68 +465,64 @@ internal sealed class FlightLookScript
     private static bool InArea(Vector3D p) =>
         System.Math.Abs(p.x) <= Mission.AreaHalfSize - AreaMarginM && System.Math.Abs(p.y) <= Mission.AreaHalfSize - AreaMarginM;
 
-    /// <summary>The highest ground on a 1 km grid within <paramref name="radiusM"/> of a point, inside the mission area.</summary>
-    private static Vector3D HighestGround(TerrainSurface? terrain, Vector3D around, double radiusM)
+    /// <summary>The offsets (m) of a square grid of <paramref name="stepM"/> reaching <paramref name="radiusM"/> each way.</summary>
+    private static IEnumerable<Vector3D> Grid(double radiusM, double stepM)
     {
-        var best = around;
-        double top = double.MinValue;
-        for (double dx = -radiusM; dx <= radiusM; dx += 1000.0)
+        for (double dx = -radiusM; dx <= radiusM; dx += stepM)
         {
-            for (double dy = -radiusM; dy <= radiusM; dy += 1000.0)
+            for (double dy = -radiusM; dy <= radiusM; dy += stepM)
+                yield return new Vector3D(dx, dy, 0.0);
+        }
+    }
+
+    /// <summary>
+    /// The point of a grid about <paramref name="around"/>, inside the mission area, with the lowest score (given the
+    /// point and its offset); a null score leaves a point out. Null when every point is left out.
+    /// </summary>
+    private static Vector3D? Lowest(Vector3D around, double radiusM, double stepM, Func<Vector3D, Vector3D, double?> score)
+    {
+        Vector3D? best = null;
+        double lowest = double.MaxValue;
+        foreach (var offset in Grid(radiusM, stepM))
+        {
+            var p = new Vector3D(around.x + offset.x, around.y + offset.y, 0.0);
+            if (InArea(p) && score(p, offset) is { } s && s < lowest)
             {
-                var p = new Vector3D(around.x + dx, around.y + dy, 0.0);
-                if (!InArea(p))
-                    continue;
-                double h = GroundM(terrain, p);
-                if (h > top)
-                {
-                    top = h;
-                    best = p;
-                }
+                best = p;
+                lowest = s;
             }
         }
 
         return best;
     }
+
+    /// <summary>The highest ground on a 1 km grid within <paramref name="radiusM"/> of a point, inside the mission area.</summary>
+    private static Vector3D HighestGround(TerrainSurface? terrain, Vector3D around, double radiusM) =>
+        Lowest(around, radiusM, 1000.0, (p, _) => -GroundM(terrain, p)) ?? around;
 
     /// <summary>
     /// The nearest point of open sea on a 2 km grid inside the mission area, or null: ground at sea level at every
     /// point of a 500 m grid within <see cref="OpenSeaRadiusM"/> of it, so no shore or island is under the view.
     /// </summary>
-    private static Vector3D? SeaNear(TerrainSurface? terrain, Vector3D around, double radiusM)
-    {
-        Vector3D? best = null;
-        double bestDistance = double.MaxValue;
-        for (double dx = -radiusM; dx <= radiusM; dx += 2000.0)
-        {
-            for (double dy = -radiusM; dy <= radiusM; dy += 2000.0)
-            {
-                var p = new Vector3D(around.x + dx, around.y + dy, 0.0);
-                double d = dx * dx + dy * dy;
-                if (d < bestDistance && InArea(p) && OpenSea(terrain, p))
-                {
-                    best = p;
-                    bestDistance = d;
-                }
-            }
-        }
+    private static Vector3D? SeaNear(TerrainSurface? terrain, Vector3D around, double radiusM) =>
+        Lowest(around, radiusM, 2000.0, (p, offset) => OpenSea(terrain, p) ? offset.x * offset.x + offset.y * offset.y : null);
 
-        return best;
+    /// <summary>
+    /// The flattest land on a 2 km grid inside the mission area, or null: of the points whose ground lies above the
+    /// sea on a 500 m grid within 1 km, the one where it rises and falls least.
+    /// </summary>
+    private static Vector3D? FlatGround(TerrainSurface? terrain, Vector3D around, double radiusM) =>
+        Lowest(around, radiusM, 2000.0, (p, _) => Relief(terrain, p));
+
+    /// <summary>How far the ground rises and falls within 1 km of a point, m; null where any of it is sea.</summary>
+    private static double? Relief(TerrainSurface? terrain, Vector3D at)
+    {
+        var heights = Grid(1000.0, 500.0).Select(o => GroundM(terrain, at + o)).ToList();
+        return heights.Min() >= 2.0 ? heights.Max() - heights.Min() : null;
     }
 
-    private static bool OpenSea(TerrainSurface? terrain, Vector3D at)
-    {
-        for (double dx = -OpenSeaRadiusM; dx <= OpenSeaRadiusM; dx += 500.0)
-        {
-            for (double dy = -OpenSeaRadiusM; dy <= OpenSeaRadiusM; dy += 500.0)
-            {
-                if (dx * dx + dy * dy <= OpenSeaRadiusM * OpenSeaRadiusM && GroundM(terrain, at + new Vector3D(dx, dy, 0.0)) >= 1.0)
-                    return false;
-            }
-        }
-
-        return true;
-    }
+    private static bool OpenSea(TerrainSurface? terrain, Vector3D at) =>
+        Grid(OpenSeaRadiusM, 500.0).All(o => o.x * o.x + o.y * o.y > OpenSeaRadiusM * OpenSeaRadiusM || GroundM(terrain, at + o) < 1.0);
 
     private static TimeSpan ProcessorTime()
     {

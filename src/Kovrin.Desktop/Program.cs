@@ -68,7 +68,6 @@ internal sealed class DesktopGame : IDisposable
     private readonly RawDesktopInput raw = new();
     private readonly DesktopInputMapper mapper = new();
     private readonly WindowStateReporter windowState = new();
-    private bool sizeLocked;
 
     /// <summary>Keys a smoke run's screen presses, held for the next frame only.</summary>
     private readonly List<Key> smokeKeys = new();
@@ -111,14 +110,13 @@ internal sealed class DesktopGame : IDisposable
         }
 
         var play = smoke?.Screen == SmokeRun.PlayScript ? new PlayLoopScript(host) : null;
-        var flight = smoke?.Screen == SmokeRun.FlightScript ? new FlightLookScript(host) : null;
+        var flight = smoke?.Screen == SmokeRun.FlightScript ? new FlightLookScript(host, renderer) : null;
         var quit = smoke?.Screen == SmokeRun.QuitScript ? new QuitScript(host) : null;
         var wait = smoke?.Screen is { } key && SmokeScreens.ByKey.ContainsKey(key) ? new SmokeScreenWait(key, new SmokeContext(host, platform, smokeKeys.Add)) : null;
 
         while (!Raylib.WindowShouldClose() && !host.QuitRequested)
         {
             double frameTime = System.Math.Min(Raylib.GetFrameTime(), LongestFrame);
-            KeepSizeInMission();
             host.ScreenState.Resize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
             host.ScreenState.Dpi = MonitorDpi();
             NoticePlatformScreen.ShowPending(PlayerNotices.Board, host.PlatformScreens);
@@ -345,29 +343,6 @@ internal sealed class DesktopGame : IDisposable
     }
 
     private static double SinceProcessStart() => (SystemClock.Instance.LocalNow - Process.GetCurrentProcess().StartTime).TotalSeconds;
-
-    /// <summary>
-    /// Several HUD and targeting objects take the screen size when a mission scene builds them, so the window
-    /// keeps its size while one runs and is resizable again outside it.
-    /// </summary>
-    private void KeepSizeInMission()
-    {
-        bool inMission = host.CurrentScene?.Driver is FlightEngine;
-        if (inMission == sizeLocked)
-        {
-            return;
-        }
-
-        sizeLocked = inMission;
-        if (inMission)
-        {
-            Raylib.ClearWindowState(ConfigFlags.ResizableWindow);
-        }
-        else
-        {
-            Raylib.SetWindowState(ConfigFlags.ResizableWindow);
-        }
-    }
 
     /// <summary>", N aircraft" while a mission flies, for the smoke run's measurement line.</summary>
     private string AircraftInFlight() =>

@@ -7,13 +7,14 @@ using Raylib_cs;
 /// <summary>Draws a scene from its main camera: the sky around the camera, then every visible mesh, lit by one sun.</summary>
 internal sealed class SceneRenderer : IDisposable
 {
-    // Sun direction in the scene frame (pointing from the sun), and the haze that distance fades into.
+    // Sun direction in the scene frame (pointing from the sun).
     private static readonly Vector3 SunDirection = Vector3.Normalize(new Vector3(-0.4f, -0.8f, 0.45f));
-    private static readonly Vector3 Haze = new(0.74f, 0.83f, 0.92f);
-    private const float FogDensity = 0.00035f;
 
-    // Lighting and haze are worked out per vertex: software OpenGL spends its time on fragments.
-    private const string VertexShader = """
+    // Lighting, haze and the ground grain's strength are worked out per vertex: software OpenGL spends its time on
+    // fragments, and runs every instruction of a fragment shader whichever way its branches go. The grain's strength
+    // is TerrainGenerator.GrainShare of the distance, which a ground cell (400 m near the middle) carries linearly
+    // enough over its fade from 300 to 900 m.
+    private static readonly string VertexShader = string.Create(System.Globalization.CultureInfo.InvariantCulture, $$"""
         #version 330
         in vec3 vertexPosition;
         in vec3 vertexNormal;
@@ -43,8 +44,8 @@ internal sealed class SceneRenderer : IDisposable
                 float far = length(world - viewPos);
                 float fog = 1.0 - exp(-far * fogDensity);
                 c = mix(c, fogColor, clamp(fog, 0.0, 1.0));
-                grainUV = world.xz / 4.0;
-                grainShare = grain * (1.0 - clamp(fog * 2.5, 0.0, 1.0));
+                grainUV = world.xz / {{TerrainGenerator.GrainRepeat:0.0###}};
+                grainShare = grain * clamp(({{TerrainGenerator.GrainGoneDistance:0.0###}} - far) / {{TerrainGenerator.GrainGoneDistance - TerrainGenerator.GrainFullDistance:0.0###}}, 0.0, 1.0);
             }
             else
             {
@@ -54,7 +55,7 @@ internal sealed class SceneRenderer : IDisposable
             fragColor = vec4(c, vertexColor.a * colDiffuse.a);
             gl_Position = mvp * vec4(vertexPosition, 1.0);
         }
-        """;
+        """);
 
     private const string FragmentShader = """
         #version 330
@@ -78,6 +79,12 @@ internal sealed class SceneRenderer : IDisposable
         """;
 
     private readonly EffectRenderList effects = new();
+    private readonly List<EffectVertex> vertices = new();
+    private readonly List<PuffBatch> batches = new();
+
+    /// <summary>The trails the last frame drew and the view it drew them from, for the smoke run to measure.</summary>
+    public IReadOnlyList<Ribbon> RibbonsDrawn { get; private set; } = [];
+    public EffectView ViewDrawn { get; private set; }
     private readonly Dictionary<RaylibMesh, (Vector3 Centre, float Radius)> bounds = new();
     private readonly Texture2D[] sprites;
     private readonly Shader shader;
@@ -164,8 +171,8 @@ internal sealed class SceneRenderer : IDisposable
         var light = scene.Find(MenuModelViewer.LightName);
         SetVector(lightLoc, RaylibFrame.Direction(light is null ? SunDirection : Vector3.Normalize(light.Forward)));
         SetVector(viewLoc, view.Position);
-        SetVector(fogColorLoc, Haze);
-        SetFloat(fogDensityLoc, FogDensity);
+        SetVector(fogColorLoc, SceneHaze.Colour);
+        SetFloat(fogDensityLoc, SceneHaze.Density);
 
         if (camera.Sky is RaylibMesh sky)
         {
@@ -190,148 +197,72 @@ internal sealed class SceneRenderer : IDisposable
             }
         }
 
-        DrawEffects(scene, pose.Position, pose.Right, pose.Up);
+        DrawEffects(scene, pose.Position, pose.Forward, pose.Right, pose.Up);
         Rlgl.EnableBackfaceCulling();
         Raylib.EndMode3D();
     }
 
     /// <summary>
     /// Puffs as camera-facing sprites, farthest first, and trails as ribbons, blended over the meshes without
-    /// writing depth. Both fade into the haze with distance as the meshes do, and fade out close to the eye.
+    /// writing depth; fire adds light, drawn premultiplied. The effect list builds the quads (their fades near the
+    /// eye, into the haze and into the ground); this only sends them.
     /// </summary>
-    private void DrawEffects(Scene scene, Vector3 eye, Vector3 right, Vector3 up)
+    private void DrawEffects(Scene scene, Vector3 eye, Vector3 forward, Vector3 right, Vector3 up)
     {
         double now = scene.Engine.Time.SceneTime;
         var puffs = effects.Puffs(scene, now);
         var ribbons = effects.UpdateTrails(scene, now);
+        RibbonsDrawn = ribbons;
         if (puffs.Count == 0 && ribbons.Count == 0)
         {
             return;
         }
 
+        var view = new EffectView(eye, Vector3.Normalize(forward), right, up);
+        ViewDrawn = view;
+        vertices.Clear();
+        batches.Clear();
+        EffectRenderList.RibbonQuads(ribbons, view, vertices);
+        int ribbonVertices = vertices.Count;
+        effects.PuffQuads(puffs, view, vertices, batches);
+
         Rlgl.DrawRenderBatchActive();
         Rlgl.DisableDepthMask();
-        DrawRibbons(ribbons, eye);
-        DrawPuffs(puffs, eye, right, up);
-        Rlgl.DrawRenderBatchActive();
-        Rlgl.EnableDepthMask();
-    }
-
-    private void DrawPuffs(List<Puff> puffs, Vector3 eye, Vector3 right, Vector3 up)
-    {
-        puffs.Sort((a, b) => Vector3.DistanceSquared(b.Center, eye).CompareTo(Vector3.DistanceSquared(a.Center, eye)));
-        PuffLook? bound = null;
-        foreach (var puff in puffs)
+        if (ribbonVertices > 0)
         {
-            float distance = Vector3.Distance(puff.Center, eye);
-            float alpha = puff.Color.A * EffectRenderList.PuffNearFade(distance, puff.Size);
-            if (alpha <= 0.004f)
-            {
-                continue;
-            }
-
-            if (bound != puff.Look)
-            {
-                if (bound is not null)
-                {
-                    Rlgl.End();
-                }
-
-                Rlgl.SetTexture(sprites[(int)puff.Look].Id);
-                Rlgl.Begin(DrawMode.Quads);
-                bound = puff.Look;
-            }
-
-            var r = right * (puff.Size * 0.5f);
-            var u = up * (puff.Size * 0.5f);
-            Colour(Hazed(puff.Color with { A = alpha }, distance));
-            Rlgl.TexCoord2f(0f, 1f);
-            Vertex(puff.Center - r - u);
-            Rlgl.TexCoord2f(1f, 1f);
-            Vertex(puff.Center + r - u);
-            Rlgl.TexCoord2f(1f, 0f);
-            Vertex(puff.Center + r + u);
-            Rlgl.TexCoord2f(0f, 0f);
-            Vertex(puff.Center - r + u);
+            Rlgl.Begin(DrawMode.Quads);
+            Send(0, ribbonVertices, textured: false);
+            Rlgl.End();
         }
 
-        if (bound is not null)
+        foreach (var batch in batches)
         {
+            Rlgl.SetBlendMode(batch.Premultiplied ? BlendMode.AlphaPremultiply : BlendMode.Alpha);
+            Rlgl.SetTexture(sprites[(int)batch.Look].Id);
+            Rlgl.Begin(DrawMode.Quads);
+            Send(batch.First, batch.Count * 4, textured: true);
             Rlgl.End();
             Rlgl.SetTexture(0);
         }
+
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.SetBlendMode(BlendMode.Alpha);
+        Rlgl.EnableDepthMask();
     }
 
-    private static void DrawRibbons(List<Ribbon> ribbons, Vector3 eye)
+    private void Send(int first, int count, bool textured)
     {
-        if (ribbons.Count == 0)
+        for (int i = first; i < first + count; i++)
         {
-            return;
-        }
-
-        Rlgl.Begin(DrawMode.Quads);
-        foreach (var ribbon in ribbons)
-        {
-            var points = ribbon.Points;
-            for (int i = 0; i + 1 < points.Count; i++)
+            var v = vertices[i];
+            Colour(v.Color);
+            if (textured)
             {
-                var a = points[i];
-                var b = points[i + 1];
-                var run = b - a;
-                var sight = eye - a;
-                float runLength = run.Length();
-                float sightLength = sight.Length();
-                if (runLength < 1e-6f || sightLength < 1e-6f)
-                {
-                    continue;
-                }
-
-                // The ribbon's width lies across both its run and the line of sight, so it faces the camera; a
-                // stretch seen end-on has no such side and is drawn faint.
-                var side = Vector3.Cross(run, sight);
-                float across = side.Length() / (runLength * sightLength);
-                if (across < 1e-4f)
-                {
-                    continue;
-                }
-
-                side /= side.Length();
-                float endOn = System.Math.Clamp(across * 4f, 0.35f, 1f);
-                Corner(ribbon, i, a, side, eye, endOn, out var a0, out var a1, out var ca);
-                Corner(ribbon, i + 1, b, side, eye, endOn, out var b0, out var b1, out var cb);
-                if (ca.A <= 0.004f && cb.A <= 0.004f)
-                {
-                    continue;
-                }
-
-                Colour(ca);
-                Vertex(a0);
-                Vertex(a1);
-                Colour(cb);
-                Vertex(b1);
-                Vertex(b0);
+                Rlgl.TexCoord2f(v.Uv.X, v.Uv.Y);
             }
+
+            Vertex(v.Position);
         }
-
-        Rlgl.End();
-    }
-
-    private static void Corner(Ribbon ribbon, int i, Vector3 p, Vector3 side, Vector3 eye, float endOn, out Vector3 left, out Vector3 right, out Kovrin.Engine.Color color)
-    {
-        float age = ribbon.Ages[i];
-        float width = ribbon.WidthAt(age);
-        float distance = Vector3.Distance(p, eye);
-        var c = ribbon.ColorAt(age);
-        color = Hazed(c with { A = c.A * endOn * EffectRenderList.RibbonNearFade(distance, width) }, distance);
-        left = p - side * (width * 0.5f);
-        right = p + side * (width * 0.5f);
-    }
-
-    /// <summary>An effect's colour at a distance from the eye (scene units): toward the haze and thinner, as fog takes the meshes.</summary>
-    private static Kovrin.Engine.Color Hazed(Kovrin.Engine.Color c, float distance)
-    {
-        float fog = 1f - MathF.Exp(-distance * FogDensity);
-        return new Kovrin.Engine.Color(c.R + (Haze.X - c.R) * fog, c.G + (Haze.Y - c.G) * fog, c.B + (Haze.Z - c.B) * fog, c.A * (1f - fog));
     }
 
     /// <summary>A mesh's bounding sphere in its own frame, worked out once.</summary>

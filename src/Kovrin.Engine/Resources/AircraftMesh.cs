@@ -2,8 +2,12 @@ namespace Kovrin.Engine;
 
 using System.Numerics;
 
-/// <summary>The outer dimensions an aircraft model is built from (metres, square metres, degrees).</summary>
-public sealed record AircraftDimensions(double WingSpanM, double LengthM, double HeightM, double WingAreaM2, double WingSweepDeg);
+/// <summary>
+/// The outer dimensions an aircraft model is built from (metres, square metres, degrees), and where along the
+/// fuselage the wingtips are (metres ahead of its middle, negative behind), when the aircraft's record says: the
+/// wing is then set so its tips are there, where the wingtip vapour streams from.
+/// </summary>
+public sealed record AircraftDimensions(double WingSpanM, double LengthM, double HeightM, double WingAreaM2, double WingSweepDeg, double? WingtipAtM = null);
 
 /// <summary>
 /// A low-poly aircraft from its dimensions: fuselage, canopy, swept wings, tailplane and fin, in the scene
@@ -34,8 +38,7 @@ public static class AircraftMesh
         float sweep = (float)System.Math.Clamp(d.WingSweepDeg, -10, 70) * (MathF.PI / 180f);
 
         float r = RadiusShare * length;
-        const float taper = 0.5f;
-        float rootChord = 2f * area / (span * (1f + taper));
+        float rootChord = RootChord(span, area);
         var b = new MeshBuilder();
 
         Body(b, Skin, 0, 0, new (float Z, float R)[]
@@ -48,8 +51,8 @@ public static class AircraftMesh
             (0.34f * length, 0.04f * r), (0.27f * length, 0.48f * r), (0.17f * length, 0.42f * r), (0.1f * length, 0.05f * r),
         }, closeTailWith: null);
 
-        float wingRootZ = 0.08f * length;
-        Surface(b, new Vector3(0, -0.3f * r, wingRootZ), span * 0.5f, rootChord, taper, sweep, 3f, 0.1f, horizontal: true);
+        float wingRootZ = WingRootZ(d);
+        Surface(b, new Vector3(0, -0.3f * r, wingRootZ), span * 0.5f, rootChord, Taper, sweep, 3f, 0.1f, horizontal: true);
         Surface(b, new Vector3(0, 0.2f * r, -0.33f * length), span * 0.19f, rootChord * 0.45f, 0.5f, sweep + 0.09f, 0f, 0.08f, horizontal: true);
         Surface(b, new Vector3(0, 0.6f * r, -0.27f * length), height * 0.45f, rootChord * 0.55f, 0.5f, sweep + 0.17f, 0f, 0.08f, horizontal: false);
 
@@ -67,10 +70,32 @@ public static class AircraftMesh
     {
         float length = (float)d.LengthM;
         float half = (float)d.WingSpanM * 0.5f;
-        float sweep = (float)d.WingSweepDeg * (MathF.PI / 180f);
-        float rootChord = 2f * (float)d.WingAreaM2 / ((float)d.WingSpanM * 1.5f);
-        float tipZ = 0.08f * length - half * MathF.Tan(sweep) - 0.25f * rootChord;
+        float tipZ = WingRootZ(d) - TipBehindRoot(d);
         return (new Vector3(half, 0, tipZ) * 0.1f, new Vector3(-half, 0, tipZ) * 0.1f, new Vector3(0, 0, -0.5f * length) * 0.1f);
+    }
+
+    private const float Taper = 0.5f;
+
+    private static float RootChord(float span, float area) => 2f * area / (span * (1f + Taper));
+
+    /// <summary>How far the wingtip's quarter chord lies behind the wing root's leading edge, m.</summary>
+    private static float TipBehindRoot(AircraftDimensions d)
+    {
+        float span = (float)System.Math.Max(1, d.WingSpanM);
+        float sweep = (float)System.Math.Clamp(d.WingSweepDeg, -10, 70) * (MathF.PI / 180f);
+        return span * 0.5f * MathF.Tan(sweep) + 0.25f * RootChord(span, (float)System.Math.Max(1, d.WingAreaM2));
+    }
+
+    /// <summary>The wing root's leading edge, m ahead of the fuselage's middle: where the tips fall on the record's wingtips, kept on the fuselage.</summary>
+    private static float WingRootZ(AircraftDimensions d)
+    {
+        float length = (float)System.Math.Max(1, d.LengthM);
+        if (d.WingtipAtM is not { } tip || !double.IsFinite(tip))
+        {
+            return 0.08f * length;
+        }
+
+        return System.Math.Clamp((float)tip + TipBehindRoot(d), -0.2f * length, 0.35f * length);
     }
 
     private static void Body(MeshBuilder b, Color color, float y, float x, (float Z, float R)[] sections, Color? closeTailWith)

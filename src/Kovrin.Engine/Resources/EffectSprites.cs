@@ -3,7 +3,7 @@ namespace Kovrin.Engine;
 /// <summary>
 /// The generated sprites that effect puffs are drawn with, as square RGBA images (8 bits a channel, rows from
 /// the top): white, so the puff's colour tints them, with the shape in the alpha channel, fading to nothing at
-/// the edge so no square outline shows.
+/// the edge so no square outline shows. The fire sprite's colours are premultiplied by its alpha.
 /// </summary>
 public static class EffectSprites
 {
@@ -23,13 +23,16 @@ public static class EffectSprites
         return (1f, a * a);
     });
 
-    /// <summary>A ragged ball of flame: a hot white core, a lumpy rim.</summary>
-    public static byte[] Fire() => Draw((r, x, y) =>
+    /// <summary>
+    /// A ragged ball of flame: a hot core at full brightness over its inner half, a lumpy, dimmer rim. Stored
+    /// premultiplied (each colour times its alpha), as fire is blended: it adds light and hides only part of what is behind.
+    /// </summary>
+    public static byte[] Fire() => Draw(premultiplied: true, (r, x, y) =>
     {
         float edge = 0.75f + 0.25f * Lumps(x, y, 7);
         float a = System.Math.Clamp((edge - r) / (edge * 0.6f), 0f, 1f);
-        float core = System.Math.Clamp(1f - r * 1.6f, 0f, 1f);
-        return (0.75f + 0.25f * core, a * (0.7f + 0.3f * Lumps(x, y, 19)));
+        float core = System.Math.Clamp(1.6f - r * 2f, 0f, 1f);
+        return (0.8f + 0.2f * core, a * (0.75f + 0.25f * System.Math.Max(core, Lumps(x, y, 19))));
     });
 
     /// <summary>A lumpy puff of smoke, thicker in the middle and shaded a little darker underneath.</summary>
@@ -41,8 +44,10 @@ public static class EffectSprites
         return (System.Math.Min(1f, shade), a * a * (0.6f + 0.4f * Lumps(x, y, 11)));
     });
 
+    private static byte[] Draw(Func<float, float, float, (float Bright, float Alpha)> shape) => Draw(false, shape);
+
     // shape(r, x, y) with r the distance from the centre (1 at the middle of an edge), x and y in -1..1 (y up).
-    private static byte[] Draw(Func<float, float, float, (float Bright, float Alpha)> shape)
+    private static byte[] Draw(bool premultiplied, Func<float, float, float, (float Bright, float Alpha)> shape)
     {
         var pixels = new byte[Size * Size * 4];
         for (int row = 0; row < Size; row++)
@@ -53,10 +58,11 @@ public static class EffectSprites
                 float y = 1f - (row + 0.5f) / Size * 2f;
                 float r = MathF.Sqrt(x * x + y * y);
                 var (bright, alpha) = r >= 1f ? (1f, 0f) : shape(r, x, y);
-                byte b = (byte)(System.Math.Clamp(bright, 0f, 1f) * 255f + 0.5f);
+                alpha = System.Math.Clamp(alpha, 0f, 1f);
+                byte b = (byte)(System.Math.Clamp(bright, 0f, 1f) * (premultiplied ? alpha : 1f) * 255f + 0.5f);
                 int i = (row * Size + col) * 4;
                 pixels[i] = pixels[i + 1] = pixels[i + 2] = b;
-                pixels[i + 3] = (byte)(System.Math.Clamp(alpha, 0f, 1f) * 255f + 0.5f);
+                pixels[i + 3] = (byte)(alpha * 255f + 0.5f);
             }
         }
 

@@ -191,11 +191,29 @@ public static class TerrainGenerator
     }
 
     /// <summary>Edge of the ground grain image, pixels; it repeats seamlessly in both directions.</summary>
-    public const int GrainSize = 128;
+    public const int GrainSize = 256;
+
+    /// <summary>Ground the grain image covers once, scene units a side (80 m): some 3 pixels of it a metre.</summary>
+    public const float GrainRepeat = 8f;
 
     /// <summary>
-    /// The ground's grain: a grey image (8 bits a channel, RGBA) of patches, tufts and specks around mid-grey,
-    /// repeating seamlessly, that the renderer lays over the ground's colours.
+    /// Distances from the eye, scene units, up to which the grain has its full strength and from which it is gone
+    /// (300 m and 900 m): it is for close ground, and fades out before its repeats, some 0.09 rad across there, line
+    /// up into a visible quilt. The far ground keeps the colours of its height and slope.
+    /// </summary>
+    public const float GrainFullDistance = 30f;
+    public const float GrainGoneDistance = 90f;
+
+    /// <summary>Weight of the grain's largest patches against its 10 m lumps' 0.5 (each finer kind weighs 0.7 of the last).</summary>
+    private const float CoarsePatches = 0.3f;
+
+    /// <summary>Strength of the grain on ground at a distance from the eye (scene units), as the renderer's shader takes it.</summary>
+    public static float GrainShare(float distance) =>
+        System.Math.Clamp((GrainGoneDistance - distance) / (GrainGoneDistance - GrainFullDistance), 0f, 1f);
+
+    /// <summary>
+    /// The ground's grain: a grey image (8 bits a channel, RGBA) of patches some 20 m across down to specks under a
+    /// metre, around mid-grey, repeating seamlessly, that the renderer lays over the ground's colours.
     /// </summary>
     public static byte[] Grain(int seed = 5)
     {
@@ -205,8 +223,9 @@ public static class TerrainGenerator
         {
             for (int x = 0; x < GrainSize; x++)
             {
-                float v = 0f, amplitude = 0.5f, total = 0f;
-                for (int period = 4; period <= 64; period *= 2)
+                // Patches some 20 m across under the grain proper, which runs from 10 m lumps down to specks.
+                float v = CoarsePatches * noise.Periodic(x * 4f / GrainSize, y * 4f / GrainSize, 4), amplitude = 0.5f, total = CoarsePatches;
+                for (int period = 8; period <= 128; period *= 2)
                 {
                     v += amplitude * noise.Periodic(x * period / (float)GrainSize, y * period / (float)GrainSize, period);
                     total += amplitude;

@@ -86,6 +86,9 @@ public sealed class TrailEffect : Component
     /// <summary>Width a point spreads to by the end of its life, in new widths.</summary>
     public float Spread { get; set; } = 1f;
 
+    /// <summary>Length back from the trail's head over which it fades out, scene units; 0 fades it by age alone.</summary>
+    public float FadeLength { get; set; }
+
     public Color Color { get; set; } = Color.White;
 }
 

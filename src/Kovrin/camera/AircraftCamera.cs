@@ -101,6 +101,9 @@ public sealed class AircraftCamera : SceneScript
         touchControl = new CameraTouchControl(TouchArea, Engine);
     }
 
+    /// <summary>The window's size changed: the orbit's touch area and drag scale follow it.</summary>
+    public void Relayout() => touchControl?.Relayout();
+
     protected internal override void OnFixedStep()
     {
         if (!pauseView || device is null)

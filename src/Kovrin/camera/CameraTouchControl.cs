@@ -8,7 +8,8 @@ namespace Kovrin;
 /// Touches read as the two inputs of an orbiting camera: a one-finger drag as a joystick-like deflection
 /// (x to the right, y downward, -1..1) and a two-finger pinch as a smoothed zoom factor between two limits.
 /// The owner steps it and treats <see cref="idle"/> false as the control being in use. Screen sizes are taken
-/// at construction; points are pixels from the top-left unless named raw (the platform's, y from the bottom).
+/// at construction and again by <see cref="Relayout"/>; points are pixels from the top-left unless named raw (the
+/// platform's, y from the bottom).
 /// </summary>
 public sealed class CameraTouchControl
 {
@@ -29,7 +30,11 @@ public sealed class CameraTouchControl
     private const float SoftMaxFactor = 1.05f;
 
     private readonly IEngine? engine;
-    private readonly float screenHeight;
+    private readonly Rect virtualArea;
+    private float screenHeight;
+
+    /// <summary>The scale the area, the pixel scales and the points were taken at.</summary>
+    private ScaleStamp scale;
 
     public bool touching;
     public bool idle;
@@ -37,10 +42,10 @@ public sealed class CameraTouchControl
     public float deflectionY;
 
     /// <summary>Where a new drag may start, pixels.</summary>
-    public readonly Rect area;
+    public Rect area;
 
-    public readonly float pixelScaleX;
-    public readonly float pixelScaleY;
+    public float pixelScaleX;
+    public float pixelScaleY;
 
     public int fingerId;
     public Vector2 touchPoint;
@@ -71,13 +76,8 @@ public sealed class CameraTouchControl
     public CameraTouchControl(Rect virtualArea, IEngine? engine = null)
     {
         this.engine = engine;
-        screenHeight = Engine.Screen.Height;
-        area = GuiScale.ScaleRect(virtualArea);
-
-        // A finger half the area's smaller side from the centre is a full deflection.
-        float half = System.Math.Min(virtualArea.Width / 2f, virtualArea.Height / 2f);
-        pixelScaleX = GuiScale.UnscaleX(1f) / half;
-        pixelScaleY = GuiScale.UnscaleY(1f) / half;
+        this.virtualArea = virtualArea;
+        Scale();
         fingerId = -1;
         secondFingerId = -1;
         idle = true;
@@ -89,6 +89,36 @@ public sealed class CameraTouchControl
     }
 
     private IEngine Engine => engine ?? EngineHost.Current;
+
+    /// <summary>
+    /// The window's size changed: the area, the pixel scales and the height that flips touches are taken again, and
+    /// the finger points move with the scale; a pinch keeps its ratio, so neither the drag nor the zoom jumps.
+    /// </summary>
+    public void Relayout()
+    {
+        touchPoint = TouchRules.Rescaled(touchPoint, scale);
+        centre = TouchRules.Rescaled(centre, scale);
+        secondPoint = TouchRules.Rescaled(secondPoint, scale);
+        float d = Vector2.Distance(secondPoint, touchPoint);
+        if (secondFingerId != -1 && d > 0f && pinchRatio > 0f)
+        {
+            pinchScale = 1f / (pinchRatio * d);
+        }
+
+        Scale();
+    }
+
+    private void Scale()
+    {
+        screenHeight = Engine.Screen.Height;
+        area = GuiScale.ScaleRect(virtualArea);
+
+        // A finger half the area's smaller side from the centre is a full deflection.
+        float half = System.Math.Min(virtualArea.Width / 2f, virtualArea.Height / 2f);
+        pixelScaleX = GuiScale.UnscaleX(1f) / half;
+        pixelScaleY = GuiScale.UnscaleY(1f) / half;
+        scale = ScaleStamp.Current;
+    }
 
     public void ResetZoom()
     {

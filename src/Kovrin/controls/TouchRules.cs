@@ -15,4 +15,13 @@ public static class TouchRules
     /// <summary>Inside the rectangle with all four edges included.</summary>
     public static bool ContainsInclusive(Rect area, Vector2 point)
         => point.X >= area.X && point.X <= area.X + area.Width && point.Y >= area.Y && point.Y <= area.Y + area.Height;
+
+    /// <summary>
+    /// A pixel point taken at the scale <paramref name="takenAt"/>, at the current GUI scale: the same place of the
+    /// virtual screen after the window's size changed. A collapsed old factor leaves the point as it was.
+    /// </summary>
+    public static Vector2 Rescaled(Vector2 point, ScaleStamp takenAt)
+        => new(
+            takenAt.FactorX > 0f ? point.X * GuiScale.FactorX / takenAt.FactorX : point.X,
+            takenAt.FactorY > 0f ? point.Y * GuiScale.FactorY / takenAt.FactorY : point.Y);
 }

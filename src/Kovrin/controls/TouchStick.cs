@@ -7,7 +7,8 @@ namespace Kovrin;
 /// The floating stick of the flight screen: a finger landing in the stick area becomes the stick, its landing
 /// point the centre, and its offset (48 virtual units = full deflection) is added to the flight device's roll
 /// and pitch axes. Lifted, the knob returns to the centre at one unit per second. Screen sizes are taken at
-/// construction; positions are pixels from the top-left unless named raw (the platform's, y from the bottom).
+/// construction and again by <see cref="Relayout"/>; positions are pixels from the top-left unless named raw (the
+/// platform's, y from the bottom).
 /// </summary>
 public sealed class TouchStick
 {
@@ -15,7 +16,10 @@ public sealed class TouchStick
     public static readonly Rect VirtualArea = new(128, 48, 224, 224);
 
     private readonly IEngine? engine;
-    private readonly float screenHeight;
+    private float screenHeight;
+
+    /// <summary>The scale the area, the pixel scale and the points were taken at.</summary>
+    private ScaleStamp scale;
 
     /// <summary>Deflection, -1..1: x positive to the right, y positive toward the bottom of the screen.</summary>
     public float deflectionX;
@@ -31,10 +35,10 @@ public sealed class TouchStick
     public readonly float radius = 48f;
 
     /// <summary>Pixel rectangle in which a new touch may start.</summary>
-    public readonly Rect area;
+    public Rect area;
 
     /// <summary>Deflection per pixel, the same across and up (the vertical virtual scale).</summary>
-    public readonly float pixelScale;
+    public float pixelScale;
 
     public int fingerId;
 
@@ -46,11 +50,28 @@ public sealed class TouchStick
     {
         this.device = device;
         this.engine = engine;
+        Scale();
+        centre = new Vector2(GuiScale.ScaleX(240f), GuiScale.ScaleY(160f));
+        Reset();
+    }
+
+    /// <summary>
+    /// The window's size changed: the area, the pixel scale and the height that flips touches are taken again, and
+    /// the centre and finger points move with the scale, so a held stick keeps its finger and its deflection.
+    /// </summary>
+    public void Relayout()
+    {
+        centre = TouchRules.Rescaled(centre, scale);
+        touchPoint = TouchRules.Rescaled(touchPoint, scale);
+        Scale();
+    }
+
+    private void Scale()
+    {
         screenHeight = Engine.Screen.Height;
         area = GuiScale.ScaleRect(VirtualArea);
         pixelScale = GuiScale.UnscaleY(1f) / radius;
-        centre = new Vector2(GuiScale.ScaleX(240f), GuiScale.ScaleY(160f));
-        Reset();
+        scale = ScaleStamp.Current;
     }
 
     private IEngine Engine => engine ?? EngineHost.Current;

@@ -23,7 +23,7 @@ public sealed class CollisionWarning
     /// <summary>Height in feet below which the sink-rate warning speaks.</summary>
     public const float SinkWarningFeet = 500f;
 
-    public readonly Rect symbolRect;
+    public Rect symbolRect;
     public readonly ITexture? symbolTexture;
 
     /// <summary>The predictive warning is on.</summary>
@@ -38,11 +38,17 @@ public sealed class CollisionWarning
     {
         engine = FlightSession.currentEngine;
         lineOfSight = engine is null ? null : engine.HasLineOfSight;
+        symbolTexture = EngineHost.CurrentOrNull?.Resources.LoadTexture("hudCollision");
+        Relayout();
+    }
+
+    /// <summary>The symbol's square, 64 virtual units high, centred on the screen (again when the window's size changes).</summary>
+    public void Relayout()
+    {
         float side = GuiScale.ScaleY(64f);
         if (EngineHost.CurrentOrNull is { } host)
         {
             symbolRect = new Rect((host.Screen.Width - side) / 2f, (host.Screen.Height - side) / 2f, side, side);
-            symbolTexture = host.Resources.LoadTexture("hudCollision");
         }
     }
 

@@ -20,9 +20,22 @@ public sealed class DecoyButton : WeaponButton
         if (station is { isDecoyDispenser: true })
         {
             button = MakeButton(normal, pressed, area, HudAnchor.LowerLeft, new SlidePoint(area.X, area.YMax));
-            labelOffset = new System.Numerics.Vector2(0f, GuiScale.ScaleY(area.Height - 14f));
+            PlaceLabel(area.Height);
         }
     }
+
+    public override void Relayout(Rect area)
+    {
+        base.Relayout(area);
+        if (button is not null)
+        {
+            button.Reshape(area.Height, area.Height, new SlidePoint(area.X, area.YMax));
+            PlaceLabel(area.Height);
+        }
+    }
+
+    // The count sits in the button's lower left corner.
+    private void PlaceLabel(float size) => labelOffset = new System.Numerics.Vector2(0f, GuiScale.ScaleY(size - LabelHeight));
 
     public override void Step()
     {

@@ -42,37 +42,27 @@ public sealed partial class FlightHud
             return;
         }
 
-        // The buttons stay no higher than wide on tall screens.
-        float h = 64f;
-        if (GuiScale.FactorX < GuiScale.FactorY)
-        {
-            h = 64f * GuiScale.FactorX / GuiScale.FactorY;
-        }
-
-        float top = (320f - h) / 2f;
-        var r = new Rect(GuiScale.GetUsableWidth() - ButtonColumnWidth, top, ButtonColumnWidth, h);
+        var slots = WeaponSlots();
         var buttons = new List<WeaponButton>();
         if (guns.Length > 0)
         {
             showGunCross = true;
-            buttons.Add(new GunButton(guns[0], r, "hudGun", "hudGunHi"));
+            buttons.Add(new GunButton(guns[0], slots.Gun, "hudGun", "hudGunHi"));
         }
 
-        r = r with { Y = r.Y + h };
         if (stores.Length > 0 && AircraftSummaryText.IsAirToAirOnly(definition))
         {
             firstMissileIndex = buttons.Count;
             for (int i = 0; i < System.Math.Min(stores.Length, MaxMissileButtons); i++)
             {
                 lastMissileIndex = buttons.Count;
-                buttons.Add(new MissileButton(stores[i], r));
+                buttons.Add(new MissileButton(stores[i], slots.Missile));
             }
 
-            r = r with { Y = top + 2f * h };
             if (stores.Length >= 2)
             {
                 selectButtonIndex = buttons.Count;
-                buttons.Add(new WeaponSelectButton(r));
+                buttons.Add(new WeaponSelectButton(slots.Select));
             }
 
             if (buttons.Count > 0 && !showGunCross)
@@ -83,11 +73,33 @@ public sealed partial class FlightHud
 
         if (decoys > 0)
         {
-            buttons.Add(new DecoyButton(aircraft.decoyStation, new Rect(0, 320f - h, ButtonColumnWidth, h), "hudDecoy", "hudDecoyHi"));
+            buttons.Add(new DecoyButton(aircraft.decoyStation, slots.Decoy, "hudDecoy", "hudDecoyHi"));
         }
 
         weaponButtons = buttons.ToArray();
         InitSelection();
+    }
+
+    /// <summary>
+    /// The weapon buttons' slots at the current scale, virtual units: a column at the usable width's right edge,
+    /// the gun above the middle, the missiles below it, the select button under them, the decoys in the lower left
+    /// corner. A slot is 64 high, or less on a screen narrower than 3 by 2, so the square buttons stay no higher than wide.
+    /// </summary>
+    public static WeaponButtonSlots WeaponSlots()
+    {
+        float h = 64f;
+        if (GuiScale.FactorX < GuiScale.FactorY)
+        {
+            h = 64f * GuiScale.FactorX / GuiScale.FactorY;
+        }
+
+        float top = (320f - h) / 2f;
+        float left = GuiScale.GetUsableWidth() - ButtonColumnWidth;
+        return new WeaponButtonSlots(
+            new Rect(left, top, ButtonColumnWidth, h),
+            new Rect(left, top + h, ButtonColumnWidth, h),
+            new Rect(left, top + 2f * h, ButtonColumnWidth, h),
+            new Rect(0, 320f - h, ButtonColumnWidth, h));
     }
 
     public void InitSelection()
@@ -155,4 +167,16 @@ public sealed partial class FlightHud
             weaponButtons[selectedIndex].SetSelected(false);
         }
     }
+}
+
+/// <summary>The HUD's slots of the weapon buttons, virtual units; the missile buttons share theirs.</summary>
+public readonly record struct WeaponButtonSlots(Rect Gun, Rect Missile, Rect Select, Rect Decoy)
+{
+    public Rect For(WeaponButton button) => button switch
+    {
+        GunButton => Gun,
+        MissileButton => Missile,
+        WeaponSelectButton => Select,
+        _ => Decoy,
+    };
 }

@@ -5,7 +5,7 @@ namespace Kovrin;
 /// <summary>
 /// The in-flight heads-up display: owns every HUD widget, turns the weapon buttons' fire codes into the player's
 /// controls, runs pause and resume, and hides everything at the mission's end. Positions are on the 480 by 320
-/// virtual screen (x right, y down, origin top-left), scaled to pixels once at construction.
+/// virtual screen (x right, y down, origin top-left), scaled to pixels at construction and again when the window's size changes.
 /// </summary>
 public sealed partial class FlightHud
 {
@@ -35,14 +35,14 @@ public sealed partial class FlightHud
     public readonly CollisionWarning collisionWarning;
     public readonly FlightEngine? engine;
     public readonly bool isOnline;
-    public readonly Rect speedRect;
-    public readonly Rect altitudeRect;
-    public readonly Rect machRect;
-    public readonly Rect aglRect;
-    public readonly Rect gunCrossRect;
+    public Rect speedRect;
+    public Rect altitudeRect;
+    public Rect machRect;
+    public Rect aglRect;
+    public Rect gunCrossRect;
     public readonly RecordingIndicator? recordingIndicator;
     public readonly FlashTimer pauseFlash;
-    public readonly Rect pausedRect;
+    public Rect pausedRect;
     public readonly TargetBoxes targetBoxes;
     public readonly TargetDirector targetDirector;
     public readonly HealthGauge healthGauge;
@@ -73,16 +73,8 @@ public sealed partial class FlightHud
         engine = FlightSession.currentEngine;
         isOnline = FlightSession.mission?.isOnline ?? false;
 
-        speedRect = GuiScale.ScaleRect(new Rect(102, 128, 64, 64));
-        altitudeRect = GuiScale.ScaleRect(new Rect(314, 128, 64, 64));
-        machRect = GuiScale.ScaleRect(new Rect(102, 144, 64, 64));
-        aglRect = GuiScale.ScaleRect(new Rect(314, 144, 64, 64));
+        PlaceReadouts();
         var host = EngineHost.CurrentOrNull;
-        float crossW = GuiScale.ScaleX(16f);
-        float crossH = GuiScale.ScaleY(16f);
-        float screenW = host?.Screen.Width ?? GuiScale.ScaleX(480f);
-        float screenH = host?.Screen.Height ?? GuiScale.ScaleY(320f);
-        gunCrossRect = new Rect((screenW - crossW) / 2f, (screenH - crossH) / 2f, crossW, crossH);
 
         radarScope = new RadarScope();
         timeGauge = new MissionTimeGauge(isOnline);
@@ -106,9 +98,8 @@ public sealed partial class FlightHud
         pauseButton = Button(resources, "hud_pause", HudAnchor.UpperLeft, new SlidePoint(0, 5));
         exitButton = Button(resources, "hud_exit", HudAnchor.UpperRight, new SlidePoint(480, 5));
         cameraLeftButton = Button(resources, "icon_left", HudAnchor.MiddleLeft, new SlidePoint(0, 160));
-        cameraRightButton = Button(resources, "icon_right", HudAnchor.MiddleRight, new SlidePoint(GuiScale.GetUsableWidth(), 160));
+        cameraRightButton = Button(resources, "icon_right", HudAnchor.MiddleRight, CameraRightHome());
 
-        pausedRect = GuiScale.ScaleRect(new Rect(0, 300, 480, 20));
         pauseFlash = new FlashTimer(PauseFlashRate);
         recordingIndicator = RecordingIndicator.CreateIfRecording();
 
@@ -118,6 +109,66 @@ public sealed partial class FlightHud
         selectButtonIndex = -1;
         isLive = false;
     }
+
+    /// <summary>
+    /// The window's size changed, and with it the GUI scale: every widget takes its pixel sizes and places again by
+    /// the rules it was first laid out with (the weapon buttons by the slots of their column) and the HUD's text
+    /// takes the font size for the new screen, without anything being made again, so selections, slides, locks,
+    /// counts and the pause keep their state.
+    /// </summary>
+    public void Relayout()
+    {
+        // The HUD font's size variant is picked for the screen, as on the first pass.
+        if (Shared.hudStyle is { } style)
+        {
+            style.Font = FontLoader.LoadFont(AppState.HudFontName);
+        }
+
+        PlaceReadouts();
+        foreach (var b in new[] { pauseButton, exitButton, cameraLeftButton })
+        {
+            b.Rescale();
+        }
+
+        cameraRightButton.Reshape(cameraRightButton.width, cameraRightButton.height, CameraRightHome());
+        radarScope.Relayout();
+        timeGauge.Relayout();
+        healthGauge.Relayout();
+        throttleButtons.Relayout();
+        rudderButtons?.Relayout();
+        collisionWarning.Relayout();
+        targetBoxes.Relayout();
+        targetDirector.Relayout();
+        stickIndicator.Relayout();
+        messageBanner.Relayout();
+        recordingIndicator?.Relayout();
+        if (weaponButtons is not null)
+        {
+            var slots = WeaponSlots();
+            foreach (var b in weaponButtons)
+            {
+                b.Relayout(slots.For(b));
+            }
+        }
+    }
+
+    /// <summary>The read-outs' boxes, the gun cross at the screen's centre and the "Paused" strip, in pixels at the current scale.</summary>
+    private void PlaceReadouts()
+    {
+        speedRect = GuiScale.ScaleRect(new Rect(102, 128, 64, 64));
+        altitudeRect = GuiScale.ScaleRect(new Rect(314, 128, 64, 64));
+        machRect = GuiScale.ScaleRect(new Rect(102, 144, 64, 64));
+        aglRect = GuiScale.ScaleRect(new Rect(314, 144, 64, 64));
+        float crossW = GuiScale.ScaleX(16f);
+        float crossH = GuiScale.ScaleY(16f);
+        var screen = EngineHost.CurrentOrNull?.Screen;
+        float screenW = screen?.Width ?? GuiScale.ScaleX(480f);
+        float screenH = screen?.Height ?? GuiScale.ScaleY(320f);
+        gunCrossRect = new Rect((screenW - crossW) / 2f, (screenH - crossH) / 2f, crossW, crossH);
+        pausedRect = GuiScale.ScaleRect(new Rect(0, 300, 480, 20));
+    }
+
+    private static SlidePoint CameraRightHome() => new(GuiScale.GetUsableWidth(), 160);
 
     /// <summary>The HUD's shared state (of the calling thread: the game runs on one; tests that run side by side keep their own).</summary>
     public static HudShared Shared => shared ??= new HudShared();

@@ -29,20 +29,42 @@ public sealed class GunButton : WeaponButton
     {
         inputButtonName = "Fire1";
         inputHeld = true;
-        labelRect = GuiScale.ScaleRect(new Rect(0, 0, 32, 14));
+        ScaleLabel(GunLabelWidth);
         if (station?.weapon is null)
         {
             return;
         }
 
-        float size = area.Height;
-        button = MakeButton(normal, pressed, area, HudAnchor.LowerRight, new SlidePoint(area.XMax, area.YMax));
-        labelOffset = new Vector2(GuiScale.ScaleX(size - 32f), 0f);
-        ammoGaugeOffset = new Vector2(0f, GuiScale.ScaleY(size - 24f));
+        button = MakeButton(normal, pressed, area, HudAnchor.LowerRight, Home(area));
         ammo = FlightHud.Shared.playerDefinition?.GunRounds ?? engine?.playerDefinition?.GunRounds ?? 0;
         ammoNorm = ammo > 1f ? 1f / ammo : 1f;
         ammoDial = new HudTimerDial("hudTimer", 24, button);
-        ammoGauge = new HudBarGauge(AppState.WhiteTexture, new Rect(0, 0, size - 2f, 14));
+        ammoGauge = new HudBarGauge(AppState.WhiteTexture, new Rect(0, 0, area.Height - 2f, 14));
+        PlaceOffsets(area.Height);
+    }
+
+    /// <summary>The count label is wider than the other buttons': rounds run into the hundreds.</summary>
+    public const float GunLabelWidth = 32f;
+
+    public override void Relayout(Rect area)
+    {
+        ScaleLabel(GunLabelWidth);
+        if (button is null)
+        {
+            return;
+        }
+
+        button.Reshape(area.Height, area.Height, Home(area));
+        ammoGauge?.SetRect(new Rect(0, 0, area.Height - 2f, 14));
+        PlaceOffsets(area.Height);
+    }
+
+    private static SlidePoint Home(Rect area) => new(area.XMax, area.YMax);
+
+    private void PlaceOffsets(float size)
+    {
+        labelOffset = new Vector2(GuiScale.ScaleX(size - GunLabelWidth), 0f);
+        ammoGaugeOffset = new Vector2(0f, GuiScale.ScaleY(size - 24f));
     }
 
     /// <summary>Each physics step: while the trigger is set the ammunition runs down; below one round the gun is empty.</summary>

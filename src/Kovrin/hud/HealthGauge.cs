@@ -29,6 +29,13 @@ public sealed class HealthGauge
 
     public void SlideOut() => anchorButton.SlideOut();
 
+    /// <summary>The window's size changed: the bar and its anchor take the new scale.</summary>
+    public void Relayout()
+    {
+        anchorButton.Rescale();
+        bar.Rescale();
+    }
+
     public void Hide() => hidden = true;
 
     public void Unhide() => hidden = false;

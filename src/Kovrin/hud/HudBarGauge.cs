@@ -46,6 +46,10 @@ public sealed class HudBarGauge
     {
     }
 
+    /// <summary>The label's and the box's rects as given, virtual units.</summary>
+    public Rect sourceLabelRect;
+    public Rect sourceBoxRect;
+
     public HudBarGauge(ITexture? texture, Rect rect, float border, float minimum, float maximum, Rect labelRect, string? label, Rect boxRect, bool hasBox)
     {
         this.texture = texture;
@@ -57,8 +61,8 @@ public sealed class HudBarGauge
         this.hasBox = hasBox;
         if (!string.IsNullOrEmpty(label) || hasBox)
         {
-            this.labelRect = GuiScale.ScaleRect(labelRect);
-            this.boxRect = GuiScale.ScaleRect(boxRect);
+            sourceLabelRect = labelRect;
+            sourceBoxRect = boxRect;
         }
 
         SetRect(rect);
@@ -67,9 +71,21 @@ public sealed class HudBarGauge
     public void SetRect(Rect r)
     {
         sourceRect = r;
+        Rescale();
+        SetValue(minimum);
+    }
+
+    /// <summary>The rects in pixels at the current scale (the window's size changed); the value stays.</summary>
+    public void Rescale()
+    {
+        var r = sourceRect;
         outerRect = GuiScale.ScaleRect(r);
         innerRect = GuiScale.ScaleRect(new Rect(r.X + border, r.Y + border, r.Width - 2f * border, r.Height - 2f * border));
-        SetValue(minimum);
+        if (!string.IsNullOrEmpty(label) || hasBox)
+        {
+            labelRect = GuiScale.ScaleRect(sourceLabelRect);
+            boxRect = GuiScale.ScaleRect(sourceBoxRect);
+        }
     }
 
     public void SetColours(Color frame, Color background, Color low, Color high)

@@ -10,8 +10,9 @@ namespace Kovrin;
 /// </summary>
 public sealed class HudButton
 {
-    public readonly float width;
-    public readonly float height;
+    /// <summary>Virtual units.</summary>
+    public float width;
+    public float height;
     public readonly HudAnchor anchor;
     public readonly SlideTween tween;
 
@@ -30,9 +31,9 @@ public sealed class HudButton
     public ITexture? normalTexture;
     public ITexture? pressedTexture;
 
-    public readonly SlidePoint homePoint;
+    public SlidePoint homePoint;
     public SlidePoint hiddenPoint;
-    public readonly SlidePoint anchorOffset;
+    public SlidePoint anchorOffset;
 
     /// <summary>Pixels, origin top-left.</summary>
     public Rect rect;
@@ -210,6 +211,46 @@ public sealed class HudButton
     }
 
     public Rect GetRect() => rect;
+
+    /// <summary>
+    /// The window's size changed: the rect is placed again at the current scale where the slide now stands, so a
+    /// button at home stays at home and a hidden one stays past the new edge.
+    /// </summary>
+    public void Rescale()
+    {
+        PlaceAt(tween.GetPosition());
+        rectDirty = false;
+    }
+
+    /// <summary>
+    /// Gives the button another size (virtual units) and home point, keeping its slide: a button at home or hidden
+    /// moves to the new home or hidden point, one on its way keeps its progress toward the new one. The rect is
+    /// placed again at the current scale. A hidden point moved to the top or bottom edge is worked out anew.
+    /// </summary>
+    public void Reshape(float newWidth, float newHeight, SlidePoint home)
+    {
+        bool towardHome = tween.Target == homePoint;
+        var oldTarget = tween.Target;
+        width = newWidth;
+        height = newHeight;
+        homePoint = home;
+        anchorOffset = ComputeAnchorOffset(anchor, width, height);
+        hiddenPoint = ComputeHiddenPoint(home, anchorOffset, width, height);
+        var target = towardHome ? homePoint : hiddenPoint;
+        if (tween.IsSettled())
+        {
+            tween.SetTarget(target);
+            tween.SetPosition(target);
+        }
+        else
+        {
+            var position = tween.GetPosition() + (target - oldTarget);
+            tween.SetPosition(position);
+            tween.SetTarget(target);
+        }
+
+        Rescale();
+    }
 
     public void RefreshRect()
     {

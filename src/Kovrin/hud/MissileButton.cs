@@ -71,21 +71,37 @@ public sealed class MissileButton : WeaponButton
         float size = area.Height;
         var square = new Rect(area.XMax - size, area.Y, size, size);
         button = MakeButton(name, name + "Hi", square, HudAnchor.LowerRight, new SlidePoint(area.XMax, area.YMax));
-        labelOffset = new Vector2(GuiScale.ScaleX(size - 24f), 0f);
-
         isInfrared = GuidanceRules.IsInfrared(missile);
-        seekerSize = isInfrared ? size / 2f / 1.5f : size / 2f;
         seekerTexture = EngineHost.CurrentOrNull?.Resources.LoadTexture(isInfrared ? "hudSRMSeeker" : "hudMRMSeeker");
         seekerSpeed = (float)missile.SeekerSlewRate * 160f;
-        seekerRect = Centred(seekerPos, seekerSize);
-
-        jammedOffset = new Vector2(0f, GuiScale.ScaleY((size - 14f) / 2f));
-        jammedRect = GuiScale.ScaleRect(new Rect(0, 0, size, 14));
         lockDial = new HudTimerDial("hudTimer", 24, button);
         armedBackTexture = AppState.WhiteTexture;
-        armedRect = GuiScale.ScaleRect(new Rect(area.XMax - size - 200f, 320f - size / 2f, 200, 14));
         armedText = missile.DisplayName + " armed";
         playerHasAdvancedRadar = AircraftRoles.HasAdvancedRadar(engine?.playerDefinition);
+        Place(area);
+    }
+
+    public override void Relayout(Rect area)
+    {
+        base.Relayout(area);
+        if (button is not null)
+        {
+            button.Reshape(area.Height, area.Height, new SlidePoint(area.XMax, area.YMax));
+            Place(area);
+        }
+    }
+
+    /// <summary>What follows the slot's size and the scale: the count's place, the seeker's size, "Jammed!" and the armed notice.</summary>
+    private void Place(Rect area)
+    {
+        float size = area.Height;
+        labelOffset = new Vector2(GuiScale.ScaleX(size - LabelWidth), 0f);
+        seekerSize = isInfrared ? size / 2f / 1.5f : size / 2f;
+        seekerRect = Centred(seekerPos, seekerSize);
+        jammedOffset = new Vector2(0f, GuiScale.ScaleY((size - 14f) / 2f));
+        jammedRect = GuiScale.ScaleRect(new Rect(0, 0, size, 14));
+        armedRect = GuiScale.ScaleRect(new Rect(area.XMax - size - 200f, 320f - size / 2f, 200, 14));
+        armedRectFitted = false;
     }
 
     /// <summary>Fully locked: blinking, and every shot goes at the target.</summary>

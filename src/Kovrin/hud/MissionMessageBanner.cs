@@ -11,7 +11,7 @@ public sealed class MissionMessageBanner
     public static readonly Rect VirtualBoxRect = new(110, 10, 260, 100);
 
     public readonly Mission? mission;
-    public readonly Rect boxRect;
+    public Rect boxRect;
     public readonly ITexture? backTexture;
     public string? lastText;
     public Rect textRect;
@@ -21,6 +21,13 @@ public sealed class MissionMessageBanner
         mission = FlightSession.mission;
         boxRect = GuiScale.ScaleRect(VirtualBoxRect);
         backTexture = AppState.WhiteTexture;
+    }
+
+    /// <summary>The window's size changed: the box takes the new scale and the text is measured again at its next draw.</summary>
+    public void Relayout()
+    {
+        boxRect = GuiScale.ScaleRect(VirtualBoxRect);
+        lastText = null;
     }
 
     public void Draw()

@@ -19,6 +19,13 @@ public sealed class MissionTimeGauge
 
     public void SlideOut() => anchorButton.SlideOut();
 
+    /// <summary>The window's size changed: the bar and its anchor take the new scale.</summary>
+    public void Relayout()
+    {
+        anchorButton.Rescale();
+        bar.Rescale();
+    }
+
     public void Draw()
     {
         var style = FlightHud.Shared.hudStyle;

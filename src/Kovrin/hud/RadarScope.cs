@@ -29,10 +29,10 @@ public sealed class RadarScope
     public readonly ITexture? sweepTexture;
     public readonly ITexture? targetTexture;
     public readonly ITexture? missileTexture;
-    public readonly float scopeRadius;
+    public float scopeRadius;
     public readonly Color ownMissileColor = new(1f, 1f, 0f, 0.8f);
     public readonly Color incomingColor = new(1f, 0f, 0f, 0.8f);
-    public readonly Vector2 labelOffset;
+    public Vector2 labelOffset;
 
     /// <summary>Degrees, in [0, 360).</summary>
     public double sweepAngle;
@@ -57,8 +57,20 @@ public sealed class RadarScope
         sweepTexture = resources?.LoadTexture("hudRadarSweep");
         targetTexture = resources?.LoadTexture("hudRadarContact");
         missileTexture = resources?.LoadTexture("hudRadarMissile");
+        Scale();
+    }
+
+    /// <summary>The window's size changed: the scope's rect, radius, blip and label take the new scale.</summary>
+    public void Relayout()
+    {
+        button.Rescale();
+        Scale();
+    }
+
+    private void Scale()
+    {
         float s = GuiScale.ScaleX(8.96f);
-        blipRect = new Rect(0, 0, s, s);
+        blipRect = new Rect(blipRect.X, blipRect.Y, s, s);
         scopeRadius = 0.5f * System.Math.Min(GuiScale.ScaleX(96f), GuiScale.ScaleY(96f));
         labelRect = GuiScale.ScaleRect(new Rect(0, 0, 50.88f, 14));
         labelOffset = new Vector2(GuiScale.ScaleX(22.56f), GuiScale.ScaleY(69.12f));

@@ -7,7 +7,7 @@ public sealed class RecordingIndicator
 {
     public static readonly Rect VirtualIconRect = new(0, 0, 16, 16);
 
-    public readonly Rect iconRect;
+    public Rect iconRect;
     public readonly ITexture? iconTexture;
 
     public RecordingIndicator()
@@ -15,6 +15,8 @@ public sealed class RecordingIndicator
         iconRect = GuiScale.ScaleRect(VirtualIconRect);
         iconTexture = EngineHost.CurrentOrNull?.Resources.LoadTexture("hud_record");
     }
+
+    public void Relayout() => iconRect = GuiScale.ScaleRect(VirtualIconRect);
 
     /// <summary>Made only where recording is available and switched on in the settings.</summary>
     public static RecordingIndicator? CreateIfRecording()

@@ -29,6 +29,12 @@ public sealed class RudderButtons
         rightButton.SlideOut();
     }
 
+    public void Relayout()
+    {
+        leftButton.Rescale();
+        rightButton.Rescale();
+    }
+
     public void Update()
     {
         leftButton.Update();

@@ -63,12 +63,12 @@ public sealed class TargetBoxes
     public readonly Color enemyColor;
     public Rect boxRect;
     public Rect labelRect;
-    public readonly float boxWidth;
-    public readonly float boxHeight;
-    public readonly float clashDistance;
-    public readonly float barInset;
-    public readonly float barLength;
-    public readonly float barThickness;
+    public float boxWidth;
+    public float boxHeight;
+    public float clashDistance;
+    public float barInset;
+    public float barLength;
+    public float barThickness;
 
     /// <summary>Metres; 0 until the first after-frame update with a player definition.</summary>
     public double gunCueRange;
@@ -86,6 +86,12 @@ public sealed class TargetBoxes
         engine = FlightSession.currentEngine;
         var resources = EngineHost.CurrentOrNull?.Resources;
         markerTextures = new[] { resources?.LoadTexture("hudTarget0"), resources?.LoadTexture("hudTarget1"), resources?.LoadTexture("hudTarget2") };
+        Relayout();
+    }
+
+    /// <summary>The boxes' pixel sizes at the current scale (again when the window's size changes); the boxes themselves are placed after each frame.</summary>
+    public void Relayout()
+    {
         boxWidth = GuiScale.ScaleX(32f);
         boxHeight = GuiScale.ScaleY(32f);
         boxRect = new Rect(0, 0, boxWidth, boxHeight);

@@ -26,8 +26,8 @@ public sealed class TargetDirector
     public const double CloseMissileRange = 4000.0;
 
     public readonly FlightEngine? engine;
-    public readonly Rect markerRect;
-    public readonly Vector2 screenCentre;
+    public Rect markerRect;
+    public Vector2 screenCentre;
     public readonly ITexture? arrowTexture;
     public readonly ITexture? missileArrowTexture;
     public readonly ITexture? groundTexture;
@@ -44,9 +44,9 @@ public sealed class TargetDirector
 
     public bool lowAltitude;
 
-    /// <summary>Screen size in pixels, taken at construction.</summary>
-    private readonly float width;
-    private readonly float height;
+    /// <summary>Screen size in pixels, taken at construction and again when the window's size changes.</summary>
+    private float width;
+    private float height;
 
     public TargetDirector()
     {
@@ -57,6 +57,13 @@ public sealed class TargetDirector
         missileArrowTexture = resources?.LoadTexture("hudTargetMissile");
         groundTexture = resources?.LoadTexture("hudGround");
         gunFireTexture = resources?.LoadTexture("hudTargetGunFire");
+        Relayout();
+    }
+
+    /// <summary>The screen's size and centre, and the cue square at its top centre.</summary>
+    public void Relayout()
+    {
+        var host = EngineHost.CurrentOrNull;
         width = host?.Screen.Width ?? GuiScale.ScaleX(480f);
         height = host?.Screen.Height ?? GuiScale.ScaleY(320f);
         float s = GuiScale.ScaleY(15f);

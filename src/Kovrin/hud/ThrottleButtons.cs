@@ -44,6 +44,12 @@ public sealed class ThrottleButtons
         slowerButton.SlideOut();
     }
 
+    public void Relayout()
+    {
+        fasterButton.Rescale();
+        slowerButton.Rescale();
+    }
+
     public void Update()
     {
         fasterButton.Update();

@@ -18,11 +18,14 @@ public sealed class TouchStickIndicator
     public Rect ringRect;
     public Vector2 centre;
     public float fade;
-    public readonly float ringRadius;
+    public float ringRadius;
     public bool knobShown;
     public Rect knobRect;
-    public readonly float knobSize;
+    public float knobSize;
     public bool fadingIn;
+
+    /// <summary>The scale the sizes and the centre were taken at.</summary>
+    private ScaleStamp scale;
 
     public TouchStickIndicator(TouchStick? stick)
     {
@@ -30,8 +33,24 @@ public sealed class TouchStickIndicator
         var resources = EngineHost.CurrentOrNull?.Resources;
         ringTexture = resources?.LoadTexture("vc1");
         knobTexture = resources?.LoadTexture("vc2");
+        Scale();
+    }
+
+    /// <summary>
+    /// The window's size changed: the ring and knob take the new scale, and a ring still fading where the finger
+    /// left it stays at that place of the screen.
+    /// </summary>
+    public void Relayout()
+    {
+        centre = TouchRules.Rescaled(centre, scale);
+        Scale();
+    }
+
+    private void Scale()
+    {
         ringRadius = GuiScale.ScaleY(stick?.radius ?? 48f);
         knobSize = GuiScale.ScaleY(16f);
+        scale = ScaleStamp.Current;
     }
 
     public void Update() => Update(AppState.GetFrameTime());

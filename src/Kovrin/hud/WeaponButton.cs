@@ -51,9 +51,12 @@ public abstract class WeaponButton
             shotsLeft = station.count;
         }
 
-        labelRect = GuiScale.ScaleRect(new Rect(0, 0, 24, 14));
-        labelTextShift = -GuiScale.ScaleX(2f);
+        ScaleLabel(LabelWidth);
     }
+
+    /// <summary>The count label's size, virtual units (the gun button's is wider).</summary>
+    public const float LabelWidth = 24f;
+    public const float LabelHeight = 14f;
 
     public virtual int GetStationIndex() => -1;
 
@@ -107,6 +110,19 @@ public abstract class WeaponButton
     }
 
     public virtual int Draw() => 0;
+
+    /// <summary>
+    /// The window's size changed: the button takes its pixel sizes again and its place in the HUD's slot (virtual
+    /// units), as when it was made, keeping its state (selection, slide, lock, counts).
+    /// </summary>
+    public virtual void Relayout(Rect area) => ScaleLabel(LabelWidth);
+
+    /// <summary>The count label's size and its text's right margin, in pixels at the current scale.</summary>
+    protected void ScaleLabel(float width)
+    {
+        labelRect = labelRect with { Width = GuiScale.ScaleX(width), Height = GuiScale.ScaleY(LabelHeight) };
+        labelTextShift = -GuiScale.ScaleX(2f);
+    }
 
     public void SlideOut()
     {

@@ -25,6 +25,12 @@ public sealed class WeaponSelectButton : WeaponButton
         clickSource = MakeClickSource();
     }
 
+    public override void Relayout(Rect area)
+    {
+        base.Relayout(area);
+        button?.Reshape(area.Height, area.Height, new SlidePoint(area.XMax, area.YMax));
+    }
+
     public override void Step()
     {
         base.Step();

@@ -23,7 +23,7 @@ public partial class FlightEngine
         blankTexture = AppState.WhiteTexture ?? Engine.Resources.LoadTexture("white");
         Engine.Screen.KeepAwake = true;
         BannerAds.HideBanner();
-        GuiScale.UpdateScale(true);
+        TakeWindowSize();
         if (SettingsStore.MusicVolume > 0f)
         {
             MusicPlayer.PlayTrack(InFlightMusic);
@@ -74,6 +74,7 @@ public partial class FlightEngine
 
     protected internal override void OnFrame()
     {
+        FollowWindowSize();
         if (leaving)
             return;
         float dt = (float)Engine.Time.FrameTime;
@@ -193,6 +194,7 @@ public partial class FlightEngine
 
     protected internal override void OnFixedStep()
     {
+        FollowWindowSize();
         if (leaving)
             return;
         if (inputDevice != null)

@@ -119,7 +119,9 @@ public static class MissionContent
         // spans, a third of that high, and swept more the faster it flies.
         double length = d.Length > 0 ? d.Length : 1.3 * span;
         double sweep = d.MaxMach > 1.5 ? 45 : d.MaxMach > 0.95 ? 38 : 25;
-        return new AircraftDimensions(span, length, length * 0.3, d.WingArea > 0 ? d.WingArea : span * span / 4.0, sweep);
+        // The vapour of an aircraft that names its wingtip point streams from that point: the model's wingtips are put there.
+        double? wingtip = d.ObjectMode == 1 && d.ReferencePoint.x > 0.0 ? d.ReferencePoint.y : null;
+        return new AircraftDimensions(span, length, length * 0.3, d.WingArea > 0 ? d.WingArea : span * span / 4.0, sweep, wingtip);
     }
 
     // Looping effects run until switched off; one-cycle ones stop at their end and are removed.
@@ -142,12 +144,15 @@ public static class MissionContent
         ("Effect_DamagedAircraft2", true, 2f, null, 0.6f, new Color(0.25f, 0.25f, 0.25f, 0.6f), PuffLook.Smoke),
     };
 
-    // Width is a new point's, scene units; Spread how many times wider a point is at the end of its life.
-    private static readonly (string Name, float Lifetime, float Width, float Spread, Color Color)[] Trails =
+    // Width is a new point's, scene units; Spread how many times wider a point is at the end of its life; Fade the
+    // length back from the head over which the trail fades out (scene units, 0 for none). Wingtip vapour is a thin
+    // wisp that streams some 6 m from the tip and is gone: the chase camera sits 20 m or so behind, between the two
+    // tips' trails, and a longer one would run past the lens as a band to the edge of the view.
+    private static readonly (string Name, float Lifetime, float Width, float Spread, float Fade, Color Color)[] Trails =
     {
-        ("Effect_WingtipVortex", 0.6f, 0.02f, 1f, new Color(1f, 1f, 1f, 0.6f)),
-        ("Effect_MissileTrail", 3f, 0.05f, 4f, new Color(0.9f, 0.9f, 0.9f, 0.7f)),
-        ("Effect_AircraftExhaustTrail", 2f, 0.08f, 2f, new Color(0.7f, 0.7f, 0.7f, 0.15f)),
+        ("Effect_WingtipVortex", 0.3f, 0.015f, 1f, 0.6f, new Color(1f, 1f, 1f, 0.6f)),
+        ("Effect_MissileTrail", 3f, 0.05f, 4f, 0f, new Color(0.9f, 0.9f, 0.9f, 0.7f)),
+        ("Effect_AircraftExhaustTrail", 2f, 0.08f, 2f, 0f, new Color(0.7f, 0.7f, 0.7f, 0.15f)),
     };
 
     /// <summary>A round's tracer: a short bright streak behind it, s and scene units.</summary>
@@ -174,8 +179,8 @@ public static class MissionContent
                 return o;
             });
         }
-        foreach (var (name, lifetime, width, spread, color) in Trails)
-            library.RegisterTemplate(name, () => With(new SceneObject(name), new TrailEffect { Lifetime = lifetime, Width = width, Spread = spread, Color = color }));
+        foreach (var (name, lifetime, width, spread, fade, color) in Trails)
+            library.RegisterTemplate(name, () => With(new SceneObject(name), new TrailEffect { Lifetime = lifetime, Width = width, Spread = spread, FadeLength = fade, Color = color }));
         foreach (string name in Rounds)
         {
             library.RegisterTemplate(name, () =>

@@ -13,7 +13,7 @@ public abstract class MissionFader
     public float FadeTime;
     public float Timer;
     public Color fade_color;
-    /// <summary>Pixels, taken at construction.</summary>
+    /// <summary>Pixels, taken at construction and again when the window's size changes.</summary>
     public Rect bgRect;
     public ITexture? tex;
 
@@ -22,6 +22,12 @@ public abstract class MissionFader
         tex = texture;
         FadeTime = fadeTime;
         fade_color = new Color(0f, 0f, 0f, alpha);
+        Relayout();
+    }
+
+    /// <summary>The rectangle over the whole window as it is now.</summary>
+    public void Relayout()
+    {
         var screen = EngineHost.CurrentOrNull?.Screen;
         float w = screen?.Width ?? 0, h = screen?.Height ?? 0;
         bgRect = new Rect(-1f, -1f, w + 1f, h + 1f);

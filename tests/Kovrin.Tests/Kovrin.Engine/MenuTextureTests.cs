@@ -33,6 +33,25 @@ public class MenuTextureTests
         Assert.Empty(failures);
     }
 
+    [Theory]
+    [InlineData("gui2_btn")]
+    [InlineData("gui2_btnhi")]
+    [InlineData("gui2_btnd")]
+    [InlineData("gui2_mb")]
+    [InlineData("gui2_mbhi")]
+    [InlineData("gui2_mbd")]
+    public void ABoxCornerIsDrawnFromAPieceAsLargeAsItIsDrawnInTheUsualWindow(string set)
+    {
+        // A box's border is its corner's side, in virtual units: some 43 pixels in a 1280-pixel window. A smaller
+        // piece is blown up there, its frame line blurred and thickened.
+        float drawn = MenuSkin.BoxBorder * 1280f / GuiScale.VirtualWidth;
+        for (int i = 0; i < 9; i++)
+        {
+            var piece = GeneratedTextures.Generate(set + i)!;
+            Assert.True(piece.Width >= drawn && piece.Height >= drawn, $"{set}{i} is {piece.Width} by {piece.Height} for a corner drawn {drawn:0} pixels wide");
+        }
+    }
+
     [Fact]
     public void AStatusBarMeetsItsCapWithoutANotch()
     {

@@ -134,6 +134,24 @@ public class ResourceTests
     }
 
     [Fact]
+    public void TheModelsWingtipsSitWhereTheRecordPutsTheVapour()
+    {
+        // The F-15C's record puts its wingtips 2.95 m behind the reference point; the model's wing is set so its tips,
+        // the mount points, are there, and the wing stays on the fuselage.
+        var f15 = Kovrin.AircraftRegistry.FindByName("F-15C")!;
+        var d = Kovrin.MissionContent.DimensionsOf(f15);
+        var (right, left, _) = AircraftMesh.MountPoints(d);
+        Assert.Equal(f15.ReferencePoint.y, right.Z * 10.0, 2);
+        Assert.Equal(right.Z, left.Z);
+        Assert.Equal(f15.WingSpan / 2.0, right.X * 10.0, 2);
+
+        // Without a wingtip point the wing stands where it always did; moved, it reaches no farther than the nose.
+        var plain = d with { WingtipAtM = null };
+        Assert.NotEqual(right.Z, AircraftMesh.MountPoints(plain).RightTip.Z, 2);
+        Assert.Equal(AircraftMesh.Build(plain).Bounds().Max.Z, AircraftMesh.Build(d).Bounds().Max.Z, 3);
+    }
+
+    [Fact]
     public void GeneratedTexturesAreWhiteSymbolsOnClear()
     {
         var image = GeneratedTextures.Generate("hudBox")!;

@@ -41,6 +41,16 @@ public class TerrainAndCameraTests
         Assert.Null(Ridge.Raycast(new Vector3(5, 1, 10), -Vector3.UnitY, 200));
     }
 
+    [Theory]
+    [InlineData(0f, 1f)] // under the aircraft
+    [InlineData(30f, 1f)] // 300 m
+    [InlineData(60f, 0.5f)]
+    [InlineData(90f, 0f)] // 900 m: some eleven of its 80 m repeats out, and gone
+    [InlineData(100f, 0f)] // 1 km: where a grain laid as far as the haze allows still had nine tenths of its strength
+    [InlineData(1000f, 0f)]
+    public void TheGroundsGrainIsForCloseGroundOnly(float distance, float share) =>
+        Assert.Equal(share, TerrainGenerator.GrainShare(distance), 3);
+
     [Fact]
     public void ASlantedRayStopsAtTheFirstRiseInItsPath()
     {

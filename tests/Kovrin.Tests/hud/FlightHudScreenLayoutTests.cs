@@ -111,6 +111,176 @@ public class FlightHudScreenLayoutTests
         }
     }
 
+    /// <summary>Every widget's pixel rect against every other's, but a count label on its own button; and each inside the window.</summary>
+    private static List<string> LayoutFaults(FlightHud hud, int width, int height)
+    {
+        var widgets = Widgets(hud);
+        var faults = new List<string>();
+        for (int i = 0; i < widgets.Count; i++)
+        {
+            var (name, r) = widgets[i];
+            if (r.X < -0.5f || r.Y < -0.5f || r.XMax > width + 0.5f || r.YMax > height + 0.5f)
+                faults.Add($"{name} {r} outside the {width} by {height} window");
+            for (int j = i + 1; j < widgets.Count; j++)
+            {
+                var (a, b) = (widgets[i], widgets[j]);
+                bool own = b.Name == a.Name + " count" || a.Name == b.Name + " count";
+                if (!own && Overlap(a.Rect, b.Rect, 0.5f))
+                    faults.Add($"{a.Name} {a.Rect} and {b.Name} {b.Rect}");
+            }
+        }
+        return faults;
+    }
+
+    /// <summary>Every touch button on show: its face as drawn in the last pass, and the button that must take a touch there.</summary>
+    private static List<(string Name, Rect Face, HudButton Button)> Faces(MissionSceneRig rig, FlightHud hud)
+    {
+        var buttons = new List<(string, HudButton)>
+        {
+            ("pause button", hud.pauseButton),
+            ("throttle up", hud.throttleButtons.fasterButton),
+            ("throttle down", hud.throttleButtons.slowerButton),
+        };
+        buttons.AddRange(hud.weaponButtons!.Where(b => b.button is { isGone: false, isHiding: false }).Select(b => (b.GetType().Name, b.button!)));
+        var drawn = rig.Platform.GuiDrawn;
+        var faces = new List<(string, Rect, HudButton)>();
+        foreach (var (name, button) in buttons)
+        {
+            var face = drawn.Where(c => c.Kind == GuiCommandKind.Texture && c.Texture is not null
+                && (c.Texture == button.normalTexture || c.Texture == button.pressedTexture)).Select(c => c.Rect).ToList();
+            Assert.True(face.Count == 1, $"{name}'s face drawn {face.Count} times");
+            faces.Add((name, face[0], button));
+        }
+        return faces;
+    }
+
+    /// <summary>One frame with finger 0 on the screen at a point from the top-left.</summary>
+    private static void TouchAt(MissionSceneRig rig, System.Numerics.Vector2 topLeft, TouchPhase phase, int height) =>
+        rig.Frame(MissionSceneRig.Dt, i => i.SetTouches(new[] { new Touch(0, new System.Numerics.Vector2(topLeft.X, height - topLeft.Y), default, (float)MissionSceneRig.Dt, phase) }));
+
+    private static void NoTouch(MissionSceneRig rig, int frames = 1)
+    {
+        for (int i = 0; i < frames; i++)
+            rig.Frame(MissionSceneRig.Dt, i => i.SetTouches(Array.Empty<Touch>()));
+    }
+
+    /// <summary>The flight layout in a window of that size: inside it, no overlaps, the cross at its centre, and each touch control takes a touch where it is drawn.</summary>
+    private static void AssertFlightLayout(MissionSceneRig rig, FlightHud hud, int width, int height)
+    {
+        var faults = LayoutFaults(hud, width, height);
+        Assert.True(faults.Count == 0, string.Join("; ", faults));
+
+        var cross = rig.Platform.GuiDrawn.Where(c => c.Kind == GuiCommandKind.Texture && c.Texture == hud.gunCrossTexture).Select(c => c.Rect).ToList();
+        var crossRect = Assert.Single(cross);
+        Assert.True(System.Math.Abs(crossRect.X + crossRect.Width / 2 - width / 2f) < 0.5f && System.Math.Abs(crossRect.Y + crossRect.Height / 2 - height / 2f) < 0.5f,
+            $"the gun cross {crossRect} is off the centre of the {width} by {height} view");
+
+        foreach (var (name, face, button) in Faces(rig, hud))
+        {
+            var centre = new System.Numerics.Vector2(face.X + face.Width / 2, face.Y + face.Height / 2);
+            TouchAt(rig, centre, TouchPhase.Began, height);
+            Assert.True(button.isHeld, $"a touch on {name}'s face at {centre} missed its button {button.GetRect()}");
+            NoTouch(rig);
+        }
+
+        // The stick takes a finger at the view's centre, draws its ring there, and a drag of 48 virtual units is full deflection.
+        var stick = rig.Driver!.touchStick!;
+        var middle = new System.Numerics.Vector2(width / 2f, height / 2f);
+        TouchAt(rig, middle, TouchPhase.Began, height);
+        for (int i = 0; i < 15; i++)
+            TouchAt(rig, middle, TouchPhase.Stationary, height);
+        Assert.Equal(0, stick.fingerId);
+        var ring = Assert.Single(rig.Platform.GuiDrawn.Where(c => c.Kind == GuiCommandKind.Texture && c.Texture == hud.stickIndicator.ringTexture).Select(c => c.Rect));
+        Assert.True(System.Math.Abs(ring.X + ring.Width / 2 - middle.X) < 1f && System.Math.Abs(ring.Y + ring.Height / 2 - middle.Y) < 1f,
+            $"the stick's ring {ring} is not under the finger at {middle}");
+        TouchAt(rig, middle + new System.Numerics.Vector2(GuiScale.ScaleY(48f), 0f), TouchPhase.Moved, height);
+        Assert.Equal(1f, stick.deflectionX, 2);
+        TouchAt(rig, middle, TouchPhase.Ended, height);
+        NoTouch(rig, 60);
+    }
+
+    private sealed record HudState(int Selected, bool Paused, float Lock, bool HasLock, (bool Enabled, bool Hidden, bool Hiding, bool Settled, bool TowardHome)[] Buttons);
+
+    private static HudState StateOf(FlightHud hud)
+    {
+        var selected = (MissileButton)hud.weaponButtons![hud.selectedIndex];
+        return new HudState(hud.selectedIndex, FlightSession.paused, selected.lockProgress, selected.hasLock,
+            hud.weaponButtons.Select(b => (b.enabled, b.hidden, b.button!.isHiding, b.button.IsSettled(), b.button.tween.Target == b.button.homePoint))
+                .Concat(new[] { hud.pauseButton, hud.exitButton, hud.cameraLeftButton, hud.cameraRightButton, hud.radarScope.button }
+                    .Select(b => (true, false, b.isHiding, b.IsSettled(), b.tween.Target == b.homePoint)))
+                .ToArray());
+    }
+
+    [Theory]
+    [InlineData(640, 400)]
+    [InlineData(900, 600)]
+    [InlineData(1600, 900)]
+    public void AResizeInFlightLaysTheLiveHudOutAgainKeepingItsState(int width, int height)
+    {
+        var (rig, hud) = LiveHud(1280, 800);
+        using var _ = rig;
+        var weaponButtons = hud.weaponButtons;
+
+        // Another station than the first one chosen, a lock half built, and the pause's slides under way.
+        hud.SelectNextStation();
+        rig.Frames(100);
+        hud.TogglePause();
+        var selected = (MissileButton)hud.weaponButtons![hud.selectedIndex];
+        selected.lockProgress = 0.5f;
+        selected.hasLock = true;
+        rig.Frames(3);
+        var before = StateOf(hud);
+        Assert.Contains(before.Buttons, b => !b.Settled);
+
+        rig.Platform.Screen.Resize(width, height);
+        rig.Frame();
+
+        // The HUD's text takes the font size variant of the new window (a smaller one at 640 by 400 and 900 by 600).
+        Assert.Same(FontLoader.LoadFont(AppState.HudFontName), FlightHud.Shared.hudStyle!.Font);
+        Assert.Same(weaponButtons, hud.weaponButtons);
+        Assert.Same(hud, rig.Driver!.hud);
+        Assert.Equal(before.Selected, StateOf(hud).Selected);
+        Assert.Equal((before.Paused, before.Lock, before.HasLock), (StateOf(hud).Paused, StateOf(hud).Lock, StateOf(hud).HasLock));
+        Assert.Equal(before.Buttons.Select(b => (b.Enabled, b.Hidden, b.Hiding, b.TowardHome)), StateOf(hud).Buttons.Select(b => (b.Enabled, b.Hidden, b.Hiding, b.TowardHome)));
+        Assert.Contains(StateOf(hud).Buttons, b => !b.Settled);
+
+        // The paused layout's buttons stand inside the new window, the exit button at its upper right corner.
+        rig.Frames(100);
+        var exit = hud.exitButton.GetRect();
+        Assert.True(System.Math.Abs(exit.XMax - width) < 0.5f && exit.Y >= 0f, $"the exit button {exit} is not at the upper right of the {width} by {height} window");
+        Assert.True(hud.cameraRightButton.GetRect().XMax <= width + 0.5f);
+
+        hud.TogglePause();
+        rig.Frames(100);
+        Assert.Equal(before.Selected, hud.selectedIndex);
+        Assert.True(hud.weaponButtons![hud.selectedIndex].enabled);
+        var fader = rig.Driver.endFader;
+        Assert.Null(fader);
+        AssertFlightLayout(rig, hud, width, height);
+
+        // The paused layout's buttons, gone past the old right edge, are past the new one in flight.
+        foreach (var b in new[] { hud.exitButton, hud.cameraRightButton })
+            Assert.True(b.GetRect().X >= width, $"a hidden button {b.GetRect()} shows in the {width} by {height} window");
+    }
+
+    [Fact]
+    public void AResizeDuringTheDarkStartLaysTheWholeMissionOutForTheNewSize()
+    {
+        // The first frame bound the HUD; the start fade has not begun to lift, the view is black.
+        var rig = new MissionSceneRig(seed: 4, content: _ => CampaignState.SetPlayerAircraft(AircraftRegistry.IndexOf("F-15C")));
+        using var _ = rig;
+        rig.Platform.Screen.Resize(900, 600);
+        rig.Frame();
+        var fade = rig.Driver!.startFader!;
+        Assert.True(fade.Alpha > 0.9f, $"the start fade is at {fade.Alpha}");
+        Assert.Equal(new Rect(-1, -1, 901, 601), fade.bgRect);
+
+        Assert.True(rig.RunUntil(() => rig.Driver?.hud is { isLive: true }, 10.0));
+        var hud = rig.Driver.hud!;
+        rig.Frames(100);
+        AssertFlightLayout(rig, hud, 900, 600);
+    }
+
     [Theory]
     [InlineData("hudIndexer0")]
     [InlineData("hudIndexer1")]
