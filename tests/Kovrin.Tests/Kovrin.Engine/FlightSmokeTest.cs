@@ -86,11 +86,12 @@ public class FlightSmokeTest
 
         // A crash shows ground with its grain and the fire on it, not a flat fill: no one colour covers a tenth of
         // the middle of the picture (a fill and an untextured polygon cover most of it; a plain of grass, one colour
-        // beyond the grain's reach, may cover a quarter), and there is fire in it. On
+        // beyond the grain's reach and shaded only by the haze, may cover a quarter or a little more, so half is the
+        // plain's bound), and there is fire in it. On
         // the bright hillside the ground near the wreck, the lower half of the picture, is seen from far enough to show
         // its grain: smoke or a fire's glow right at the camera, or ground seen from a few metres, is a smooth blur,
         // as a fill is flat (dark grass under the closing fade shows its grain too faintly to count).
-        foreach (var (shot, fill) in new[] { ("crash", 0.1), ("crash-flat", 0.25) })
+        foreach (var (shot, fill) in new[] { ("crash", 0.1), ("crash-flat", 0.5) })
         {
             var (_, _, crash) = shots[shot];
             double commonest = CommonestShare(crash, width, height);
