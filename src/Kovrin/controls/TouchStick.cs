@@ -129,7 +129,8 @@ public sealed class TouchStick
         bool newTouch = false;
         foreach (var touch in touches)
         {
-            if (!TouchRules.IsLive(touch))
+            // The wheel's fingers are a pinch for the paused camera, never a hand on the stick.
+            if (!TouchRules.IsLive(touch) || touch.PinchOnly)
             {
                 continue;
             }

@@ -286,6 +286,12 @@ public sealed class HudButton
         float screenHeight = engine.Screen.Height;
         foreach (var touch in touches)
         {
+            // The wheel's fingers zoom the paused camera; they never press a button.
+            if (touch.PinchOnly)
+            {
+                continue;
+            }
+
             if (TouchRules.ContainsInclusive(rect, new Vector2(touch.Position.X, screenHeight - touch.Position.Y)))
             {
                 if (touch.Phase is TouchPhase.Ended)

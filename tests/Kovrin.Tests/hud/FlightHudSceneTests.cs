@@ -89,6 +89,52 @@ public sealed class FlightHudSceneTests : IDisposable
         Assert.False(FlightSession.paused);
     }
 
+    /// <summary>Wheel notches with the pointer at a point, then the frames until the pinch's fingers have ended.</summary>
+    private void WheelAt(System.Numerics.Vector2 point)
+    {
+        Raw.MousePosition = point;
+        for (int notch = 0; notch < 10; notch++)
+        {
+            Raw.Wheel = -3;
+            Frames(1);
+        }
+
+        Raw.Wheel = 0;
+        Frames(60);
+    }
+
+    [Fact]
+    public void TheWheelOverTheHudPressesNoButtonAndMovesNoStick()
+    {
+        var gun = Hud.weaponButtons!.OfType<GunButton>().First();
+        float rounds = gun.ammo;
+        WheelAt(gun.button!.rect.Center);
+        Assert.Equal(rounds, gun.ammo);
+
+        WheelAt(Hud.pauseButton.rect.Center);
+        Assert.False(FlightSession.paused);
+
+        // Over open sky, where a finger would take the touch stick.
+        var stick = Driver.touchStick!;
+        var open = new System.Numerics.Vector2(mission.Rig.Platform.Host.Screen.Width * 0.3f, mission.Rig.Platform.Host.Screen.Height * 0.5f);
+        Raw.MousePosition = open;
+        Raw.Wheel = 1;
+        Frames(1);
+        Raw.Wheel = 0;
+        Assert.True(stick.idle);
+        Frames(60);
+
+        // Paused: over the exit button the mission goes on; over the orbit's area the wheel still zooms.
+        Click(Hud.pauseButton);
+        Frames(30);
+        WheelAt(Hud.exitButton.rect.Center);
+        Assert.False(mission.Rig.Mission.leftArea);
+        Assert.True(FlightSession.paused);
+        float zoom = Camera.zoom;
+        WheelAt(Camera.touchControl!.area.Center);
+        Assert.NotEqual(zoom, Camera.zoom);
+    }
+
     [Fact]
     public void WhilePausedTheExitButtonLeavesTheMission()
     {
