@@ -116,6 +116,7 @@ internal sealed class FlightLookScript
         long frames = 0;
         double start = now;
         var cpuStart = ProcessorTime();
+        renderer.Probe?.Reset();
         while (now - start < MeasureSeconds)
         {
             frames++;
@@ -128,6 +129,8 @@ internal sealed class FlightLookScript
         Measurement = string.Create(CultureInfo.InvariantCulture,
             $"flight: {frames / (now - start):0.0} frames per second over {now - start:0.0} s with {Engine?.aircraftList.Count ?? 0} aircraft, {cpuPerFrame:0.0} ms of processor time a frame, peak resident memory {PeakResidentMegabytes():0} MB");
         Console.WriteLine(Measurement);
+        if (renderer.Probe is { } probe)
+            Console.WriteLine(probe.Report());
         yield return "altitude";
 
         Stage = "box";

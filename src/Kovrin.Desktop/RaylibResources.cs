@@ -83,7 +83,19 @@ internal sealed class RaylibResourceFactory : IResourceFactory, IDisposable
         return Own(new RaylibClip(name, sound.Length, wav, loaded));
     }
 
-    public unsafe IMesh CreateMesh(string name, MeshData data)
+    /// <summary>
+    /// A mesh on the device. A ground grid goes up as its patches, each level its own mesh, and not whole; the
+    /// vertices' copies in memory are let go once uploaded: nothing reads them again.
+    /// </summary>
+    public IMesh CreateMesh(string name, MeshData data)
+    {
+        var patches = GroundPatches.Of(data)?.Patches
+            .Select(p => new DrawnPatch(p.Detail, p.Min, p.Max, p.Levels.Select(Upload).ToArray()))
+            .ToArray();
+        return Own(new RaylibMesh(name, data.Bounds(), patches is null ? Upload(data) : default, patches));
+    }
+
+    private static unsafe Mesh Upload(MeshData data)
     {
         // Raylib indexes with 16 bits; larger meshes are drawn from unshared vertices.
         bool indexed = data.Positions.Length <= ushort.MaxValue;
@@ -114,7 +126,22 @@ internal sealed class RaylibResourceFactory : IResourceFactory, IDisposable
         }
 
         Raylib.UploadMesh(ref mesh, false);
-        return Own(new RaylibMesh(name, data, mesh));
+
+        // Drawing reads the device's buffers only, but draws indexed only while the mesh has an index array: an
+        // indexed mesh keeps one index in its place. Unloading frees what is left.
+        Raylib.MemFree(mesh.Vertices);
+        Raylib.MemFree(mesh.Normals);
+        Raylib.MemFree(mesh.Colors);
+        mesh.Vertices = null;
+        mesh.Normals = null;
+        mesh.Colors = null;
+        if (indexed)
+        {
+            Raylib.MemFree(mesh.Indices);
+            mesh.Indices = Raylib.New<ushort>(1);
+        }
+
+        return mesh;
     }
 
     public void Dispose()
@@ -215,20 +242,45 @@ internal sealed class RaylibClip : ISoundClip, IDisposable
     }
 }
 
+/// <summary>One patch of a ground grid on the device: which level to draw at a distance, its bounds and the mesh of each level.</summary>
+internal sealed record DrawnPatch(PatchDetail Detail, System.Numerics.Vector3 Min, System.Numerics.Vector3 Max, Mesh[] Levels);
+
+/// <summary>A mesh on the device with its bounds (own frame): one mesh, or for ground the patches it was cut into.</summary>
 internal sealed class RaylibMesh : IMesh, IDisposable
 {
-    public RaylibMesh(string name, MeshData data, Mesh mesh)
+    public RaylibMesh(string name, (System.Numerics.Vector3 Min, System.Numerics.Vector3 Max) bounds, Mesh mesh, IReadOnlyList<DrawnPatch>? patches)
     {
         Name = name;
-        Data = data;
+        Bounds = bounds;
         Mesh = mesh;
+        Patches = patches;
     }
 
     public string Name { get; }
-    public MeshData Data { get; }
+    public (System.Numerics.Vector3 Min, System.Numerics.Vector3 Max) Bounds { get; }
+
+    /// <summary>The mesh; unused (empty) for ground drawn in patches.</summary>
     public Mesh Mesh { get; }
 
-    public void Dispose() => Raylib.UnloadMesh(Mesh);
+    /// <summary>The patches of a ground grid, null for any other mesh.</summary>
+    public IReadOnlyList<DrawnPatch>? Patches { get; }
+
+    public void Dispose()
+    {
+        if (Patches is null)
+        {
+            Raylib.UnloadMesh(Mesh);
+            return;
+        }
+
+        foreach (var patch in Patches)
+        {
+            foreach (var level in patch.Levels)
+            {
+                Raylib.UnloadMesh(level);
+            }
+        }
+    }
 }
 
 /// <summary>16-bit mono PCM in a RIFF container.</summary>
