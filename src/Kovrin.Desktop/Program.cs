@@ -143,7 +143,7 @@ internal sealed class DesktopGame : IDisposable
             }
 
             renderer.Probe?.Begin(FramePart.Gui);
-            GuiRenderer.Draw(host.Gui.Commands);
+            GuiRenderer.Draw(host.Gui.Commands, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
             renderer.Probe?.EndFrame(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
             audio.Render(host.Audio, host.CurrentScene);
 

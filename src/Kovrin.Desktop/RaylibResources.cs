@@ -48,7 +48,7 @@ internal sealed class RaylibResourceFactory : IResourceFactory, IDisposable
             // Every texture is drawn whole (or a part of it) into a rect, never tiled: clamping keeps the filter from
             // blending one edge into the opposite one, which shows as seams between the pieces of a nine-slice box.
             Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
-            return Own(new RaylibTexture(name, texture));
+            return Own(new RaylibTexture(name, texture, TexturePieces.Of(image)));
         }
     }
 
@@ -170,14 +170,18 @@ internal sealed class RaylibResourceFactory : IResourceFactory, IDisposable
 
 internal sealed class RaylibTexture : ITexture, IDisposable
 {
-    public RaylibTexture(string name, Texture2D texture)
+    public RaylibTexture(string name, Texture2D texture, IReadOnlyList<Rect>? pieces = null)
     {
         Name = name;
         Texture = texture;
+        Pieces = pieces;
     }
 
     public string Name { get; }
     public Texture2D Texture { get; }
+
+    /// <summary>The parts of a mostly clear texture that show anything (see <see cref="TexturePieces"/>); null to draw it whole.</summary>
+    public IReadOnlyList<Rect>? Pieces { get; }
     public int Width => Texture.Width;
     public int Height => Texture.Height;
 

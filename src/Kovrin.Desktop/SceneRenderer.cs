@@ -475,6 +475,10 @@ internal sealed class SceneRenderer : IDisposable
             {
                 White = Material.Maps[(int)MaterialMapIndex.Albedo].Texture;
             }
+
+            // Some drivers cut at the shader's clip distance whether or not the cut is switched on: it keeps
+            // everything until the sky sets it.
+            SetClip(NoCut);
         }
 
         public Material Material { get; }
