@@ -1,6 +1,4 @@
-namespace Kovrin.Desktop;
-
-using Kovrin.Engine;
+namespace Kovrin.Engine;
 
 /// <summary>
 /// The parts of a texture that show anything, for one that is mostly clear (a button's frame round an empty middle,
@@ -8,7 +6,7 @@ using Kovrin.Engine;
 /// that the texture's filtering reaches when it is drawn no smaller than half its size. Drawing only them leaves the
 /// same pixels on the screen, without blending the clear parts over it.
 /// </summary>
-internal static class TexturePieces
+public static class TexturePieces
 {
     /// <summary>Texels a side of the cells the texture is judged in.</summary>
     public const int Cell = 8;
