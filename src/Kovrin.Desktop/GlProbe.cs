@@ -56,20 +56,20 @@ internal sealed unsafe class GlProbe
     private long callsAtOpen;
     private long pixels;
 
-    private GlProbe(nint library)
+    private GlProbe()
     {
-        genQueries = (delegate* unmanaged<int, uint*, void>)Entry(library, "glGenQueries");
-        beginQuery = (delegate* unmanaged<uint, uint, void>)Entry(library, "glBeginQuery");
-        endQuery = (delegate* unmanaged<uint, void>)Entry(library, "glEndQuery");
-        getQueryObject = (delegate* unmanaged<uint, uint, ulong*, void>)Entry(library, "glGetQueryObjectui64v");
+        genQueries = (delegate* unmanaged<int, uint*, void>)Entry("glGenQueries");
+        beginQuery = (delegate* unmanaged<uint, uint, void>)Entry("glBeginQuery");
+        endQuery = (delegate* unmanaged<uint, void>)Entry("glEndQuery");
+        getQueryObject = (delegate* unmanaged<uint, uint, ulong*, void>)Entry("glGetQueryObjectui64v");
         queries = new uint[Targets.Length];
         fixed (uint* q = queries)
             genQueries(queries.Length, q);
         totals = new double[PartCount, Targets.Length + 1];
 
         // Every draw call of raylib (its batches and its meshes) goes through one of these two pointers.
-        var arrays = (nint*)NativeLibrary.GetExport(library, "glad_glDrawArrays");
-        var elements = (nint*)NativeLibrary.GetExport(library, "glad_glDrawElements");
+        var arrays = (nint*)RaylibGl.Slot("glDrawArrays");
+        var elements = (nint*)RaylibGl.Slot("glDrawElements");
         drawArrays = (delegate* unmanaged<uint, int, int, void>)*arrays;
         drawElements = (delegate* unmanaged<uint, int, uint, void*, void>)*elements;
         *arrays = (nint)(delegate* unmanaged<uint, int, int, void>)&CountArrays;
@@ -84,13 +84,13 @@ internal sealed unsafe class GlProbe
     {
         if (System.Environment.GetEnvironmentVariable(Switch) != "1")
             return null;
-        if (!NativeLibrary.TryLoad("raylib", typeof(Raylib).Assembly, null, out nint library))
+        if (new[] { "glGenQueries", "glBeginQuery", "glEndQuery", "glGetQueryObjectui64v", "glDrawArrays", "glDrawElements" }.Any(f => RaylibGl.Entry(f) is null))
         {
-            Console.Error.WriteLine("The GL probe found no raylib library; nothing is counted.");
+            Console.Error.WriteLine("The GL probe found none of raylib's GL entry points; nothing is counted.");
             return null;
         }
 
-        return new GlProbe(library);
+        return new GlProbe();
     }
 
     /// <summary>Starts counting a part (nothing when it is the one counting); the part before is closed first.</summary>
@@ -169,11 +169,7 @@ internal sealed unsafe class GlProbe
         text.Append(CultureInfo.InvariantCulture,
             $"  {name}: {counts[0] / frames / screen:0.000}, {counts[1] / frames / screen:0.000}, {counts[2] / frames:0}, {counts[3] / frames:0} -> {counts[4] / frames:0}, {counts[5] / frames:0.0}");
 
-    private static nint Entry(nint library, string name)
-    {
-        nint pointer = *(nint*)NativeLibrary.GetExport(library, "glad_" + name);
-        return pointer != 0 ? pointer : throw new InvalidOperationException($"The GL context has no {name}.");
-    }
+    private static nint Entry(string name) => RaylibGl.Entry(name) ?? throw new InvalidOperationException($"The GL context has no {name}.");
 
     [UnmanagedCallersOnly]
     private static void CountArrays(uint mode, int first, int count)
