@@ -119,7 +119,8 @@ internal sealed class SceneRenderer : IDisposable
     private readonly Texture2D grain;
     private readonly GlSwitches? gl = GlSwitches.Load();
     private readonly List<DrawItem> ground = new();
-    private readonly List<(float Distance, DrawItem Item, Mesh Level)> patchesDrawn = new();
+    private readonly List<(float Distance, Vector3 Min, Vector3 Max, DrawItem Item, Mesh Level)> patchesDrawn = new();
+    private readonly GroundOcclusion occlusion = new();
 
     public SceneRenderer()
     {
@@ -210,7 +211,9 @@ internal sealed class SceneRenderer : IDisposable
         Probe?.Begin(FramePart.Terrain);
         if (aboveGround)
             Rlgl.EnableBackfaceCulling();
-        DrawGround(items, sight);
+        if (aboveGround)
+            occlusion.Begin(pose.Position, pose.Forward, pose.Right, pose.Up, camera.FieldOfView, camera.Near, width, height);
+        DrawGround(items, sight, aboveGround);
         Rlgl.DisableBackfaceCulling();
         Probe?.Begin(FramePart.Meshes);
         foreach (var item in items)
@@ -287,9 +290,10 @@ internal sealed class SceneRenderer : IDisposable
 
     /// <summary>
     /// The ground's patches that may show, nearest first (what they hide then fails the depth test), each at the level
-    /// of detail its distance asks for, with the grain only where it has strength: within its reach of the eye.
+    /// of detail its distance asks for, with the grain only where it has strength: within its reach of the eye. Seen
+    /// from above the ground (<paramref name="occlude"/>), a patch wholly behind nearer ground is left out.
     /// </summary>
-    private void DrawGround(IReadOnlyList<DrawItem> items, ViewCone sight)
+    private void DrawGround(IReadOnlyList<DrawItem> items, ViewCone sight, bool occlude)
     {
         patchesDrawn.Clear();
         foreach (var item in items)
@@ -304,14 +308,21 @@ internal sealed class SceneRenderer : IDisposable
                 if (sight.MaySeeBox(min, max))
                 {
                     float distance = sight.DistanceToBox(min, max);
-                    patchesDrawn.Add((distance, item, patch.Levels[patch.Detail.LevelFor(distance / scale)]));
+                    patchesDrawn.Add((distance, min, max, item, patch.Levels[patch.Detail.LevelFor(distance / scale)]));
                 }
             }
         }
 
         patchesDrawn.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
-        foreach (var (distance, item, level) in patchesDrawn)
+        foreach (var (distance, min, max, item, level) in patchesDrawn)
         {
+            if (occlude)
+            {
+                if (occlusion.Hidden(min, max, distance))
+                    continue;
+                occlusion.Drawn(min, max);
+            }
+
             bool grained = item.Renderer.GroundDetail && distance < TerrainGenerator.GrainGoneDistance;
             DrawMesh(grained ? grainShader : plainShader, level, item.World, item.Renderer.Color, grained ? grain : white, item.Renderer.Unlit, grained);
         }

@@ -9,13 +9,13 @@ namespace Kovrin.Engine;
 public static class TexturePieces
 {
     /// <summary>Texels a side of the cells the texture is judged in.</summary>
-    public const int Cell = 8;
+    public const int Cell = 4;
 
     /// <summary>
-    /// Texels round an opaque one that filtering may carry it to, minified by up to 2 (a cell's neighbours are
-    /// needed with it, which covers more).
+    /// Texels round an opaque one that filtering may carry it to, minified by up to 2: a cell's neighbours are
+    /// needed with it, a cell's width or more.
     /// </summary>
-    public const int Margin = 4;
+    public const int Margin = Cell;
 
     /// <summary>Pieces are kept only when they leave out at least this share of the texture.</summary>
     public const float LeastSaving = 0.3f;
@@ -27,7 +27,7 @@ public static class TexturePieces
         if (columns < 4 || rows < 4)
             return null;
 
-        // A cell is needed when it or a cell beside it (a whole cell, more than the margin) has a pixel with opacity.
+        // A cell is needed when it or a cell beside it (a whole cell, the margin) has a pixel with opacity.
         var opaque = new bool[columns * rows];
         for (int y = 0; y < image.Height; y++)
         {

@@ -15,6 +15,12 @@ public sealed class GroundPatches
     private static readonly int[] PatchCells = [10, 5, 4, 2, 1];
 
     /// <summary>
+    /// A grid this many cells a side or fewer (the coarse far ground, whose cells are already large) is one patch:
+    /// more would cost more device buffers than they save.
+    /// </summary>
+    public const int WholeGridCells = 25;
+
+    /// <summary>
     /// Cell size a level may have at a distance, in scene units per scene unit of distance (from the eye to the
     /// patch's nearest point): some 75 pixels of a 1280 by 800 window's 55-degree view, seen face on.
     /// </summary>
@@ -34,7 +40,7 @@ public sealed class GroundPatches
         if (columns < 2 || mesh.Positions.Length % columns != 0 || mesh.Positions.Length / columns < 2)
             return null;
         int rows = mesh.Positions.Length / columns;
-        int size = PatchCells.First(p => (columns - 1) % p == 0 && (rows - 1) % p == 0);
+        int size = columns == rows && columns - 1 <= WholeGridCells ? columns - 1 : PatchCells.First(p => (columns - 1) % p == 0 && (rows - 1) % p == 0);
         int[] steps = Enumerable.Range(1, size).Where(s => size % s == 0).ToArray();
         var patches = new List<GroundPatch>();
         for (int pj = 0; pj < rows - 1; pj += size)
