@@ -89,10 +89,24 @@ internal sealed class RaylibResourceFactory : IResourceFactory, IDisposable
     /// </summary>
     public IMesh CreateMesh(string name, MeshData data)
     {
-        var patches = GroundPatches.Of(data)?.Patches
-            .Select(p => new DrawnPatch(p.Detail, p.Min, p.Max, p.Levels.Select(Upload).ToArray()))
-            .ToArray();
+        var patches = GroundPatches.Of(data)?.Patches.Select(UploadPatch).ToArray();
         return Own(new RaylibMesh(name, data.Bounds(), patches is null ? Upload(data) : default, patches));
+    }
+
+    /// <summary>A ground patch as one mesh: its points once, and every level's triangles one after another in its index array.</summary>
+    private static DrawnPatch UploadPatch(GroundPatch patch)
+    {
+        var ranges = new (int Offset, int Count)[patch.Levels.Length];
+        int offset = 0;
+        for (int l = 0; l < ranges.Length; l++)
+        {
+            ranges[l] = (offset, patch.Levels[l].Length);
+            offset += patch.Levels[l].Length;
+        }
+
+        var points = patch.Mesh;
+        var mesh = Upload(new MeshData(points.Positions, points.Normals, points.Colors, patch.Levels.SelectMany(l => l).ToArray()));
+        return new DrawnPatch(patch.Detail, patch.Min, patch.Max, mesh, ranges);
     }
 
     private static unsafe Mesh Upload(MeshData data)
@@ -246,8 +260,11 @@ internal sealed class RaylibClip : ISoundClip, IDisposable
     }
 }
 
-/// <summary>One patch of a ground grid on the device: which level to draw at a distance, its bounds and the mesh of each level.</summary>
-internal sealed record DrawnPatch(PatchDetail Detail, System.Numerics.Vector3 Min, System.Numerics.Vector3 Max, Mesh[] Levels);
+/// <summary>
+/// One patch of a ground grid on the device: which level to draw at a distance, its bounds, and its mesh, whose
+/// index array holds each level's triangles in a range of its own.
+/// </summary>
+internal sealed record DrawnPatch(PatchDetail Detail, System.Numerics.Vector3 Min, System.Numerics.Vector3 Max, Mesh Mesh, (int Offset, int Count)[] Levels);
 
 /// <summary>A mesh on the device with its bounds (own frame): one mesh, or for ground the patches it was cut into.</summary>
 internal sealed class RaylibMesh : IMesh, IDisposable
@@ -279,10 +296,7 @@ internal sealed class RaylibMesh : IMesh, IDisposable
 
         foreach (var patch in Patches)
         {
-            foreach (var level in patch.Levels)
-            {
-                Raylib.UnloadMesh(level);
-            }
+            Raylib.UnloadMesh(patch.Mesh);
         }
     }
 }

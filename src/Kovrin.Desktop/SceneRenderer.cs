@@ -119,7 +119,7 @@ internal sealed class SceneRenderer : IDisposable
     private readonly Texture2D grain;
     private readonly GlSwitches? gl = GlSwitches.Load();
     private readonly List<DrawItem> ground = new();
-    private readonly List<(float Distance, Vector3 Min, Vector3 Max, DrawItem Item, Mesh Level)> patchesDrawn = new();
+    private readonly List<(float Distance, Vector3 Min, Vector3 Max, DrawItem Item, DrawnPatch Patch, int Level)> patchesDrawn = new();
     private readonly GroundOcclusion occlusion = new();
 
     public SceneRenderer()
@@ -308,13 +308,13 @@ internal sealed class SceneRenderer : IDisposable
                 if (sight.MaySeeBox(min, max))
                 {
                     float distance = sight.DistanceToBox(min, max);
-                    patchesDrawn.Add((distance, min, max, item, patch.Levels[patch.Detail.LevelFor(distance / scale)]));
+                    patchesDrawn.Add((distance, min, max, item, patch, patch.Detail.LevelFor(distance / scale)));
                 }
             }
         }
 
         patchesDrawn.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
-        foreach (var (distance, min, max, item, level) in patchesDrawn)
+        foreach (var (distance, min, max, item, patch, level) in patchesDrawn)
         {
             if (occlude)
             {
@@ -324,7 +324,8 @@ internal sealed class SceneRenderer : IDisposable
             }
 
             bool grained = item.Renderer.GroundDetail && distance < TerrainGenerator.GrainGoneDistance;
-            DrawMesh(grained ? grainShader : plainShader, level, item.World, item.Renderer.Color, grained ? grain : white, item.Renderer.Unlit, grained);
+            var (offset, count) = patch.Levels[level];
+            DrawMesh(grained ? grainShader : plainShader, patch.Mesh, item.World, item.Renderer.Color, grained ? grain : white, item.Renderer.Unlit, grained, offset, count);
         }
     }
 
@@ -442,7 +443,8 @@ internal sealed class SceneRenderer : IDisposable
         plainShader.Dispose();
     }
 
-    private static void DrawMesh(MeshShader shader, Mesh mesh, Matrix4x4 localToScene, Kovrin.Engine.Color color, Texture2D texture, bool unlit, bool grained = false)
+    /// <summary>A mesh, or with <paramref name="count"/> above 0 the run of its triangles' indices from <paramref name="offset"/>.</summary>
+    private static void DrawMesh(MeshShader shader, Mesh mesh, Matrix4x4 localToScene, Kovrin.Engine.Color color, Texture2D texture, bool unlit, bool grained = false, int offset = 0, int count = 0)
     {
         shader.SetMesh(unlit, grained);
         var m = shader.Material;
@@ -452,7 +454,58 @@ internal sealed class SceneRenderer : IDisposable
             m.Maps[(int)MaterialMapIndex.Albedo].Texture = texture;
         }
 
-        Raylib.DrawMesh(mesh, m, RaylibFrame.Model(localToScene));
+        if (count > 0)
+            DrawIndexRun(mesh, m, RaylibFrame.Model(localToScene), offset, count);
+        else
+            Raylib.DrawMesh(mesh, m, RaylibFrame.Model(localToScene));
+    }
+
+    /// <summary>
+    /// What raylib's mesh drawing does for a material with one texture, but for a run of the mesh's indices: the
+    /// material's colour, the model, normal and model-view-projection matrices and the texture set, then the run.
+    /// </summary>
+    private static unsafe void DrawIndexRun(Mesh mesh, Material material, Matrix4x4 transform, int offset, int count)
+    {
+        var shader = material.Shader;
+        var albedo = material.Maps[(int)MaterialMapIndex.Albedo];
+        Rlgl.EnableShader(shader.Id);
+        int colourLoc = shader.Locs[(int)ShaderLocationIndex.ColorDiffuse];
+        if (colourLoc != -1)
+        {
+            var colour = stackalloc float[] { albedo.Color.R / 255f, albedo.Color.G / 255f, albedo.Color.B / 255f, albedo.Color.A / 255f };
+            Rlgl.SetUniform(colourLoc, colour, (int)ShaderUniformDataType.Vec4, 1);
+        }
+
+        var view = Rlgl.GetMatrixModelview();
+        var projection = Rlgl.GetMatrixProjection();
+        SetMatrix(shader, ShaderLocationIndex.MatrixView, view);
+        SetMatrix(shader, ShaderLocationIndex.MatrixProjection, projection);
+        var model = Raymath.MatrixMultiply(transform, Rlgl.GetMatrixTransform());
+        SetMatrix(shader, ShaderLocationIndex.MatrixModel, model);
+        SetMatrix(shader, ShaderLocationIndex.MatrixNormal, Raymath.MatrixTranspose(Raymath.MatrixInvert(model)));
+        if (albedo.Texture.Id > 0)
+        {
+            Rlgl.ActiveTextureSlot(0);
+            Rlgl.EnableTexture(albedo.Texture.Id);
+            int slot = 0, mapLoc = shader.Locs[(int)ShaderLocationIndex.MapAlbedo];
+            if (mapLoc != -1)
+                Rlgl.SetUniform(mapLoc, &slot, (int)ShaderUniformDataType.Int, 1);
+        }
+
+        Rlgl.EnableVertexArray(mesh.VaoId);
+        SetMatrix(shader, ShaderLocationIndex.MatrixMvp, Raymath.MatrixMultiply(Raymath.MatrixMultiply(model, view), projection));
+        Rlgl.DrawVertexArrayElements(offset, count, null);
+        Rlgl.ActiveTextureSlot(0);
+        Rlgl.DisableTexture();
+        Rlgl.DisableVertexArray();
+        Rlgl.DisableShader();
+    }
+
+    private static unsafe void SetMatrix(Shader shader, ShaderLocationIndex index, Matrix4x4 value)
+    {
+        int location = shader.Locs[(int)index];
+        if (location != -1)
+            Rlgl.SetUniformMatrix(location, value);
     }
 
     /// <summary>One of the mesh shaders with its material and the places of its settings.</summary>

@@ -77,52 +77,72 @@ public readonly record struct PatchDetail(int[] Steps, float CellSize)
 }
 
 /// <summary>
-/// One square of a ground grid: its levels of detail (finest first), which to draw at a distance, and its bounds
-/// (scene frame of the mesh).
+/// One square of a ground grid: its grid points as a mesh (its finest level), the triangles of each level of detail
+/// over those points (finest first), which level to draw at a distance, and its bounds (scene frame of the mesh).
 /// </summary>
 public sealed class GroundPatch
 {
-    private GroundPatch(MeshData[] levels, PatchDetail detail, Vector3 min, Vector3 max)
+    private GroundPatch(MeshData mesh, int[][] levels, PatchDetail detail, Vector3 min, Vector3 max)
     {
+        Mesh = mesh;
         Levels = levels;
         Detail = detail;
         Min = min;
         Max = max;
     }
 
-    public MeshData[] Levels { get; }
+    /// <summary>The patch's grid points, row by row, and the finest level's triangles.</summary>
+    public MeshData Mesh { get; }
+
+    /// <summary>Each level's triangles, three indices of <see cref="Mesh"/>'s points each; the first is the mesh's own.</summary>
+    public int[][] Levels { get; }
+
     public PatchDetail Detail { get; }
     public Vector3 Min { get; }
     public Vector3 Max { get; }
 
+    /// <summary>A level as a mesh of its own (the patch's points, that level's triangles).</summary>
+    public MeshData LevelMesh(int level) => new(Mesh.Positions, Mesh.Normals, Mesh.Colors, Levels[level]);
+
     internal static GroundPatch Cut(MeshData mesh, int columns, int pi, int pj, int size, int[] steps)
     {
-        var p = mesh.Positions;
-        float cell = p[1].X - p[0].X;
-        var levels = steps.Select(step => Level(mesh, columns, pi, pj, size, step)).ToArray();
-        var (min, max) = levels[0].Bounds();
-        return new GroundPatch(levels, new PatchDetail(steps, cell), min, max);
+        int n = size + 1;
+        var positions = new Vector3[n * n];
+        var normals = new Vector3[n * n];
+        var colors = new Color[n * n];
+        for (int j = 0; j < n; j++)
+        {
+            for (int i = 0; i < n; i++)
+            {
+                int source = (pj + j) * columns + pi + i;
+                positions[j * n + i] = mesh.Positions[source];
+                normals[j * n + i] = mesh.Normals[source];
+                colors[j * n + i] = mesh.Colors[source];
+            }
+        }
+
+        var levels = steps.Select(step => Level(size, step)).ToArray();
+        var points = new MeshData(positions, normals, colors, levels[0]);
+        var (min, max) = points.Bounds();
+        return new GroundPatch(points, levels, new PatchDetail(steps, positions[1].X - positions[0].X), min, max);
     }
 
     /// <summary>
-    /// The patch's grid points at a step, with every point of its edges: the cells inside split as the grid's own,
-    /// each cell along the edge fanned from a corner (or, for a patch one cell across, from its middle point) to the
-    /// edge's points, so two patches meet along the same line whatever their levels. Every triangle winds
-    /// counter-clockwise seen from above (x right, z up the page), so a platform may leave out those it sees from below.
+    /// The triangles of the patch's grid points at a step, with every point of its edges: the cells inside split as
+    /// the grid's own, each cell along the edge fanned from a corner (or, for a patch one cell across, from its middle
+    /// point) to the edge's points, so two patches meet along the same line whatever their levels. Every triangle
+    /// winds counter-clockwise seen from above (x right, z up the page), so a platform may leave out those it sees
+    /// from below.
     /// </summary>
-    private static MeshData Level(MeshData mesh, int columns, int pi, int pj, int size, int step)
+    private static int[] Level(int size, int step)
     {
-        var b = new MeshBuilder();
-        var index = new Dictionary<(int I, int J), int>();
-        int Point(int i, int j)
+        var triangles = new List<int>();
+        int Point(int i, int j) => j * (size + 1) + i;
+        void Triangle(int a, int b, int c)
         {
-            if (!index.TryGetValue((i, j), out int v))
-            {
-                int source = (pj + j) * columns + pi + i;
-                index[(i, j)] = v = b.Vertex(mesh.Positions[source], mesh.Normals[source], mesh.Colors[source]);
-            }
-
-            return v;
+            triangles.Add(a);
+            triangles.Add(b);
+            triangles.Add(c);
         }
 
         int n = size / step;
@@ -136,8 +156,8 @@ public sealed class GroundPatch
                 if (step == 1 || !(south || north || west || east))
                 {
                     int v00 = Point(i0, j0), v10 = Point(i1, j0), v01 = Point(i0, j1), v11 = Point(i1, j1);
-                    b.Triangle(v00, v10, v11);
-                    b.Triangle(v00, v11, v01);
+                    Triangle(v00, v10, v11);
+                    Triangle(v00, v11, v01);
                     continue;
                 }
 
@@ -153,16 +173,15 @@ public sealed class GroundPatch
                 for (int j = j1; j > j0; j -= west ? 1 : step)
                     ring.Add(Point(i0, j));
                 int apex = n == 1 ? Point(size / 2, size / 2) : Point(east ? i0 : i1, north ? j0 : j1);
-                int at = ring.IndexOf(apex);
                 for (int k = 0; k < ring.Count; k++)
                 {
                     int a = ring[k], c = ring[(k + 1) % ring.Count];
-                    if (at < 0 || (a != apex && c != apex))
-                        b.Triangle(apex, a, c);
+                    if (a != apex && c != apex)
+                        Triangle(apex, a, c);
                 }
             }
         }
 
-        return b.Build();
+        return triangles.ToArray();
     }
 }

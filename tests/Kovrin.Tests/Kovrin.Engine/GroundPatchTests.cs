@@ -31,7 +31,7 @@ public class GroundPatchTests
         {
             var corner = new Vector2(patch.Min.X, patch.Min.Z);
             var edgePoints = EdgePoints(corner, side, cell).ToHashSet();
-            foreach (var level in patch.Levels)
+            foreach (var level in Enumerable.Range(0, patch.Levels.Length).Select(patch.LevelMesh))
             {
                 float area = 0f;
                 for (int t = 0; t < level.Indices.Length; t += 3)
@@ -42,7 +42,7 @@ public class GroundPatchTests
                 }
 
                 Assert.Equal(side * side, area, side * side * 1e-5f);
-                var onEdge = level.Positions.Select(p => new Vector2(p.X, p.Z)).Where(p => OnEdge(p, corner, side)).ToHashSet();
+                var onEdge = level.Indices.Select(i => level.Positions[i]).Select(p => new Vector2(p.X, p.Z)).Where(p => OnEdge(p, corner, side)).ToHashSet();
                 Assert.True(edgePoints.SetEquals(onEdge), "a level left out or added a point of the patch's edge");
 
                 // Each point is one of the grid's own: its height, normal and colour.
@@ -68,7 +68,7 @@ public class GroundPatchTests
         foreach (var patch in Patches.Patches)
         {
             bool Inside(Vector3 p) => p.X >= patch.Min.X && p.X <= patch.Max.X && p.Z >= patch.Min.Z && p.Z <= patch.Max.Z;
-            Assert.True(Triangles(Grid, Inside).SetEquals(Triangles(patch.Levels[0], _ => true)));
+            Assert.True(Triangles(Grid, Inside).SetEquals(Triangles(patch.Mesh, _ => true)));
         }
     }
 
