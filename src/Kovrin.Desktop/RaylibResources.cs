@@ -109,6 +109,11 @@ internal sealed class RaylibResourceFactory : IResourceFactory, IDisposable
         return new DrawnPatch(patch.Detail, patch.Min, patch.Max, mesh, ranges);
     }
 
+    /// <summary>Bytes of raylib's copies of mesh data in memory let go once the meshes were on the device, for the smoke run's figures.</summary>
+    public static long MeshBytesReleased => meshBytesReleased;
+
+    private static long meshBytesReleased;
+
     private static unsafe Mesh Upload(MeshData data)
     {
         // Raylib indexes with 16 bits; larger meshes are drawn from unshared vertices.
@@ -143,6 +148,7 @@ internal sealed class RaylibResourceFactory : IResourceFactory, IDisposable
 
         // Drawing reads the device's buffers only, but draws indexed only while the mesh has an index array: an
         // indexed mesh keeps one index in its place. Unloading frees what is left.
+        meshBytesReleased += vertexCount * (3 * sizeof(float) + 3 * sizeof(float) + 4) + (indexed ? data.Indices.Length * sizeof(ushort) : 0);
         Raylib.MemFree(mesh.Vertices);
         Raylib.MemFree(mesh.Normals);
         Raylib.MemFree(mesh.Colors);

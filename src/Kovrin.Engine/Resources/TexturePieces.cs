@@ -17,15 +17,18 @@ public static class TexturePieces
     /// </summary>
     public const int Margin = Cell;
 
+    /// <summary>Texels of the shorter side below which a texture is drawn whole: its pieces would save little.</summary>
+    public const int SmallestSide = 32;
+
     /// <summary>Pieces are kept only when they leave out at least this share of the texture.</summary>
     public const float LeastSaving = 0.3f;
 
     /// <summary>The pieces of a picture; null when it is small or mostly shows something.</summary>
     public static IReadOnlyList<Rect>? Of(ImageData image)
     {
-        int columns = (image.Width + Cell - 1) / Cell, rows = (image.Height + Cell - 1) / Cell;
-        if (columns < 4 || rows < 4)
+        if (image.Width < SmallestSide || image.Height < SmallestSide)
             return null;
+        int columns = (image.Width + Cell - 1) / Cell, rows = (image.Height + Cell - 1) / Cell;
 
         // A cell is needed when it or a cell beside it (a whole cell, the margin) has a pixel with opacity.
         var opaque = new bool[columns * rows];
