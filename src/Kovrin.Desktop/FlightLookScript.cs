@@ -539,7 +539,7 @@ internal sealed class FlightLookScript
     {
         var gc = GC.GetGCMemoryInfo();
         return string.Create(CultureInfo.InvariantCulture,
-            $"flight memory: managed heap {GC.GetTotalMemory(false) / 1048576.0:0.0} MiB, committed {gc.TotalCommittedBytes / 1048576.0:0.0} MiB; mesh copies let go once uploaded {RaylibResourceFactory.MeshBytesReleased / 1048576.0:0.0} MiB");
+            $"flight memory: managed heap {GC.GetTotalMemory(false) / 1048576.0:0.0} MiB, committed {gc.TotalCommittedBytes / 1048576.0:0.0} MiB; mesh copies let go once uploaded {RaylibResourceFactory.MeshBytesReleased / 1048576.0:0.0} MiB, texture sources uploaded and not kept {RaylibResourceFactory.TextureBytesUploaded / 1048576.0:0.0} MiB");
     }
 
     private static double PeakResidentMegabytes()

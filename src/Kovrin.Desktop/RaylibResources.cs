@@ -48,7 +48,11 @@ internal sealed class RaylibResourceFactory : IResourceFactory, IDisposable
             // Every texture is drawn whole (or a part of it) into a rect, never tiled: clamping keeps the filter from
             // blending one edge into the opposite one, which shows as seams between the pieces of a nine-slice box.
             Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
-            return Own(new RaylibTexture(name, texture, TexturePieces.Of(image)));
+
+            // The texture keeps only the device's copy and its pieces: the source array is the collector's once this returns.
+            var pieces = TexturePieces.Of(image);
+            textureBytesUploaded += image.Rgba.Length;
+            return Own(new RaylibTexture(name, texture, pieces));
         }
     }
 
@@ -113,6 +117,11 @@ internal sealed class RaylibResourceFactory : IResourceFactory, IDisposable
     public static long MeshBytesReleased => meshBytesReleased;
 
     private static long meshBytesReleased;
+
+    /// <summary>Bytes of texture source arrays uploaded, none of them kept past the upload, for the smoke run's figures.</summary>
+    public static long TextureBytesUploaded => textureBytesUploaded;
+
+    private static long textureBytesUploaded;
 
     private static unsafe Mesh Upload(MeshData data)
     {
