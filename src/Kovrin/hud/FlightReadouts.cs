@@ -131,24 +131,16 @@ public sealed class ReadoutText
 
     /// <summary>The prefix, the value in the invariant culture's format, and the suffix.</summary>
     public string Of(ReadOnlySpan<char> prefix, float value, string format, ReadOnlySpan<char> suffix)
-    {
-        if (Holds(prefix, value, format, suffix))
-        {
-            return text;
-        }
-
-        Span<char> buffer = stackalloc char[64];
-        prefix.CopyTo(buffer);
-        string shown = value.TryFormat(buffer[prefix.Length..], out int written, format, CultureInfo.InvariantCulture)
-            ? Keep(buffer, prefix.Length + written, suffix)
-            : Keep(string.Concat(prefix, value.ToString(format, CultureInfo.InvariantCulture), suffix));
-        Remember(prefix, value, format, suffix, FloatDigits);
-        return shown;
-    }
+        => Of(prefix, value, value, format, suffix, FloatDigits);
 
     public string Of(ReadOnlySpan<char> prefix, double value, string format, ReadOnlySpan<char> suffix)
+        => Of(prefix, value, value, format, suffix, DoubleDigits);
+
+    /// <summary><paramref name="value"/> is formatted in its own precision; <paramref name="wide"/> is the same value as a double.</summary>
+    private string Of<T>(ReadOnlySpan<char> prefix, T value, double wide, string format, ReadOnlySpan<char> suffix, int digits)
+        where T : struct, ISpanFormattable
     {
-        if (Holds(prefix, value, format, suffix))
+        if (Holds(prefix, wide, format, suffix))
         {
             return text;
         }
@@ -158,7 +150,7 @@ public sealed class ReadoutText
         string shown = value.TryFormat(buffer[prefix.Length..], out int written, format, CultureInfo.InvariantCulture)
             ? Keep(buffer, prefix.Length + written, suffix)
             : Keep(string.Concat(prefix, value.ToString(format, CultureInfo.InvariantCulture), suffix));
-        Remember(prefix, value, format, suffix, DoubleDigits);
+        Remember(prefix, wide, format, suffix, digits);
         return shown;
     }
 
