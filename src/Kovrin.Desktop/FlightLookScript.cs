@@ -534,12 +534,12 @@ internal sealed class FlightLookScript
         return self.TotalProcessorTime;
     }
 
-    /// <summary>What the game itself holds of the process's memory: its collected heap, and the meshes' copies let go once on the device.</summary>
+    /// <summary>What the game itself holds of the process's memory: its collected heap; and the copies of meshes and glyphs let go once on the device, and the texture sources not kept.</summary>
     private static string MemoryLine()
     {
         var gc = GC.GetGCMemoryInfo();
         return string.Create(CultureInfo.InvariantCulture,
-            $"flight memory: managed heap {GC.GetTotalMemory(false) / 1048576.0:0.0} MiB, committed {gc.TotalCommittedBytes / 1048576.0:0.0} MiB; mesh copies let go once uploaded {RaylibResourceFactory.MeshBytesReleased / 1048576.0:0.0} MiB, texture sources uploaded and not kept {RaylibResourceFactory.TextureBytesUploaded / 1048576.0:0.0} MiB");
+            $"flight memory: managed heap {GC.GetTotalMemory(false) / 1048576.0:0.0} MiB, committed {gc.TotalCommittedBytes / 1048576.0:0.0} MiB; mesh copies let go once uploaded {RaylibResourceFactory.MeshBytesReleased / 1048576.0:0.0} MiB, glyph copies {RaylibResourceFactory.GlyphBytesReleased / 1048576.0:0.0} MiB, texture sources uploaded and not kept {RaylibResourceFactory.TextureBytesUploaded / 1048576.0:0.0} MiB");
     }
 
     private static double PeakResidentMegabytes()

@@ -66,11 +66,32 @@ internal sealed class RaylibResourceFactory : IResourceFactory, IDisposable
             if (font.GlyphCount > 0)
             {
                 Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
+                ReleaseGlyphImages(font);
                 return Own(new RaylibFont(name, font, size, owns: true));
             }
         }
 
         return new RaylibFont(name, Raylib.GetFontDefault(), size, owns: false);
+    }
+
+    /// <summary>
+    /// Lets go of the copy in memory of every glyph's picture that raylib keeps beside the font's texture: only
+    /// drawing into images would read them, and text is drawn from the texture. Unloading the font frees the rest.
+    /// </summary>
+    private static unsafe void ReleaseGlyphImages(Font font)
+    {
+        for (int i = 0; i < font.GlyphCount; i++)
+        {
+            ref var image = ref font.Glyphs[i].Image;
+            if (image.Data is null)
+            {
+                continue;
+            }
+
+            glyphBytesReleased += Raylib.GetPixelDataSize(image.Width, image.Height, image.Format);
+            Raylib.UnloadImage(image);
+            image = default;
+        }
     }
 
     public ISoundClip CreateClip(string name, SoundData sound)
@@ -122,6 +143,11 @@ internal sealed class RaylibResourceFactory : IResourceFactory, IDisposable
     public static long TextureBytesUploaded => textureBytesUploaded;
 
     private static long textureBytesUploaded;
+
+    /// <summary>Bytes of raylib's copies of glyph pictures in memory let go once the font's texture was made, for the smoke run's figures.</summary>
+    public static long GlyphBytesReleased => glyphBytesReleased;
+
+    private static long glyphBytesReleased;
 
     private static unsafe Mesh Upload(MeshData data)
     {
