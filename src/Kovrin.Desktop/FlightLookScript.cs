@@ -116,6 +116,7 @@ internal sealed class FlightLookScript
         long frames = 0;
         double start = now;
         var cpuStart = ProcessorTime();
+        renderer.Probe?.Reset();
         while (now - start < MeasureSeconds)
         {
             frames++;
@@ -128,6 +129,9 @@ internal sealed class FlightLookScript
         Measurement = string.Create(CultureInfo.InvariantCulture,
             $"flight: {frames / (now - start):0.0} frames per second over {now - start:0.0} s with {Engine?.aircraftList.Count ?? 0} aircraft, {cpuPerFrame:0.0} ms of processor time a frame, peak resident memory {PeakResidentMegabytes():0} MB");
         Console.WriteLine(Measurement);
+        Console.WriteLine(MemoryLine());
+        if (renderer.Probe is { } probe)
+            Console.WriteLine(probe.Report());
         yield return "altitude";
 
         Stage = "box";
@@ -528,6 +532,14 @@ internal sealed class FlightLookScript
     {
         using var self = Process.GetCurrentProcess();
         return self.TotalProcessorTime;
+    }
+
+    /// <summary>What the game itself holds of the process's memory: its collected heap; and the copies of meshes and glyphs let go once on the device, and the texture sources not kept.</summary>
+    private static string MemoryLine()
+    {
+        var gc = GC.GetGCMemoryInfo();
+        return string.Create(CultureInfo.InvariantCulture,
+            $"flight memory: managed heap {GC.GetTotalMemory(false) / 1048576.0:0.0} MiB, committed {gc.TotalCommittedBytes / 1048576.0:0.0} MiB; mesh copies let go once uploaded {RaylibResourceFactory.MeshBytesReleased / 1048576.0:0.0} MiB, glyph copies {RaylibResourceFactory.GlyphBytesReleased / 1048576.0:0.0} MiB, texture sources uploaded and not kept {RaylibResourceFactory.TextureBytesUploaded / 1048576.0:0.0} MiB");
     }
 
     private static double PeakResidentMegabytes()

@@ -76,7 +76,7 @@ internal sealed class DesktopGame : IDisposable
     {
         factory = new RaylibResourceFactory(audioAvailable);
         audio = new RaylibAudioOutput(audioAvailable);
-        renderer = new SceneRenderer();
+        renderer = new SceneRenderer { Probe = GlProbe.FromEnvironment() };
         var scenes = new SceneCatalog();
         host = new EngineHost(new ScreenState(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()), new InputState(), factory, scenes);
         DrawBackdrop(host.Library.LoadTexture("bg"));
@@ -142,7 +142,9 @@ internal sealed class DesktopGame : IDisposable
                 SecondsToHomeScreen = SinceProcessStart();
             }
 
-            GuiRenderer.Draw(host.Gui.Commands);
+            renderer.Probe?.Begin(FramePart.Gui);
+            GuiRenderer.Draw(host.Gui.Commands, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+            renderer.Probe?.EndFrame(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
             audio.Render(host.Audio, host.CurrentScene);
 
             double elapsed = clock.Elapsed.TotalSeconds;

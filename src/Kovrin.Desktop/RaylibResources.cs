@@ -48,7 +48,11 @@ internal sealed class RaylibResourceFactory : IResourceFactory, IDisposable
             // Every texture is drawn whole (or a part of it) into a rect, never tiled: clamping keeps the filter from
             // blending one edge into the opposite one, which shows as seams between the pieces of a nine-slice box.
             Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
-            return Own(new RaylibTexture(name, texture));
+
+            // The texture keeps only the device's copy and its pieces: the source array is the collector's once this returns.
+            var pieces = TexturePieces.Of(image);
+            textureBytesUploaded += image.Rgba.Length;
+            return Own(new RaylibTexture(name, texture, pieces));
         }
     }
 
@@ -62,11 +66,32 @@ internal sealed class RaylibResourceFactory : IResourceFactory, IDisposable
             if (font.GlyphCount > 0)
             {
                 Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
+                ReleaseGlyphImages(font);
                 return Own(new RaylibFont(name, font, size, owns: true));
             }
         }
 
         return new RaylibFont(name, Raylib.GetFontDefault(), size, owns: false);
+    }
+
+    /// <summary>
+    /// Lets go of the copy in memory of every glyph's picture that raylib keeps beside the font's texture: only
+    /// drawing into images would read them, and text is drawn from the texture. Unloading the font frees the rest.
+    /// </summary>
+    private static unsafe void ReleaseGlyphImages(Font font)
+    {
+        for (int i = 0; i < font.GlyphCount; i++)
+        {
+            ref var image = ref font.Glyphs[i].Image;
+            if (image.Data is null)
+            {
+                continue;
+            }
+
+            glyphBytesReleased += Raylib.GetPixelDataSize(image.Width, image.Height, image.Format);
+            Raylib.UnloadImage(image);
+            image = default;
+        }
     }
 
     public ISoundClip CreateClip(string name, SoundData sound)
@@ -83,7 +108,48 @@ internal sealed class RaylibResourceFactory : IResourceFactory, IDisposable
         return Own(new RaylibClip(name, sound.Length, wav, loaded));
     }
 
-    public unsafe IMesh CreateMesh(string name, MeshData data)
+    /// <summary>
+    /// A mesh on the device. A ground grid goes up as its patches, each level its own mesh, and not whole; the
+    /// vertices' copies in memory are let go once uploaded: nothing reads them again.
+    /// </summary>
+    public IMesh CreateMesh(string name, MeshData data)
+    {
+        var patches = GroundPatches.Of(data)?.Patches.Select(UploadPatch).ToArray();
+        return Own(new RaylibMesh(name, data.Bounds(), patches is null ? Upload(data) : default, patches));
+    }
+
+    /// <summary>A ground patch as one mesh: its points once, and every level's triangles one after another in its index array.</summary>
+    private static DrawnPatch UploadPatch(GroundPatch patch)
+    {
+        var ranges = new (int Offset, int Count)[patch.Levels.Length];
+        int offset = 0;
+        for (int l = 0; l < ranges.Length; l++)
+        {
+            ranges[l] = (offset, patch.Levels[l].Length);
+            offset += patch.Levels[l].Length;
+        }
+
+        var points = patch.Mesh;
+        var mesh = Upload(new MeshData(points.Positions, points.Normals, points.Colors, patch.Levels.SelectMany(l => l).ToArray()));
+        return new DrawnPatch(patch.Detail, patch.Min, patch.Max, mesh, ranges);
+    }
+
+    /// <summary>Bytes of raylib's copies of mesh data in memory let go once the meshes were on the device, for the smoke run's figures.</summary>
+    public static long MeshBytesReleased => meshBytesReleased;
+
+    private static long meshBytesReleased;
+
+    /// <summary>Bytes of texture source arrays uploaded, none of them kept past the upload, for the smoke run's figures.</summary>
+    public static long TextureBytesUploaded => textureBytesUploaded;
+
+    private static long textureBytesUploaded;
+
+    /// <summary>Bytes of raylib's copies of glyph pictures in memory let go once the font's texture was made, for the smoke run's figures.</summary>
+    public static long GlyphBytesReleased => glyphBytesReleased;
+
+    private static long glyphBytesReleased;
+
+    private static unsafe Mesh Upload(MeshData data)
     {
         // Raylib indexes with 16 bits; larger meshes are drawn from unshared vertices.
         bool indexed = data.Positions.Length <= ushort.MaxValue;
@@ -114,7 +180,23 @@ internal sealed class RaylibResourceFactory : IResourceFactory, IDisposable
         }
 
         Raylib.UploadMesh(ref mesh, false);
-        return Own(new RaylibMesh(name, data, mesh));
+
+        // Drawing reads the device's buffers only, but draws indexed only while the mesh has an index array: an
+        // indexed mesh keeps one index in its place. Unloading frees what is left.
+        meshBytesReleased += vertexCount * (3 * sizeof(float) + 3 * sizeof(float) + 4) + (indexed ? data.Indices.Length * sizeof(ushort) : 0);
+        Raylib.MemFree(mesh.Vertices);
+        Raylib.MemFree(mesh.Normals);
+        Raylib.MemFree(mesh.Colors);
+        mesh.Vertices = null;
+        mesh.Normals = null;
+        mesh.Colors = null;
+        if (indexed)
+        {
+            Raylib.MemFree(mesh.Indices);
+            mesh.Indices = Raylib.New<ushort>(1);
+        }
+
+        return mesh;
     }
 
     public void Dispose()
@@ -143,14 +225,18 @@ internal sealed class RaylibResourceFactory : IResourceFactory, IDisposable
 
 internal sealed class RaylibTexture : ITexture, IDisposable
 {
-    public RaylibTexture(string name, Texture2D texture)
+    public RaylibTexture(string name, Texture2D texture, IReadOnlyList<Rect>? pieces = null)
     {
         Name = name;
         Texture = texture;
+        Pieces = pieces;
     }
 
     public string Name { get; }
     public Texture2D Texture { get; }
+
+    /// <summary>The parts of a mostly clear texture that show anything (see <see cref="TexturePieces"/>); null to draw it whole.</summary>
+    public IReadOnlyList<Rect>? Pieces { get; }
     public int Width => Texture.Width;
     public int Height => Texture.Height;
 
@@ -215,20 +301,45 @@ internal sealed class RaylibClip : ISoundClip, IDisposable
     }
 }
 
+/// <summary>
+/// One patch of a ground grid on the device: which level to draw at a distance, its bounds, and its mesh, whose
+/// index array holds each level's triangles in a range of its own.
+/// </summary>
+internal sealed record DrawnPatch(PatchDetail Detail, System.Numerics.Vector3 Min, System.Numerics.Vector3 Max, Mesh Mesh, (int Offset, int Count)[] Levels);
+
+/// <summary>A mesh on the device with its bounds (own frame): one mesh, or for ground the patches it was cut into.</summary>
 internal sealed class RaylibMesh : IMesh, IDisposable
 {
-    public RaylibMesh(string name, MeshData data, Mesh mesh)
+    public RaylibMesh(string name, (System.Numerics.Vector3 Min, System.Numerics.Vector3 Max) bounds, Mesh mesh, IReadOnlyList<DrawnPatch>? patches)
     {
         Name = name;
-        Data = data;
+        Bounds = bounds;
         Mesh = mesh;
+        Patches = patches;
     }
 
     public string Name { get; }
-    public MeshData Data { get; }
+    public (System.Numerics.Vector3 Min, System.Numerics.Vector3 Max) Bounds { get; }
+
+    /// <summary>The mesh; unused (empty) for ground drawn in patches.</summary>
     public Mesh Mesh { get; }
 
-    public void Dispose() => Raylib.UnloadMesh(Mesh);
+    /// <summary>The patches of a ground grid, null for any other mesh.</summary>
+    public IReadOnlyList<DrawnPatch>? Patches { get; }
+
+    public void Dispose()
+    {
+        if (Patches is null)
+        {
+            Raylib.UnloadMesh(Mesh);
+            return;
+        }
+
+        foreach (var patch in Patches)
+        {
+            Raylib.UnloadMesh(patch.Mesh);
+        }
+    }
 }
 
 /// <summary>16-bit mono PCM in a RIFF container.</summary>

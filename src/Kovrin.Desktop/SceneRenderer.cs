@@ -29,6 +29,7 @@ internal sealed class SceneRenderer : IDisposable
         uniform float fogDensity;
         uniform float unlit;
         uniform float grain;
+        uniform float skyClip;
         out vec4 fragColor;
         out vec2 grainUV;
         out float grainShare;
@@ -36,10 +37,14 @@ internal sealed class SceneRenderer : IDisposable
         {
             vec3 base = vertexColor.rgb * colDiffuse.rgb;
             vec3 c = base;
+            vec3 world = vec3(matModel * vec4(vertexPosition, 1.0));
+
+            // Above zero on the side of the plane through the eye's height less skyClip times the distance: the
+            // sky, centred on the eye, is cut at that elevation where the cut is switched on.
+            gl_ClipDistance[0] = world.y - viewPos.y - skyClip * length(world - viewPos);
             if (unlit < 0.5)
             {
                 vec3 n = normalize(vec3(matNormal * vec4(vertexNormal, 0.0)));
-                vec3 world = vec3(matModel * vec4(vertexPosition, 1.0));
                 c = base * (0.42 + 0.68 * max(dot(n, -lightDir), 0.0));
                 float far = length(world - viewPos);
                 float fog = 1.0 - exp(-far * fogDensity);
@@ -57,7 +62,7 @@ internal sealed class SceneRenderer : IDisposable
         }
         """);
 
-    private const string FragmentShader = """
+    private const string GrainFragmentShader = """
         #version 330
         in vec4 fragColor;
         in vec2 grainUV;
@@ -78,6 +83,24 @@ internal sealed class SceneRenderer : IDisposable
         }
         """;
 
+    // What the grain shader gives where the grain has no strength: everything but close ground is drawn with this,
+    // and spares the rasterizer the grain's texture lookup.
+    private const string PlainFragmentShader = """
+        #version 330
+        in vec4 fragColor;
+        out vec4 finalColor;
+        void main()
+        {
+            finalColor = fragColor;
+        }
+        """;
+
+    /// <summary>Share of the ground's reach kept when the sky is cut at the horizon: the cut lies a little below the ground's far edge.</summary>
+    private const float HorizonMargin = 0.98f;
+
+    /// <summary>A sine of the cut's elevation that keeps everything: every point lies above it.</summary>
+    private const float NoCut = -2f;
+
     private readonly EffectRenderList effects = new();
     private readonly List<EffectVertex> vertices = new();
     private readonly List<PuffBatch> batches = new();
@@ -85,35 +108,25 @@ internal sealed class SceneRenderer : IDisposable
     /// <summary>The trails the last frame drew and the view it drew them from, for the smoke run to measure.</summary>
     public IReadOnlyList<Ribbon> RibbonsDrawn { get; private set; } = [];
     public EffectView ViewDrawn { get; private set; }
-    private readonly Dictionary<RaylibMesh, (Vector3 Centre, float Radius)> bounds = new();
+
+    /// <summary>Counts each part of the frame when measuring; null otherwise.</summary>
+    public GlProbe? Probe { get; init; }
+
     private readonly Texture2D[] sprites;
-    private readonly Shader shader;
-    private readonly Material material;
-    private readonly int lightLoc;
-    private readonly int viewLoc;
-    private readonly int fogColorLoc;
-    private readonly int fogDensityLoc;
-    private readonly int unlitLoc;
-    private readonly int grainLoc;
+    private readonly MeshShader grainShader;
+    private readonly MeshShader plainShader;
     private readonly Texture2D white;
     private readonly Texture2D grain;
+    private readonly GlSwitches? gl = GlSwitches.Load();
+    private readonly List<DrawItem> ground = new();
+    private readonly List<(float Distance, Vector3 Min, Vector3 Max, DrawItem Item, DrawnPatch Patch, int Level)> patchesDrawn = new();
+    private readonly GroundOcclusion occlusion = new();
 
     public SceneRenderer()
     {
-        shader = Raylib.LoadShaderFromMemory(VertexShader, FragmentShader);
-        material = Raylib.LoadMaterialDefault();
-        material.Shader = shader;
-        lightLoc = Raylib.GetShaderLocation(shader, "lightDir");
-        viewLoc = Raylib.GetShaderLocation(shader, "viewPos");
-        fogColorLoc = Raylib.GetShaderLocation(shader, "fogColor");
-        fogDensityLoc = Raylib.GetShaderLocation(shader, "fogDensity");
-        unlitLoc = Raylib.GetShaderLocation(shader, "unlit");
-        grainLoc = Raylib.GetShaderLocation(shader, "grain");
-        unsafe
-        {
-            white = material.Maps[(int)MaterialMapIndex.Albedo].Texture;
-        }
-
+        grainShader = new MeshShader(VertexShader, GrainFragmentShader);
+        plainShader = new MeshShader(VertexShader, PlainFragmentShader);
+        white = grainShader.White;
         grain = LoadGrain();
         sprites = Enum.GetValues<PuffLook>().Select(LoadSprite).ToArray();
     }
@@ -160,59 +173,197 @@ internal sealed class SceneRenderer : IDisposable
             return;
         }
 
-        Raylib.ClearBackground(RaylibResourceFactory.ToRaylib(camera.Background));
         var pose = camera.Owner;
-        Rlgl.SetClipPlanes(camera.Near, camera.Far);
         var view = RaylibFrame.Camera(pose.Position, pose.Rotation, camera.FieldOfView);
+        int width = Raylib.GetScreenWidth(), height = Raylib.GetScreenHeight();
+        var sight = new ViewCone(pose.Position, pose.Forward, pose.Right, pose.Up, camera.FieldOfView, height > 0 ? (float)width / height : 1f, camera.Far);
+
+        // The effects' state moves on with the scene's time whether or not anything of them shows.
+        double now = scene.Engine.Time.SceneTime;
+        var puffs = effects.Puffs(scene, now);
+        var ribbons = effects.UpdateTrails(scene, now);
+        RibbonsDrawn = ribbons;
+
+        var items = SceneRenderList.CollectShared(scene);
+        bool aboveGround = effects.GroundAt(pose.Position.X, pose.Position.Z) is { } below && pose.Position.Y - below >= camera.Near * 10f;
+        float? horizon = camera.Sky is null || !aboveGround ? null : HorizonSine(items, pose.Position, camera);
+
+        // Where the sky is cut at the horizon, what the ground leaves uncovered (nothing, but for a slit between two
+        // levels of ground) takes the haze the far ground fades into, as the sky below the horizon has it.
+        Raylib.ClearBackground(RaylibResourceFactory.ToRaylib(horizon is null ? camera.Background : new Kovrin.Engine.Color(SceneHaze.Colour.X, SceneHaze.Colour.Y, SceneHaze.Colour.Z)));
+        Rlgl.SetClipPlanes(camera.Near, camera.Far);
         Raylib.BeginMode3D(view);
         Rlgl.DisableBackfaceCulling();
 
         // A scene with a "Directional light" lights along its forward axis (the menus' viewer turns it).
         var light = scene.Find(MenuModelViewer.LightName);
-        SetVector(lightLoc, RaylibFrame.Direction(light is null ? SunDirection : Vector3.Normalize(light.Forward)));
-        SetVector(viewLoc, view.Position);
-        SetVector(fogColorLoc, SceneHaze.Colour);
-        SetFloat(fogDensityLoc, SceneHaze.Density);
+        var lightDir = RaylibFrame.Direction(light is null ? SunDirection : Vector3.Normalize(light.Forward));
+        grainShader.SetFrame(lightDir, view.Position);
+        plainShader.SetFrame(lightDir, view.Position);
 
         if (camera.Sky is RaylibMesh sky)
         {
-            Rlgl.DisableDepthMask();
-            Rlgl.DisableDepthTest();
-            SetFloat(unlitLoc, 1f);
-            SetFloat(grainLoc, 0f);
-            DrawMesh(sky, Matrix4x4.CreateTranslation(pose.Position), Kovrin.Engine.Color.White, white);
-            Rlgl.DrawRenderBatchActive();
-            Rlgl.EnableDepthMask();
-            Rlgl.EnableDepthTest();
+            Probe?.Begin(FramePart.Sky);
+            DrawSky(sky, pose.Position, horizon);
         }
 
-        var sight = new Sight(pose.Position, pose.Forward, pose.Right, pose.Up, camera.FieldOfView, Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), camera.Far);
-        foreach (var item in SceneRenderList.Collect(scene))
+        // Seen from above the ground, a patch's triangle seen from below lies behind ground nearer the eye.
+        Probe?.Begin(FramePart.Terrain);
+        if (aboveGround)
+            Rlgl.EnableBackfaceCulling();
+        if (aboveGround)
+            occlusion.Begin(pose.Position, pose.Forward, pose.Right, pose.Up, camera.FieldOfView, camera.Near, width, height);
+        DrawGround(items, sight, aboveGround);
+        Rlgl.DisableBackfaceCulling();
+        Probe?.Begin(FramePart.Meshes);
+        foreach (var item in items)
         {
-            if (item.Mesh is RaylibMesh mesh && sight.MaySee(Bounds(mesh), item.World))
-            {
-                SetFloat(unlitLoc, item.Renderer.Unlit ? 1f : 0f);
-                SetFloat(grainLoc, item.Renderer.GroundDetail ? 1f : 0f);
-                DrawMesh(mesh, item.World, item.Renderer.Color, item.Renderer.GroundDetail ? grain : white);
-            }
+            if (item.Mesh is RaylibMesh { Patches: null } mesh && MaySee(sight, mesh.Bounds, item.World))
+                DrawMesh(plainShader, mesh.Mesh, item.World, item.Renderer.Color, white, item.Renderer.Unlit);
         }
 
-        DrawEffects(scene, pose.Position, pose.Forward, pose.Right, pose.Up);
+        Probe?.Begin(FramePart.Effects);
+        DrawEffects(puffs, ribbons, sight, pose.Position, pose.Forward, pose.Right, pose.Up);
+        Probe?.End();
         Rlgl.EnableBackfaceCulling();
         Raylib.EndMode3D();
     }
 
     /// <summary>
+    /// The sky around the eye, behind everything. With <paramref name="horizon"/> (the sine of an elevation) only
+    /// the part above it: below it every ray meets the ground, which covers it.
+    /// </summary>
+    private void DrawSky(RaylibMesh sky, Vector3 eye, float? horizon)
+    {
+        Rlgl.DisableDepthMask();
+        Rlgl.DisableDepthTest();
+        plainShader.SetClip(horizon ?? NoCut);
+        bool cut = horizon is not null && gl is not null;
+        if (cut)
+            gl!.EnableClipDistance();
+        DrawMesh(plainShader, sky.Mesh, Matrix4x4.CreateTranslation(eye), Kovrin.Engine.Color.White, white, unlit: true);
+        Rlgl.DrawRenderBatchActive();
+        if (cut)
+            gl!.DisableClipDistance();
+
+        // Everything else lies on the kept side of the plane, whether or not the cut is still switched on.
+        plainShader.SetClip(NoCut);
+        Rlgl.EnableDepthMask();
+        Rlgl.EnableDepthTest();
+    }
+
+    /// <summary>
+    /// The sine of the elevation below which every ray from the eye meets the ground within the view (the far plane)
+    /// and within the ground's extent: the sky need not be drawn below it, for an eye above the ground. Null when the
+    /// ground does not close the view below (no ground, or its edge at the eye).
+    /// </summary>
+    /// <remarks>
+    /// The ground meshes tile the rectangle they span and lie nowhere below their lowest point: a ray that reaches
+    /// that height within the rectangle, from an eye above the ground, has crossed the ground on its way.
+    /// </remarks>
+    private float? HorizonSine(IReadOnlyList<DrawItem> items, Vector3 eye, SceneCamera camera)
+    {
+        ground.Clear();
+        var min = new Vector3(float.MaxValue);
+        var max = new Vector3(float.MinValue);
+        foreach (var item in items)
+        {
+            if (item.Mesh is RaylibMesh { Patches: not null } mesh)
+            {
+                var (lo, hi) = WorldBox(mesh.Bounds, item.World);
+                min = Vector3.Min(min, lo);
+                max = Vector3.Max(max, hi);
+                ground.Add(item);
+            }
+        }
+
+        if (ground.Count == 0)
+            return null;
+        float reach = System.Math.Min(System.Math.Min(eye.X - min.X, max.X - eye.X), System.Math.Min(eye.Z - min.Z, max.Z - eye.Z));
+        float h = eye.Y - min.Y;
+        float far = camera.Far * camera.Far - h * h;
+        if (reach <= 0f || far <= 0f || h <= 0f)
+            return null;
+        float r = System.Math.Min(reach, MathF.Sqrt(far)) * HorizonMargin;
+        return -h / MathF.Sqrt(h * h + r * r);
+    }
+
+    /// <summary>
+    /// The ground's patches that may show, nearest first (what they hide then fails the depth test), each at the level
+    /// of detail its distance asks for, with the grain only where it has strength: within its reach of the eye. Seen
+    /// from above the ground (<paramref name="occlude"/>), a patch wholly behind nearer ground is left out.
+    /// </summary>
+    private void DrawGround(IReadOnlyList<DrawItem> items, ViewCone sight, bool occlude)
+    {
+        patchesDrawn.Clear();
+        foreach (var item in items)
+        {
+            if (item.Mesh is not RaylibMesh { Patches: { } patches })
+                continue;
+            bool moved = !item.World.IsIdentity;
+            float scale = moved ? Scale(item.World) : 1f;
+            foreach (var patch in patches)
+            {
+                var (min, max) = moved ? WorldBox((patch.Min, patch.Max), item.World) : (patch.Min, patch.Max);
+                if (sight.MaySeeBox(min, max))
+                {
+                    float distance = sight.DistanceToBox(min, max);
+                    patchesDrawn.Add((distance, min, max, item, patch, patch.Detail.LevelFor(distance / scale)));
+                }
+            }
+        }
+
+        patchesDrawn.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
+        foreach (var (distance, min, max, item, patch, level) in patchesDrawn)
+        {
+            if (occlude)
+            {
+                if (occlusion.Hidden(min, max, distance))
+                    continue;
+                occlusion.Drawn(min, max);
+            }
+
+            bool grained = item.Renderer.GroundDetail && distance < TerrainGenerator.GrainGoneDistance;
+            var (offset, count) = patch.Levels[level];
+            DrawMesh(grained ? grainShader : plainShader, patch.Mesh, item.World, item.Renderer.Color, grained ? grain : white, item.Renderer.Unlit, grained, offset, count);
+        }
+    }
+
+    private static bool MaySee(ViewCone sight, (Vector3 Min, Vector3 Max) bounds, Matrix4x4 world)
+    {
+        var centre = Vector3.Transform((bounds.Min + bounds.Max) * 0.5f, world);
+        return sight.MaySee(centre, Vector3.Distance(bounds.Min, bounds.Max) * 0.5f * Scale(world));
+    }
+
+    /// <summary>The largest scale of a matrix's axes.</summary>
+    private static float Scale(Matrix4x4 world) =>
+        MathF.Max(new Vector3(world.M11, world.M12, world.M13).Length(),
+            MathF.Max(new Vector3(world.M21, world.M22, world.M23).Length(), new Vector3(world.M31, world.M32, world.M33).Length()));
+
+    /// <summary>A box of a mesh's own frame as a box along the scene's axes that holds it.</summary>
+    private static (Vector3 Min, Vector3 Max) WorldBox((Vector3 Min, Vector3 Max) local, Matrix4x4 world)
+    {
+        if (world.IsIdentity)
+            return local;
+        var min = new Vector3(float.MaxValue);
+        var max = new Vector3(float.MinValue);
+        for (int c = 0; c < 8; c++)
+        {
+            var p = Vector3.Transform(new Vector3((c & 1) == 0 ? local.Min.X : local.Max.X, (c & 2) == 0 ? local.Min.Y : local.Max.Y, (c & 4) == 0 ? local.Min.Z : local.Max.Z), world);
+            min = Vector3.Min(min, p);
+            max = Vector3.Max(max, p);
+        }
+
+        return (min, max);
+    }
+
+    /// <summary>
     /// Puffs as camera-facing sprites, farthest first, and trails as ribbons, blended over the meshes without
     /// writing depth; fire adds light, drawn premultiplied. The effect list builds the quads (their fades near the
-    /// eye, into the haze and into the ground); this only sends them.
+    /// eye, into the haze and into the ground) of what may show; this only sends them.
     /// </summary>
-    private void DrawEffects(Scene scene, Vector3 eye, Vector3 forward, Vector3 right, Vector3 up)
+    private void DrawEffects(List<Puff> puffs, List<Ribbon> ribbons, ViewCone sight, Vector3 eye, Vector3 forward, Vector3 right, Vector3 up)
     {
-        double now = scene.Engine.Time.SceneTime;
-        var puffs = effects.Puffs(scene, now);
-        var ribbons = effects.UpdateTrails(scene, now);
-        RibbonsDrawn = ribbons;
         if (puffs.Count == 0 && ribbons.Count == 0)
         {
             return;
@@ -222,9 +373,13 @@ internal sealed class SceneRenderer : IDisposable
         ViewDrawn = view;
         vertices.Clear();
         batches.Clear();
-        EffectRenderList.RibbonQuads(ribbons, view, vertices);
+        EffectRenderList.RibbonQuads(ribbons, view, vertices, sight);
         int ribbonVertices = vertices.Count;
-        effects.PuffQuads(puffs, view, vertices, batches);
+        effects.PuffQuads(puffs, view, vertices, batches, sight);
+        if (vertices.Count == 0)
+        {
+            return;
+        }
 
         Rlgl.DrawRenderBatchActive();
         Rlgl.DisableDepthMask();
@@ -265,92 +420,6 @@ internal sealed class SceneRenderer : IDisposable
         }
     }
 
-    /// <summary>A mesh's bounding sphere in its own frame, worked out once.</summary>
-    private (Vector3 Centre, float Radius) Bounds(RaylibMesh mesh)
-    {
-        if (!bounds.TryGetValue(mesh, out var sphere))
-        {
-            var p = mesh.Data.Positions;
-            if (p.Length == 0)
-            {
-                sphere = (Vector3.Zero, 0f);
-            }
-            else
-            {
-                var min = p[0];
-                var max = p[0];
-                foreach (var v in p)
-                {
-                    min = Vector3.Min(min, v);
-                    max = Vector3.Max(max, v);
-                }
-
-                sphere = ((min + max) * 0.5f, Vector3.Distance(min, max) * 0.5f);
-            }
-
-            bounds[mesh] = sphere;
-        }
-
-        return sphere;
-    }
-
-    /// <summary>
-    /// The camera's view as planes (scene frame): a mesh wholly behind the eye, beyond the far plane or outside a
-    /// side of the picture is not sent to the renderer. The test is on bounding spheres, so it only ever keeps too much.
-    /// </summary>
-    private readonly struct Sight
-    {
-        private readonly Vector3 eye;
-        private readonly Vector3 forward;
-        private readonly Vector3[] sides;
-        private readonly float far;
-
-        public Sight(Vector3 eye, Vector3 forward, Vector3 right, Vector3 up, float verticalFovDegrees, int width, int height, float far)
-        {
-            this.eye = eye;
-            this.forward = Vector3.Normalize(forward);
-            this.far = far;
-            float halfV = verticalFovDegrees * MathF.PI / 360f;
-            float halfH = MathF.Atan(MathF.Tan(halfV) * (height > 0 ? (float)width / height : 1f));
-            var f = this.forward;
-            var r = Vector3.Normalize(right);
-            var u = Vector3.Normalize(up);
-
-            // Inward normals of the four side planes through the eye.
-            sides =
-            [
-                Vector3.Normalize(f * MathF.Sin(halfH) + r * MathF.Cos(halfH)),
-                Vector3.Normalize(f * MathF.Sin(halfH) - r * MathF.Cos(halfH)),
-                Vector3.Normalize(f * MathF.Sin(halfV) + u * MathF.Cos(halfV)),
-                Vector3.Normalize(f * MathF.Sin(halfV) - u * MathF.Cos(halfV)),
-            ];
-        }
-
-        public bool MaySee((Vector3 Centre, float Radius) local, Matrix4x4 world)
-        {
-            var centre = Vector3.Transform(local.Centre, world);
-            float scale = MathF.Max(new Vector3(world.M11, world.M12, world.M13).Length(),
-                MathF.Max(new Vector3(world.M21, world.M22, world.M23).Length(), new Vector3(world.M31, world.M32, world.M33).Length()));
-            float radius = local.Radius * scale;
-            var toCentre = centre - eye;
-            float ahead = Vector3.Dot(toCentre, forward);
-            if (ahead < -radius || ahead > far + radius)
-            {
-                return false;
-            }
-
-            foreach (var n in sides)
-            {
-                if (Vector3.Dot(toCentre, n) < -radius)
-                {
-                    return false;
-                }
-            }
-
-            return true;
-        }
-    }
-
     private static void Colour(Kovrin.Engine.Color c) =>
         Rlgl.Color4ub(Byte(c.R), Byte(c.G), Byte(c.B), Byte(c.A));
 
@@ -370,28 +439,149 @@ internal sealed class SceneRenderer : IDisposable
         }
 
         Raylib.UnloadTexture(grain);
-        Raylib.UnloadShader(shader);
+        grainShader.Dispose();
+        plainShader.Dispose();
     }
 
-    private void DrawMesh(RaylibMesh mesh, Matrix4x4 localToScene, Kovrin.Engine.Color color, Texture2D texture)
+    /// <summary>A mesh, or with <paramref name="count"/> above 0 the run of its triangles' indices from <paramref name="offset"/>.</summary>
+    private static void DrawMesh(MeshShader shader, Mesh mesh, Matrix4x4 localToScene, Kovrin.Engine.Color color, Texture2D texture, bool unlit, bool grained = false, int offset = 0, int count = 0)
     {
-        var m = material;
+        shader.SetMesh(unlit, grained);
+        var m = shader.Material;
         unsafe
         {
             m.Maps[(int)MaterialMapIndex.Albedo].Color = RaylibResourceFactory.ToRaylib(color);
             m.Maps[(int)MaterialMapIndex.Albedo].Texture = texture;
         }
 
-        Raylib.DrawMesh(mesh.Mesh, m, RaylibFrame.Model(localToScene));
+        if (count > 0)
+            DrawIndexRun(mesh, m, RaylibFrame.Model(localToScene), offset, count);
+        else
+            Raylib.DrawMesh(mesh, m, RaylibFrame.Model(localToScene));
     }
 
-    private unsafe void SetVector(int location, Vector3 value)
+    /// <summary>
+    /// What raylib's mesh drawing does for a material with one texture, but for a run of the mesh's indices: the
+    /// material's colour, the model, normal and model-view-projection matrices and the texture set, then the run.
+    /// </summary>
+    private static unsafe void DrawIndexRun(Mesh mesh, Material material, Matrix4x4 transform, int offset, int count)
     {
-        Raylib.SetShaderValue(shader, location, &value, ShaderUniformDataType.Vec3);
+        var shader = material.Shader;
+        var albedo = material.Maps[(int)MaterialMapIndex.Albedo];
+        Rlgl.EnableShader(shader.Id);
+        int colourLoc = shader.Locs[(int)ShaderLocationIndex.ColorDiffuse];
+        if (colourLoc != -1)
+        {
+            var colour = stackalloc float[] { albedo.Color.R / 255f, albedo.Color.G / 255f, albedo.Color.B / 255f, albedo.Color.A / 255f };
+            Rlgl.SetUniform(colourLoc, colour, (int)ShaderUniformDataType.Vec4, 1);
+        }
+
+        var view = Rlgl.GetMatrixModelview();
+        var projection = Rlgl.GetMatrixProjection();
+        SetMatrix(shader, ShaderLocationIndex.MatrixView, view);
+        SetMatrix(shader, ShaderLocationIndex.MatrixProjection, projection);
+        var model = Raymath.MatrixMultiply(transform, Rlgl.GetMatrixTransform());
+        SetMatrix(shader, ShaderLocationIndex.MatrixModel, model);
+        SetMatrix(shader, ShaderLocationIndex.MatrixNormal, Raymath.MatrixTranspose(Raymath.MatrixInvert(model)));
+        if (albedo.Texture.Id > 0)
+        {
+            Rlgl.ActiveTextureSlot(0);
+            Rlgl.EnableTexture(albedo.Texture.Id);
+            int slot = 0, mapLoc = shader.Locs[(int)ShaderLocationIndex.MapAlbedo];
+            if (mapLoc != -1)
+                Rlgl.SetUniform(mapLoc, &slot, (int)ShaderUniformDataType.Int, 1);
+        }
+
+        Rlgl.EnableVertexArray(mesh.VaoId);
+        SetMatrix(shader, ShaderLocationIndex.MatrixMvp, Raymath.MatrixMultiply(Raymath.MatrixMultiply(model, view), projection));
+        Rlgl.DrawVertexArrayElements(offset, count, null);
+        Rlgl.ActiveTextureSlot(0);
+        Rlgl.DisableTexture();
+        Rlgl.DisableVertexArray();
+        Rlgl.DisableShader();
     }
 
-    private unsafe void SetFloat(int location, float value)
+    private static unsafe void SetMatrix(Shader shader, ShaderLocationIndex index, Matrix4x4 value)
     {
-        Raylib.SetShaderValue(shader, location, &value, ShaderUniformDataType.Float);
+        int location = shader.Locs[(int)index];
+        if (location != -1)
+            Rlgl.SetUniformMatrix(location, value);
+    }
+
+    /// <summary>One of the mesh shaders with its material and the places of its settings.</summary>
+    private sealed class MeshShader : IDisposable
+    {
+        private readonly Shader shader;
+        private readonly int lightLoc;
+        private readonly int viewLoc;
+        private readonly int fogColorLoc;
+        private readonly int fogDensityLoc;
+        private readonly int unlitLoc;
+        private readonly int grainLoc;
+        private readonly int skyClipLoc;
+        private float unlit = float.NaN;
+        private float grained = float.NaN;
+
+        public MeshShader(string vertex, string fragment)
+        {
+            shader = Raylib.LoadShaderFromMemory(vertex, fragment);
+            var material = Raylib.LoadMaterialDefault();
+            material.Shader = shader;
+            Material = material;
+            lightLoc = Raylib.GetShaderLocation(shader, "lightDir");
+            viewLoc = Raylib.GetShaderLocation(shader, "viewPos");
+            fogColorLoc = Raylib.GetShaderLocation(shader, "fogColor");
+            fogDensityLoc = Raylib.GetShaderLocation(shader, "fogDensity");
+            unlitLoc = Raylib.GetShaderLocation(shader, "unlit");
+            grainLoc = Raylib.GetShaderLocation(shader, "grain");
+            skyClipLoc = Raylib.GetShaderLocation(shader, "skyClip");
+            unsafe
+            {
+                White = Material.Maps[(int)MaterialMapIndex.Albedo].Texture;
+            }
+
+            // Some drivers cut at the shader's clip distance whether or not the cut is switched on: it keeps
+            // everything until the sky sets it.
+            SetClip(NoCut);
+        }
+
+        public Material Material { get; }
+
+        /// <summary>Raylib's plain white texture, which the default material carries.</summary>
+        public Texture2D White { get; }
+
+        public void SetFrame(Vector3 lightDir, Vector3 viewPos)
+        {
+            SetVector(lightLoc, lightDir);
+            SetVector(viewLoc, viewPos);
+            SetVector(fogColorLoc, SceneHaze.Colour);
+            SetFloat(fogDensityLoc, SceneHaze.Density);
+        }
+
+        /// <summary>The sine of the elevation the sky is cut at, where the cut is switched on.</summary>
+        public void SetClip(float sine) => SetFloat(skyClipLoc, sine);
+
+        public void SetMesh(bool unlitMesh, bool grainedMesh)
+        {
+            float u = unlitMesh ? 1f : 0f, g = grainedMesh ? 1f : 0f;
+            if (u != unlit)
+                SetFloat(unlitLoc, unlit = u);
+            if (g != grained)
+                SetFloat(grainLoc, grained = g);
+        }
+
+        public void Dispose() => Raylib.UnloadShader(shader);
+
+        private unsafe void SetVector(int location, Vector3 value)
+        {
+            if (location >= 0)
+                Raylib.SetShaderValue(shader, location, &value, ShaderUniformDataType.Vec3);
+        }
+
+        private unsafe void SetFloat(int location, float value)
+        {
+            if (location >= 0)
+                Raylib.SetShaderValue(shader, location, &value, ShaderUniformDataType.Float);
+        }
     }
 }

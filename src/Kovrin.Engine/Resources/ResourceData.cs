@@ -56,6 +56,13 @@ public sealed class MeshData
     /// <summary>Three per triangle. The normals tell the lit side; the platform draws both faces.</summary>
     public int[] Indices { get; }
 
+    /// <summary>
+    /// Points along x when the mesh is a grid of ground: its vertices row by row (z), each row along x, and every
+    /// cell two triangles split along its (i, j)-(i + 1, j + 1) diagonal, so a platform may draw it in patches and
+    /// coarser far away (<see cref="GroundPatches"/>); 0 for any other mesh.
+    /// </summary>
+    public int GridColumns { get; init; }
+
     public int TriangleCount => Indices.Length / 3;
 
     public (Vector3 Min, Vector3 Max) Bounds()
@@ -86,11 +93,10 @@ public sealed class SoundData
     public float Length => (float)Samples.Length / SampleRate;
 }
 
-/// <summary>A mesh the platform can draw.</summary>
+/// <summary>A mesh the platform can draw; the platform keeps what it needs of the data.</summary>
 public interface IMesh
 {
     string Name { get; }
-    MeshData Data { get; }
 }
 
 /// <summary>Turns generated data into the platform's own resources (GPU textures, fonts, sounds, meshes).</summary>

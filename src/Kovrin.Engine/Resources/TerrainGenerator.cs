@@ -187,7 +187,8 @@ public static class TerrainGenerator
             }
         }
 
-        return b.Build();
+        var grid = b.Build();
+        return new MeshData(grid.Positions, grid.Normals, grid.Colors, grid.Indices) { GridColumns = field.Columns };
     }
 
     /// <summary>Edge of the ground grain image, pixels; it repeats seamlessly in both directions.</summary>

@@ -240,8 +240,9 @@ public sealed class EffectRenderList
     /// The ribbons as quads facing the eye (four vertices each, in <paramref name="into"/>): each stretch's width
     /// lies across both its run and the line of sight, faint where seen end-on. A stretch fades by its age, by its
     /// ribbon's fade length, where it would look wide (its width over its depth along the view), and into the haze.
+    /// With <paramref name="sight"/>, a stretch that cannot show in it is left out.
     /// </summary>
-    public static void RibbonQuads(IReadOnlyList<Ribbon> ribbons, EffectView view, List<EffectVertex> into)
+    public static void RibbonQuads(IReadOnlyList<Ribbon> ribbons, EffectView view, List<EffectVertex> into, ViewCone? sight = null)
     {
         foreach (var ribbon in ribbons)
         {
@@ -265,12 +266,16 @@ public sealed class EffectRenderList
                     along = ribbon.FadeLength;
                 }
 
-                var sight = view.Eye - a;
-                float sightLength = sight.Length();
+                // Both corners of a stretch lie within half its widest width of its run.
+                if (sight is { } cone && !cone.MaySee((a + b) * 0.5f, runLength * 0.5f + System.Math.Max(ribbon.Width, ribbon.WidthAt(1f))))
+                    continue;
+
+                var toEye = view.Eye - a;
+                float sightLength = toEye.Length();
                 if (runLength < 1e-6f || sightLength < 1e-6f)
                     continue;
 
-                var side = Vector3.Cross(run, sight);
+                var side = Vector3.Cross(run, toEye);
                 float across = side.Length() / (runLength * sightLength);
                 if (across < 1e-4f)
                     continue;
@@ -303,12 +308,26 @@ public sealed class EffectRenderList
     /// The puffs as camera-facing quads, farthest first (four vertices each, in <paramref name="vertices"/>), in
     /// runs of one look (<paramref name="batches"/>). A puff fades out close to the eye and into the haze; one that
     /// reaches the ground of the last <see cref="Puffs"/> is cut into cells whose corners fade out as they come down
-    /// to it, so it meets the ground softly instead of along the line where the ground hides it.
+    /// to it, so it meets the ground softly instead of along the line where the ground hides it. With
+    /// <paramref name="sight"/>, the puffs that cannot show in it are left out before the sort.
     /// </summary>
-    public void PuffQuads(List<Puff> puffs, EffectView view, List<EffectVertex> vertices, List<PuffBatch> batches)
+    public void PuffQuads(List<Puff> puffs, EffectView view, List<EffectVertex> vertices, List<PuffBatch> batches, ViewCone? sight = null)
     {
         sorted.Clear();
-        sorted.AddRange(puffs);
+        if (sight is { } cone)
+        {
+            // A puff's quad, cells and all, lies within half its diagonal of its centre.
+            foreach (var puff in puffs)
+            {
+                if (cone.MaySee(puff.Center, puff.Size * 0.7072f))
+                    sorted.Add(puff);
+            }
+        }
+        else
+        {
+            sorted.AddRange(puffs);
+        }
+
         var eye = view.Eye;
         sorted.Sort((a, b) => Vector3.DistanceSquared(b.Center, eye).CompareTo(Vector3.DistanceSquared(a.Center, eye)));
         foreach (var puff in sorted)

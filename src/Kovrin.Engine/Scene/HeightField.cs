@@ -82,7 +82,11 @@ public sealed class HeightField
             return null;
         }
 
-        var breaks = new List<float> { t0, t1 };
+        // One list of crossings per thread, reused: a sight line asks several times a frame.
+        var breaks = crossings ??= new List<float>();
+        breaks.Clear();
+        breaks.Add(t0);
+        breaks.Add(t1);
         float u0 = (origin.X - Origin.X) / CellSize;
         float v0 = (origin.Z - Origin.Y) / CellSize;
         float du = d.X / CellSize;
@@ -121,6 +125,9 @@ public sealed class HeightField
 
         return null;
     }
+
+    [ThreadStatic]
+    private static List<float>? crossings;
 
     private Vector3 Point(Vector3 origin, Vector3 d, float t)
     {

@@ -30,25 +30,61 @@ public sealed class SceneCamera : Component
     public Vector3 WorldToScreen(Vector3 point, float screenWidth, float screenHeight)
         => Project(Owner.Position, Owner.Rotation, FieldOfView, point, screenWidth, screenHeight);
 
-    public Vector3 WorldToScreen(Vector3 point)
+    public Vector3 WorldToScreen(Vector3 point) => Projection().Project(point);
+
+    /// <summary>
+    /// <see cref="WorldToScreen(Vector3, float, float)"/> for many points while the camera stands still: its pose
+    /// and lens are read once.
+    /// </summary>
+    public ScreenProjection Projection(float screenWidth, float screenHeight)
+        => new(Owner.Position, Owner.Rotation, FieldOfView, screenWidth, screenHeight);
+
+    /// <summary><see cref="Projection(float, float)"/> on the screen of the camera's scene.</summary>
+    public ScreenProjection Projection()
     {
         var screen = Owner.Scene?.Engine.Screen ?? throw new InvalidOperationException("The camera is not in a scene.");
-        return WorldToScreen(point, screen.Width, screen.Height);
+        return Projection(screen.Width, screen.Height);
     }
 
     /// <summary>The projection of <see cref="WorldToScreen(Vector3, float, float)"/> for any camera pose.</summary>
     public static Vector3 Project(Vector3 cameraPosition, Quaternion cameraRotation, float fieldOfViewDegrees, Vector3 point, float screenWidth, float screenHeight)
+        => new ScreenProjection(cameraPosition, cameraRotation, fieldOfViewDegrees, screenWidth, screenHeight).Project(point);
+}
+
+/// <summary>
+/// A camera's pose and lens for <see cref="SceneCamera.Project"/>, worked out once: every point comes out as that
+/// projection gives it.
+/// </summary>
+public readonly struct ScreenProjection
+{
+    private readonly Vector3 position;
+    private readonly Quaternion inverse;
+    private readonly float tan;
+    private readonly float aspect;
+    private readonly float width;
+    private readonly float height;
+
+    public ScreenProjection(Vector3 cameraPosition, Quaternion cameraRotation, float fieldOfViewDegrees, float screenWidth, float screenHeight)
     {
-        var local = Vector3.Transform(point - cameraPosition, Quaternion.Inverse(cameraRotation));
+        position = cameraPosition;
+        inverse = Quaternion.Inverse(cameraRotation);
+        tan = MathF.Tan(fieldOfViewDegrees * (MathF.PI / 360f));
+        aspect = screenWidth / System.Math.Max(1f, screenHeight);
+        width = screenWidth;
+        height = screenHeight;
+    }
+
+    /// <summary>Where a scene point appears: pixels with y from the bottom, and its depth along the view axis.</summary>
+    public Vector3 Project(Vector3 point)
+    {
+        var local = Vector3.Transform(point - position, inverse);
         float depth = local.Z;
-        float tan = MathF.Tan(fieldOfViewDegrees * (MathF.PI / 360f));
-        float aspect = screenWidth / System.Math.Max(1f, screenHeight);
 
         // A point behind the camera mirrors through the centre, as a projective camera maps it; callers test z.
         float w = MathF.Abs(depth) < 1e-6f ? 1e-6f : depth;
         float ndcX = local.X / (w * tan * aspect);
         float ndcY = local.Y / (w * tan);
-        return new Vector3((ndcX + 1f) * 0.5f * screenWidth, (ndcY + 1f) * 0.5f * screenHeight, depth);
+        return new Vector3((ndcX + 1f) * 0.5f * width, (ndcY + 1f) * 0.5f * height, depth);
     }
 }
 

@@ -81,13 +81,12 @@ public class PlayerTargeting
     }
 
     /// <summary>
-    /// What one refresh reads of the view and the frame: the main camera, the screen, the centre circle and the
-    /// frame time, found once for every unit of the refresh (none of them changes while it runs).
+    /// What one refresh reads of the view and the frame: the main camera's projection, the screen, the centre
+    /// circle and the frame time, found once for every unit of the refresh (none of them changes while it runs).
     /// </summary>
     private readonly struct View
     {
-        public readonly SceneCamera? camera;
-        public readonly IScreen? cameraScreen;
+        public readonly ScreenProjection? projection;
         public readonly IScreen? screen;
         public readonly float centreRadiusSquared;
         public readonly float frameTime;
@@ -95,21 +94,14 @@ public class PlayerTargeting
         public View(float centreRadiusSquared)
         {
             var host = EngineHost.CurrentOrNull;
-            camera = host?.CurrentScene?.MainCamera;
-            cameraScreen = camera?.Owner.Scene?.Engine.Screen;
+            projection = host?.CurrentScene?.MainCamera?.Projection();
             screen = host?.Screen;
             this.centreRadiusSquared = centreRadiusSquared;
             frameTime = (float)(host?.Time.FrameTime ?? 0.0);
         }
 
         /// <summary>Where the main camera shows a scene point, as <see cref="SceneCamera.WorldToScreen(SceneVector)"/> gives it; behind the camera without one.</summary>
-        public SceneVector Project(SceneVector point)
-        {
-            if (camera == null)
-                return new SceneVector(0f, 0f, -1f);
-            var s = cameraScreen ?? throw new InvalidOperationException("The camera is not in a scene.");
-            return camera.WorldToScreen(point, s.Width, s.Height);
-        }
+        public SceneVector Project(SceneVector point) => projection is { } p ? p.Project(point) : new SceneVector(0f, 0f, -1f);
     }
 
     /// <summary>The picture of every live unit, after each frame of a flight.</summary>

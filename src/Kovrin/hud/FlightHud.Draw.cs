@@ -27,12 +27,15 @@ public sealed partial class FlightHud
         var c0 = gui.Color;
         bool outline = gui.Outline;
         gui.Outline = true;
-        radarScope.Draw();
+        radarScope.Draw(style, host);
 
         style.Alignment = TextAnchor.MiddleCenter;
         style.ImagePosition = ImagePosition.ImageOnly;
         gui.Color = Color.White;
         bool paused = FlightSession.paused;
+
+        // The widgets drawn after the pause button see the pause as it has just left it.
+        bool pausedNow = paused;
         if (!isOnline)
         {
             bool pressed = paused
@@ -43,6 +46,7 @@ public sealed partial class FlightHud
             if ((pressed || startPressed) && !s.commandsBlocked)
             {
                 TogglePause();
+                pausedNow = FlightSession.paused;
             }
         }
 
@@ -59,7 +63,7 @@ public sealed partial class FlightHud
             if (!paused || viewed is null || ReferenceEquals(viewed, player))
             {
                 targetBoxes.Draw();
-                targetDirector.Draw();
+                targetDirector.Draw(host, pausedNow, s);
             }
             else
             {

@@ -112,36 +112,113 @@ public static class FlightReadouts
 }
 
 /// <summary>
-/// The string one read-out shows, kept while its text stays the same: the value is formatted into a stack buffer
-/// each frame and a new string is made only when those characters differ, so a steady read-out makes no garbage.
+/// The string one read-out shows, kept while its text stays the same. After each formatting it keeps the band of
+/// values around the one formatted that are certain to give the same text (a little less than half the last shown
+/// digit each way, where the number's precision leaves no doubt about the rounding), so a value moving within that
+/// band is not formatted again; outside it the value is formatted into a stack buffer and a new string is made only
+/// when those characters differ, so a steady read-out makes no garbage.
 /// </summary>
 public sealed class ReadoutText
 {
     private string text = "";
+    private string prefixShown = "";
+    private string suffixShown = "";
+    private string formatShown = "";
+
+    // Values (either precision) that give the kept text; empty (NaN) until one is known.
+    private double low = double.NaN;
+    private double high = double.NaN;
 
     /// <summary>The prefix, the value in the invariant culture's format, and the suffix.</summary>
     public string Of(ReadOnlySpan<char> prefix, float value, string format, ReadOnlySpan<char> suffix)
-    {
-        Span<char> buffer = stackalloc char[64];
-        prefix.CopyTo(buffer);
-        if (!value.TryFormat(buffer[prefix.Length..], out int written, format, CultureInfo.InvariantCulture))
-        {
-            return Keep(string.Concat(prefix, value.ToString(format, CultureInfo.InvariantCulture), suffix));
-        }
-
-        return Keep(buffer, prefix.Length + written, suffix);
-    }
+        => Of(prefix, value, value, format, suffix, FloatDigits);
 
     public string Of(ReadOnlySpan<char> prefix, double value, string format, ReadOnlySpan<char> suffix)
+        => Of(prefix, value, value, format, suffix, DoubleDigits);
+
+    /// <summary><paramref name="value"/> is formatted in its own precision; <paramref name="wide"/> is the same value as a double.</summary>
+    private string Of<T>(ReadOnlySpan<char> prefix, T value, double wide, string format, ReadOnlySpan<char> suffix, int digits)
+        where T : struct, ISpanFormattable
     {
-        Span<char> buffer = stackalloc char[64];
-        prefix.CopyTo(buffer);
-        if (!value.TryFormat(buffer[prefix.Length..], out int written, format, CultureInfo.InvariantCulture))
+        if (Holds(prefix, wide, format, suffix))
         {
-            return Keep(string.Concat(prefix, value.ToString(format, CultureInfo.InvariantCulture), suffix));
+            return text;
         }
 
-        return Keep(buffer, prefix.Length + written, suffix);
+        Span<char> buffer = stackalloc char[64];
+        prefix.CopyTo(buffer);
+        string shown = value.TryFormat(buffer[prefix.Length..], out int written, format, CultureInfo.InvariantCulture)
+            ? Keep(buffer, prefix.Length + written, suffix)
+            : Keep(string.Concat(prefix, value.ToString(format, CultureInfo.InvariantCulture), suffix));
+        Remember(prefix, wide, format, suffix, digits);
+        return shown;
+    }
+
+    // Significant digits the runtime keeps before a custom format rounds: 7 for single, 15 for double precision.
+    private const int FloatDigits = 7;
+    private const int DoubleDigits = 15;
+
+    private bool Holds(ReadOnlySpan<char> prefix, double value, string format, ReadOnlySpan<char> suffix)
+        => value >= low && value <= high && ReferenceEquals(format, formatShown)
+            && prefix.SequenceEqual(prefixShown) && suffix.SequenceEqual(suffixShown);
+
+    /// <summary>
+    /// The band of values sure to show as <paramref name="value"/> did, for a format of whole digits and zero or
+    /// more decimals ("0", "0.00"): the shown number n, 0.45 of its last digit either side. A value is first cut to
+    /// <paramref name="digits"/> significant digits, which moves it by at most 0.05 of the last shown digit while
+    /// it stays below 10^(digits - 2 - decimals); n of 0 is left out, as it shows as "-0" from below. Any other
+    /// format, value or text keeps no band.
+    /// </summary>
+    private void Remember(ReadOnlySpan<char> prefix, double value, string format, ReadOnlySpan<char> suffix, int digits)
+    {
+        low = high = double.NaN;
+        int decimals = DecimalsOf(format);
+        if (decimals < 0)
+        {
+            return;
+        }
+
+        double unit = System.Math.Pow(10.0, -decimals);
+        double n = System.Math.Round(value / unit) * unit;
+        if (n == 0.0 || !(System.Math.Abs(value) < System.Math.Pow(10.0, digits - 2 - decimals)) || System.Math.Abs(value - n) > 0.45 * unit)
+        {
+            return;
+        }
+
+        prefixShown = prefix.SequenceEqual(prefixShown) ? prefixShown : prefix.ToString();
+        suffixShown = suffix.SequenceEqual(suffixShown) ? suffixShown : suffix.ToString();
+        formatShown = format;
+        low = n - 0.45 * unit;
+        high = n + 0.45 * unit;
+    }
+
+    /// <summary>Decimals of a format "0" or "0.0...0"; -1 for any other.</summary>
+    private static int DecimalsOf(string format)
+    {
+        if (format.Length == 0 || format[0] != '0')
+        {
+            return -1;
+        }
+
+        if (format.Length == 1)
+        {
+            return 0;
+        }
+
+        if (format[1] != '.' || format.Length == 2)
+        {
+            return -1;
+        }
+
+        for (int i = 2; i < format.Length; i++)
+        {
+            if (format[i] != '0')
+            {
+                return -1;
+            }
+        }
+
+        return format.Length - 2;
     }
 
     private string Keep(Span<char> buffer, int length, ReadOnlySpan<char> suffix)

@@ -105,10 +105,30 @@ public sealed class RadarScope
     /// The blip's top-left corner from the scope centre, heading-up: the horizontal offset from the player is
     /// turned by the player's yaw (clockwise from +y), so the nose is up and a unit to the right of it is right.
     /// </summary>
-    public Vector2 ToScopeOffset(RigidBody body)
+    public Vector2 ToScopeOffset(RigidBody body) => ToScopeOffset(body, new Heading(PlayerBody()));
+
+    /// <summary>The player's body and the cosine and sine of its yaw, found once for every blip of a step.</summary>
+    private readonly struct Heading
     {
-        var player = PlayerBody();
-        if (player is null)
+        public readonly RigidBody? Player;
+        public readonly double Cos;
+        public readonly double Sin;
+
+        public Heading(RigidBody? player)
+        {
+            Player = player;
+            if (player is not null)
+            {
+                double yaw = player.GetAngles().yaw;
+                Cos = System.Math.Cos(yaw);
+                Sin = System.Math.Sin(yaw);
+            }
+        }
+    }
+
+    private Vector2 ToScopeOffset(RigidBody body, in Heading heading)
+    {
+        if (heading.Player is not { } player)
         {
             return new Vector2(-0.5f * blipRect.Width, -0.5f * blipRect.Height);
         }
@@ -117,8 +137,7 @@ public sealed class RadarScope
         double x = v.x, y = v.y;
         double d = System.Math.Sqrt(x * x + y * y);
         float f = BandFraction(d);
-        double yaw = player.GetAngles().yaw;
-        double cos = System.Math.Cos(yaw), sin = System.Math.Sin(yaw);
+        double cos = heading.Cos, sin = heading.Sin;
         double xr = x * cos - y * sin;
         double yr = x * sin + y * cos;
         double length = System.Math.Sqrt(xr * xr + yr * yr);
@@ -182,10 +201,12 @@ public sealed class RadarScope
         incomingBlips.Clear();
         ownMissileBlips.Clear();
         ecmActive = false;
-        if (engine?.player is not { } player || PlayerBody() is null)
+        if (engine?.player is not { } player || PlayerBody() is not { } playerBody)
         {
             return;
         }
+
+        var heading = new Heading(playerBody);
 
         var own = engine.playerDefinition ?? player.definition;
         int receiver = own?.RatingCountA ?? 0;
@@ -206,7 +227,7 @@ public sealed class RadarScope
             var s = a.unit?.state;
             if (definition is null || !AircraftRoles.IsStealth(definition) || (s is not null && (s.RadarContact || (wide && s.Spotted))))
             {
-                contactBlips.Add(ToScopeOffset(a.body));
+                contactBlips.Add(ToScopeOffset(a.body, heading));
             }
 
             if (!listening || definition is null || s is null || AircraftRoles.HasAdvancedRadar(definition) || !(s.Painted || s.EmitterSeen))
@@ -225,7 +246,7 @@ public sealed class RadarScope
             }
 
             var s = unit.state;
-            contactBlips.Add(ToScopeOffset(s.Body));
+            contactBlips.Add(ToScopeOffset(s.Body, heading));
             if (!listening || !(s.Painted || s.EmitterSeen))
             {
                 continue;
@@ -266,7 +287,7 @@ public sealed class RadarScope
 
             if (m.playerLaunched)
             {
-                ownMissileBlips.Add(ToScopeOffset(m.body));
+                ownMissileBlips.Add(ToScopeOffset(m.body, heading));
                 continue;
             }
 
@@ -275,7 +296,7 @@ public sealed class RadarScope
                 continue;
             }
 
-            incomingBlips.Add(ToScopeOffset(m.body));
+            incomingBlips.Add(ToScopeOffset(m.body, heading));
             if (!ReferenceEquals(m.targetAircraft, player))
             {
                 continue;
@@ -316,9 +337,12 @@ public sealed class RadarScope
     }
 
     /// <summary>Each GUI pass: the face, the ECM label, the sweep (rotated about the centre, the transform restored) and the blips.</summary>
-    public void Draw()
+    public void Draw() => Draw(engine?.player is null ? null : FlightHud.Shared.hudStyle, EngineHost.CurrentOrNull);
+
+    /// <summary>The pass's drawing with what the HUD's pass has already looked up.</summary>
+    internal void Draw(GuiStyle? style, IEngine? host)
     {
-        if (engine?.player is null || FlightHud.Shared.hudStyle is not { } style || EngineHost.CurrentOrNull is not { } host)
+        if (engine?.player is null || style is null || host is null)
         {
             return;
         }

@@ -123,6 +123,21 @@ public sealed class TargetBoxes
             return;
         }
 
+        // Nothing moves while the step runs: one projection of the main camera serves every box of it.
+        stepView = ViewNow();
+        inStep = true;
+        try
+        {
+            AddEveryUnit(engine);
+        }
+        finally
+        {
+            inStep = false;
+        }
+    }
+
+    private void AddEveryUnit(FlightEngine engine)
+    {
         foreach (var a in engine.aircraftList)
         {
             if (a.IsPlayer() || a.unit is not { } unit || a.model is not { } model)
@@ -174,7 +189,7 @@ public sealed class TargetBoxes
             a = HudShared.Blue.A;
         }
 
-        if (!(a > 0f) || !TryProject(transform.Position, out var p))
+        if (!(a > 0f) || !Project(transform.Position, out var p))
         {
             return;
         }
@@ -254,7 +269,7 @@ public sealed class TargetBoxes
     /// <summary>A marker at a scene point; nothing for a point behind the camera or off the screen.</summary>
     public void AddMarker(Vector3 point, Color colour, int kind, float size, string? upper, string? lower)
     {
-        if (!TryProject(point, out var p))
+        if (!Project(point, out var p))
         {
             return;
         }
@@ -383,16 +398,27 @@ public sealed class TargetBoxes
     public void DrawForAircraft(AircraftObject? viewed) => DrawPlayerMarker();
 
     /// <summary>The main camera's view of a scene point as a GUI point (pixels, y down); false behind the camera or off the screen.</summary>
-    public static bool TryProject(Vector3 point, out Vector2 gui)
+    public static bool TryProject(Vector3 point, out Vector2 gui) => TryProject(point, ViewNow(), out gui);
+
+    // The main camera's projection and the screen during a late step; outside one each point looks them up.
+    private (ScreenProjection Projection, IScreen Screen)? stepView;
+    private bool inStep;
+
+    private bool Project(Vector3 point, out Vector2 gui) => inStep ? TryProject(point, stepView, out gui) : TryProject(point, out gui);
+
+    private static (ScreenProjection Projection, IScreen Screen)? ViewNow()
+        => EngineHost.CurrentOrNull is { CurrentScene.MainCamera: { } camera } host ? (camera.Projection(), host.Screen) : null;
+
+    private static bool TryProject(Vector3 point, (ScreenProjection Projection, IScreen Screen)? view, out Vector2 gui)
     {
         gui = default;
-        if (EngineHost.CurrentOrNull is not { CurrentScene.MainCamera: { } camera } host)
+        if (view is not { } v)
         {
             return false;
         }
 
-        var p = camera.WorldToScreen(point);
-        var screen = host.Screen;
+        var (projection, screen) = v;
+        var p = projection.Project(point);
         if (!(p.Z > 0f) || !(p.X >= 0f) || !(p.X < screen.Width) || !(p.Y >= 0f) || !(p.Y < screen.Height))
         {
             return false;

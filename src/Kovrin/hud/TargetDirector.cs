@@ -110,6 +110,8 @@ public sealed class TargetDirector
             return;
         }
 
+        // Nothing moves while the step runs: the camera's projection serves every arrow of it.
+        var view = Camera()?.Projection();
         foreach (var a in engine.aircraftList)
         {
             if (a.IsPlayer() || a.unit is not { } unit || a.model is not { } model)
@@ -120,7 +122,7 @@ public sealed class TargetDirector
             var s = unit.state;
             if (s.Marked || s.Spotted || s.RadarContact || s.EmitterSeen || s.Painted)
             {
-                AddArrow(unit, model);
+                AddArrow(unit, model, view);
             }
         }
 
@@ -128,11 +130,11 @@ public sealed class TargetDirector
         {
             if (g.unit is { } unit && g.self is { } self && PlayerTargeting.IsAirDefence(g))
             {
-                AddArrow(unit, self);
+                AddArrow(unit, self, view);
             }
         }
 
-        AddMissileArrows();
+        AddMissileArrows(view);
 
         var body = engine.playerBody ?? engine.player?.body;
         if (body is not null)
@@ -149,16 +151,18 @@ public sealed class TargetDirector
         }
     }
 
-    public void AddArrow(MissionUnit unit, SceneObject transform)
+    public void AddArrow(MissionUnit unit, SceneObject transform) => AddArrow(unit, transform, Camera()?.Projection());
+
+    private void AddArrow(MissionUnit unit, SceneObject transform, ScreenProjection? view)
     {
         var s = unit.state;
         float a = engine!.targetScorer!.ScoreUnit(unit);
-        if (!(a > 0f) || s.NearScreenCentre || Camera() is not { } camera)
+        if (!(a > 0f) || s.NearScreenCentre || view is not { } camera)
         {
             return;
         }
 
-        float angle = DirectionAngle(camera.WorldToScreen(transform.Position));
+        float angle = DirectionAngle(camera.Project(transform.Position));
         arrows!.Add((angle, 0.6f * a));
         if (s.GunFiring && cueFlash.IsFlashing())
         {
@@ -166,10 +170,10 @@ public sealed class TargetDirector
         }
     }
 
-    private void AddMissileArrows()
+    private void AddMissileArrows(ScreenProjection? view)
     {
         if (!cueFlash.IsFlashing() || engine!.playerTargeting is not { } targeting
-            || !(targeting.radarMissileWarning || targeting.infraredMissileWarning) || Camera() is not { } camera)
+            || !(targeting.radarMissileWarning || targeting.infraredMissileWarning) || view is not { } camera)
         {
             return;
         }
@@ -183,7 +187,7 @@ public sealed class TargetDirector
                 continue;
             }
 
-            var p = camera.WorldToScreen(self.Position);
+            var p = camera.Project(self.Position);
             if (PlayerTargeting.IsNearScreenCentre(p))
             {
                 continue;
@@ -204,16 +208,19 @@ public sealed class TargetDirector
     }
 
     /// <summary>Each GUI pass in the normal view.</summary>
-    public void Draw()
+    public void Draw() => Draw(EngineHost.CurrentOrNull, FlightSession.paused, FlightHud.Shared);
+
+    /// <summary>The pass's drawing with what the HUD's pass has already looked up.</summary>
+    internal void Draw(IEngine? host, bool paused, HudShared shared)
     {
-        if (engine?.targetScorer is null || EngineHost.CurrentOrNull is not { } host)
+        if (engine?.targetScorer is null || host is null)
         {
             return;
         }
 
         var gui = host.Gui;
         var kept = gui.Matrix;
-        if (!FlightSession.paused && (!lowAltitude || FlightHud.Shared.warningFlash.IsFlashing()))
+        if (!paused && (!lowAltitude || shared.warningFlash.IsFlashing()))
         {
             gui.Color = groundColor;
             DrawCue(gui, kept, groundAngle, groundTexture);
@@ -229,14 +236,20 @@ public sealed class TargetDirector
         }
 
         gui.Color = arrowColor with { A = 0.6f };
-        foreach (float angle in missileAngles ?? Enumerable.Empty<float>())
+        if (missileAngles is not null)
         {
-            DrawCue(gui, kept, angle, missileArrowTexture);
+            foreach (float angle in missileAngles)
+            {
+                DrawCue(gui, kept, angle, missileArrowTexture);
+            }
         }
 
-        foreach (float angle in gunFireAngles ?? Enumerable.Empty<float>())
+        if (gunFireAngles is not null)
         {
-            DrawCue(gui, kept, angle, gunFireTexture);
+            foreach (float angle in gunFireAngles)
+            {
+                DrawCue(gui, kept, angle, gunFireTexture);
+            }
         }
 
         gui.Matrix = kept;

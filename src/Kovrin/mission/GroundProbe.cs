@@ -28,11 +28,14 @@ public class GroundProbe
         if (target == null)
             return groundHeight;
         var p = target.Position;
-        float now = (float)(EngineHost.CurrentOrNull?.Time.RunningTime ?? 0.0);
-        if (refreshInterval > 0f && lastSampleTime == 0f)
+
+        // Without a refresh interval the clock only stamps a new sample, so it is read only then.
+        bool timed = refreshInterval > 0f;
+        float now = timed ? Now() : 0f;
+        if (timed && lastSampleTime == 0f)
             lastSampleTime = now - Math.Random.GetRandom(0.8f * refreshInterval);
         bool due = groundHeight < 0f
-            || (refreshInterval > 0f && lastSampleTime > 0f && now > lastSampleTime + refreshInterval);
+            || (timed && lastSampleTime > 0f && now > lastSampleTime + refreshInterval);
         if (!due)
         {
             var moved = p - lastSamplePosition;
@@ -44,8 +47,10 @@ public class GroundProbe
         }
         if (FlightSession.currentEngine?.terrain is { } terrain)
             groundHeight = terrain.HeightAtXZ(p.X, p.Z);
-        lastSampleTime = now;
+        lastSampleTime = timed ? now : Now();
         lastSamplePosition = p;
         return groundHeight;
     }
+
+    private static float Now() => (float)(EngineHost.CurrentOrNull?.Time.RunningTime ?? 0.0);
 }

@@ -115,4 +115,34 @@ public class FlightReadoutsTests
         Assert.Equal("329", FlightReadouts.AltitudeText(100.2, altitude));
         Assert.Equal("328", first);
     }
+
+    [Theory]
+    [InlineData(-3.0, 3.0, 0.0007)]
+    [InlineData(150.0, 152.0, 0.00031)]
+    [InlineData(29900.0, 30600.0, 0.0713)]
+    [InlineData(2.0, 2.1, 0.0000123)]
+    [InlineData(-200.0, 200.0, 0.917)]
+    public void AKeptReadoutMovedInSmallStepsShowsWhatFormattingAfreshWould(double from, double to, double step)
+    {
+        // Forth and back across many roundings, so every kept band is entered from both sides and left at both edges.
+        var speed = new ReadoutText();
+        var altitude = new ReadoutText();
+        var mach = new ReadoutText();
+        var agl = new ReadoutText();
+        foreach (double m in Walk(from, to, step).Concat(Walk(to, from, -step)))
+        {
+            Assert.Equal(FlightReadouts.SpeedText(m), FlightReadouts.SpeedText(m, speed));
+            Assert.Equal(FlightReadouts.AltitudeText(m), FlightReadouts.AltitudeText(m, altitude));
+            Assert.Equal(FlightReadouts.MachText(m / 50.0), FlightReadouts.MachText(m / 50.0, mach));
+            Assert.Equal(FlightReadouts.AglLabel(m / 10.0), FlightReadouts.AglLabel(m / 10.0, agl));
+        }
+
+        static IEnumerable<double> Walk(double a, double b, double d)
+        {
+            for (int i = 0; a + i * d <= System.Math.Max(a, b) && a + i * d >= System.Math.Min(a, b); i++)
+            {
+                yield return a + i * d;
+            }
+        }
+    }
 }
