@@ -85,6 +85,25 @@ public class LayerTests
         ("ui", "startup", "the menu controller's busy and saving notices are the start-up's loading text"),
     ];
 
+    /// <summary>
+    /// The order of each layered assembly's folders, bottom first, and the uses that point up and stay, each with
+    /// its reason. A folder uses only those below it; a use pointing up that is not listed fails, and so does a
+    /// listed type the code no longer uses (take it out). Counted folders are sub-folders that hold a layer of
+    /// their own.
+    /// </summary>
+    public static readonly (string Project, string[] Counted, string[] Order, FolderOrder.KeptUse[] Kept)[] FolderLayers =
+    [
+        ("Kovrin.Simulation", [],
+            [".", "weapons", "flight", "catalogue", "pilot"],
+            [
+                new("weapons", "flight", ["AircraftDefinition", "AircraftRoles", "VehicleSimState"],
+                    "the guidance rules read the target's definition, its roles and its flight state"),
+                new("weapons", "flight", ["MissileFlightModel"],
+                    "a missile's derived flight time is solved with the missile flight model's drag"),
+                new("flight", "pilot", ["AiPilot"], "the aircraft flight model owns its computer pilot and steps it"),
+            ]),
+    ];
+
     private static string[] ReferencedAssemblies(string path)
     {
         using var stream = File.OpenRead(path);
@@ -135,7 +154,7 @@ public class LayerTests
     [Fact]
     public void TheGameFoldersUseEachOtherOnlyThroughTheKeptLinks()
     {
-        var links = SourceLinks.Measure(SourceLinks.SolutionRoot(), ["src/Kovrin"]);
+        var links = SourceLinks.OfSolution("Kovrin");
         Assert.True(links.Errors.IsEmpty, string.Join("\n", links.Errors.Take(20)));
 
         static string Folder(string folder) => folder["Kovrin/".Length..];
@@ -153,10 +172,27 @@ public class LayerTests
     }
 
     [Fact]
+    public void EachLayeredAssemblysFoldersFollowTheirOrder()
+    {
+        var faults = new List<string>();
+        foreach (var (project, counted, order, kept) in FolderLayers)
+        {
+            var links = SourceLinks.OfSolution(project, counted);
+            Assert.True(links.Errors.IsEmpty, project + ":\n" + string.Join("\n", links.Errors.Take(20)));
+            faults.AddRange(FolderOrder.Faults(links, project, order, kept).Select(f => project + ": " + f));
+        }
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
+    [Fact]
     public void EveryKeptLinkIsListedOnceWithItsReason()
     {
         Assert.Equal(KeptLinks.Length, KeptLinks.Select(l => (l.From, l.To)).Distinct().Count());
         Assert.All(KeptLinks, l => Assert.False(string.IsNullOrWhiteSpace(l.Why), $"{l.From} -> {l.To} has no reason"));
         Assert.All(KeptLinks, l => Assert.NotEqual(l.From, l.To));
+
+        var keptTypes = FolderLayers.SelectMany(a => a.Kept.SelectMany(k => k.Types.Select(t => (a.Project, k.From, k.To, t)))).ToList();
+        Assert.Equal(keptTypes.Count, keptTypes.Distinct().Count());
+        Assert.All(FolderLayers.SelectMany(a => a.Kept), k => Assert.False(string.IsNullOrWhiteSpace(k.Why), $"{k.From} -> {k.To} has no reason"));
     }
 }
