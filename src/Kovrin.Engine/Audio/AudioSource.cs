@@ -2,15 +2,6 @@ namespace Kovrin.Engine;
 
 using System.Numerics;
 
-/// <summary>A sound clip the platform can play.</summary>
-public interface ISoundClip
-{
-    string Name { get; }
-
-    /// <summary>Length in seconds.</summary>
-    float Length { get; }
-}
-
 /// <summary>
 /// A sound player on a scene object. Playback state (playing, paused, position) is kept here and advanced
 /// once per frame by the engine, so it behaves the same with or without an audio device; the platform
