@@ -413,6 +413,12 @@ public sealed class Scene
         }
     }
 
+    /// <summary>Tells every script the application was paused (true) or resumed (false).</summary>
+    internal void NotifyPaused(bool paused) => ForEachScript(s => s.OnPause(paused));
+
+    /// <summary>Tells every script the window gained (true) or lost (false) the input focus.</summary>
+    internal void NotifyFocused(bool focused) => ForEachScript(s => s.OnFocus(focused));
+
     /// <summary>One of the per-frame passes: the driver first, then the other scripts that take part, in the order of <see cref="ForEachScript"/>.</summary>
     internal void RunPass(ScriptPass pass)
     {
