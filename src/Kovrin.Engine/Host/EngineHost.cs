@@ -133,7 +133,7 @@ public sealed class EngineHost : IEngine
         pendingLoad = null;
         var build = Scenes.Find(pending.Name)!;
         var old = CurrentScene;
-        var next = new Scene(pending.Name, this);
+        var next = new Scene(pending.Name, clock, ScreenState, Audio);
         var kept = old?.Unload() ?? new List<SceneObject>();
         old?.Routines.MoveSurvivorsTo(next.Routines);
         clock.ResetSceneTime();

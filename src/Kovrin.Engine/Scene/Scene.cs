@@ -32,15 +32,25 @@ public sealed class Scene
     private long firstDeadAudio = long.MaxValue;
     private SceneScript? driver;
 
-    internal Scene(string name, IEngine engine)
+    internal Scene(string name, ITime time, IScreen screen, AudioSystem audio)
     {
         Name = name;
-        Engine = engine;
-        Routines = new RoutineScheduler(engine.Time);
+        Time = time;
+        Screen = screen;
+        Audio = audio;
+        Routines = new RoutineScheduler(time);
     }
 
     public string Name { get; }
-    public IEngine Engine { get; }
+
+    /// <summary>The clock of the host running the scene.</summary>
+    public ITime Time { get; }
+
+    /// <summary>The window the scene is shown in.</summary>
+    public IScreen Screen { get; }
+
+    /// <summary>The host's audio: the listener and the one-shots its sources start.</summary>
+    public AudioSystem Audio { get; }
     public RoutineScheduler Routines { get; }
 
     /// <summary>Every object of the scene, children included, in the order they entered it.</summary>

@@ -16,7 +16,7 @@ public static class StartupScene
 
     private static void Build(Scene scene)
     {
-        var resources = scene.Engine.Resources;
+        var resources = EngineHost.Current.Resources;
         var camera = scene.CreateObject("Main Camera");
         camera.Tag = SceneCamera.MainCameraTag;
         camera.AddComponent(new SceneCamera { Background = Color.Black });
@@ -73,8 +73,8 @@ public sealed class StartupSceneDriver : SceneScript
 
     protected internal override void OnStart()
     {
-        Engine.Screen.FullScreen = true;
-        Engine.Screen.KeepAwake = true;
+        Screen.FullScreen = true;
+        Screen.KeepAwake = true;
 
         FlightSession.firstMenuStart = true;
         FlightSession.online = NetworkReachability.IsReachable;
@@ -118,7 +118,7 @@ public sealed class StartupSceneDriver : SceneScript
         GameServices.Poll();
         AppState.StepQuit();
 
-        if (Engine.Input.GetKeyUp(Key.Escape))
+        if (EngineHost.Current.Input.GetKeyUp(Key.Escape))
         {
             AppState.BeginQuit(false);
         }
@@ -137,14 +137,14 @@ public sealed class StartupSceneDriver : SceneScript
         if (CustomSkin is { } skin)
         {
             AppState.ApplyInfoFont(skin);
-            Engine.Gui.Skin = skin;
+            EngineHost.Current.Gui.Skin = skin;
         }
 
-        Engine.Gui.DrawTexture(ScreenRect, Background, ScaleMode.StretchToFill, false);
+        EngineHost.Current.Gui.DrawTexture(ScreenRect, Background, ScaleMode.StretchToFill, false);
         Splash?.Draw();
         if (Title2 is not null && IndicatorShown)
         {
-            Engine.Gui.DrawTexture(ScreenRect, Title2, ScaleMode.ScaleToFit, true, 1.5f);
+            EngineHost.Current.Gui.DrawTexture(ScreenRect, Title2, ScaleMode.ScaleToFit, true, 1.5f);
         }
 
         if (!AppState.Quitting && IndicatorShown)
@@ -220,7 +220,7 @@ public sealed class StartupSceneDriver : SceneScript
             }
             else
             {
-                WaitTime += (float)Engine.Time.FrameTime;
+                WaitTime += (float)Time.FrameTime;
                 ready = false;
                 if (WaitTime >= SignInTimeLimit)
                 {
@@ -273,7 +273,7 @@ public sealed class StartupSceneDriver : SceneScript
     // One step starts the load and waits for it; the next ends the routine.
     private IEnumerator LoadMainScreen()
     {
-        var load = Engine.LoadSceneAsync(MenuScene.Name);
+        var load = EngineHost.Current.LoadSceneAsync(MenuScene.Name);
         if (load is null)
         {
             yield break;

@@ -101,7 +101,7 @@ public sealed class AudioSource : Component
             return;
         }
 
-        scene.Engine.Audio.StartOneShot(this, clip, Volume * System.Math.Clamp(volumeScale, 0f, 1f));
+        scene.Audio.StartOneShot(this, clip, Volume * System.Math.Clamp(volumeScale, 0f, 1f));
     }
 
     /// <summary>Whether the source is heard now: playing, not muted, enabled and its object active.</summary>
@@ -159,7 +159,7 @@ public sealed class AudioSource : Component
     {
         if (IsAttached && Owner.Scene is { } scene)
         {
-            scene.Engine.Audio.Record(new AudioEvent(kind, Owner.Name, clip?.Name, atVolume));
+            scene.Audio.Record(new AudioEvent(kind, Owner.Name, clip?.Name, atVolume));
         }
     }
 }
