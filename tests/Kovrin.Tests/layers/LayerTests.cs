@@ -93,6 +93,9 @@ public class LayerTests
     /// </summary>
     public static readonly (string Project, string[] Counted, string[] Order, FolderOrder.KeptUse[] Kept)[] FolderLayers =
     [
+        ("Kovrin.Engine", [],
+            [".", "Input", "Handles", "Gui", "Scene", "Generators", "Content", "Resources", "Platform", "Host", "Headless"],
+            []),
         ("Kovrin.Simulation", [],
             [".", "weapons", "flight", "catalogue", "pilot"],
             [
