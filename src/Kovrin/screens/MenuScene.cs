@@ -304,12 +304,12 @@ public sealed class MenuSceneDriver : SceneScript
         }
     }
 
-    private AudioSource? Flyby() => Owner.Scene?.Find(StartupScene.FlybyObjectName)?.GetComponent<AudioSource>();
+    private AudioSource? Flyby() => Owner.Scene?.Find(NamedSoundPlayer.FlybyObjectName)?.GetComponent<AudioSource>();
 
     private void BecomeReady()
     {
         IsReady = true;
-        if (Owner.Scene?.Find(StartupScene.FlybyObjectName) is { } flyby)
+        if (Owner.Scene?.Find(NamedSoundPlayer.FlybyObjectName) is { } flyby)
         {
             if (flyby.GetComponent<AudioSource>() is { } sound)
             {

@@ -10,7 +10,6 @@ namespace Kovrin;
 public static class StartupScene
 {
     public const string Name = "InitScreen";
-    public const string FlybyObjectName = "flyby";
 
     public static void Register(SceneCatalog catalog) => catalog.Register(Name, Build);
 
@@ -22,7 +21,7 @@ public static class StartupScene
         camera.AddComponent(new SceneCamera { Background = Color.Black });
 
         // The fly-by waits for the script, which plays it or lets it go.
-        scene.CreateObject(FlybyObjectName).AddComponent(new AudioSource { Clip = resources.LoadClip("Flyby") });
+        scene.CreateObject(NamedSoundPlayer.FlybyObjectName).AddComponent(new AudioSource { Clip = resources.LoadClip("Flyby") });
 
         scene.Driver = scene.CreateObject(Name).AddComponent(new StartupSceneDriver
         {
@@ -105,7 +104,7 @@ public sealed class StartupSceneDriver : SceneScript
         SettingsStore.PlayerAircraftIndex = ChoosePlayerAircraft();
         MenuSessionFlags.Reset();
 
-        FlybySound = new NamedSoundPlayer(StartupScene.FlybyObjectName, !introShown, true);
+        FlybySound = new NamedSoundPlayer(NamedSoundPlayer.FlybyObjectName, !introShown, true);
         if (!FlybySound.Playing)
         {
             FlybySound.Release();
