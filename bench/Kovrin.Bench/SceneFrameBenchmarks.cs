@@ -27,7 +27,7 @@ public class SceneFrameBenchmarks
     {
         Start();
         var scene = mission.Scene;
-        var clock = ((EngineHost)scene.Engine).Clock;
+        var clock = mission.Host.Host.Clock;
         var ticks = new Dictionary<Type, long>();
         const int Steps = 200;
         using (mission.Host.Host.Enter())
@@ -87,7 +87,7 @@ public class SceneFrameBenchmarks
     {
         using var scope = mission.Host.Host.Enter();
         var scene = mission.Scene;
-        var clock = ((EngineHost)scene.Engine).Clock;
+        var clock = mission.Host.Host.Clock;
         for (int i = 0; i < Passes; i++)
         {
             clock.InFixedStep = true;

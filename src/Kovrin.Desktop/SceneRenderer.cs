@@ -179,7 +179,7 @@ internal sealed class SceneRenderer : IDisposable
         var sight = new ViewCone(pose.Position, pose.Forward, pose.Right, pose.Up, camera.FieldOfView, height > 0 ? (float)width / height : 1f, camera.Far);
 
         // The effects' state moves on with the scene's time whether or not anything of them shows.
-        double now = scene.Engine.Time.SceneTime;
+        double now = scene.Time.SceneTime;
         var puffs = effects.Puffs(scene, now);
         var ribbons = effects.UpdateTrails(scene, now);
         RibbonsDrawn = ribbons;

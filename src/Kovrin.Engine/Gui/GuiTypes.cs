@@ -36,28 +36,6 @@ public enum ScaleMode
     ScaleToFit,
 }
 
-/// <summary>A texture the platform can draw; sizes in pixels.</summary>
-public interface ITexture
-{
-    string Name { get; }
-    int Width { get; }
-    int Height { get; }
-}
-
-/// <summary>A font of one pixel size. Widths and heights are in pixels.</summary>
-public interface IFont
-{
-    string Name { get; }
-
-    /// <summary>The nominal pixel size the font was made at.</summary>
-    float Size { get; }
-
-    /// <summary>Distance from one line's top to the next line's top.</summary>
-    float LineHeight { get; }
-
-    float MeasureWidth(ReadOnlySpan<char> text);
-}
-
 /// <summary>A text style: font, alignment, wrap, rich text, colour and image placement. Copy it before changing a shared one.</summary>
 public sealed class GuiStyle
 {

@@ -47,34 +47,33 @@ public sealed class PlatformScreenHost
     /// show read the input and closes it on request, then hides the input from the scene while a
     /// screen is (or was, in this frame) on show.
     /// </summary>
-    internal void BeginFrame(EngineHost host, float frameTime)
+    internal void BeginFrame(InputState input, ScreenState screenState, Scene? scene, float frameTime)
     {
-        var input = host.InputState;
         bool tookInput = false;
         if (Current is null && waiting.Count > 0)
         {
             Current = waiting.Dequeue();
             Current.IsOpen = true;
-            host.SetFocused(false);
-            host.SetPaused(true);
+            scene?.NotifyFocused(false);
+            scene?.NotifyPaused(true);
         }
 
         if (Current is { } screen)
         {
             tookInput = true;
-            screen.Layout(host.ScreenState.Width, host.ScreenState.Height);
+            screen.Layout(screenState.Width, screenState.Height);
             screen.Update(frameTime);
-            screen.HandleInput(input, host.ScreenState.Height);
+            screen.HandleInput(input, screenState.Height);
             bool pressed = screen.CanClose
                 && (input.GetKeyUp(Key.Escape)
-                    || (input.GetMouseButtonUp(0) && screen.IsOnCloseButton(input.MousePosition, host.ScreenState.Height)));
+                    || (input.GetMouseButtonUp(0) && screen.IsOnCloseButton(input.MousePosition, screenState.Height)));
             if (screen.TakeCloseRequest() || pressed)
             {
                 Current = null;
                 screen.IsOpen = false;
                 screen.IsClosed = true;
-                host.SetPaused(false);
-                host.SetFocused(true);
+                scene?.NotifyPaused(false);
+                scene?.NotifyFocused(true);
                 screen.OnClosed();
                 screen.RaiseClosed();
             }
@@ -85,13 +84,13 @@ public sealed class PlatformScreenHost
             input.ResetAxes();
     }
 
-    internal void Draw(EngineHost host)
+    internal void Draw(Gui gui, IResources resources, ScreenState screenState)
     {
         foreach (var banner in banners)
         {
             if (banner.Visible)
-                banner.Draw(host.Gui, host.Resources, host.ScreenState);
+                banner.Draw(gui, resources, screenState);
         }
-        Current?.Draw(host.Gui, host.Resources, host.ScreenState.Width, host.ScreenState.Height);
+        Current?.Draw(gui, resources, screenState.Width, screenState.Height);
     }
 }

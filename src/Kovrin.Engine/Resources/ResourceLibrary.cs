@@ -24,10 +24,10 @@ public sealed class ResourceLibrary : IResources
     private static readonly Dictionary<string, string> TemplateClips = new(StringComparer.Ordinal)
     {
         ["AudioSource_Missile"] = SoundSynth.MissileMotor,
-        ["Menu_AudioSource_MenuButton"] = MenuSounds.ButtonClip,
-        ["Menu_AudioSource_LoadMission"] = MenuSounds.LoadMissionClip,
-        ["Menu_AudioSource_DailyBonus"] = MenuSounds.DailyBonusClip,
-        ["Menu_AudioSource_StarSound"] = MenuSounds.StarClip,
+        ["Menu_AudioSource_MenuButton"] = MenuClips.ButtonClip,
+        ["Menu_AudioSource_LoadMission"] = MenuClips.LoadMissionClip,
+        ["Menu_AudioSource_DailyBonus"] = MenuClips.DailyBonusClip,
+        ["Menu_AudioSource_StarSound"] = MenuClips.StarClip,
     };
 
     private readonly IResourceFactory factory;

@@ -32,15 +32,25 @@ public sealed class Scene
     private long firstDeadAudio = long.MaxValue;
     private SceneScript? driver;
 
-    internal Scene(string name, IEngine engine)
+    internal Scene(string name, ITime time, IScreen screen, AudioSystem audio)
     {
         Name = name;
-        Engine = engine;
-        Routines = new RoutineScheduler(engine.Time);
+        Time = time;
+        Screen = screen;
+        Audio = audio;
+        Routines = new RoutineScheduler(time);
     }
 
     public string Name { get; }
-    public IEngine Engine { get; }
+
+    /// <summary>The clock of the host running the scene.</summary>
+    public ITime Time { get; }
+
+    /// <summary>The window the scene is shown in.</summary>
+    public IScreen Screen { get; }
+
+    /// <summary>The host's audio: the listener and the one-shots its sources start.</summary>
+    public AudioSystem Audio { get; }
     public RoutineScheduler Routines { get; }
 
     /// <summary>Every object of the scene, children included, in the order they entered it.</summary>
@@ -412,6 +422,12 @@ public sealed class Scene
             }
         }
     }
+
+    /// <summary>Tells every script the application was paused (true) or resumed (false).</summary>
+    internal void NotifyPaused(bool paused) => ForEachScript(s => s.OnPause(paused));
+
+    /// <summary>Tells every script the window gained (true) or lost (false) the input focus.</summary>
+    internal void NotifyFocused(bool focused) => ForEachScript(s => s.OnFocus(focused));
 
     /// <summary>One of the per-frame passes: the driver first, then the other scripts that take part, in the order of <see cref="ForEachScript"/>.</summary>
     internal void RunPass(ScriptPass pass)

@@ -42,7 +42,7 @@ public sealed class SceneCamera : Component
     /// <summary><see cref="Projection(float, float)"/> on the screen of the camera's scene.</summary>
     public ScreenProjection Projection()
     {
-        var screen = Owner.Scene?.Engine.Screen ?? throw new InvalidOperationException("The camera is not in a scene.");
+        var screen = Owner.Scene?.Screen ?? throw new InvalidOperationException("The camera is not in a scene.");
         return Projection(screen.Width, screen.Height);
     }
 

@@ -14,8 +14,13 @@ public abstract class SceneScript : Component
 
     internal bool Created { get; set; }
 
-    /// <summary>The services of the runner that owns this script's scene.</summary>
-    public IEngine Engine => Owner.Scene?.Engine ?? throw new InvalidOperationException("The script's object is not in a scene.");
+    /// <summary>The clock of the host running this script's scene.</summary>
+    public ITime Time => SceneOrThrow.Time;
+
+    /// <summary>The window this script's scene is shown in.</summary>
+    public IScreen Screen => SceneOrThrow.Screen;
+
+    private Scene SceneOrThrow => Owner.Scene ?? throw new InvalidOperationException("The script's object is not in a scene.");
 
     /// <summary>Once, when the script enters a scene (spawned, or the scene was built).</summary>
     protected internal virtual void OnCreate()
@@ -64,7 +69,6 @@ public abstract class SceneScript : Component
     /// </summary>
     public Routine StartRoutine(IEnumerator body)
     {
-        var scene = Owner.Scene ?? throw new InvalidOperationException("The script's object is not in a scene.");
-        return scene.Routines.Start(body, this);
+        return SceneOrThrow.Routines.Start(body, this);
     }
 }

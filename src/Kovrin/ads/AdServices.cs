@@ -86,10 +86,13 @@ public sealed class AdServices : IDisposable
     /// <summary>The running scene, where the app-store banners find their refresh timer; null without an engine.</summary>
     public Func<Scene?> CurrentScene { get; set; } = () => null;
 
-    /// <summary>Blocks and unblocks the game's input (the app-store banner's dismissed and collapsed reports).</summary>
-    public Action BlockInput { get; set; } = AppState.BlockInput;
+    /// <summary>
+    /// Blocks and unblocks the game's input (the app-store banner's dismissed and collapsed reports); the game sets
+    /// both to its application state's, and they do nothing until it does.
+    /// </summary>
+    public Action BlockInput { get; set; } = static () => { };
 
-    public Action UnblockInput { get; set; } = AppState.UnblockInput;
+    public Action UnblockInput { get; set; } = static () => { };
 
     public VideoAdsSetupState VideoSetup { get; }
     public InterstitialAdsManager Interstitials { get; }
@@ -138,14 +141,14 @@ public sealed class AdServices : IDisposable
 /// <summary>The screen of the engine running the frame on this thread; the 480 by 320 virtual screen without one.</summary>
 internal sealed class RunningEngineScreen : IScreen
 {
-    public int Width => UiEngine.ScreenWidth;
+    public int Width => EngineHost.CurrentOrNull?.Screen.Width ?? 480;
 
-    public int Height => UiEngine.ScreenHeight;
+    public int Height => EngineHost.CurrentOrNull?.Screen.Height ?? 320;
 
     public bool FullScreen { get; set; }
 
     public bool KeepAwake { get; set; }
 
-    public float Dpi => UiEngine.Engine?.Screen.Dpi ?? ScreenState.DefaultDpi;
+    public float Dpi => EngineHost.CurrentOrNull?.Screen.Dpi ?? ScreenState.DefaultDpi;
 
 }

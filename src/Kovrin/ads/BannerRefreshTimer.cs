@@ -69,7 +69,7 @@ public sealed class BannerRefreshTimer : SceneScript
     {
         while (Running)
         {
-            yield return new WaitSeconds(Engine.Time, RefreshSeconds);
+            yield return new WaitSeconds(Time, RefreshSeconds);
             if (!Running || Primary is null || Client is null)
                 continue;
             PlatformCall.Swallow(() =>

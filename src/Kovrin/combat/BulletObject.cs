@@ -181,5 +181,5 @@ public class BulletObject : SceneScript
         engine?.effects?.SpawnAt(gun.HitEffect, self.Position, self.Rotation);
     }
 
-    private double SceneTime() => IsAttached && Owner.Scene != null ? Owner.Scene.Engine.Time.SceneTime : 0.0;
+    private double SceneTime() => IsAttached && Owner.Scene != null ? Owner.Scene.Time.SceneTime : 0.0;
 }

@@ -514,5 +514,5 @@ public class MissileObject : SceneScript
         trailRenderer = null;
     }
 
-    private double FrameTime() => IsAttached && Owner.Scene != null ? Owner.Scene.Engine.Time.FrameTime : 0.0;
+    private double FrameTime() => IsAttached && Owner.Scene != null ? Owner.Scene.Time.FrameTime : 0.0;
 }

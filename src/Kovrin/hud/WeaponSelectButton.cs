@@ -89,7 +89,7 @@ public sealed class WeaponSelectButton : WeaponButton
             return null;
         }
 
-        source.Clip ??= host.Resources.LoadClip(Engine.MenuSounds.ButtonClip);
+        source.Clip ??= host.Resources.LoadClip(Engine.MenuClips.ButtonClip);
         return source;
     }
 }

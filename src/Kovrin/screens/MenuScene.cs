@@ -115,9 +115,9 @@ public sealed class MenuSceneDriver : SceneScript
             MusicPlayer.SetVolume(0f);
         }
 
-        FilterTexture = Engine.Resources.LoadTexture("gui2_filter");
-        FilterRect = new Rect(-1, -1, Engine.Screen.Width + 1, Engine.Screen.Height + 1);
-        (LaidOutWidth, LaidOutHeight) = (Engine.Screen.Width, Engine.Screen.Height);
+        FilterTexture = EngineHost.Current.Resources.LoadTexture("gui2_filter");
+        FilterRect = new Rect(-1, -1, Screen.Width + 1, Screen.Height + 1);
+        (LaidOutWidth, LaidOutHeight) = (Screen.Width, Screen.Height);
 
         string key = FlightSession.nextMenuScreen;
         MenuController.Open(MenuController.FindScreen(key) is null ? MenuController.MainMenu : key);
@@ -134,7 +134,7 @@ public sealed class MenuSceneDriver : SceneScript
 
         PadNavigator.Update();
         bool adOnScreen = !InterstitialAds.IsIdle();
-        bool back = (Engine.Input.GetKeyUp(Key.Escape) || PadNavigator.BackPressed) && !adOnScreen;
+        bool back = (EngineHost.Current.Input.GetKeyUp(Key.Escape) || PadNavigator.BackPressed) && !adOnScreen;
         if (adOnScreen || !RewardVideoAds.IsNotShowing())
         {
             return;
@@ -166,7 +166,7 @@ public sealed class MenuSceneDriver : SceneScript
         if (AppState.HandOverEnded)
         {
             AppState.HandOverEnded = false;
-            if (!Engine.PlatformScreens.IsBusy)
+            if (!EngineHost.Current.PlatformScreens.IsBusy)
             {
                 RestoreFocus();
             }
@@ -199,7 +199,7 @@ public sealed class MenuSceneDriver : SceneScript
             return;
         }
 
-        Engine.Gui.DrawTexture(FilterRect, FilterTexture, ScaleMode.StretchToFill, true);
+        EngineHost.Current.Gui.DrawTexture(FilterRect, FilterTexture, ScaleMode.StretchToFill, true);
         if (!IsReady)
         {
             GuiPassCount++;
@@ -276,7 +276,7 @@ public sealed class MenuSceneDriver : SceneScript
         ReleaseDim();
         if (!AppState.AudioRestorePending)
         {
-            Engine.Audio.ListenerVolume = 1f;
+            EngineHost.Current.Audio.ListenerVolume = 1f;
             MusicPlayer.SetVolume(1f);
         }
 
@@ -289,7 +289,7 @@ public sealed class MenuSceneDriver : SceneScript
     /// </summary>
     private void FollowWindowSize()
     {
-        int width = Engine.Screen.Width, height = Engine.Screen.Height;
+        int width = Screen.Width, height = Screen.Height;
         if ((width == LaidOutWidth && height == LaidOutHeight) || width <= 0 || height <= 0)
         {
             return;
@@ -304,12 +304,12 @@ public sealed class MenuSceneDriver : SceneScript
         }
     }
 
-    private AudioSource? Flyby() => Owner.Scene?.Find(StartupScene.FlybyObjectName)?.GetComponent<AudioSource>();
+    private AudioSource? Flyby() => Owner.Scene?.Find(NamedSoundPlayer.FlybyObjectName)?.GetComponent<AudioSource>();
 
     private void BecomeReady()
     {
         IsReady = true;
-        if (Owner.Scene?.Find(StartupScene.FlybyObjectName) is { } flyby)
+        if (Owner.Scene?.Find(NamedSoundPlayer.FlybyObjectName) is { } flyby)
         {
             if (flyby.GetComponent<AudioSource>() is { } sound)
             {
@@ -396,13 +396,13 @@ public sealed class MenuSceneDriver : SceneScript
         string? scene = MenuController.PendingSceneName;
         MenuController.ClearPendingScene();
         MenuController.Close();
-        if (scene is null || !Engine.LoadScene(scene))
+        if (scene is null || !EngineHost.Current.LoadScene(scene))
         {
             // An unknown mission scene would leave a black window: the menus open again on the main menu.
             MissionSceneMissing = true;
             FlightSession.nextMenuScreen = "";
             AppState.UnblockInput();
-            Engine.LoadScene(MenuScene.Name);
+            EngineHost.Current.LoadScene(MenuScene.Name);
         }
     }
 

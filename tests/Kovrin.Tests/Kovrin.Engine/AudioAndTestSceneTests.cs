@@ -129,7 +129,7 @@ internal static class TestScene
         platform.Host.Library.RegisterAircraftModel(AircraftKey, Aircraft);
         platform.Host.Scenes.Register(Name, scene =>
         {
-            var resources = scene.Engine.Resources;
+            var resources = EngineHost.Current.Resources;
             scene.Instantiate(resources.LoadTemplate(TerrainGenerator.ObjectName), Vector3.Zero, Quaternion.Identity);
             var aircraft = scene.Instantiate(resources.LoadTemplate(AircraftKey), new Vector3(0, 150, 0), Quaternion.Identity)!;
             aircraft.AddComponent(new AudioSource { Clip = resources.LoadClip("JetEngine"), Loop = true, PlayOnAwake = true });
@@ -154,7 +154,7 @@ internal static class TestScene
 
         protected internal override void OnFrame()
         {
-            var input = Engine.Input;
+            var input = EngineHost.Current.Input;
             Horizontal = input.GetAxis("km_Horizontal");
             TouchesBegun += input.Touches.Count(t => t.Phase == TouchPhase.Began && t.FingerId == DesktopInputMapper.MouseFinger);
             if (input.GetKeyUp(Key.Escape))

@@ -202,12 +202,12 @@ public class SceneRunnerTests
 
         private IEnumerator Body()
         {
-            Trace.Add("first@" + Engine.Time.FrameCount);
+            Trace.Add("first@" + Time.FrameCount);
             yield return null;
-            Trace.Add("second@" + Engine.Time.FrameCount);
-            yield return new WaitSeconds(Engine.Time, 0.05);
-            Trace.Add("waited@" + Engine.Time.FrameCount);
-            var load = Engine.LoadSceneAsync("Next");
+            Trace.Add("second@" + Time.FrameCount);
+            yield return new WaitSeconds(Time, 0.05);
+            Trace.Add("waited@" + Time.FrameCount);
+            var load = EngineHost.Current.LoadSceneAsync("Next");
             yield return load;
 
             // The loading scene is gone before this line could run.
@@ -248,7 +248,7 @@ public class SceneRunnerTests
         var (platform, _) = Scene((s, j) =>
         {
             var p = s.CreateObject("a").AddComponent(new Probe(j, "a"));
-            p.OnStep = q => seen.Add((q.Engine.Time.DeltaTime, q.Engine.Time.InFixedStep));
+            p.OnStep = q => seen.Add((q.Time.DeltaTime, q.Time.InFixedStep));
         });
         platform.Frame(0.05);
         Assert.Equal(new[] { (0.02, true), (0.02, true) }, seen);

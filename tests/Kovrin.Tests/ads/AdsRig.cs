@@ -16,7 +16,11 @@ public sealed class AdsRig : IDisposable
         (Platform, Probe) = ScreenProbe.Start(width, height);
         Network = new NetworkStatus(reachability);
         Ads = new AdServices(Platform.Host.Callbacks, Platform.Host.PlatformScreens, Platform.Screen, Network, Clock,
-            script ?? new AdScript { AnswerAfterFrames = 2, VideoSeconds = 0.5f }, storeClient);
+            script ?? new AdScript { AnswerAfterFrames = 2, VideoSeconds = 0.5f }, storeClient)
+        {
+            BlockInput = AppState.BlockInput,
+            UnblockInput = AppState.UnblockInput,
+        };
     }
 
     public HeadlessPlatform Platform { get; }

@@ -4,8 +4,9 @@ using System.Reflection.PortableExecutable;
 namespace Kovrin.Tests.Layers;
 
 /// <summary>
-/// The layers stay as the assemblies draw them: a lower assembly never names a higher one, and inside
-/// the game a folder uses another only where the list below says why.
+/// The layers stay as the assemblies draw them: a lower assembly never names a higher one, and inside the game,
+/// the engine and the simulation each folder uses only the folders below it in its assembly's stated order, but
+/// where a kept use below says why. The kept uses may only shrink.
 /// </summary>
 public class LayerTests
 {
@@ -20,69 +21,63 @@ public class LayerTests
     ];
 
     /// <summary>
-    /// The links between the game's folders that stay, each with its reason. The list may only shrink: a
-    /// link not in it fails the test, and so does a listed link the code no longer has (take it out).
+    /// The order of each layered assembly's folders, bottom first, and the uses that point up and stay, each with
+    /// its reason. A folder uses only those below it; a use pointing up that is not listed fails, and so does a
+    /// listed type the code no longer uses (take it out). The kept uses may only shrink: an upward use is cut (the
+    /// type moved to its layer, or made a value the caller sets), not added. Counted folders are sub-folders that
+    /// hold a layer of their own.
     /// </summary>
-    public static readonly (string From, string To, string Why)[] KeptLinks =
+    public static readonly (string Project, string[] Counted, string[] Order, FolderOrder.KeptUse[] Kept)[] FolderLayers =
     [
-        ("ads", "career", "rewarded videos pay into the pilot profile; the ad managers keep the career's spin lock and settings"),
-        ("ads", "ui", "the simulated ad panels are laid out on the menus' virtual screen and read the application state"),
-        ("camera", "combat", "the flight cameras follow the aircraft objects"),
-        ("camera", "controls", "the paused camera is dragged with the flight input's touches"),
-        ("camera", "mission", "the cameras run in the mission scene and read its flight session"),
-        ("camera", "ui", "camera drags are measured on the virtual screen"),
-        ("career", "ads", "a new career level and score go into the recorder's video metadata"),
-        ("career", "mission", "the rewards settle the flown mission's results"),
-        ("career", "ui", "career changes save through the application state and count campaign years for the menus"),
-        ("combat", "career", "the player's skills change damage; the settings give the volume and the reversed pitch"),
-        ("combat", "controls", "the player's aircraft reads the flight input device"),
-        ("combat", "mission", "scene objects live in the mission: its terrain, effects, sounds, spawner and kill count"),
-        ("controls", "ui", "touch controls are laid out on the virtual screen"),
-        ("hud", "ads", "the HUD shows and drives the recording button"),
-        ("hud", "camera", "the HUD switches and reads the flight camera"),
-        ("hud", "career", "the HUD reads the player's control and recording settings"),
-        ("hud", "combat", "the HUD shows the player's aircraft, its targets and weapon stations"),
-        ("hud", "controls", "the HUD draws and feeds the touch stick and the input devices"),
-        ("hud", "mission", "the HUD shows the mission's state and plays the cockpit sounds"),
-        ("hud", "screens", "the weapon layout asks the data sheet's rule for an air-to-air-only aircraft"),
-        ("hud", "ui", "the HUD draws with the toolkit's scale, fonts, slides and music, and returns to the menus"),
-        ("mission", "ads", "a mission hides the banner and starts and stops the recording"),
-        ("mission", "camera", "the mission scene drives the flight cameras"),
-        ("mission", "career", "missions are made from the campaign and their results settled into the career"),
-        ("mission", "combat", "the mission spawns and steps the fight's scene objects"),
-        ("mission", "controls", "the mission scene makes the input device and the touch stick"),
-        ("mission", "hud", "the mission scene makes and steps the HUD"),
-        ("mission", "online", "a match mission replicates its units through the online match"),
-        ("mission", "startup", "the saving notice at mission end is the start-up's loading text"),
-        ("mission", "ui", "the mission's busy wheel, music and scale are the menus' own"),
-        ("online", "career", "the cloud save carries the encrypted profile and the owned aircraft"),
-        ("online", "combat", "the match replicates the aircraft objects"),
-        ("online", "mission", "the match runs inside the mission and its flight session"),
-        ("online", "ui", "the services and invitation buttons are toolkit widgets over the application state"),
-        ("screens", "ads", "career screens show banners, interstitials, rewarded videos and the rating prompt"),
-        ("screens", "career", "career screens show and change the career"),
-        ("screens", "controls", "the debriefing notices a controller plugged in or out"),
-        ("screens", "hud", "the data sheets draw the HUD's bar gauges"),
-        ("screens", "mission", "the debriefing reads the flown mission's events and results"),
-        ("screens", "online", "screens report achievements and offer the game services and the cloud"),
-        ("screens", "startup", "the menu scene keeps the start-up's fly-by sound playing"),
-        ("screens", "ui", "career screens are made of the toolkit and registered with the menu controller"),
-        ("startup", "ads", "start-up makes the ad managers and the recorder"),
-        ("startup", "career", "start-up loads or starts the career"),
-        ("startup", "controls", "start-up detects the game controllers"),
-        ("startup", "mission", "start-up prepares the flight session and the mission content"),
-        ("startup", "online", "start-up signs in and reads the cloud save"),
-        ("startup", "screens", "start-up opens the menu scene"),
-        ("startup", "ui", "start-up sets the GUI scale, the skin and the application state"),
-        ("ui", "ads", "the main menu shows banners, interstitials and rewarded videos"),
-        ("ui", "camera", "the menus' 3D viewer turns with the camera's touch control"),
-        ("ui", "career", "the main menu shows the career, its daily gift and new aircraft"),
-        ("ui", "combat", "the menus' 3D viewer poses an aircraft's model frame"),
-        ("ui", "controls", "the options set and calibrate the input devices"),
-        ("ui", "mission", "the launch screen prepares the mission through the flight session"),
-        ("ui", "online", "the main menu offers matches, invitations and the cloud"),
-        ("ui", "screens", "the main menu and the gallery show the career screens' panels and the data sheet"),
-        ("ui", "startup", "the menu controller's busy and saving notices are the start-up's loading text"),
+        ("Kovrin.Engine", [],
+            [".", "Input", "Handles", "Gui", "Scene", "Generators", "Content", "Resources", "Platform", "Host", "Headless"],
+            []),
+        ("Kovrin",
+            ["ui/toolkit", "ui/menus", "mission/model", "mission/scene", "online/services", "online/match", "startup/overlays", "startup/scene", "screens/panels"],
+            [".", "career", "controls", "ads", "ui/toolkit", "startup/overlays", "online/match", "mission/model", "combat", "hud", "mission/scene",
+                "online/services", "screens/panels", "ui/menus", "screens", "startup/scene"],
+            [
+                new("career", "ads", ["GameplayRecorder"], "a mission's end tags the recording with the career's level and score"),
+                new("career", "ui/toolkit", ["AppState"],
+                    "career changes save progress through the application state, and the settlement sets the main menu's year-report and hangar flags"),
+                new("career", "ui/toolkit", ["MenuSessionFlags"],
+                    "the campaign counts its year changes, and the settlement its missions and score, for the menus' counters"),
+                new("career", "mission/model", ["Mission", "FlightSession"],
+                    "the settlement reads the flown mission and writes its read-outs back; the career's mission report reads it"),
+                new("ads", "ui/toolkit", ["GuiScale", "AppState", "Cover"],
+                    "a banner shown again gives the GUI scale its strip back; the banner's backdrop takes that strip and draws with the application state's plain texture"),
+                new("ui/toolkit", "startup/overlays", ["LoadingText"], "the menu controller draws the start-up's loading and saving line"),
+                new("ui/toolkit", "online/match", ["MultiplayerRoom"], "closing the services shuts the multiplayer room down"),
+                new("ui/toolkit", "mission/model", ["FlightSession", "ObjectSpawner"],
+                    "the quit drops the session's mission; the menu controller clears the mission-ended flag and spawns its sounds by name"),
+                new("ui/toolkit", "online/services", ["CloudSave", "GameServices"],
+                    "saving progress reads the sign-in and starts the cloud write; the quit signs out and waits for the cloud"),
+                new("ui/toolkit", "ui/menus", ["MenuModelViewer", "TiltCalibrationPanel"],
+                    "the menu controller owns the menus' 3D viewer and the tilt calibration panel"),
+                new("online/match", "mission/model", ["Mission", "FlightSession"],
+                    "a peer's positions are bounded by the mission's play area; received kills go to the mission, and the match reads whether a flight runs"),
+                new("online/match", "combat", ["AircraftObject"], "the match tells a locally flown aircraft from a remote copy"),
+                new("online/match", "mission/scene", ["FlightEngine"],
+                    "the match applies remote damage, launches, decoys and departures through the flight engine"),
+                new("mission/model", "mission/scene", ["FlightEngine"],
+                    "the flight session holds the running scene driver, and the ground probe reads the terrain through it"),
+                new("mission/model", "online/services", ["NetworkReachability"], "the flight session re-reads whether the network is reachable"),
+                new("combat", "mission/scene", ["FlightEngine"], "every scene object of the mission reaches the driver through the flight session"),
+                new("hud", "mission/scene", ["FlightEngine"], "every HUD widget reaches the driver through the flight session"),
+                new("hud", "mission/scene", ["CockpitSounds"], "the HUD switches the cockpit's warnings and effects on"),
+                new("hud", "mission/scene", ["AircraftCamera"], "the HUD switches the flight camera and reads its view"),
+                new("hud", "screens/panels", ["AircraftSummaryText"],
+                    "the weapon layout asks the summary text's rule for an air-to-air-only aircraft"),
+            ]),
+        ("Kovrin.Simulation", [],
+            [".", "weapons", "flight", "catalogue", "pilot"],
+            [
+                new("weapons", "flight", ["AircraftDefinition", "AircraftRoles", "VehicleSimState"],
+                    "the guidance rules read the target's definition, its roles and its flight state"),
+                new("weapons", "flight", ["MissileFlightModel"],
+                    "a missile's derived flight time is solved with the missile flight model's drag"),
+                new("flight", "pilot", ["AiPilot"], "the aircraft flight model owns its computer pilot and steps it"),
+            ]),
     ];
 
     private static string[] ReferencedAssemblies(string path)
@@ -133,30 +128,23 @@ public class LayerTests
     }
 
     [Fact]
-    public void TheGameFoldersUseEachOtherOnlyThroughTheKeptLinks()
+    public void EachLayeredAssemblysFoldersFollowTheirOrder()
     {
-        var links = SourceLinks.Measure(SourceLinks.SolutionRoot(), ["src/Kovrin"]);
-        Assert.True(links.Errors.IsEmpty, string.Join("\n", links.Errors.Take(20)));
-
-        static string Folder(string folder) => folder["Kovrin/".Length..];
-        var kept = KeptLinks.Select(l => (l.From, l.To)).ToHashSet();
         var faults = new List<string>();
-        foreach (var ((from, to), files) in links.Links.OrderBy(l => l.Key.From).ThenBy(l => l.Key.To))
+        foreach (var (project, counted, order, kept) in FolderLayers)
         {
-            if (!kept.Remove((Folder(from), Folder(to))))
-                faults.Add($"new link {Folder(from)} -> {Folder(to)} through {string.Join(", ", links.Types[(from, to)])}"
-                    + $" in {string.Join(", ", files)}: use a lower layer or a value the caller sets, or list the link with its reason");
+            var links = SourceLinks.OfSolution(project, counted);
+            Assert.True(links.Errors.IsEmpty, project + ":\n" + string.Join("\n", links.Errors.Take(20)));
+            faults.AddRange(FolderOrder.Faults(links, project, order, kept).Select(f => project + ": " + f));
         }
-        foreach (var (from, to) in kept)
-            faults.Add($"{from} -> {to} is gone: take it out of the kept links");
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 
     [Fact]
-    public void EveryKeptLinkIsListedOnceWithItsReason()
+    public void EveryKeptUseIsListedOnceWithItsReason()
     {
-        Assert.Equal(KeptLinks.Length, KeptLinks.Select(l => (l.From, l.To)).Distinct().Count());
-        Assert.All(KeptLinks, l => Assert.False(string.IsNullOrWhiteSpace(l.Why), $"{l.From} -> {l.To} has no reason"));
-        Assert.All(KeptLinks, l => Assert.NotEqual(l.From, l.To));
+        var keptTypes = FolderLayers.SelectMany(a => a.Kept.SelectMany(k => k.Types.Select(t => (a.Project, k.From, k.To, t)))).ToList();
+        Assert.Equal(keptTypes.Count, keptTypes.Distinct().Count());
+        Assert.All(FolderLayers.SelectMany(a => a.Kept), k => Assert.False(string.IsNullOrWhiteSpace(k.Why), $"{k.From} -> {k.To} has no reason"));
     }
 }

@@ -11,13 +11,18 @@ namespace Kovrin.Tests.Layers;
 /// projects are compiled together (so internal types count as public ones do) and read through Roslyn's
 /// semantic model, which sees what the built code cannot show: enum values and constants the compiler
 /// inlines, types named only in signatures, attributes and <c>nameof</c>.
-/// A folder is a project's folder and the first folder below it ("Kovrin/hud"); files at a project's top
-/// level form the folder "Kovrin/.".
+/// A folder is a project's folder and the first folder below it ("Kovrin/hud"), or as many below it as the
+/// depth asks; files at a project's top level form the folder "Kovrin/.". A folder named as counted on its own
+/// ("Kovrin/ui/menus") takes every file below it, whatever the depth: a file belongs to the deepest counted
+/// folder that holds it.
 /// </summary>
 public sealed class SourceLinks
 {
     /// <summary>The folder every source file belongs to, by its path relative to the solution.</summary>
     public IReadOnlyDictionary<string, string> FolderOfFile { get; }
+
+    /// <summary>The number of lines of every source file, by the same paths.</summary>
+    public IReadOnlyDictionary<string, int> LinesOfFile { get; }
 
     /// <summary>For each link (user folder, used folder), the files of the user folder that use the other.</summary>
     public IReadOnlyDictionary<(string From, string To), SortedSet<string>> Links { get; }
@@ -25,16 +30,24 @@ public sealed class SourceLinks
     /// <summary>For each link, the types of the used folder that the user folder names.</summary>
     public IReadOnlyDictionary<(string From, string To), SortedSet<string>> Types { get; }
 
+    /// <summary>
+    /// For each file and each other file that it uses, in its own folder or another, the types declared there
+    /// that it names: the finest grain of the links, for telling what a move would make or cut.
+    /// </summary>
+    public IReadOnlyDictionary<(string File, string Declaring), SortedSet<string>> FileUses { get; }
+
     /// <summary>Compiler errors met while binding: a measure over code that does not compile is not one.</summary>
     public ImmutableArray<Diagnostic> Errors { get; }
 
-    private SourceLinks(Dictionary<string, string> folderOfFile,
+    private SourceLinks(Dictionary<string, string> folderOfFile, Dictionary<string, int> linesOfFile,
         Dictionary<(string, string), SortedSet<string>> links, Dictionary<(string, string), SortedSet<string>> types,
-        ImmutableArray<Diagnostic> errors)
+        Dictionary<(string, string), SortedSet<string>> fileUses, ImmutableArray<Diagnostic> errors)
     {
         FolderOfFile = folderOfFile;
+        LinesOfFile = linesOfFile;
         Links = links;
         Types = types;
+        FileUses = fileUses;
         Errors = errors;
     }
 
@@ -47,11 +60,30 @@ public sealed class SourceLinks
         return dir?.FullName ?? throw new DirectoryNotFoundException("no Kovrin.sln above " + AppContext.BaseDirectory);
     }
 
-    /// <summary>Measures the projects in <paramref name="projectDirs"/> (folders relative to <paramref name="root"/>).</summary>
-    public static SourceLinks Measure(string root, IEnumerable<string> projectDirs, int depth = 1)
+    private static readonly System.Collections.Concurrent.ConcurrentDictionary<string, Lazy<SourceLinks>> OfSolutionCache = new();
+
+    /// <summary>
+    /// The measure of one project of the solution (its folder under src/, by its name), with the given counted
+    /// folders written inside it; measured once per test run, as several tests read the same code.
+    /// </summary>
+    public static SourceLinks OfSolution(string project, IEnumerable<string>? counted = null)
+    {
+        string[] inside = counted?.Select(c => project + "/" + c).Order(StringComparer.Ordinal).ToArray() ?? [];
+        string key = project + "|" + string.Join("|", inside);
+        return OfSolutionCache.GetOrAdd(key, _ => new Lazy<SourceLinks>(() => Measure(SolutionRoot(), ["src/" + project], counted: inside))).Value;
+    }
+
+    /// <summary>
+    /// Measures the projects in <paramref name="projectDirs"/> (folders relative to <paramref name="root"/>).
+    /// <paramref name="counted"/> names folders ("Kovrin/ui/menus") that count on their own, below the depth.
+    /// </summary>
+    public static SourceLinks Measure(string root, IEnumerable<string> projectDirs, int depth = 1,
+        IReadOnlyCollection<string>? counted = null)
     {
         projectDirs = projectDirs.ToArray();
+        counted ??= [];
         var folderOfFile = new Dictionary<string, string>();
+        var linesOfFile = new Dictionary<string, int>();
         var trees = new List<SyntaxTree>();
         var options = CSharpParseOptions.Default.WithLanguageVersion(LanguageVersion.Preview);
         foreach (string projectDir in projectDirs)
@@ -64,10 +96,13 @@ public sealed class SourceLinks
                 if (inProject.StartsWith("bin/", StringComparison.Ordinal) || inProject.StartsWith("obj/", StringComparison.Ordinal))
                     continue;
                 string[] parts = inProject.Split('/');
-                string folder = project + "/" + (parts.Length == 1 ? "." : string.Join('/', parts.Take(System.Math.Min(depth, parts.Length - 1))));
+                string folder = counted.Where(c => (project + "/" + inProject).StartsWith(c + "/", StringComparison.Ordinal))
+                    .MaxBy(c => c.Length) ?? FolderOf(project, parts, depth);
                 string relative = Path.GetRelativePath(root, file).Replace('\\', '/');
+                string text = File.ReadAllText(file);
                 folderOfFile[relative] = folder;
-                trees.Add(CSharpSyntaxTree.ParseText(File.ReadAllText(file), options, relative));
+                linesOfFile[relative] = text.Split('\n').Length - (text.EndsWith('\n') ? 1 : 0);
+                trees.Add(CSharpSyntaxTree.ParseText(text, options, relative));
             }
         }
         // The implicit usings of the SDK's ImplicitUsings switch, which every project turns on.
@@ -87,6 +122,7 @@ public sealed class SourceLinks
 
         var links = new Dictionary<(string, string), SortedSet<string>>();
         var types = new Dictionary<(string, string), SortedSet<string>>();
+        var fileUses = new Dictionary<(string, string), SortedSet<string>>();
         foreach (var tree in trees)
         {
             if (!folderOfFile.TryGetValue(tree.FilePath, out string? from))
@@ -98,15 +134,21 @@ public sealed class SourceLinks
                 var symbol = info.Symbol ?? info.CandidateSymbols.FirstOrDefault();
                 foreach (var (declaredIn, typeName) in Declarations(symbol))
                 {
-                    if (!folderOfFile.TryGetValue(declaredIn, out string? to) || to == from)
+                    if (!folderOfFile.TryGetValue(declaredIn, out string? to) || declaredIn == tree.FilePath)
+                        continue;
+                    Add(fileUses, (tree.FilePath, declaredIn), typeName);
+                    if (to == from)
                         continue;
                     Add(links, (from, to), tree.FilePath);
                     Add(types, (from, to), typeName);
                 }
             }
         }
-        return new SourceLinks(folderOfFile, links, types, errors);
+        return new SourceLinks(folderOfFile, linesOfFile, links, types, fileUses, errors);
     }
+
+    private static string FolderOf(string project, string[] parts, int depth) =>
+        project + "/" + (parts.Length == 1 ? "." : string.Join('/', parts.Take(System.Math.Min(depth, parts.Length - 1))));
 
     private static void Add(Dictionary<(string, string), SortedSet<string>> sets, (string, string) key, string item)
     {

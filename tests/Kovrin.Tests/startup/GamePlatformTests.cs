@@ -39,6 +39,17 @@ public class GamePlatformTests
         }
     }
 
+    [Fact]
+    public void TheProgramsAdServicesBlockAndFreeTheGamesInput()
+    {
+        // The app-store banner's dismissed and collapsed reports reach the game's input through these two.
+        using var rig = new GameRig(start: false);
+        rig.GamePlatform.Ads.BlockInput();
+        Assert.True(AppState.InputBlocked);
+        rig.GamePlatform.Ads.UnblockInput();
+        Assert.False(AppState.InputBlocked);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

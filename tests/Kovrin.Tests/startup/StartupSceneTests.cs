@@ -15,7 +15,7 @@ public class StartupSceneTests
         Assert.Equal(StartupScene.Name, rig.SceneName);
         Assert.True(startup.Splash!.Slides);
         Assert.True(SettingsStore.Preferences.HasKey(SettingsStore.KeySoundVolume), "the settings were not loaded");
-        var flyby = rig.Platform.Scene!.Find(StartupScene.FlybyObjectName)!;
+        var flyby = rig.Platform.Scene!.Find(NamedSoundPlayer.FlybyObjectName)!;
         Assert.True(flyby.KeepAcrossLoads);
         Assert.True(flyby.GetComponent<AudioSource>()!.IsPlaying);
         Assert.True(FlightSession.firstMenuStart);
@@ -32,7 +32,7 @@ public class StartupSceneTests
         Assert.Equal(MenuScene.Name, rig.SceneName);
         Assert.True(rig.RunUntil(() => rig.Menu!.IsReady, 10));
         rig.Frames(1);
-        Assert.Null(rig.Platform.Scene!.Find(StartupScene.FlybyObjectName));
+        Assert.Null(rig.Platform.Scene!.Find(NamedSoundPlayer.FlybyObjectName));
         Assert.False(FlightSession.firstMenuStart);
     }
 
@@ -47,7 +47,7 @@ public class StartupSceneTests
         Assert.False(startup.Splash!.Slides);
         Assert.True(startup.Splash.IsDone());
         Assert.False(SettingsStore.Preferences.HasKey(SettingsStore.KeySoundVolume), "the settings were loaded again");
-        Assert.Null(rig.Platform.Scene!.Find(StartupScene.FlybyObjectName));
+        Assert.Null(rig.Platform.Scene!.Find(NamedSoundPlayer.FlybyObjectName));
         FlightSession.introStarted = false;
     }
 
@@ -60,7 +60,7 @@ public class StartupSceneTests
         GameScenes.Start(rig.Host);
         rig.Frames(1);
         rig.Frames(1);
-        Assert.Null(rig.Platform.Scene!.Find(StartupScene.FlybyObjectName));
+        Assert.Null(rig.Platform.Scene!.Find(NamedSoundPlayer.FlybyObjectName));
         Assert.DoesNotContain(rig.Platform.AudioLog, e => e.Kind == AudioEventKind.Play && e.Clip == "Flyby");
     }
 

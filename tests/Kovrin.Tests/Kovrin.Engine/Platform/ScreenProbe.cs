@@ -10,9 +10,9 @@ public sealed class ScreenProbe : SceneScript
 
     protected internal override void OnFrame()
     {
-        if (Engine.Input.GetKeyUp(Key.Escape))
+        if (EngineHost.Current.Input.GetKeyUp(Key.Escape))
             Journal.Add("back");
-        if (Engine.Input.GetMouseButtonUp(0))
+        if (EngineHost.Current.Input.GetMouseButtonUp(0))
             Journal.Add("click");
     }
 

@@ -5,6 +5,9 @@ namespace Kovrin;
 /// <summary>Plays the sound of a named scene object once and keeps it playing across the next scene load.</summary>
 public sealed class NamedSoundPlayer
 {
+    /// <summary>The start-up's fly-by sound, which plays on into the menus.</summary>
+    public const string FlybyObjectName = "flyby";
+
     public NamedSoundPlayer(string soundObjectName, bool play, bool destroyIfIdle)
     {
         SoundObject = UiEngine.Find(soundObjectName);

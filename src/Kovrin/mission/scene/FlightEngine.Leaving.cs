@@ -79,7 +79,7 @@ public partial class FlightEngine
     // ends it without a load.
     private IEnumerator LoadMenuScene()
     {
-        menuLoad = Engine.LoadSceneAsync(MenuSceneName);
+        menuLoad = EngineHost.Current.LoadSceneAsync(MenuSceneName);
         if (menuLoad == null)
             yield break;
         yield return menuLoad;

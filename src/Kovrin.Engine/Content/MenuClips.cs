@@ -4,7 +4,7 @@ namespace Kovrin.Engine;
 /// The menus' synthesised clips: five looping music tracks (soft chord pads over a slow pulse, each in its own
 /// key and mood) and the short menu effects.
 /// </summary>
-internal static class MenuSounds
+internal static class MenuClips
 {
     public const string ButtonClip = "MenuButtonClick";
     public const string LoadMissionClip = "MenuLoadMission";

@@ -58,7 +58,7 @@ public sealed class ToolkitPreviewDriver : SceneScript
             SetUp();
         }
 
-        Engine.Gui.DrawTexture(GuiScale.GetScreenRect(), filter);
+        EngineHost.Current.Gui.DrawTexture(GuiScale.GetScreenRect(), filter);
         MenuSkin.InitLineHeight();
         for (int i = 0; i < buttons.Count; i++)
         {
@@ -77,7 +77,7 @@ public sealed class ToolkitPreviewDriver : SceneScript
         ready = true;
         SettingsStore.Load();
         MenuSkin.Load();
-        filter = Engine.Resources.LoadTexture("gui2_filter");
+        filter = EngineHost.Current.Resources.LoadTexture("gui2_filter");
         ControllerDetector.Init();
         PadNavigator.Init();
 
@@ -93,9 +93,9 @@ public sealed class ToolkitPreviewDriver : SceneScript
             buttons.Add(b);
         }
 
-        buttons[1].SetBadge(Engine.Resources.LoadTexture("gui2_info"), 16, Color.White);
-        left = new ArrowIconButton(-1, Engine.Resources.LoadTexture("icon_left"), Engine.Resources.LoadTexture("icon_left_hi"), 40, 40, 3, new SlidePoint(2, 160));
-        right = new ArrowIconButton(1, Engine.Resources.LoadTexture("icon_right"), Engine.Resources.LoadTexture("icon_right_hi"), 40, 40, 5, new SlidePoint(478, 160));
+        buttons[1].SetBadge(EngineHost.Current.Resources.LoadTexture("gui2_info"), 16, Color.White);
+        left = new ArrowIconButton(-1, EngineHost.Current.Resources.LoadTexture("icon_left"), EngineHost.Current.Resources.LoadTexture("icon_left_hi"), 40, 40, 3, new SlidePoint(2, 160));
+        right = new ArrowIconButton(1, EngineHost.Current.Resources.LoadTexture("icon_right"), EngineHost.Current.Resources.LoadTexture("icon_right_hi"), 40, 40, 5, new SlidePoint(478, 160));
         left.SlideIn();
         right.SlideIn();
         options = new OptionsPanel(new Rect(186, 16, 290, 262));

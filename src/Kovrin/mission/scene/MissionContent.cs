@@ -224,7 +224,7 @@ public static class MissionContent
 
         var camera = scene.CreateObject(CameraName);
         camera.Tag = SceneCamera.MainCameraTag;
-        camera.AddComponent(new SceneCamera { FieldOfView = 55f, Near = 0.1f, Far = 8000f, Sky = scene.Engine.Resources.LoadMesh(SkyDome.MeshName) });
+        camera.AddComponent(new SceneCamera { FieldOfView = 55f, Near = 0.1f, Far = 8000f, Sky = EngineHost.Current.Resources.LoadMesh(SkyDome.MeshName) });
         camera.AddComponent(new AircraftCamera());
     }
 
@@ -234,7 +234,7 @@ public static class MissionContent
     /// </summary>
     public static SceneObject AddTerrain(Scene scene, int map)
     {
-        var library = scene.Engine.Resources as ResourceLibrary;
+        var library = EngineHost.Current.Resources as ResourceLibrary;
         var tiles = TerrainOf(map);
         var surface = SurfaceOf(map);
         bool sea = IsOverWater(map);

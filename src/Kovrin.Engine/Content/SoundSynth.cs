@@ -37,7 +37,7 @@ public static partial class SoundSynth
         t["AirBrakes"] = AirBrakes;
         t["Breathing"] = Breathing;
         AddVoices(t);
-        MenuSounds.Add(t);
+        MenuClips.Add(t);
         return t;
     }
 

@@ -20,8 +20,8 @@ public partial class FlightEngine
     protected internal override void OnStart()
     {
         ActivityIndicator.Start();
-        blankTexture = AppState.WhiteTexture ?? Engine.Resources.LoadTexture("white");
-        Engine.Screen.KeepAwake = true;
+        blankTexture = AppState.WhiteTexture ?? EngineHost.Current.Resources.LoadTexture("white");
+        Screen.KeepAwake = true;
         BannerAds.HideBanner();
         TakeWindowSize();
         if (SettingsStore.MusicVolume > 0f)
@@ -29,7 +29,7 @@ public partial class FlightEngine
             MusicPlayer.PlayTrack(InFlightMusic);
             MusicPlayer.SetVolume(0f);
         }
-        Engine.Audio.ListenerVolume = 1f;
+        EngineHost.Current.Audio.ListenerVolume = 1f;
 
         startFading = true;
         startFader = new MissionStartFader(blankTexture);
@@ -48,7 +48,7 @@ public partial class FlightEngine
         inputDevice = ControllerDetector.CreateInputDevice();
         inputDevice.Init();
         inputDevice.SetSensitivity(SettingsStore.SensitivityRoll, SettingsStore.SensitivityPitch);
-        touchStick = new TouchStick(inputDevice, Engine);
+        touchStick = new TouchStick(inputDevice, EngineHost.Current);
         hud = new FlightHud();
         firstEnemyTargeted = false;
         Trace("start");
@@ -77,7 +77,7 @@ public partial class FlightEngine
         FollowWindowSize();
         if (leaving)
             return;
-        float dt = (float)Engine.Time.FrameTime;
+        float dt = (float)Time.FrameTime;
         if (started)
         {
             if (startFading && startFader != null && startFader.Advance(dt))
@@ -105,7 +105,7 @@ public partial class FlightEngine
         Trace("hud.Update");
         hud?.Update();
 
-        if (Engine.Input.GetKeyUp(Key.Escape) || inputDevice?.IsButtonReleased("Back") == true)
+        if (EngineHost.Current.Input.GetKeyUp(Key.Escape) || inputDevice?.IsButtonReleased("Back") == true)
         {
             // Without a player aircraft the flight never starts and no fade would run: leave at once.
             if (player == null)
@@ -209,7 +209,7 @@ public partial class FlightEngine
         if (!started)
             return;
         Trace("session.FixedStep");
-        FlightSession.FixedStep(Engine.Time.FixedStep);
+        FlightSession.FixedStep(Time.FixedStep);
         Trace("hud.FixedStep");
         hud?.FixedStep();
     }
@@ -218,7 +218,7 @@ public partial class FlightEngine
     {
         if (leaving)
             return;
-        double dt = Engine.Time.FrameTime;
+        double dt = Time.FrameTime;
         if (started)
         {
             Trace("session.LateStep");

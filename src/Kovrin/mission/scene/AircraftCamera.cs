@@ -98,7 +98,7 @@ public sealed class AircraftCamera : SceneScript
         cameraObject = Owner;
         orientation = default;
         zoom = 1f;
-        touchControl = new CameraTouchControl(TouchArea, Engine);
+        touchControl = new CameraTouchControl(TouchArea, EngineHost.Current);
     }
 
     /// <summary>The window's size changed: the orbit's touch area and drag scale follow it.</summary>
@@ -111,8 +111,8 @@ public sealed class AircraftCamera : SceneScript
             return;
         }
 
-        float dt = (float)Engine.Time.FixedStep;
-        if (Engine.Input.TouchCount == 0 && device.steersCamera)
+        float dt = (float)Time.FixedStep;
+        if (EngineHost.Current.Input.TouchCount == 0 && device.steersCamera)
         {
             orbitYaw -= System.Math.Clamp(device.rollAxis * StickYawGain, -YawRateLimit, YawRateLimit) * dt;
             orbitPitch -= device.pitchAxis * dt * StickPitchGain;

@@ -72,7 +72,7 @@ public sealed class EngineHost : IEngine
         int steps = clock.BeginFrame(frameTime);
         ApplyPendingLoad();
         Callbacks.RunFrame();
-        PlatformScreens.BeginFrame(this, (float)clock.FrameTime);
+        PlatformScreens.BeginFrame(InputState, ScreenState, CurrentScene, (float)clock.FrameTime);
         var scene = CurrentScene;
         if (scene is not null)
         {
@@ -103,7 +103,7 @@ public sealed class EngineHost : IEngine
 
         Gui.BeginPass();
         scene?.RunPass(ScriptPass.Gui);
-        PlatformScreens.Draw(this);
+        PlatformScreens.Draw(Gui, Resources, ScreenState);
         Spinner.Draw(Gui, Screen, Library, frameTime);
         Gui.EndPass();
         scene?.Flush();
@@ -113,14 +113,14 @@ public sealed class EngineHost : IEngine
     public void SetPaused(bool paused)
     {
         using var scope = Enter();
-        CurrentScene?.ForEachScript(s => s.OnPause(paused));
+        CurrentScene?.NotifyPaused(paused);
     }
 
     /// <summary>The window gained (true) or lost (false) the input focus.</summary>
     public void SetFocused(bool focused)
     {
         using var scope = Enter();
-        CurrentScene?.ForEachScript(s => s.OnFocus(focused));
+        CurrentScene?.NotifyFocused(focused);
     }
 
     private void ApplyPendingLoad()
@@ -133,7 +133,7 @@ public sealed class EngineHost : IEngine
         pendingLoad = null;
         var build = Scenes.Find(pending.Name)!;
         var old = CurrentScene;
-        var next = new Scene(pending.Name, this);
+        var next = new Scene(pending.Name, clock, ScreenState, Audio);
         var kept = old?.Unload() ?? new List<SceneObject>();
         old?.Routines.MoveSurvivorsTo(next.Routines);
         clock.ResetSceneTime();

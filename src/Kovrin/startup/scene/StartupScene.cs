@@ -10,19 +10,18 @@ namespace Kovrin;
 public static class StartupScene
 {
     public const string Name = "InitScreen";
-    public const string FlybyObjectName = "flyby";
 
     public static void Register(SceneCatalog catalog) => catalog.Register(Name, Build);
 
     private static void Build(Scene scene)
     {
-        var resources = scene.Engine.Resources;
+        var resources = EngineHost.Current.Resources;
         var camera = scene.CreateObject("Main Camera");
         camera.Tag = SceneCamera.MainCameraTag;
         camera.AddComponent(new SceneCamera { Background = Color.Black });
 
         // The fly-by waits for the script, which plays it or lets it go.
-        scene.CreateObject(FlybyObjectName).AddComponent(new AudioSource { Clip = resources.LoadClip("Flyby") });
+        scene.CreateObject(NamedSoundPlayer.FlybyObjectName).AddComponent(new AudioSource { Clip = resources.LoadClip("Flyby") });
 
         scene.Driver = scene.CreateObject(Name).AddComponent(new StartupSceneDriver
         {
@@ -73,8 +72,8 @@ public sealed class StartupSceneDriver : SceneScript
 
     protected internal override void OnStart()
     {
-        Engine.Screen.FullScreen = true;
-        Engine.Screen.KeepAwake = true;
+        Screen.FullScreen = true;
+        Screen.KeepAwake = true;
 
         FlightSession.firstMenuStart = true;
         FlightSession.online = NetworkReachability.IsReachable;
@@ -105,7 +104,7 @@ public sealed class StartupSceneDriver : SceneScript
         SettingsStore.PlayerAircraftIndex = ChoosePlayerAircraft();
         MenuSessionFlags.Reset();
 
-        FlybySound = new NamedSoundPlayer(StartupScene.FlybyObjectName, !introShown, true);
+        FlybySound = new NamedSoundPlayer(NamedSoundPlayer.FlybyObjectName, !introShown, true);
         if (!FlybySound.Playing)
         {
             FlybySound.Release();
@@ -118,7 +117,7 @@ public sealed class StartupSceneDriver : SceneScript
         GameServices.Poll();
         AppState.StepQuit();
 
-        if (Engine.Input.GetKeyUp(Key.Escape))
+        if (EngineHost.Current.Input.GetKeyUp(Key.Escape))
         {
             AppState.BeginQuit(false);
         }
@@ -137,14 +136,14 @@ public sealed class StartupSceneDriver : SceneScript
         if (CustomSkin is { } skin)
         {
             AppState.ApplyInfoFont(skin);
-            Engine.Gui.Skin = skin;
+            EngineHost.Current.Gui.Skin = skin;
         }
 
-        Engine.Gui.DrawTexture(ScreenRect, Background, ScaleMode.StretchToFill, false);
+        EngineHost.Current.Gui.DrawTexture(ScreenRect, Background, ScaleMode.StretchToFill, false);
         Splash?.Draw();
         if (Title2 is not null && IndicatorShown)
         {
-            Engine.Gui.DrawTexture(ScreenRect, Title2, ScaleMode.ScaleToFit, true, 1.5f);
+            EngineHost.Current.Gui.DrawTexture(ScreenRect, Title2, ScaleMode.ScaleToFit, true, 1.5f);
         }
 
         if (!AppState.Quitting && IndicatorShown)
@@ -220,7 +219,7 @@ public sealed class StartupSceneDriver : SceneScript
             }
             else
             {
-                WaitTime += (float)Engine.Time.FrameTime;
+                WaitTime += (float)Time.FrameTime;
                 ready = false;
                 if (WaitTime >= SignInTimeLimit)
                 {
@@ -273,7 +272,7 @@ public sealed class StartupSceneDriver : SceneScript
     // One step starts the load and waits for it; the next ends the routine.
     private IEnumerator LoadMainScreen()
     {
-        var load = Engine.LoadSceneAsync(MenuScene.Name);
+        var load = EngineHost.Current.LoadSceneAsync(MenuScene.Name);
         if (load is null)
         {
             yield break;

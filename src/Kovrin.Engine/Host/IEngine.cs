@@ -1,6 +1,6 @@
 namespace Kovrin.Engine;
 
-/// <summary>The engine's services as the game reaches them: from a script (<see cref="SceneScript.Engine"/>) or from <see cref="EngineHost.Current"/>.</summary>
+/// <summary>The engine's services as the game reaches them: through <see cref="EngineHost.Current"/>, the host running this thread's frame. A script has its scene's time and screen of its own (<see cref="SceneScript.Time"/>, <see cref="SceneScript.Screen"/>).</summary>
 public interface IEngine
 {
     ITime Time { get; }

@@ -100,10 +100,10 @@ public sealed class ObjectViewerCamera : SceneScript
         }
     }
 
-    protected internal override void OnCreate() => TouchControl = new CameraTouchControl(TouchArea, Engine);
+    protected internal override void OnCreate() => TouchControl = new CameraTouchControl(TouchArea, EngineHost.Current);
 
     // Inside a physics step the engine's delta time is the step's length: the orbit's rates hold at any frame rate.
-    protected internal override void OnFixedStep() => Step(AppState.ClampFrameTime(Engine.Time.DeltaTime));
+    protected internal override void OnFixedStep() => Step(AppState.ClampFrameTime(Time.DeltaTime));
 
     /// <summary>One step of <paramref name="dt"/> seconds, then the pose.</summary>
     public void Step(float dt)

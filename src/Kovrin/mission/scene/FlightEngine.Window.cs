@@ -11,7 +11,7 @@ public partial class FlightEngine
     private void TakeWindowSize()
     {
         GuiScale.UpdateScale(true);
-        (laidOutWidth, laidOutHeight) = (Engine.Screen.Width, Engine.Screen.Height);
+        (laidOutWidth, laidOutHeight) = (Screen.Width, Screen.Height);
     }
 
     /// <summary>
@@ -23,7 +23,7 @@ public partial class FlightEngine
     /// </summary>
     private void FollowWindowSize()
     {
-        int width = Engine.Screen.Width, height = Engine.Screen.Height;
+        int width = Screen.Width, height = Screen.Height;
         if ((width == laidOutWidth && height == laidOutHeight) || width <= 0 || height <= 0)
         {
             return;

@@ -88,6 +88,8 @@ public sealed class GamePlatform : IDisposable
 
         // The start-up builds the managers' networks when it initialises the ads.
         AdServices.Current = Ads = AdServices.ForHost(host, settings.Ads, settings.Network, settings.Recorder);
+        Ads.BlockInput = AppState.BlockInput;
+        Ads.UnblockInput = AppState.UnblockInput;
 
         if (settings.Rooms is { } makeRooms)
         {

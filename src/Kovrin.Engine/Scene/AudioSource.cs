@@ -2,15 +2,6 @@ namespace Kovrin.Engine;
 
 using System.Numerics;
 
-/// <summary>A sound clip the platform can play.</summary>
-public interface ISoundClip
-{
-    string Name { get; }
-
-    /// <summary>Length in seconds.</summary>
-    float Length { get; }
-}
-
 /// <summary>
 /// A sound player on a scene object. Playback state (playing, paused, position) is kept here and advanced
 /// once per frame by the engine, so it behaves the same with or without an audio device; the platform
@@ -110,7 +101,7 @@ public sealed class AudioSource : Component
             return;
         }
 
-        scene.Engine.Audio.StartOneShot(this, clip, Volume * System.Math.Clamp(volumeScale, 0f, 1f));
+        scene.Audio.StartOneShot(this, clip, Volume * System.Math.Clamp(volumeScale, 0f, 1f));
     }
 
     /// <summary>Whether the source is heard now: playing, not muted, enabled and its object active.</summary>
@@ -168,7 +159,7 @@ public sealed class AudioSource : Component
     {
         if (IsAttached && Owner.Scene is { } scene)
         {
-            scene.Engine.Audio.Record(new AudioEvent(kind, Owner.Name, clip?.Name, atVolume));
+            scene.Audio.Record(new AudioEvent(kind, Owner.Name, clip?.Name, atVolume));
         }
     }
 }
