@@ -85,13 +85,14 @@ public class FlightSmokeTest
         Assert.True(hot > 400, $"only {hot} white-yellow pixels 0.2 s into the crash");
 
         // A crash shows ground with its grain and the fire on it, not a flat fill: no one colour covers a tenth of
-        // the middle of the picture (a fill and an untextured polygon cover most of it; a plain of grass, one colour
-        // beyond the grain's reach and shaded only by the haze, may cover a quarter or a little more, so half is the
-        // plain's bound), and there is fire in it. On
+        // the middle of the picture (a fill and an untextured polygon cover all of it but the fire, nine tenths or
+        // more; a plain of grass beyond the grain's reach, shaded smoothly and only by the haze, falls into a few wide
+        // bands of one 8-bit colour each, the widest seen holding a quarter to more than half of the middle, so three
+        // quarters is the plain's bound), and there is fire in it. On
         // the bright hillside the ground near the wreck, the lower half of the picture, is seen from far enough to show
         // its grain: smoke or a fire's glow right at the camera, or ground seen from a few metres, is a smooth blur,
         // as a fill is flat (dark grass under the closing fade shows its grain too faintly to count).
-        foreach (var (shot, fill) in new[] { ("crash", 0.1), ("crash-flat", 0.5) })
+        foreach (var (shot, fill) in new[] { ("crash", 0.1), ("crash-flat", 0.75) })
         {
             var (_, _, crash) = shots[shot];
             double commonest = CommonestShare(crash, width, height);
