@@ -6,8 +6,8 @@ using Kovrin.Engine;
 /// <summary>The room's rate limits: a burst and a steady rate per sender address, and one for all senders.</summary>
 public class LanBudgetTests
 {
-    private static readonly IPAddress One = IPAddress.Parse("10.0.0.1");
-    private static readonly IPAddress Two = IPAddress.Parse("10.0.0.2");
+    private static readonly IPAddress One = IPAddress.Parse("127.0.0.1");
+    private static readonly IPAddress Two = IPAddress.Parse("127.0.0.2");
 
     private static int Granted(LanBudget budget, IPAddress address, double now, int asks) =>
         Enumerable.Range(0, asks).Count(_ => budget.Take(address, now));
@@ -31,9 +31,9 @@ public class LanBudgetTests
         var budget = new LanBudget(perSenderRate: 10, perSenderBurst: 10, totalRate: 5, totalBurst: 20);
         int granted = 0;
         for (int n = 0; n < 5000; n++)
-            granted += budget.Take(new IPAddress(BitConverter.GetBytes(0x0A000000 + n)), 0.0) ? 1 : 0;
+            granted += budget.Take(new IPAddress([127, 1, (byte)(n >> 8), (byte)n]), 0.0) ? 1 : 0;
         Assert.Equal(20, granted);
         Assert.Equal(LanBudget.MaxSenders, budget.Senders);
-        Assert.Equal(5, Enumerable.Range(0, 100).Count(n => budget.Take(new IPAddress(BitConverter.GetBytes(0x0B000000 + n)), 1.0)));
+        Assert.Equal(5, Enumerable.Range(0, 100).Count(n => budget.Take(new IPAddress([127, 2, 0, (byte)n]), 1.0)));
     }
 }
