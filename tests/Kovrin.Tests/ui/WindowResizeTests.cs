@@ -185,6 +185,29 @@ public class WindowResizeTests
         Assert.True(rig.RunUntil(() => MenuController.CurrentScreen is MainMenuScreen, 120));
     }
 
+    /// <summary>
+    /// The model viewer's drag area follows the window too: at 1000 by 600 the area as first scaled covers the new
+    /// place of "Fly!", and a click there turned the model instead of flying.
+    /// </summary>
+    [Theory]
+    [InlineData(1000, 600)]
+    [InlineData(1600, 1000)]
+    public void AfterAResizeAClickOnFlyFliesAndLeavesTheModelAlone(int width, int height)
+    {
+        using var rig = new GameRig();
+        var menu = (MainMenuScreen)Open(rig, MenuController.MainMenu);
+        rig.Platform.Screen.Resize(width, height);
+        rig.Frames(2);
+        var fly = menu.FlyButton!.Rect;
+
+        rig.Platform.Raw.MousePosition = new Vector2(fly.X + fly.Width / 2, fly.Y + fly.Height / 2);
+        rig.Platform.Raw.MouseButtons[0] = true;
+        rig.Frames(9);
+        Assert.False(menu.ModelViewer!.InspectMode);
+        rig.Platform.Raw.MouseButtons[0] = false;
+        Assert.True(rig.RunUntil(() => MenuController.CurrentScreen is LaunchScreen, 300));
+    }
+
     [Fact]
     public void AMinimisedWindowsEmptySizeKeepsTheLayout()
     {

@@ -170,6 +170,9 @@ public sealed class MenuModelViewer
         return true;
     }
 
+    /// <summary>The window's size changed: the camera's drag area is scaled again, so it keeps off the buttons around it.</summary>
+    public void Relayout() => Camera?.Relayout();
+
     public void ExitInspectMode()
     {
         Tilt?.Recenter();

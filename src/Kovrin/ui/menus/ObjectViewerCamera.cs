@@ -102,6 +102,9 @@ public sealed class ObjectViewerCamera : SceneScript
 
     protected internal override void OnCreate() => TouchControl = new CameraTouchControl(TouchArea, EngineHost.Current);
 
+    /// <summary>The window's size changed: the drag area follows the new scale.</summary>
+    public void Relayout() => TouchControl?.Relayout();
+
     // Inside a physics step the engine's delta time is the step's length: the orbit's rates hold at any frame rate.
     protected internal override void OnFixedStep() => Step(AppState.ClampFrameTime(Time.DeltaTime));
 

@@ -290,13 +290,15 @@ public static partial class MenuController
 
     /// <summary>
     /// The window's size changed: the skin's fonts and box sizes and the scale factors are taken again for the
-    /// new size as at the menu scene's start, and the screen on show lays itself out again at once.
+    /// new size as at the menu scene's start, and the screen on show and the model viewer's drag area lay themselves
+    /// out again at once.
     /// </summary>
     public static void Relayout(bool ignoreBanner)
     {
         MenuSkin.Load();
         GuiScale.UpdateScale(ignoreBanner);
         CurrentScreen?.Relayout();
+        ModelViewer?.Relayout();
     }
 
     public static void Pause() => CurrentScreen?.Pause();
