@@ -341,15 +341,11 @@ public partial class AircraftObject
         UpdateDamageSmoke(flight);
     }
 
-    // Switches each particle system as the spawner does; one already playing as asked is left alone
-    // while the flight runs, where the spawner's switch would change nothing either.
+    // Switches each particle system with the pause already read for the step.
     private static void SetParticlesPlaying(ParticleEffect?[] particles, bool on, FlightSession.RunState flight)
     {
         foreach (var p in particles)
-        {
-            if (p != null && (flight.paused || p.IsPlaying != on))
-                ObjectSpawner.SetParticlesPlaying(p, on);
-        }
+            ObjectSpawner.SetParticlesPlaying(p, on, flight.paused);
     }
 
     private SceneVector ScenePoint(Vector3D bodyPoint) =>

@@ -186,10 +186,8 @@ public partial class AircraftObject : SceneScript
 
     protected internal override void OnFrame() => FrameUpdate();
 
-    /// <summary>One physics step of a flying aircraft, in its fixed order.</summary>
-    public void AircraftPhysicsStep() => PhysicsStep(FlightSession.State);
-
-    // The flight state is looked up once for the step and read where each stage tests it.
+    // One physics step of a flying aircraft, in its fixed order. The flight state is looked up once for the step
+    // and read where each stage tests it.
     private void PhysicsStep(FlightSession.RunState flight)
     {
         if (menuDisplay || unit == null || flightState == null || controls == null || flightModel == null || flightState.Frozen)

@@ -79,8 +79,6 @@ public class BulletObject : SceneScript
             Step(FlightSession.State);
     }
 
-    public void Step() => Step(FlightSession.State);
-
     // The flight state is looked up once for the step: a round's step is among the most frequent calls of a frame.
     private void Step(FlightSession.RunState flight)
     {

@@ -58,13 +58,17 @@ public static class ObjectSpawner
     }
 
     /// <summary>On: held paused while the session is paused, else played. Off: stopped and rewound.</summary>
-    public static void SetParticlesPlaying(ParticleEffect? particles, bool on)
+    public static void SetParticlesPlaying(ParticleEffect? particles, bool on) =>
+        SetParticlesPlaying(particles, on, on && particles != null && FlightSession.paused);
+
+    /// <summary>The same switch for a caller that has read whether the session is <paramref name="paused"/>.</summary>
+    public static void SetParticlesPlaying(ParticleEffect? particles, bool on, bool paused)
     {
         if (particles == null)
             return;
         if (on)
         {
-            if (FlightSession.paused)
+            if (paused)
             {
                 if (!particles.IsPaused)
                     particles.Pause();
