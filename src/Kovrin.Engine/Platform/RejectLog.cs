@@ -28,7 +28,7 @@ public sealed class RejectLog
         long count;
         lock (sync)
             count = Add(kind);
-        Print(count, $"kovrin: rejected {kind}: {detail}");
+        Print(count, kind, null, detail);
     }
 
     /// <summary>
@@ -43,7 +43,7 @@ public sealed class RejectLog
             Add(kind);
             count = Add(kind + "\n" + reason);
         }
-        Print(count, $"kovrin: rejected {kind}: {reason}: {detail}");
+        Print(count, kind, reason, detail);
     }
 
     // Counts one more report under the key (under the lock) and gives the new count.
@@ -54,13 +54,14 @@ public sealed class RejectLog
         return count;
     }
 
-    // The first report of a key prints its line; later ones print again at 10, 100, 1000... reports.
-    private void Print(long count, string line)
+    // The first report of a key prints its line; later ones print again at 10, 100, 1000... reports. The line
+    // is made only when it prints: in a flood nearly every report is only counted.
+    private void Print(long count, string kind, string? reason, string detail)
     {
-        if (count == 1)
-            Write(line);
-        else if (IsPowerOfTen(count))
-            Write($"{line} ({count} times)");
+        if (!IsPowerOfTen(count))
+            return;
+        string line = reason == null ? $"kovrin: rejected {kind}: {detail}" : $"kovrin: rejected {kind}: {reason}: {detail}";
+        Write(count == 1 ? line : $"{line} ({count} times)");
     }
 
     /// <summary>How many inputs of a kind were reported for a reason.</summary>

@@ -58,7 +58,11 @@ internal sealed class LanBudget
 
     private readonly record struct Bucket(double Tokens, double At)
     {
+        // At the moment of the last refill nothing is added: with an unbounded rate (a budget without a total)
+        // the product of no time and the rate is not a number, which would refuse every later take.
         public Bucket Refilled(double now, double rate, double burst) =>
-            double.IsNegativeInfinity(At) ? new(burst, now) : new(System.Math.Min(burst, Tokens + (now - At) * rate), now);
+            double.IsNegativeInfinity(At) ? new(burst, now)
+            : now == At ? this
+            : new(System.Math.Min(burst, Tokens + (now - At) * rate), now);
     }
 }

@@ -61,16 +61,15 @@ public sealed partial class LanRoomClient
         foreach (var (peer, incoming) in unproven.Where(u => now - u.Value.Since > options.ProofTimeout).ToArray())
         {
             Log("connection never proved", $"{incoming.Request.SenderId} from {peer}");
-            unproven.Remove(peer);
-            net.DisconnectPeer(peer);
+            DropConnection(peer);
         }
         foreach (var (peer, outgoing) in connecting.Where(c => c.Key.ConnectionState == ConnectionState.Connected && now - c.Value.Since > options.ProofTimeout).ToArray())
         {
-            if (!connecting.Remove(peer))
+            // One closed before may have given the join up, and every connection with it.
+            if (!connecting.ContainsKey(peer))
                 continue;
             Log("connection never proved", $"{outgoing.Expected} at {peer}");
-            net.DisconnectPeer(peer);
-            ProofFailed(outgoing.Expected);
+            DropConnection(peer);
         }
     }
 
@@ -398,10 +397,9 @@ public sealed partial class LanRoomClient
             request.RejectForce();
             return;
         }
-        string? refused = q.Kind == LanWire.JoinRequest ? JoinRefusal(a, q) : MemberRefusal(a.Members, a.Dropped, a.IsAuthority, Id, q.SenderId, from);
-        if (refused != null)
+        if (Refusal(a, q, from) is { } refused)
         {
-            Log(q.Kind == LanWire.JoinRequest ? "join refused" : "peer request refused", $"{q.SenderId} from {from}: {refused}");
+            Log(RefusedLine(q), $"{q.SenderId} from {from}: {refused}");
             request.RejectForce();
             return;
         }
@@ -429,7 +427,13 @@ public sealed partial class LanRoomClient
         peer.Send(LanWire.ChallengeBytes(challenge, identity.Prove(a.RoomId, q.SenderId, q.Challenge, from)), DeliveryMethod.ReliableOrdered);
     }
 
-    // Why a join cannot be taken (before and again after its proof), or null.
+    // Why a request cannot be taken (before and again after its proof), or null; and its log line's reason.
+    private string? Refusal(Attempt a, LanWire.Request q, IPEndPoint from) =>
+        q.Kind == LanWire.JoinRequest ? JoinRefusal(a, q) : MemberRefusal(a.Members, a.Dropped, a.IsAuthority, Id, q.SenderId, from);
+
+    private static string RefusedLine(LanWire.Request q) => q.Kind == LanWire.JoinRequest ? "join refused" : "peer request refused";
+
+    // Why a join cannot be taken, or null.
     private static string? JoinRefusal(Attempt a, LanWire.Request q)
     {
         if (!a.IsAuthority)
@@ -501,6 +505,12 @@ public sealed partial class LanRoomClient
                 JoinFailed(a);
             return;
         }
+        MemberConnectionGone(peer);
+    }
+
+    // The connection of a proved member is gone: so is the member.
+    private void MemberConnectionGone(NetPeer peer)
+    {
         if (peer.Tag is Traffic { Id: var id } && id != Guid.Empty && peers.TryGetValue(id, out var known) && known == peer)
         {
             peers.Remove(id);
@@ -607,17 +617,13 @@ public sealed partial class LanRoomClient
     // Closes a connection at once, as if the other side had gone: a proved member is reported lost.
     private void DropConnection(NetPeer peer)
     {
-        var tag = peer.Tag as Traffic;
         unproven.Remove(peer);
         bool wasOutgoing = connecting.Remove(peer, out var outgoing);
         net.DisconnectPeer(peer);
         if (wasOutgoing)
             ProofFailed(outgoing!.Expected);
-        else if (tag is { Id: var id } && id != Guid.Empty && peers.TryGetValue(id, out var known) && known == peer)
-        {
-            peers.Remove(id);
-            MemberLost(id);
-        }
+        else
+            MemberConnectionGone(peer);
     }
 
     // The side this game asked proves the id expected of it; then this game proves its own on that side's challenge.
@@ -650,11 +656,11 @@ public sealed partial class LanRoomClient
             refused = "another room";
         if (refused == null && peers.ContainsKey(q.SenderId))
             refused = "a second claim of a connected member";
-        refused ??= q.Kind == LanWire.JoinRequest ? JoinRefusal(a, q) : MemberRefusal(a.Members, a.Dropped, a.IsAuthority, Id, q.SenderId, from);
+        refused ??= Refusal(a, q, from);
         unproven.Remove(peer);
         if (refused != null)
         {
-            Log(q.Kind == LanWire.JoinRequest ? "join refused" : "peer request refused", $"{q.SenderId} from {from}: {refused}");
+            Log(RefusedLine(q), $"{q.SenderId} from {from}: {refused}");
             net.DisconnectPeer(peer);
             return;
         }

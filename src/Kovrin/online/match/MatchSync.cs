@@ -1,3 +1,5 @@
+using Kovrin.Engine;
+
 namespace Kovrin;
 
 /// <summary>One other slot's clock synchronisation (times in match-clock seconds).</summary>
@@ -55,9 +57,6 @@ public sealed class MatchSync
 
     /// <summary>After this game lost time, States are not read for the offsets for this long (real s): they arrive late.</summary>
     public const double QuietAfterLoss = 1.0;
-
-    // One physics step (s): how far a tick's steps may run ahead of the real time.
-    private const double FrameClockStep = 0.02;
 
     private readonly MultiplayerRoomState room;
     private readonly List<SyncPeer> peers = new();
@@ -193,8 +192,8 @@ public sealed class MatchSync
         double real = realClock(), match = Now;
         if (!double.IsNaN(lastReal))
         {
-            // A tick's steps run up to a step ahead of or behind the real time; that evens out, and is not banked.
-            lostPending = System.Math.Max(-FrameClockStep, lostPending + (real - lastReal) - (match - lastMatch));
+            // A tick's steps run up to a physics step ahead of or behind the real time; that evens out, and is not banked.
+            lostPending = System.Math.Max(-FrameClock.Step, lostPending + (real - lastReal) - (match - lastMatch));
             if (lostPending > LostTimeThreshold)
             {
                 double lost = lostPending;

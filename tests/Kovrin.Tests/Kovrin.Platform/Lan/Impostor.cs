@@ -24,11 +24,6 @@ internal sealed class Impostor : IDisposable
         listener.ConnectionRequestEvent += OnRequest;
         listener.NetworkReceiveEvent += OnReceive;
         listener.NetworkReceiveUnconnectedEvent += OnUnconnected;
-        listener.PeerConnectedEvent += _ =>
-        {
-            lock (sync)
-                Connected++;
-        };
         Net = new NetManager(listener) { IPv6Enabled = false, DisconnectTimeout = 5000, UnconnectedMessagesEnabled = true, UnsyncedEvents = true };
         Assert.True(Net.Start(IPAddress.Loopback, IPAddress.IPv6Any, port));
     }
@@ -58,11 +53,7 @@ internal sealed class Impostor : IDisposable
 
     public Func<Guid, IPEndPoint, LanWire.MemberList?>? ListFor { get; set; }
 
-    public int Connected { get; private set; }
-
     public int Lists { get; private set; }
-
-    public int Challenges { get; private set; }
 
     public int AnswersReceived { get; private set; }
 
@@ -136,7 +127,6 @@ internal sealed class Impostor : IDisposable
                 case LanWire.ChallengeFrame when AnswersChallenges && expected.TryGetValue(peer, out var asked):
                     // The proof is always this program's own key's, whatever id it claimed.
                     var challenge = r.Id();
-                    Challenges++;
                     peer.Send(LanWire.ProofBytes(Identity.Prove(asked.Room, asked.Other, challenge, new IPEndPoint(peer.Address, peer.Port))),
                         DeliveryMethod.ReliableOrdered);
                     break;

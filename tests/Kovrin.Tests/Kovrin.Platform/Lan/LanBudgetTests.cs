@@ -36,4 +36,15 @@ public class LanBudgetTests
         Assert.Equal(LanBudget.MaxSenders, budget.Senders);
         Assert.Equal(5, Enumerable.Range(0, 100).Count(n => budget.Take(new IPAddress([127, 2, 0, (byte)n]), 1.0)));
     }
+
+    [Fact]
+    public void ABudgetWithoutATotalGivesAnAddressItsWholeBurstAtOneMoment()
+    {
+        // As the room's joins are limited: per address only, the total unbounded.
+        var budget = new LanBudget(perSenderRate: 1, perSenderBurst: 8, totalRate: double.PositiveInfinity, totalBurst: double.PositiveInfinity);
+        Assert.Equal(8, Granted(budget, One, 0.0, 100));
+        Assert.Equal(8, Granted(budget, Two, 0.0, 100));
+        Assert.Equal(1, Granted(budget, One, 1.0, 100));
+        Assert.Equal(1, Granted(budget, Two, 1.0, 100));
+    }
 }

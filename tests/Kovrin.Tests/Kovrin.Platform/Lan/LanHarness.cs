@@ -48,10 +48,10 @@ internal sealed class LanHarness : IDisposable
     public const int SilentMemberTimeoutMs = 3000;
 
     public LanHarness(int count, int disconnectTimeoutMs = 5000, double memberConnectTimeout = 10.0,
-        Func<int, PacketLayerBase?>? layer = null, string prefix = "Pilot", int? firstPort = null, double readyTimeout = 5.0,
+        Func<int, PacketLayerBase?>? layer = null, string prefix = "Pilot",
         double invitationLifetime = 120.0, TextWriter? logWriter = null, double formTimeout = 20.0)
     {
-        FirstPort = firstPort ?? FreeRange();
+        FirstPort = FreeRange();
         Log = new RejectLog(logWriter ?? (System.Environment.GetEnvironmentVariable("LAN_DEBUG") != null ? Console.Out : TextWriter.Null));
         string tag = Guid.NewGuid().ToString("N")[..4];
         for (int g = 0; g < count; g++)
@@ -63,7 +63,6 @@ internal sealed class LanHarness : IDisposable
                 LoopbackOnly = true,
                 DisconnectTimeoutMs = disconnectTimeoutMs,
                 MemberConnectTimeout = memberConnectTimeout,
-                ReadyTimeout = readyTimeout,
                 InvitationLifetime = invitationLifetime,
                 FormTimeout = formTimeout,
                 QuickMatchSearch = 0.6,

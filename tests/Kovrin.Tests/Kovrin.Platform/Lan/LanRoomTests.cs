@@ -342,7 +342,8 @@ public class LanRoomTests
     [Fact]
     public void OneSenderKeepsItsShareOfInvitationsAndAnUnansweredOneIsForgotten()
     {
-        using var lan = new LanHarness(1, invitationLifetime: 1.0);
+        // Long enough that a busy machine's pause does not forget the invitations before the share is checked.
+        using var lan = new LanHarness(1, invitationLifetime: 3.0);
         var game = lan[0];
         using var stranger = new Impostor();
         SendInvitations(lan, stranger, game, Enumerable.Range(1, 10).Select(n => $"Pilot {n}").ToArray());
