@@ -118,7 +118,6 @@ internal sealed class SceneRenderer : IDisposable
     private readonly Texture2D white;
     private readonly Texture2D grain;
     private readonly GlSwitches? gl = GlSwitches.Load();
-    private readonly List<DrawItem> ground = new();
     private readonly List<(float Distance, Vector3 Min, Vector3 Max, DrawItem Item, DrawnPatch Patch, int Level)> patchesDrawn = new();
     private readonly GroundOcclusion occlusion = new();
 
@@ -210,9 +209,11 @@ internal sealed class SceneRenderer : IDisposable
         // Seen from above the ground, a patch's triangle seen from below lies behind ground nearer the eye.
         Probe?.Begin(FramePart.Terrain);
         if (aboveGround)
+        {
             Rlgl.EnableBackfaceCulling();
-        if (aboveGround)
             occlusion.Begin(pose.Position, pose.Forward, pose.Right, pose.Up, camera.FieldOfView, camera.Near, width, height);
+        }
+
         DrawGround(items, sight, aboveGround);
         Rlgl.DisableBackfaceCulling();
         Probe?.Begin(FramePart.Meshes);
@@ -263,7 +264,7 @@ internal sealed class SceneRenderer : IDisposable
     /// </remarks>
     private float? HorizonSine(IReadOnlyList<DrawItem> items, Vector3 eye, SceneCamera camera)
     {
-        ground.Clear();
+        bool anyGround = false;
         var min = new Vector3(float.MaxValue);
         var max = new Vector3(float.MinValue);
         foreach (var item in items)
@@ -273,11 +274,11 @@ internal sealed class SceneRenderer : IDisposable
                 var (lo, hi) = WorldBox(mesh.Bounds, item.World);
                 min = Vector3.Min(min, lo);
                 max = Vector3.Max(max, hi);
-                ground.Add(item);
+                anyGround = true;
             }
         }
 
-        if (ground.Count == 0)
+        if (!anyGround)
             return null;
         float reach = System.Math.Min(System.Math.Min(eye.X - min.X, max.X - eye.X), System.Math.Min(eye.Z - min.Z, max.Z - eye.Z));
         float h = eye.Y - min.Y;
