@@ -118,14 +118,13 @@ internal sealed class SceneRenderer : IDisposable
     private readonly Texture2D white;
     private readonly Texture2D grain;
     private readonly GlSwitches? gl = GlSwitches.Load();
-    private readonly List<DrawItem> ground = new();
     private readonly List<(float Distance, Vector3 Min, Vector3 Max, DrawItem Item, DrawnPatch Patch, int Level)> patchesDrawn = new();
     private readonly GroundOcclusion occlusion = new();
 
     public SceneRenderer()
     {
-        grainShader = new MeshShader(VertexShader, GrainFragmentShader);
-        plainShader = new MeshShader(VertexShader, PlainFragmentShader);
+        grainShader = new MeshShader(VertexShader, GrainFragmentShader, grained: true);
+        plainShader = new MeshShader(VertexShader, PlainFragmentShader, grained: false);
         white = grainShader.White;
         grain = LoadGrain();
         sprites = Enum.GetValues<PuffLook>().Select(LoadSprite).ToArray();
@@ -210,9 +209,11 @@ internal sealed class SceneRenderer : IDisposable
         // Seen from above the ground, a patch's triangle seen from below lies behind ground nearer the eye.
         Probe?.Begin(FramePart.Terrain);
         if (aboveGround)
+        {
             Rlgl.EnableBackfaceCulling();
-        if (aboveGround)
             occlusion.Begin(pose.Position, pose.Forward, pose.Right, pose.Up, camera.FieldOfView, camera.Near, width, height);
+        }
+
         DrawGround(items, sight, aboveGround);
         Rlgl.DisableBackfaceCulling();
         Probe?.Begin(FramePart.Meshes);
@@ -263,7 +264,7 @@ internal sealed class SceneRenderer : IDisposable
     /// </remarks>
     private float? HorizonSine(IReadOnlyList<DrawItem> items, Vector3 eye, SceneCamera camera)
     {
-        ground.Clear();
+        bool anyGround = false;
         var min = new Vector3(float.MaxValue);
         var max = new Vector3(float.MinValue);
         foreach (var item in items)
@@ -273,11 +274,11 @@ internal sealed class SceneRenderer : IDisposable
                 var (lo, hi) = WorldBox(mesh.Bounds, item.World);
                 min = Vector3.Min(min, lo);
                 max = Vector3.Max(max, hi);
-                ground.Add(item);
+                anyGround = true;
             }
         }
 
-        if (ground.Count == 0)
+        if (!anyGround)
             return null;
         float reach = System.Math.Min(System.Math.Min(eye.X - min.X, max.X - eye.X), System.Math.Min(eye.Z - min.Z, max.Z - eye.Z));
         float h = eye.Y - min.Y;
@@ -325,7 +326,7 @@ internal sealed class SceneRenderer : IDisposable
 
             bool grained = item.Renderer.GroundDetail && distance < TerrainGenerator.GrainGoneDistance;
             var (offset, count) = patch.Levels[level];
-            DrawMesh(grained ? grainShader : plainShader, patch.Mesh, item.World, item.Renderer.Color, grained ? grain : white, item.Renderer.Unlit, grained, offset, count);
+            DrawMesh(grained ? grainShader : plainShader, patch.Mesh, item.World, item.Renderer.Color, grained ? grain : white, item.Renderer.Unlit, offset, count);
         }
     }
 
@@ -444,9 +445,9 @@ internal sealed class SceneRenderer : IDisposable
     }
 
     /// <summary>A mesh, or with <paramref name="count"/> above 0 the run of its triangles' indices from <paramref name="offset"/>.</summary>
-    private static void DrawMesh(MeshShader shader, Mesh mesh, Matrix4x4 localToScene, Kovrin.Engine.Color color, Texture2D texture, bool unlit, bool grained = false, int offset = 0, int count = 0)
+    private static void DrawMesh(MeshShader shader, Mesh mesh, Matrix4x4 localToScene, Kovrin.Engine.Color color, Texture2D texture, bool unlit, int offset = 0, int count = 0)
     {
-        shader.SetMesh(unlit, grained);
+        shader.SetMesh(unlit);
         var m = shader.Material;
         unsafe
         {
@@ -508,21 +509,20 @@ internal sealed class SceneRenderer : IDisposable
             Rlgl.SetUniformMatrix(location, value);
     }
 
-    /// <summary>One of the mesh shaders with its material and the places of its settings.</summary>
+    /// <summary>
+    /// One of the mesh shaders with its material and the places of its settings; the haze and whether it lays the
+    /// ground's grain are its own for good.
+    /// </summary>
     private sealed class MeshShader : IDisposable
     {
         private readonly Shader shader;
         private readonly int lightLoc;
         private readonly int viewLoc;
-        private readonly int fogColorLoc;
-        private readonly int fogDensityLoc;
         private readonly int unlitLoc;
-        private readonly int grainLoc;
         private readonly int skyClipLoc;
         private float unlit = float.NaN;
-        private float grained = float.NaN;
 
-        public MeshShader(string vertex, string fragment)
+        public MeshShader(string vertex, string fragment, bool grained)
         {
             shader = Raylib.LoadShaderFromMemory(vertex, fragment);
             var material = Raylib.LoadMaterialDefault();
@@ -530,10 +530,7 @@ internal sealed class SceneRenderer : IDisposable
             Material = material;
             lightLoc = Raylib.GetShaderLocation(shader, "lightDir");
             viewLoc = Raylib.GetShaderLocation(shader, "viewPos");
-            fogColorLoc = Raylib.GetShaderLocation(shader, "fogColor");
-            fogDensityLoc = Raylib.GetShaderLocation(shader, "fogDensity");
             unlitLoc = Raylib.GetShaderLocation(shader, "unlit");
-            grainLoc = Raylib.GetShaderLocation(shader, "grain");
             skyClipLoc = Raylib.GetShaderLocation(shader, "skyClip");
             unsafe
             {
@@ -543,6 +540,9 @@ internal sealed class SceneRenderer : IDisposable
             // Some drivers cut at the shader's clip distance whether or not the cut is switched on: it keeps
             // everything until the sky sets it.
             SetClip(NoCut);
+            SetVector(Raylib.GetShaderLocation(shader, "fogColor"), SceneHaze.Colour);
+            SetFloat(Raylib.GetShaderLocation(shader, "fogDensity"), SceneHaze.Density);
+            SetFloat(Raylib.GetShaderLocation(shader, "grain"), grained ? 1f : 0f);
         }
 
         public Material Material { get; }
@@ -554,20 +554,16 @@ internal sealed class SceneRenderer : IDisposable
         {
             SetVector(lightLoc, lightDir);
             SetVector(viewLoc, viewPos);
-            SetVector(fogColorLoc, SceneHaze.Colour);
-            SetFloat(fogDensityLoc, SceneHaze.Density);
         }
 
         /// <summary>The sine of the elevation the sky is cut at, where the cut is switched on.</summary>
         public void SetClip(float sine) => SetFloat(skyClipLoc, sine);
 
-        public void SetMesh(bool unlitMesh, bool grainedMesh)
+        public void SetMesh(bool unlitMesh)
         {
-            float u = unlitMesh ? 1f : 0f, g = grainedMesh ? 1f : 0f;
+            float u = unlitMesh ? 1f : 0f;
             if (u != unlit)
                 SetFloat(unlitLoc, unlit = u);
-            if (g != grained)
-                SetFloat(grainLoc, grained = g);
         }
 
         public void Dispose() => Raylib.UnloadShader(shader);

@@ -42,8 +42,6 @@ public readonly struct ViewCone
         side3 = Vector3.Normalize(f * MathF.Sin(halfV) - u * MathF.Cos(halfV));
     }
 
-    public Vector3 Eye => eye;
-
     /// <summary>Whether a sphere may show.</summary>
     public bool MaySee(Vector3 centre, float radius)
     {

@@ -125,19 +125,6 @@ public sealed class TargetBoxes
 
         // Nothing moves while the step runs: one projection of the main camera serves every box of it.
         stepView = ViewNow();
-        inStep = true;
-        try
-        {
-            AddEveryUnit(engine);
-        }
-        finally
-        {
-            inStep = false;
-        }
-    }
-
-    private void AddEveryUnit(FlightEngine engine)
-    {
         foreach (var a in engine.aircraftList)
         {
             if (a.IsPlayer() || a.unit is not { } unit || a.model is not { } model)
@@ -168,7 +155,7 @@ public sealed class TargetBoxes
         }
     }
 
-    public void AddUnit(MissionUnit unit, SceneObject transform)
+    private void AddUnit(MissionUnit unit, SceneObject transform)
     {
         var s = unit.state;
         if (!s.OnScreen || engine?.targetScorer is not { } scorer)
@@ -256,7 +243,7 @@ public sealed class TargetBoxes
         return true;
     }
 
-    public void AddMissile(MissileObject missile)
+    private void AddMissile(MissileObject missile)
     {
         if (missile.playerLaunched || engine?.player is not { } player || !ReferenceEquals(missile.targetAircraft, player) || missile.self is not { } self)
         {
@@ -267,7 +254,7 @@ public sealed class TargetBoxes
     }
 
     /// <summary>A marker at a scene point; nothing for a point behind the camera or off the screen.</summary>
-    public void AddMarker(Vector3 point, Color colour, int kind, float size, string? upper, string? lower)
+    private void AddMarker(Vector3 point, Color colour, int kind, float size, string? upper, string? lower)
     {
         if (!Project(point, out var p))
         {
@@ -400,11 +387,10 @@ public sealed class TargetBoxes
     /// <summary>The main camera's view of a scene point as a GUI point (pixels, y down); false behind the camera or off the screen.</summary>
     public static bool TryProject(Vector3 point, out Vector2 gui) => TryProject(point, ViewNow(), out gui);
 
-    // The main camera's projection and the screen during a late step; outside one each point looks them up.
+    // The main camera's projection and the screen of the late step running: only the step adds boxes and markers.
     private (ScreenProjection Projection, IScreen Screen)? stepView;
-    private bool inStep;
 
-    private bool Project(Vector3 point, out Vector2 gui) => inStep ? TryProject(point, stepView, out gui) : TryProject(point, out gui);
+    private bool Project(Vector3 point, out Vector2 gui) => TryProject(point, stepView, out gui);
 
     private static (ScreenProjection Projection, IScreen Screen)? ViewNow()
         => EngineHost.CurrentOrNull is { CurrentScene.MainCamera: { } camera } host ? (camera.Projection(), host.Screen) : null;

@@ -151,8 +151,6 @@ public sealed class TargetDirector
         }
     }
 
-    public void AddArrow(MissionUnit unit, SceneObject transform) => AddArrow(unit, transform, Camera()?.Projection());
-
     private void AddArrow(MissionUnit unit, SceneObject transform, ScreenProjection? view)
     {
         var s = unit.state;
