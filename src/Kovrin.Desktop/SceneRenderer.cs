@@ -118,8 +118,7 @@ internal sealed class SceneRenderer : IDisposable
     private readonly Texture2D white;
     private readonly Texture2D grain;
     private readonly GlSwitches? gl = GlSwitches.Load();
-    private readonly List<(float Distance, Vector3 Min, Vector3 Max, DrawItem Item, DrawnPatch Patch, int Level)> patchesDrawn = new();
-    private readonly GroundOcclusion occlusion = new();
+    private readonly List<(float Distance, DrawItem Item, DrawnPatch Patch, int Level)> patchesDrawn = new();
 
     public SceneRenderer()
     {
@@ -209,12 +208,9 @@ internal sealed class SceneRenderer : IDisposable
         // Seen from above the ground, a patch's triangle seen from below lies behind ground nearer the eye.
         Probe?.Begin(FramePart.Terrain);
         if (aboveGround)
-        {
             Rlgl.EnableBackfaceCulling();
-            occlusion.Begin(pose.Position, pose.Forward, pose.Right, pose.Up, camera.FieldOfView, camera.Near, width, height);
-        }
 
-        DrawGround(items, sight, aboveGround);
+        DrawGround(items, sight);
         Rlgl.DisableBackfaceCulling();
         Probe?.Begin(FramePart.Meshes);
         foreach (var item in items)
@@ -291,10 +287,9 @@ internal sealed class SceneRenderer : IDisposable
 
     /// <summary>
     /// The ground's patches that may show, nearest first (what they hide then fails the depth test), each at the level
-    /// of detail its distance asks for, with the grain only where it has strength: within its reach of the eye. Seen
-    /// from above the ground (<paramref name="occlude"/>), a patch wholly behind nearer ground is left out.
+    /// of detail its distance asks for, with the grain only where it has strength: within its reach of the eye.
     /// </summary>
-    private void DrawGround(IReadOnlyList<DrawItem> items, ViewCone sight, bool occlude)
+    private void DrawGround(IReadOnlyList<DrawItem> items, ViewCone sight)
     {
         patchesDrawn.Clear();
         foreach (var item in items)
@@ -309,21 +304,14 @@ internal sealed class SceneRenderer : IDisposable
                 if (sight.MaySeeBox(min, max))
                 {
                     float distance = sight.DistanceToBox(min, max);
-                    patchesDrawn.Add((distance, min, max, item, patch, patch.Detail.LevelFor(distance / scale)));
+                    patchesDrawn.Add((distance, item, patch, patch.Detail.LevelFor(distance / scale)));
                 }
             }
         }
 
         patchesDrawn.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
-        foreach (var (distance, min, max, item, patch, level) in patchesDrawn)
+        foreach (var (distance, item, patch, level) in patchesDrawn)
         {
-            if (occlude)
-            {
-                if (occlusion.Hidden(min, max, distance))
-                    continue;
-                occlusion.Drawn(min, max);
-            }
-
             bool grained = item.Renderer.GroundDetail && distance < TerrainGenerator.GrainGoneDistance;
             var (offset, count) = patch.Levels[level];
             DrawMesh(grained ? grainShader : plainShader, patch.Mesh, item.World, item.Renderer.Color, grained ? grain : white, item.Renderer.Unlit, offset, count);

@@ -200,38 +200,3 @@ public class TexturePieceTests
         Assert.Null(TexturePieces.Of(new ImageData(16, 16, new byte[16 * 16 * 4])));
     }
 }
-
-public class GroundOcclusionTests
-{
-    // An eye 10 units up looking level along +z, 60 degrees high, on a 400 by 400 screen.
-    private static GroundOcclusion Seen()
-    {
-        var o = new GroundOcclusion();
-        o.Begin(new Vector3(0f, 10f, 0f), Vector3.UnitZ, Vector3.UnitX, Vector3.UnitY, 60f, 0.1f, 400f, 400f);
-        return o;
-    }
-
-    [Theory]
-    [InlineData(-50f, -40f, true)]
-    [InlineData(-1f, 0f, false)]
-    [InlineData(0f, 5f, false)]
-    [InlineData(0f, 100f, false)]
-    public void GroundBehindAWideNearPatchIsHiddenOnlyWhereItStaysBelowWhatThatPatchCovers(float low, float high, bool hidden)
-    {
-        // The near patch, flat at 0 from 1 to 100 ahead, covers the screen from its bottom up to where ground 100
-        // ahead shows; a pit beyond it shows lower than that, ground as high (flat ground on) or higher does not.
-        var o = Seen();
-        Assert.False(o.Hidden(new Vector3(-60f, 0f, 1f), new Vector3(60f, 0f, 100f), 1f));
-        o.Drawn(new Vector3(-60f, 0f, 1f), new Vector3(60f, 0f, 100f));
-        Assert.Equal(hidden, o.Hidden(new Vector3(-50f, low, 200f), new Vector3(50f, high, 300f), 200f));
-    }
-
-    [Fact]
-    public void NothingIsHiddenByGroundBesideIt()
-    {
-        // A near patch to the left covers nothing in the columns to the right.
-        var o = Seen();
-        o.Drawn(new Vector3(-2000f, 0f, 1f), new Vector3(-5f, 0f, 100f));
-        Assert.False(o.Hidden(new Vector3(20f, -50f, 200f), new Vector3(60f, -40f, 300f), 200f));
-    }
-}
