@@ -62,7 +62,12 @@ internal sealed class RaylibResourceFactory : IResourceFactory, IDisposable
         if (fontFile is not null)
         {
             var codepoints = Enumerable.Range(32, 224).ToArray();
+
+            // raylib warns of a glyph that comes out taller than the size asked for (the system font's 'ý', U+00FD, at
+            // every size): the glyph is packed and drawn at its own size all the same, and no player can act on it.
+            Raylib.SetTraceLogLevel(TraceLogLevel.Error);
             var font = Raylib.LoadFontEx(fontFile, size, codepoints, codepoints.Length);
+            Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
             if (font.GlyphCount > 0)
             {
                 Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);

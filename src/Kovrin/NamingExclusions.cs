@@ -1,8 +1,9 @@
 using System.Diagnostics.CodeAnalysis;
 
-// Names that break the naming rules in .editorconfig and stay as they are, because the rest of the
-// game and its design documents know the symbol by exactly this name. One entry per symbol, so a new
-// name that breaks a rule still fails the build; an entry whose symbol is gone fails it too (IDE0076).
+// Names that break the naming rules in .editorconfig and stay as they are, because callers across the
+// game read and write the symbol by exactly this name. One entry per symbol, with the reason the name
+// holds, so a new name that breaks a rule still fails the build; an entry whose symbol is gone fails it
+// too (IDE0076).
 
 [assembly: SuppressMessage("Style", "IDE1006:Naming Styles", Scope = "member", Target = "~P:Kovrin.ControllerDetection.connected", Justification = "The controller state keeps the names the menus and the flight controls read it by.")]
 [assembly: SuppressMessage("Style", "IDE1006:Naming Styles", Scope = "member", Target = "~P:Kovrin.ControllerDetection.controllerName", Justification = "The controller state keeps the names the menus and the flight controls read it by.")]

@@ -3,11 +3,13 @@ namespace Kovrin.Engine;
 using System.Numerics;
 
 /// <summary>
-/// The outer dimensions an aircraft model is built from (metres, square metres, degrees), and where along the
-/// fuselage the wingtips are (metres ahead of its middle, negative behind), when the aircraft's record says: the
-/// wing is then set so its tips are there, where the wingtip vapour streams from.
+/// The outer dimensions an aircraft model is built from (metres, square metres, degrees), and where the wingtips
+/// are when the aircraft's record says: along the fuselage (metres ahead of its middle, negative behind) and out
+/// from the centreline (metres). The wing is then built so its tips are there, where the wingtip vapour streams
+/// from, even where that makes it wider or narrower than the span; its chord stays the one the span and area give.
 /// </summary>
-public sealed record AircraftDimensions(double WingSpanM, double LengthM, double HeightM, double WingAreaM2, double WingSweepDeg, double? WingtipAtM = null);
+public sealed record AircraftDimensions(double WingSpanM, double LengthM, double HeightM, double WingAreaM2, double WingSweepDeg,
+    double? WingtipAtM = null, double? WingtipOutM = null);
 
 /// <summary>
 /// A low-poly aircraft from its dimensions: fuselage, canopy, swept wings, tailplane and fin, in the scene
@@ -52,7 +54,7 @@ public static class AircraftMesh
         }, closeTailWith: null);
 
         float wingRootZ = WingRootZ(d);
-        Surface(b, new Vector3(0, -0.3f * r, wingRootZ), span * 0.5f, rootChord, Taper, sweep, 3f, 0.1f, horizontal: true);
+        Surface(b, new Vector3(0, -0.3f * r, wingRootZ), TipOut(d), rootChord, Taper, sweep, 3f, 0.1f, horizontal: true);
         Surface(b, new Vector3(0, 0.2f * r, -0.33f * length), span * 0.19f, rootChord * 0.45f, 0.5f, sweep + 0.09f, 0f, 0.08f, horizontal: true);
         Surface(b, new Vector3(0, 0.6f * r, -0.27f * length), height * 0.45f, rootChord * 0.55f, 0.5f, sweep + 0.17f, 0f, 0.08f, horizontal: false);
 
@@ -69,7 +71,7 @@ public static class AircraftMesh
     public static (Vector3 RightTip, Vector3 LeftTip, Vector3 Exhaust) MountPoints(AircraftDimensions d)
     {
         float length = (float)d.LengthM;
-        float half = (float)d.WingSpanM * 0.5f;
+        float half = TipOut(d);
         float tipZ = WingRootZ(d) - TipBehindRoot(d);
         return (new Vector3(half, 0, tipZ) * 0.1f, new Vector3(-half, 0, tipZ) * 0.1f, new Vector3(0, 0, -0.5f * length) * 0.1f);
     }
@@ -78,12 +80,23 @@ public static class AircraftMesh
 
     private static float RootChord(float span, float area) => 2f * area / (span * (1f + Taper));
 
-    /// <summary>How far the wingtip's quarter chord lies behind the wing root's leading edge, m.</summary>
+    /// <summary>How far out from the centreline the drawn wingtips are, m: the record's tip, else half the span.</summary>
+    private static float TipOut(AircraftDimensions d)
+    {
+        if (d.WingtipOutM is { } tip && double.IsFinite(tip) && tip > 0)
+        {
+            return (float)tip;
+        }
+
+        return (float)System.Math.Max(1, d.WingSpanM) * 0.5f;
+    }
+
+    /// <summary>How far the middle of the wingtip's chord lies behind the wing root's leading edge, m.</summary>
     private static float TipBehindRoot(AircraftDimensions d)
     {
         float span = (float)System.Math.Max(1, d.WingSpanM);
         float sweep = (float)System.Math.Clamp(d.WingSweepDeg, -10, 70) * (MathF.PI / 180f);
-        return span * 0.5f * MathF.Tan(sweep) + 0.25f * RootChord(span, (float)System.Math.Max(1, d.WingAreaM2));
+        return TipOut(d) * MathF.Tan(sweep) + 0.25f * RootChord(span, (float)System.Math.Max(1, d.WingAreaM2));
     }
 
     /// <summary>The wing root's leading edge, m ahead of the fuselage's middle: where the tips fall on the record's wingtips, kept on the fuselage.</summary>

@@ -5,8 +5,8 @@ namespace Kovrin.Engine;
 
 /// <summary>
 /// The network library's own messages, sent to the game's rate-limited log instead of standard
-/// output: one short line per kind, a port taken by another program included (the client goes on
-/// to the next port of its range by itself).
+/// output: one short line per kind. A port taken by another program is no rejected input (the
+/// client goes on to the next port of its range by itself): it gets one plain line of its own.
 /// </summary>
 internal sealed class LanLibraryLog : INetLogger
 {
@@ -19,7 +19,12 @@ internal sealed class LanLibraryLog : INetLogger
     private static readonly object InstallLock = new();
     private static bool installed;
 
+    /// <summary>Said once when a port of the range is taken, as happens to the second game on one machine.</summary>
+    public const string PortTakenLine = "kovrin: a port is taken by another program; the next one is tried.";
+
     private readonly RejectLog? log;
+
+    private int portTakenTold;
 
     /// <param name="log">Where the lines go; null is the program's shared log, looked up at each line.</param>
     public LanLibraryLog(RejectLog? log = null)
@@ -49,7 +54,8 @@ internal sealed class LanLibraryLog : INetLogger
             reason = reason[..MaxReason];
         if (str.Contains("Bind exception", StringComparison.Ordinal))
         {
-            detail = "a port is taken by another program (the next one is tried)";
+            TellPortTaken();
+            return;
         }
         else
         {
@@ -69,5 +75,20 @@ internal sealed class LanLibraryLog : INetLogger
             detail = text.Length > MaxDetail ? text[..MaxDetail] : text;
         }
         (log ?? RejectLog.Shared).Report(Kind, reason, $"{level}: {detail}");
+    }
+
+    // Once per log: each taken port, and each of its sockets, reports its own bind failure.
+    private void TellPortTaken()
+    {
+        if (Interlocked.Exchange(ref portTakenTold, 1) != 0)
+            return;
+        try
+        {
+            ((log ?? RejectLog.Shared).Writer ?? Console.Error).WriteLine(PortTakenLine);
+        }
+        catch (IOException)
+        {
+            // A closed standard error must not take the game down with it.
+        }
     }
 }

@@ -143,12 +143,37 @@ public class ResourceTests
         var (right, left, _) = AircraftMesh.MountPoints(d);
         Assert.Equal(f15.ReferencePoint.y, right.Z * 10.0, 2);
         Assert.Equal(right.Z, left.Z);
-        Assert.Equal(f15.WingSpan / 2.0, right.X * 10.0, 2);
+        Assert.Equal(f15.ReferencePoint.x, right.X * 10.0, 2);
 
         // Without a wingtip point the wing stands where it always did; moved, it reaches no farther than the nose.
         var plain = d with { WingtipAtM = null };
         Assert.NotEqual(right.Z, AircraftMesh.MountPoints(plain).RightTip.Z, 2);
         Assert.Equal(AircraftMesh.Build(plain).Bounds().Max.Z, AircraftMesh.Build(d).Bounds().Max.Z, 3);
+    }
+
+    [Theory]
+    // The records' points against half the span: 1.06 m beyond it, 0.09 m inside, 0.66 m beyond, 0.52 m inside.
+    [InlineData("F-84E")]
+    [InlineData("F-86A")]
+    [InlineData("F-100A")]
+    [InlineData("Q-5")]
+    public void TheVapourStreamsFromTheDrawnWingtips(string key)
+    {
+        var definition = Kovrin.AircraftRegistry.FindByName(key)!;
+        Assert.Equal(1, definition.ObjectMode);
+        var mesh = AircraftMesh.Build(Kovrin.MissionContent.DimensionsOf(definition));
+
+        // Where the trails are put, in the model's frame (scene units): the record's point and its mirror image.
+        var tip = definition.ReferencePoint;
+        foreach (var vapour in new[] { tip, new Kovrin.Math.Vector3D(-tip.x, tip.y, tip.z) })
+        {
+            var at = Kovrin.Coordinates.SimFrame.ToSceneFrame(vapour);
+            // The drawn tip: the wing's outermost edge on the vapour's side, from its leading to its trailing corner.
+            float outermost = at.X > 0 ? mesh.Positions.Max(p => p.X) : mesh.Positions.Min(p => p.X);
+            var edge = mesh.Positions.Where(p => MathF.Abs(p.X - outermost) < 1e-4f).ToArray();
+            Assert.True(MathF.Abs(at.X - outermost) < 0.002f, $"{key}: vapour {at.X * 10:F2} m out, the drawn tip {outermost * 10:F2} m");
+            Assert.InRange(at.Z, edge.Min(p => p.Z), edge.Max(p => p.Z));
+        }
     }
 
     [Fact]

@@ -118,6 +118,8 @@ public class WindowSmokeTest : IClassFixture<PlayLoopRun>
             Assert.True(run.ExitCode == 0, $"exit code {run.ExitCode}: {run.Errors}");
             Assert.Contains("process start to the main menu's first start:", run.Output);
             Assert.True(run.Shot is not null, "no screenshot was written");
+            // The drawing library's own reports (a font's glyph taller than asked for) are nothing a player can act on.
+            Assert.DoesNotContain(run.Output.Split('\n'), line => line.StartsWith("WARNING: ", StringComparison.Ordinal));
 
             var (width, height, pixels) = run.Shot.Value;
             Assert.Equal((1280, 800), (width, height));

@@ -152,8 +152,50 @@ public class FlightEngineTests
         rig.RunUntil(() => driver.missionEndHandled, 20.0);
         rig.PressBack();
         Assert.Equal(MissionEndFader.QuickFadeTime, driver.endFader!.FadeTime);
-        Assert.True(rig.Mission.leftArea);
+        // The mission was over before Back: leaving the fly-by does not abort it.
+        Assert.False(rig.Mission.leftArea);
         Assert.True(rig.RunUntil(() => driver.leaving, 0.5));
+    }
+
+    [Theory]
+    // what happens before Back (none: no Back at all), online: aborted, the fade that runs, campaign missions counted
+    [InlineData("flying", false, true, MissionEndFader.QuickFadeTime, 0)]
+    [InlineData("crash", false, false, MissionEndFader.NormalFadeTime, 1)]
+    [InlineData("crash, no Back", false, false, MissionEndFader.NormalFadeTime, 1)]
+    [InlineData("crash", true, true, MissionEndFader.NormalFadeTime, 0)]
+    // Escape comes up in the frame after the mission's end was set, before the frame handles it.
+    [InlineData("end", false, false, MissionEndFader.QuickFadeTime, 1)]
+    public void BackAbortsOnlyAMissionStillBeingFlown(string before, bool online, bool aborted, float fadeTime, int counted)
+    {
+        using var rig = new MissionSceneRig(seed: 12);
+        var driver = rig.Driver!;
+        rig.Mission.isOnline = online;
+        rig.Frames(10);
+        int missions = PilotProfile.CampaignMissionCounts[CampaignState.CurrentSlot];
+        if (before.StartsWith("crash"))
+        {
+            driver.AircraftCrashed(driver.player);
+            Assert.True(driver.missionEndHandled);
+            rig.Frames(5);
+        }
+        if (before == "end")
+        {
+            rig.Mission.totalEnemies = 0;
+            for (int i = 0; i < 1000 && !rig.Mission.ended; i++)
+                rig.Frame(MissionSceneRig.Dt, input => input.SetKey(Key.Escape, true));
+            Assert.True(rig.Mission.ended);
+            Assert.False(driver.missionEndHandled);
+            rig.Frame(MissionSceneRig.Dt, i => i.SetKey(Key.Escape, false));
+            Assert.True(driver.missionEndHandled);
+        }
+        else if (!before.EndsWith("no Back"))
+            rig.PressBack();
+
+        Assert.Equal(aborted, rig.Mission.leftArea);
+        Assert.Equal(fadeTime, driver.endFader!.FadeTime);
+        Assert.True(rig.RunUntil(() => driver.leaving, 2.2));
+        MissionRewards.Settle();
+        Assert.Equal(missions + counted, PilotProfile.CampaignMissionCounts[CampaignState.CurrentSlot]);
     }
 
     [Fact]

@@ -293,7 +293,12 @@ public partial class FlightEngine
         RequestExit();
     }
 
-    /// <summary>Starts the quick end fade when none runs and marks the mission as left early.</summary>
+    /// <summary>
+    /// Back or the exit button: starts the quick end fade when none runs (a crash's 2 s fade runs on).
+    /// A mission still being flown is marked as left early; once its end has come (a crash, the
+    /// player's death, the fly-by) its result stands and Back only leaves. An online match is marked
+    /// left either way, so leaving it never pays.
+    /// </summary>
     public void RequestExit()
     {
         if (endFader == null)
@@ -301,7 +306,8 @@ public partial class FlightEngine
             endFader = new MissionEndFader(blankTexture);
             endFader.SetToQuickFade();
         }
-        if (mission != null)
+        // The mission's end flag is set after a frame and handled in the next: both count as over.
+        if (mission != null && (mission.isOnline || !(missionEndHandled || mission.ended)))
             mission.leftArea = true;
     }
 

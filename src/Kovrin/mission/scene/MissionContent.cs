@@ -119,9 +119,11 @@ public static class MissionContent
         // spans, a third of that high, and swept more the faster it flies.
         double length = d.Length > 0 ? d.Length : 1.3 * span;
         double sweep = d.MaxMach > 1.5 ? 45 : d.MaxMach > 0.95 ? 38 : 25;
-        // The vapour of an aircraft that names its wingtip point streams from that point: the model's wingtips are put there.
-        double? wingtip = d.ObjectMode == 1 && d.ReferencePoint.x > 0.0 ? d.ReferencePoint.y : null;
-        return new AircraftDimensions(span, length, length * 0.3, d.WingArea > 0 ? d.WingArea : span * span / 4.0, sweep, wingtip);
+        // The vapour of an aircraft that names its wingtip point streams from that point: the model's wingtips are
+        // put there, fore and aft and out from the centreline (the height stays the wing's).
+        bool tipNamed = d.ObjectMode == 1 && d.ReferencePoint.x > 0.0;
+        return new AircraftDimensions(span, length, length * 0.3, d.WingArea > 0 ? d.WingArea : span * span / 4.0, sweep,
+            tipNamed ? d.ReferencePoint.y : null, tipNamed ? d.ReferencePoint.x : null);
     }
 
     // Looping effects run until switched off; one-cycle ones stop at their end and are removed.

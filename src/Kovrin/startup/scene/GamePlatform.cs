@@ -4,7 +4,7 @@ using Kovrin.Services;
 namespace Kovrin;
 
 /// <summary>
-/// What one run of the game is given in place of the phone's platform: where its files live, which network it
+/// What one run of the game is given as its platform: where its files live, which network it
 /// sees, the scripts of the simulated ads and recorder, and how the room service is made. The program reads it
 /// from the environment; a headless test fills it in over a folder of its own.
 /// </summary>

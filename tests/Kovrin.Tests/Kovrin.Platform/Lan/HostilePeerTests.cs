@@ -313,6 +313,23 @@ public partial class HostilePeerTests
     }
 
     [Fact]
+    public void APortTakenIsToldOnceInAPlainLineNotAsRejectedInput()
+    {
+        var lines = new StringWriter();
+        var rejects = new RejectLog(lines);
+        var log = new LanLibraryLog(rejects);
+        // Two ports taken, each failing on both of its sockets.
+        for (int n = 0; n < 4; n++)
+            log.WriteNet(NetLogLevel.Error, "[B]Bind exception: {0}", "System.Net.Sockets.SocketException (98): Address already in use");
+
+        string line = Assert.Single(lines.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries));
+        Assert.StartsWith("kovrin: ", line, StringComparison.Ordinal);
+        Assert.DoesNotContain("rejected", line, StringComparison.Ordinal);
+        Assert.Contains("the next one is tried", line, StringComparison.Ordinal);
+        Assert.Equal(0, rejects.Count(LanLibraryLog.Kind));
+    }
+
+    [Fact]
     public void AGameOnATakenPortMovesOnWithoutPrintingTheLibrarysTrace()
     {
         int first = LanHarness.FreeRange();
