@@ -19,7 +19,11 @@ public static class Program
         }
 
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.SetConfigFlags(smoke is null ? ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint : ConfigFlags.ResizableWindow);
+        // Always-run: a minimised window's loop goes on (raylib would otherwise wait inside its end of frame for the
+        // restore), so the game can leave its match, save and keep answering the network while in the background.
+        Raylib.SetConfigFlags(smoke is null
+            ? ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.AlwaysRunWindow
+            : ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow);
         Raylib.InitWindow(DefaultWidth, DefaultHeight, "Kovrin");
         if (!Raylib.IsWindowReady())
         {
@@ -64,6 +68,9 @@ internal sealed class DesktopGame : IDisposable
     private readonly GamePlatform platform;
     /// <summary>Frames longer than this (a stall, a dragged window) are taken as this long.</summary>
     private const double LongestFrame = 0.25;
+
+    /// <summary>The pause between two frames of a minimised window (ms): it keeps the game's processor use far below a drawn frame's.</summary>
+    private const int MinimisedFrameMs = 50;
 
     private readonly RawDesktopInput raw = new();
     private readonly DesktopInputMapper mapper = new();
@@ -116,7 +123,12 @@ internal sealed class DesktopGame : IDisposable
 
         while (!Raylib.WindowShouldClose() && !host.QuitRequested)
         {
-            double frameTime = System.Math.Min(Raylib.GetFrameTime(), LongestFrame);
+            if (RunMinimisedFrame())
+            {
+                continue;
+            }
+
+            double frameTime = System.Math.Min(windowState.FrameLength(Raylib.GetFrameTime()), LongestFrame);
             host.ScreenState.Resize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
             host.ScreenState.Dpi = MonitorDpi();
             NoticePlatformScreen.ShowPending(PlayerNotices.Board, host.PlatformScreens);
@@ -128,7 +140,6 @@ internal sealed class DesktopGame : IDisposable
             flight?.PressKeys(raw);
 
             mapper.Apply(raw, (float)frameTime, host.InputState);
-            ReportWindowState();
 
             Raylib.BeginDrawing();
             host.RunFrame(frameTime, renderer.Draw);
@@ -365,8 +376,32 @@ internal sealed class DesktopGame : IDisposable
         return scale > 0f && float.IsFinite(scale) ? ScreenState.DefaultDpi * scale : ScreenState.DefaultDpi;
     }
 
-    // Only minimising is a pause and a focus loss: another window taking the keyboard leaves this one on screen.
-    private void ReportWindowState() => windowState.Update(host, Raylib.IsWindowMinimized());
+    /// <summary>
+    /// Reports the window's state and, while it is minimised, runs the frame of a minimised window in place of a drawn
+    /// one: silent from its first frame (the next drawn frame's sound sets the volume back), the platform's pumps and
+    /// callbacks only, the window's events polled (the only place the restore and the close are read), no buffer swap,
+    /// then a short sleep. The window's size and scale are not read. Only minimising is a pause and a focus loss:
+    /// another window taking the keyboard leaves this one on screen. True when the frame was a minimised one.
+    /// </summary>
+    private bool RunMinimisedFrame()
+    {
+        bool minimised = Raylib.IsWindowMinimized();
+        bool changed = windowState.Update(host, minimised);
+        if (!minimised)
+        {
+            return false;
+        }
+
+        if (changed)
+        {
+            audio.Silence();
+        }
+
+        host.RunPlatformFrame();
+        Raylib.PollInputEvents();
+        Thread.Sleep(MinimisedFrameMs);
+        return true;
+    }
 }
 
 /// <summary>The window smoke test's run: how long it may take, where to write the screenshot, and of what.</summary>

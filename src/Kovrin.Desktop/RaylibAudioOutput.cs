@@ -44,6 +44,18 @@ internal sealed class RaylibAudioOutput : IAudioOutput, IDisposable
         return ready;
     }
 
+    /// <summary>
+    /// Silences everything at once (a minimised window): looping streams are not fed meanwhile and one-shots play
+    /// on. The next <see cref="Render"/> sets the volume back.
+    /// </summary>
+    public void Silence()
+    {
+        if (Available)
+        {
+            Raylib.SetMasterVolume(0f);
+        }
+    }
+
     public void Render(AudioSystem audio, Scene? scene)
     {
         if (!Available)

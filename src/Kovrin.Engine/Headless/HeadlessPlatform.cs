@@ -30,6 +30,9 @@ public sealed class HeadlessPlatform
 
     public List<AudioEvent> AudioLog { get; } = new();
 
+    /// <summary>The window's state as the program reports it: <see cref="MinimisedFrame"/> minimises, any other frame restores.</summary>
+    public WindowStateReporter Window { get; } = new();
+
     /// <summary>
     /// The meshes drawn in the last frame. Nothing is drawn headless, so the list is collected when first
     /// asked for after a frame, from the scene as that frame left it.
@@ -78,5 +81,17 @@ public sealed class HeadlessPlatform
         }
     }
 
-    private void Run(double frameTime) => Host.RunFrame(frameTime, drawScene);
+    /// <summary>A frame of the minimised window, as the program runs it: the minimise reported, then the platform-only frame.</summary>
+    public void MinimisedFrame()
+    {
+        Window.Update(Host, minimised: true);
+        Host.RunPlatformFrame();
+    }
+
+    // A drawn frame is a restored window's; its length is the one the program would run for that reading of the window library.
+    private void Run(double frameTime)
+    {
+        Window.Update(Host, minimised: false);
+        Host.RunFrame(Window.FrameLength(frameTime), drawScene);
+    }
 }

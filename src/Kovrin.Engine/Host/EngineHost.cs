@@ -5,7 +5,8 @@ namespace Kovrin.Engine;
 /// load, the platform callbacks and the platform screen on show, the start of new scripts, as many fixed physics steps as the frame's time needs (at most five),
 /// the per-frame calls, the routines, the after-frame calls, the sound, the platform's drawing of the
 /// scene, and exactly one GUI pass, with the platform screen on show and then the busy spinner drawn last. In every phase the scene's driver is called first, then the other
-/// scripts in spawn order.
+/// scripts in spawn order. While the window is minimised the program runs <see cref="RunPlatformFrame"/> in place
+/// of a frame.
 /// </summary>
 public sealed class EngineHost : IEngine
 {
@@ -21,6 +22,7 @@ public sealed class EngineHost : IEngine
         InputState = input;
         Library = new ResourceLibrary(factory);
         Scenes = scenes;
+        PlatformScreens = new PlatformScreenHost(Pause);
         Gui = new Gui(Library.LoadFont("InfoFont") ?? throw new InvalidOperationException("The default font is missing."));
     }
 
@@ -41,7 +43,19 @@ public sealed class EngineHost : IEngine
     public AudioSystem Audio { get; } = new();
     public BusySpinner Spinner { get; } = new();
     public PlatformCallbacks Callbacks { get; } = new();
-    public PlatformScreenHost PlatformScreens { get; } = new();
+    public PlatformScreenHost PlatformScreens { get; }
+
+    /// <summary>The application's pause: a platform screen on show, the window minimised, or both.</summary>
+    public AppPause Pause { get; } = new();
+
+    /// <summary>The window is minimised: frames are platform-only and the scene was told it is paused.</summary>
+    public bool Minimised => Pause.Minimised;
+
+    /// <summary>
+    /// The window was minimised (true) or restored (false), raised inside the host's scope after the scene was told:
+    /// for what the platform stand-ins do when the game goes to the background, whatever is on show.
+    /// </summary>
+    public event Action<bool>? MinimisedChanged;
     public SceneCatalog Scenes { get; }
     public Scene? CurrentScene { get; private set; }
     public bool QuitRequested { get; private set; }
@@ -109,14 +123,41 @@ public sealed class EngineHost : IEngine
         scene?.Flush();
     }
 
-    /// <summary>The application was minimised (true) or restored (false).</summary>
+    /// <summary>
+    /// A frame of a minimised window: the platform's pumps and callbacks only (the room client's socket, the services'
+    /// answers), so the game stays reachable and its platform stand-ins answer. No clock step, no scene load, no
+    /// platform screen, no script, no sound and no GUI pass: the scene is left as it was, to go on after the restore.
+    /// </summary>
+    public void RunPlatformFrame()
+    {
+        using var scope = Enter();
+        Callbacks.RunFrame();
+    }
+
+    /// <summary>
+    /// The window was minimised (true) or restored (false): one of the two causes of the application's pause; the scene
+    /// hears of it only when no platform screen already paused it. Only a change is told.
+    /// </summary>
+    public void SetMinimised(bool minimised)
+    {
+        if (minimised == Pause.Minimised)
+        {
+            return;
+        }
+
+        using var scope = Enter();
+        Pause.SetMinimised(minimised, CurrentScene);
+        MinimisedChanged?.Invoke(minimised);
+    }
+
+    /// <summary>Tells the scene the application was paused (true) or resumed (false), whatever the pause's causes.</summary>
     public void SetPaused(bool paused)
     {
         using var scope = Enter();
         CurrentScene?.NotifyPaused(paused);
     }
 
-    /// <summary>The window gained (true) or lost (false) the input focus.</summary>
+    /// <summary>Tells the scene the window gained (true) or lost (false) the input focus, whatever the pause's causes.</summary>
     public void SetFocused(bool focused)
     {
         using var scope = Enter();

@@ -5,12 +5,22 @@ namespace Kovrin.Engine;
 /// screen over the game. An opened screen appears at the start of the next frame; the scene is then
 /// told it lost the focus and was paused, in that order. While a screen is up it takes the frame's
 /// input (the scene sees none); Close or Escape closes it, and the scene is told it was resumed and
-/// has the focus back. The panel is drawn after the scene's GUI pass.
+/// has the focus back. Both go through the application's <see cref="AppPause"/>, so a screen shown
+/// while the window is minimised adds no second pause. The panel is drawn after the scene's GUI pass.
 /// </summary>
 public sealed class PlatformScreenHost
 {
     private readonly Queue<PlatformScreen> waiting = new();
     private readonly List<PlatformBanner> banners = new();
+
+    /// <param name="pause">The application's pause that a shown screen is one cause of; one of its own when null.</param>
+    public PlatformScreenHost(AppPause? pause = null)
+    {
+        Pause = pause ?? new AppPause();
+    }
+
+    /// <summary>The application's pause that this host's screens take part in.</summary>
+    public AppPause Pause { get; }
 
     /// <summary>The screen on show; null when none.</summary>
     public PlatformScreen? Current { get; private set; }
@@ -54,8 +64,7 @@ public sealed class PlatformScreenHost
         {
             Current = waiting.Dequeue();
             Current.IsOpen = true;
-            scene?.NotifyFocused(false);
-            scene?.NotifyPaused(true);
+            Pause.SetScreenShown(true, scene);
         }
 
         if (Current is { } screen)
@@ -72,8 +81,7 @@ public sealed class PlatformScreenHost
                 Current = null;
                 screen.IsOpen = false;
                 screen.IsClosed = true;
-                scene?.NotifyPaused(false);
-                scene?.NotifyFocused(true);
+                Pause.SetScreenShown(false, scene);
                 screen.OnClosed();
                 screen.RaiseClosed();
             }

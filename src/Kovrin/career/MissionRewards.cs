@@ -11,6 +11,9 @@ public static class MissionRewards
     private const int OnlineAppearanceCredits = 2000;
     private const int MaxStarsShown = 5;
 
+    /// <summary>Whether the settlement pays a match's appearance bonus: for an online match flown to its end, never for one left early.</summary>
+    public static bool PaysMatchBonus(Mission mission) => mission.isOnline && !mission.leftArea;
+
     /// <summary>
     /// Settles the current mission once: a mission the debriefing has marked settled is left alone.
     /// An aborted online match pays nothing. Online matches never advance a campaign; an offline
@@ -25,7 +28,7 @@ public static class MissionRewards
             return;
 
         int shotDown = mission.playerKilled ? 1 : 0;
-        if (mission.isOnline && mission.leftArea)
+        if (mission.isOnline && !PaysMatchBonus(mission))
         {
             mission.credits = mission.experienceAwarded = mission.stars = 0;
             mission.success = false;

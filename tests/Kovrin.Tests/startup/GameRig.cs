@@ -102,6 +102,15 @@ public sealed class GameRig : IDisposable
         }
     }
 
+    /// <summary>Frames of the minimised window, as the program runs them; the next drawn frame restores it.</summary>
+    public void MinimisedFrames(int count)
+    {
+        for (int i = 0; i < count; i++)
+        {
+            Platform.MinimisedFrame();
+        }
+    }
+
     /// <summary>A key held for one frame and released in the next.</summary>
     public void Tap(Key key)
     {

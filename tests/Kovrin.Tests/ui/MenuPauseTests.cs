@@ -11,14 +11,93 @@ using Kovrin.Tests.Startup;
 /// </summary>
 public class MenuPauseTests
 {
-    /// <summary>Minimised for a few frames (the window's loop runs on), then restored.</summary>
+    /// <summary>Minimised for a few frames (the window's loop runs on, platform-only), then restored by a drawn frame.</summary>
     private static void MinimiseAndRestore(GameRig rig)
     {
-        rig.Host.SetFocused(false);
-        rig.Host.SetPaused(true);
-        rig.Frames(3);
-        rig.Host.SetPaused(false);
-        rig.Host.SetFocused(true);
+        rig.MinimisedFrames(3);
+        rig.Frames(1);
+    }
+
+    private sealed class PauseRecorder : SceneScript
+    {
+        public List<string> Events { get; } = new();
+
+        protected internal override void OnPause(bool paused) => Events.Add(paused ? "pause" : "resume");
+
+        protected internal override void OnFocus(bool focused) => Events.Add(focused ? "focus" : "blur");
+    }
+
+    private sealed class ServicePanel : PlatformScreen
+    {
+        public ServicePanel()
+            : base("Service")
+        {
+        }
+
+        protected internal override void DrawContent(Gui gui, IResources resources, Rect area)
+        {
+        }
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AMinimiseInTheMenusSavesOnceAndResumesOnceWithOrWithoutAPlatformScreenUp(bool screenUp)
+    {
+        using var rig = new GameRig();
+        MenuRigSteps.ReachStartedMainMenu(rig);
+        rig.Frames(30, 0.05);
+        var recorder = new PauseRecorder();
+        rig.Platform.Scene!.CreateObject("pause recorder").AddComponent(recorder);
+        rig.Frames(1);
+        int saves = 0;
+        rig.Store.BeforeReplace = _ => saves++;
+        var panel = new ServicePanel();
+        if (screenUp)
+        {
+            rig.Host.PlatformScreens.Open(panel);
+            rig.Frames(2);
+            Assert.Same(panel, rig.Host.PlatformScreens.Current);
+        }
+
+        rig.MinimisedFrames(20);
+        Assert.Equal(new[] { "blur", "pause" }, recorder.Events);
+        int paused = saves;
+        Assert.True(paused > 0, "the pause saved nothing");
+
+        // The restore with the screen still up is not the end of the pause; closing the screen is.
+        rig.Frames(5);
+        if (screenUp)
+        {
+            Assert.Equal(new[] { "blur", "pause" }, recorder.Events);
+            panel.Close();
+            rig.Frames(2);
+        }
+
+        Assert.Equal(new[] { "blur", "pause", "resume", "focus" }, recorder.Events);
+        Assert.Equal(paused, saves);
+        Assert.IsType<MainMenuScreen>(MenuController.CurrentScreen);
+    }
+
+    [Fact]
+    public void AMinimiseWithTheInvitationDialogOpenDeclinesTheInvitation()
+    {
+        using var rig = new GameRig();
+        var menu = MenuRigSteps.ReachStartedMainMenu(rig);
+        rig.Frames(30, 0.05);
+        var client = (Kovrin.Tests.Online.ScriptedClient)rig.GamePlatform.Rooms!;
+        MultiplayerRoom.OnInvitationReceived(new InvitationInfo("Pilot RIVAL", "inv-7", MultiplayerRoomState.MatchVariant), acceptOnStart: false);
+        Assert.True(rig.RunUntil(() => menu.Dialog is not null, 300), "no invitation dialog");
+
+        rig.MinimisedFrames(5);
+        Assert.Null(menu.Dialog);
+        Assert.Contains("decline inv-7", client.Calls);
+        Assert.False(MultiplayerRoom.InvitationPending);
+
+        rig.Frames(10);
+        Assert.Null(menu.Dialog);
+        Assert.Single(client.Calls, c => c.StartsWith("decline", StringComparison.Ordinal));
+        Assert.DoesNotContain(client.Calls, c => c.StartsWith("accept", StringComparison.Ordinal));
     }
 
     /// <summary>The launch's moments; the screen is asked for the mission in the frame its fade-out reaches black.</summary>

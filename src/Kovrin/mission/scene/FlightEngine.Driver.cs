@@ -284,13 +284,17 @@ public partial class FlightEngine
             LeaveOnlineMatch();
     }
 
-    // A single-player mission keeps its state; an online match cannot wait, so it is left.
+    // A single-player mission keeps its state; an online match cannot wait, so it is left at once and the flight ends
+    // as one cut off from the game (nothing is paid for a match left early). The room is left before the end fade,
+    // which runs only once the window is back, so the others are told while this game is in the background.
     private void LeaveOnlineMatch()
     {
         if (leaving || (mission != null && !mission.isOnline))
             return;
         MultiplayerRoom.Leave();
         RequestExit();
+        if (mission != null)
+            mission.disconnected = true;
     }
 
     /// <summary>

@@ -69,6 +69,7 @@ public static class MultiplayerRoom
     public static InvitationInfo? TakeInvitation() => Current.TakeInvitation();
     public static void OnInvitationReceived(InvitationInfo invitation, bool acceptOnStart) => Current.OnInvitationReceived(invitation, acceptOnStart);
     public static void Leave() => Current.Leave();
+    public static void LeaveAttemptInBackground() => Current.LeaveAttemptInBackground();
     public static void Refresh() => Current.Refresh();
 
     public static int ParticipantCount() => Current.ParticipantCount();

@@ -206,6 +206,19 @@ public sealed class MultiplayerRoomState : IPacketSender
 
     public void Leave() => Locked(LeaveUnlocked);
 
+    /// <summary>
+    /// The game went to the background: an attempt still connecting is left as <see cref="Leave"/> leaves it, and
+    /// ends as one the player cancelled, so the launch screen goes back without a message. A connected room is the
+    /// match's to leave, and nothing is done without an attempt.
+    /// </summary>
+    public void LeaveAttemptInBackground() => Locked(() =>
+    {
+        if (!Connecting || LeaveRequested)
+            return;
+        LeaveUnlocked();
+        Failed = Cancelled = true;
+    });
+
     private void LeaveUnlocked()
     {
         Invitation?.Clear();

@@ -363,9 +363,10 @@ public sealed class DebriefScreen : MenuScreen
         }
 
         var rewards = new StringBuilder("Credits: ").Append(Number(m.credits)).Append('\n');
-        if (m.isOnline)
+        // Only a bonus that was paid is noted: a match left early pays nothing. The line of its own keeps the next
+        // reward off the note.
+        if (MissionRewards.PaysMatchBonus(m))
         {
-            // The line of its own keeps the next reward off the match's bonus note.
             rewards.Append("(match").Append(m.score > 0 ? " 10x and" : "").Append(" +2000 bonus!)\n");
         }
 

@@ -68,11 +68,13 @@ public sealed class GamePlatformSettings
 /// </summary>
 public sealed class GamePlatform : IDisposable
 {
+    private readonly EngineHost host;
     private readonly IDisposable? roomPump;
     private bool disposed;
 
     public GamePlatform(EngineHost host, GamePlatformSettings settings)
     {
+        this.host = host;
         Settings = settings;
         DataFolder = settings.DataFolder;
         CloudFolder = settings.CloudFolder ?? Path.Combine(DataFolder, LocalSavedGamesClient.FolderName);
@@ -99,6 +101,8 @@ public sealed class GamePlatform : IDisposable
                     StartRooms(makeRooms());
             });
         }
+
+        host.MinimisedChanged += LeaveAttemptWhenMinimised;
     }
 
     public GamePlatformSettings Settings { get; }
@@ -127,12 +131,22 @@ public sealed class GamePlatform : IDisposable
         if (disposed)
             return;
         disposed = true;
+        host.MinimisedChanged -= LeaveAttemptWhenMinimised;
         roomPump?.Dispose();
         MultiplayerRoom.Shutdown();
         (Rooms as IDisposable)?.Dispose();
         Services.Dispose();
         SavedGames.Dispose();
         Ads.Dispose();
+    }
+
+    // A game in the background cannot answer its room: an attempt still connecting is left at the minimise, whatever
+    // is on show (the room's own screens included, which the client then closes). A running match is left by the
+    // mission, which also ends the flight.
+    private static void LeaveAttemptWhenMinimised(bool minimised)
+    {
+        if (minimised)
+            MultiplayerRoom.LeaveAttemptInBackground();
     }
 
     // A missing cloud folder is made at start; one that cannot be made is the saved-games client's to report

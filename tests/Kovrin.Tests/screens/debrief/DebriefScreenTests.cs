@@ -200,7 +200,37 @@ public class DebriefScreenTests
         using var rig = Open(mission);
         Assert.True(rig.RunToStage(3));
         Assert.Equal("Disconnected from the game.\nScore: 420\n", Screen!.SummaryText);
-        Assert.Equal("Credits: 0\n(match 10x and +2000 bonus!)\n", Screen.RewardsText);
+        Assert.Equal("Credits: 0\n", Screen.RewardsText);
+    }
+
+    /// <summary>Whether the match bonus was paid (credits of 2000 and up) and whether the rewards note it, for the ways a mission ends.</summary>
+    public static TheoryData<bool, bool, bool, int, int> BonusCases => new()
+    {
+        // online, left early, disconnected, kills: the credits paid
+        { false, false, false, 2, 200 },
+        { false, true, false, 0, 0 },
+        { true, false, false, 0, 2000 },
+        { true, false, false, 2, 4000 },
+        { true, true, false, 0, 0 },
+        { true, true, false, 2, 0 },
+        { true, true, true, 0, 0 },
+        { true, true, true, 2, 0 },
+    };
+
+    [Theory]
+    [MemberData(nameof(BonusCases))]
+    public void TheMatchBonusIsNotedOnlyWhenItWasPaid(bool online, bool leftEarly, bool disconnected, int kills, int credits)
+    {
+        var mission = Mission(kills: kills, score: kills * 75, online: online, aborted: leftEarly);
+        mission.disconnected = disconnected;
+        using var rig = Open(mission);
+        int before = PilotProfile.CreditsAvailable;
+        Assert.True(rig.RunToStage(3));
+        Assert.Equal(credits, PilotProfile.CreditsAvailable - before);
+        Assert.StartsWith("Credits: " + credits + "\n", Screen!.RewardsText);
+        bool paid = credits >= 2000;
+        Assert.Equal(paid, Screen.RewardsText.Contains("bonus", StringComparison.Ordinal));
+        Assert.Equal(paid && kills > 0, Screen.RewardsText.Contains("(match 10x and +2000 bonus!)\n", StringComparison.Ordinal));
     }
 
     [Fact]
