@@ -214,6 +214,9 @@ public sealed class CardCarousel
         slidOut = true;
     }
 
+    /// <summary>The cards show their items again, taking each item's disabled flag anew (the owner changed them).</summary>
+    public void Rebind() => BindItems();
+
     public void FadeOutAll()
     {
         foreach (var row in cards)
