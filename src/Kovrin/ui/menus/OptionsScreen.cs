@@ -95,7 +95,7 @@ public sealed class OptionsScreen : MenuScreen
         // through, enough for the brighter rows to still be read, so it is laid twice (about 1.5 % through).
         if (panel.Placed && panel.Picture is { } picture)
         {
-            var (backdrop, _) = Gui.FitTexture(GuiScale.GetScreenRect(), (float)picture.Width / System.Math.Max(1, picture.Height), ScaleMode.ScaleToFit);
+            var (backdrop, _) = Gui.FitTexture(TiltCalibrationPanel.PictureFrame, (float)picture.Width / System.Math.Max(1, picture.Height), ScaleMode.ScaleToFit);
             // Its foot stays above the banner strip, which is drawn over everything.
             float usable = LayoutMetrics.GetUsableHeight(false) - backdrop.Y;
             var plate = backdrop with { Height = System.Math.Min(backdrop.Height, usable) };
