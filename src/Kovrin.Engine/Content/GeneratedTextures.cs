@@ -31,8 +31,9 @@ public static class GeneratedTextures
             ["title2"] = TitleBand,
             ["hudBox"] = () => Paint(128, 128, c => c.StrokeRoundedRect(8, 8, 112, 112, 6, 4, Ink)),
             ["hudGuncross"] = GunCross,
-            // Drawn over the read-out box: inside its border (x up to 10) and left of the digits (from x 40).
-            ["hudIndexer0"] = () => Paint(128, 128, c => c.Ring(24, 64, 6, 3, Ink)),
+            // Drawn over the read-out box: inside its border (x up to 10) and left of the digits (from x 40). The
+            // corner-speed mark is the letter 'C' the flying tips name; the trend arrows are chevrons above and below it.
+            ["hudIndexer0"] = () => Paint(128, 128, c => c.TextCentred(24, 64, 3, "C", Ink)),
             ["hudIndexer1"] = () => Paint(128, 128, c => c.Polyline(4, Ink, new(16, 52), new(24, 40), new(32, 52))),
             ["hudIndexer2"] = () => Paint(128, 128, c => c.Polyline(4, Ink, new(16, 76), new(24, 88), new(32, 76))),
             ["vc1"] = () => Paint(128, 128, c => c.Ring(64, 64, 58, 5, Ink)),

@@ -205,6 +205,7 @@ public class MenuScreenSmokeTest
         Assert.True(CountWhite(pixels, width, (27, 73), (20, 60)) > 5000, "no controller picture");
 
         // The backdrop's frame runs down the picture's left side, where the page's Back button and labels lie below.
-        Assert.True(CountWhere(pixels, width, (2, 5), (30, 70), (r, g, b) => r > 100 && b > 140) > 100, "no backdrop frame");
+        // Both are fitted into the menus' frame above the banner strip, so the frame stands near a tenth of the width in.
+        Assert.True(CountWhere(pixels, width, (6, 11), (30, 70), (r, g, b) => r > 100 && b > 140) > 100, "no backdrop frame");
     }
 }

@@ -281,6 +281,24 @@ public class FlightHudScreenLayoutTests
         AssertFlightLayout(rig, hud, 900, 600);
     }
 
+    [Fact]
+    public void TheCornerSpeedMarkIsTheLetterCTheTipNames()
+    {
+        // The tip tells of a letter 'C' beside the airspeed: a curve inked at its left, top and bottom and open to
+        // the right, where a ring or a dot would be inked across. It stands left of the speed's digits (from x 40).
+        var mark = GeneratedTextures.Generate("hudIndexer0")!;
+        bool Ink(int x, int y) => mark.PixelAt(x, y).A > 0.5f;
+        var inked = Enumerable.Range(0, mark.Width * mark.Height).Where(i => Ink(i % mark.Width, i / mark.Width)).ToList();
+        Assert.NotEmpty(inked);
+        int x0 = inked.Min(i => i % mark.Width), x1 = inked.Max(i => i % mark.Width);
+        int y0 = inked.Min(i => i / mark.Width), y1 = inked.Max(i => i / mark.Width);
+        int cx = (x0 + x1) / 2, cy = (y0 + y1) / 2;
+        Assert.True(x1 < 40, $"the mark reaches x {x1}, into the digits");
+        Assert.True(Ink(x0, cy), "no stroke at the left");
+        Assert.True(Ink(cx, y0) && Ink(cx, y1), "no stroke along the top and the bottom");
+        Assert.All(Enumerable.Range(cx - 1, x1 - cx + 2), x => Assert.False(Ink(x, cy), $"inked at ({x}, {cy}): not open to the right"));
+    }
+
     [Theory]
     [InlineData("hudIndexer0")]
     [InlineData("hudIndexer1")]

@@ -405,6 +405,123 @@ public class HangarScreenTests
         OpenRewardDialog(rig, hangar);
     }
 
+    /// <summary>The left button held on the point (screen pixels, origin top left) for that many frames, then let go.</summary>
+    private static void Click(GameRig rig, System.Numerics.Vector2 at, int heldFrames)
+    {
+        rig.Platform.Raw.MousePosition = at;
+        rig.Platform.Raw.MouseButtons[0] = true;
+        rig.Frames(heldFrames);
+        rig.Platform.Raw.MouseButtons[0] = false;
+        rig.Frames(1);
+    }
+
+    public enum QuestionClick { ShowAd, NoThanks, CardBehind }
+
+    [Theory]
+    [InlineData(QuestionClick.ShowAd, 2)]
+    [InlineData(QuestionClick.ShowAd, 12)]
+    [InlineData(QuestionClick.NoThanks, 2)]
+    [InlineData(QuestionClick.NoThanks, 12)]
+    [InlineData(QuestionClick.CardBehind, 2)]
+    [InlineData(QuestionClick.CardBehind, 12)]
+    public void TheRewardQuestionIsAnsweredByAClickOnItsButtonsWhileTheCardsBehindItTakeNone(QuestionClick click, int heldFrames)
+    {
+        using var rig = Menus();
+        PrepareVideo(rig, true);
+        MenuSessionFlags.RewardOfferOpen = true;
+        var hangar = OpenHangar(rig);
+        Assert.True(rig.RunUntil(() => hangar.RewardButton!.IsAtRest()));
+
+        // Opened by a click on the reward button, as answered.
+        Click(rig, hangar.RewardButton!.Rect.Center, 3);
+        Assert.True(rig.RunUntil(() => hangar.RewardDialog is { FullyShown: true }, 120));
+        var box = hangar.RewardDialog!.Box!;
+        var card = hangar.Carousel!.Cards.Single(r => r.GetId() == CampaignState.PlayerAircraftIndex && !r.NoFocus);
+        var point = click switch
+        {
+            QuestionClick.ShowAd => box.SecondButton!.Rect.Center,
+            QuestionClick.NoThanks => box.FirstButton.Rect.Center,
+            _ => new System.Numerics.Vector2(card.GetRect().Center.X, card.GetRect().Y + 10),
+        };
+        Assert.True(click != QuestionClick.CardBehind || !box.Rect.Contains(point), "the card's point lies under the question");
+
+        Click(rig, point, heldFrames);
+        rig.Frames(40);
+        Assert.False(hangar.Carousel!.IsChosen());
+        Assert.Same(hangar, MenuController.CurrentScreen);
+        if (click == QuestionClick.CardBehind)
+        {
+            // The card behind the question takes nothing, and the question still waits for its answer.
+            Assert.NotNull(hangar.RewardDialog);
+            Assert.Equal(-1, box.Result);
+            Assert.False(hangar.AdTrigger!.Armed);
+            return;
+        }
+
+        Assert.Null(hangar.RewardDialog);
+        if (click == QuestionClick.ShowAd)
+        {
+            Assert.True(rig.RunUntil(() => rig.Host.PlatformScreens.Current is RewardVideoPanel, 60));
+            Assert.True(hangar.AdStarted);
+            return;
+        }
+
+        // "No thanks" keeps the offer for later.
+        Assert.Null(rig.Host.PlatformScreens.Current);
+        Assert.False(hangar.AdStarted);
+        Assert.False(AppState.InputBlocked);
+        Assert.True(MenuSessionFlags.RewardOfferOpen);
+        Assert.False(hangar.RewardButton!.Skipped);
+    }
+
+    [Fact]
+    public void CreditsFromTheVideoUnlockTheCardsTheyNowPayForAtOnce()
+    {
+        using var rig = Menus();
+        PrepareVideo(rig, true);
+        MenuSessionFlags.RewardOfferOpen = true;
+        var hangar = OpenHangar(rig);
+        int year = PilotProfile.CampaignYear, credits = PilotProfile.CreditsAvailable;
+        bool PaidFor(ListItem i) => CareerCatalogue.At(i.Id) is { } d && !CampaignState.IsOwned(d.Key) && d.YearInService <= year
+            && CampaignState.CampaignPriceOf(d) is var price && price > credits && price <= credits + HangarScreen.RewardCredits;
+        var unlocked = hangar.Items.Where(PaidFor).Select(i => i.Id).ToHashSet();
+        Assert.NotEmpty(unlocked);
+        Assert.All(hangar.Items.Where(i => unlocked.Contains(i.Id)), i => Assert.True(i.Disabled));
+
+        OpenRewardDialog(rig, hangar);
+        rig.Tap(Key.Enter);
+        Assert.True(rig.RunUntil(() => rig.Host.PlatformScreens.Current is RewardVideoPanel, 120));
+        var panel = (RewardVideoPanel)rig.Host.PlatformScreens.Current!;
+        Assert.True(rig.RunUntil(() => panel.Watched, 120));
+        panel.Close();
+        Assert.True(rig.RunUntil(() => !AppState.InputBlocked, 600));
+        Assert.Equal(credits + HangarScreen.RewardCredits, PilotProfile.CreditsAvailable);
+        rig.Frames(2);
+
+        // Every card the credits now pay for can be picked, and the rows showing one take the pad.
+        Assert.All(hangar.Items.Where(i => unlocked.Contains(i.Id)), i => Assert.False(i.Disabled));
+        Assert.All(hangar.Carousel!.Cards.Where(r => !r.NoFocus && unlocked.Contains(r.GetId())), r => Assert.False(r.Skipped));
+
+        // The pad reaches one of them, stepping the cards Right as far as it must.
+        bool OnUnlocked() => hangar.Layout!.Focus is ListRow { } row && unlocked.Contains(row.GetId());
+        for (int press = 0; press < hangar.Items.Count + 3 && !OnUnlocked(); press++)
+        {
+            rig.Tap(Key.Right);
+            rig.Frames(20);
+        }
+
+        Assert.True(OnUnlocked(), "Right never reached a card the credits pay for");
+        rig.Frames(60);
+        var target = (ListRow)hangar.Layout!.Focus!;
+        Assert.True(target.IsAtRest());
+
+        // A click on it opens its purchase sheet.
+        Click(rig, target.GetRect().Center, 3);
+        Assert.True(rig.RunUntil(() => hangar.ShowingSheet, 120));
+        Assert.Equal(target.GetId(), hangar.PickedIndex);
+        Assert.True(On(rig, MenuController.Purchase));
+    }
+
     [Fact]
     public void AnArrowKeyTiltsTheViewAsATiltedPhoneWouldAndMovesTheFocus()
     {

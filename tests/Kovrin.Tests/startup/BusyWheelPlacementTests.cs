@@ -9,7 +9,7 @@ using Kovrin.Tests.Ui;
 public class BusyWheelPlacementTests
 {
     /// <summary>The screen rectangle of the picture's own pixels (alpha above a tenth) in a texture command.</summary>
-    private static Rect DrawnPixels(GuiCommand command)
+    internal static Rect DrawnPixels(GuiCommand command)
     {
         var image = GeneratedTextures.Generate(command.Texture!.Name)!;
         int x0 = image.Width, y0 = image.Height, x1 = -1, y1 = -1;

@@ -388,6 +388,54 @@ public class CardCarouselTests
         Assert.Equal((3 + 2 * direction + 7) % 7, rig.Carousel.GetChosenId());
     }
 
+    /// <summary>
+    /// Key presses a few frames apart, the first made with the focus on a whole card next to an arrow: each press
+    /// moves the choice (the focused card's item) by one, however soon after the last it comes. With one visible
+    /// card both arrows border the focused card, so every press steps the strip; with three, a press back moves
+    /// the focus along the cards while the strip still steps.
+    /// </summary>
+    [Theory]
+    [InlineData(3, 5, "RRRR", 4)]
+    [InlineData(3, 9, "RRRR", 4)]
+    [InlineData(3, 3, "LLL", -3)]
+    [InlineData(3, 3, "RL", 0)]
+    [InlineData(3, 3, "RRL", 1)]
+    [InlineData(1, 5, "RRRR", 4)]
+    [InlineData(1, 3, "RL", 0)]
+    [InlineData(1, 3, "RRL", 1)]
+    [InlineData(1, 3, "RLR", 1)]
+    public void EveryKeyPressMovesTheChoiceByOneCardHoweverQuicklyTheyCome(int visible, int framesApart, string presses, int moves)
+    {
+        using var rig = new Rig(9, 4, 1, visible: visible);
+        rig.Settle();
+        if (visible == 3)
+        {
+            // From the middle card to the whole card beside the arrow.
+            rig.Tap(presses[0] == 'R' ? Key.Right : Key.Left);
+            rig.Run(2);
+        }
+        else
+        {
+            PadNavigator.SetFocus(rig.Carousel.Cards[1]);
+        }
+
+        var focused = Assert.IsType<ListRow>(rig.Layout.Focus);
+        int start = focused.GetId();
+        foreach (char press in presses)
+        {
+            rig.Tap(press == 'R' ? Key.Right : Key.Left);
+            for (int f = 2; f < framesApart; f++)
+            {
+                rig.Frame();
+            }
+        }
+
+        rig.Run(3);
+        AssertOnGrid(rig);
+        Assert.Equal((start + moves + 9) % 9, Assert.IsType<ListRow>(rig.Layout.Focus).GetId());
+        Assert.False(rig.Carousel.PadStepPending);
+    }
+
     [Theory]
     [InlineData(Key.Left, 1, 2)]
     [InlineData(Key.Right, 5, 2)]

@@ -135,10 +135,16 @@ public class MenuPauseTests
         Assert.True(rig.RunUntil(() => MenuController.CurrentScreen is OptionsScreen { HasTicked: true }, 300));
         rig.Frames(30, 0.05);
         var options = (OptionsScreen)MenuController.CurrentScreen!;
+        ShowPicture(rig, options);
+        return (rig, options);
+    }
+
+    /// <summary>The gamepad icon pressed by the pad: the picture comes up over the dimmed page.</summary>
+    private static void ShowPicture(GameRig rig, OptionsScreen options)
+    {
         PadNavigator.FocusIndex(OptionsLayout.Icon);
         rig.Tap(Key.Enter);
         Assert.True(rig.RunUntil(() => options.CalibrationPanel is not null && rig.Menu!.Dim is not null, 10));
-        return (rig, options);
     }
 
     private static void Click(GameRig rig, Vector2 point)
@@ -173,14 +179,23 @@ public class MenuPauseTests
         points.Add(Centre(options.BackButton!.Rect));
         foreach (var point in points)
         {
+            // A click anywhere closes the picture, and only the picture: no row under it takes the click.
+            if (options.CalibrationPanel is null)
+            {
+                rig.Frames(30);
+                ShowPicture(rig, options);
+            }
+
             Click(rig, point);
             Assert.Equal(before, settings());
-            Assert.NotNull(options.CalibrationPanel);
+            Assert.Null(options.CalibrationPanel);
             Assert.Same(options, MenuController.CurrentScreen);
             Assert.False(options.IsLeaving);
         }
 
         // Escape still closes the picture, and the rows answer again.
+        rig.Frames(30);
+        ShowPicture(rig, options);
         rig.PressEscape();
         Assert.True(rig.RunUntil(() => options.CalibrationPanel is null && rig.Menu!.Dim is null, 10));
         rig.Frames(3);

@@ -90,6 +90,54 @@ public class OptionsScreenTests
         Assert.True(rig.RunUntil(() => MenuController.CurrentScreen is MainMenuScreen, 120));
     }
 
+    /// <summary>The left button held on the point (screen pixels, origin top left) for a few frames, then let go.</summary>
+    private static void Click(GameRig rig, System.Numerics.Vector2 at)
+    {
+        rig.Platform.Raw.MousePosition = at;
+        rig.Platform.Raw.MouseButtons[0] = true;
+        rig.Frames(3);
+        rig.Platform.Raw.MouseButtons[0] = false;
+        rig.Frames(1);
+    }
+
+    public enum PictureClick { Middle, Beside, BacksPlace }
+
+    [Theory]
+    [InlineData(PictureClick.Middle)]
+    [InlineData(PictureClick.Beside)]
+    [InlineData(PictureClick.BacksPlace)]
+    public void AClickAnywhereClosesTheControllerPictureButNotTheClickThatOpenedIt(PictureClick where)
+    {
+        var (rig, options) = OpenOptions();
+        using var _ = rig;
+        var icon = options.GamepadIcon!;
+        Assert.True(rig.RunUntil(() => icon.IsAtRest(), 120));
+        Click(rig, icon.Rect.Center);
+        Assert.True(rig.RunUntil(() => options.CalibrationPanel is { Placed: true }, 10));
+        rig.Frames(30);
+        Assert.NotNull(options.CalibrationPanel);
+
+        var screen = new Rect(0, 0, rig.Host.Screen.Width, rig.Host.Screen.Height);
+        var point = where switch
+        {
+            PictureClick.Middle => screen.Center,
+            PictureClick.Beside => new System.Numerics.Vector2(4, screen.Height * 0.4f),
+            _ => options.BackButton!.Rect.Center,
+        };
+        Assert.True(where != PictureClick.Beside || !rig.Platform.GuiDrawn.Last(c => c.Texture?.Name == options.CalibrationPanel!.PictureName).Rect.Contains(point));
+        Click(rig, point);
+        Assert.Null(options.CalibrationPanel);
+        rig.Frames(30);
+        Assert.Null(PadNavigator.Modal);
+        Assert.Null(rig.Menu!.Dim);
+        Assert.Same(options, MenuController.CurrentScreen);
+        Assert.False(options.IsLeaving);
+
+        // The page is live again: a click on Back now leaves it.
+        Click(rig, options.BackButton!.Rect.Center);
+        Assert.True(rig.RunUntil(() => MenuController.CurrentScreen is MainMenuScreen, 120));
+    }
+
     [Fact]
     public void TheControllerPictureLiesOnItsOwnBackdropOverTheDimmedPage()
     {

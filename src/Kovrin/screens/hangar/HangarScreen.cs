@@ -24,6 +24,12 @@ public sealed class HangarScreen : MenuScreen
 
     private bool rewardOffered;
 
+    /// <summary>The pointer claim of this frame is the question's own stop on the cards, not a widget's press.</summary>
+    private bool questionClaim;
+
+    /// <summary>The credits the cards' selectability was last worked out for.</summary>
+    private int creditsListed;
+
     public HangarScreen()
         : base(MenuController.Hangar)
     {
@@ -130,6 +136,9 @@ public sealed class HangarScreen : MenuScreen
 
         if (RewardDialog is { } dialog)
         {
+            // The question stops the cards behind it: the pointer counts as claimed for the rest of the frame, but
+            // for the question's own draw, last in the frame, so that its buttons take the pointer.
+            questionClaim = !PointerInput.Claimed;
             PointerInput.Claimed = true;
             if (dialog.GetResult() is var result and not -1)
             {
@@ -149,6 +158,12 @@ public sealed class HangarScreen : MenuScreen
             RewardButton?.SlideOut();
             AdStarted = true;
             RewardVideoAds.ShowVideoStrict();
+        }
+
+        // Credits that came while the hangar is up (a watched video) unlock the cards they pay for at once.
+        if (PilotProfile.CreditsAvailable != creditsListed)
+        {
+            RefreshTexts = true;
         }
 
         if (Carousel is { } carousel)
@@ -209,6 +224,8 @@ public sealed class HangarScreen : MenuScreen
                 "Show ad!",
                 "No thanks");
 
+            questionClaim = false;
+
             // The question is drawn above the menu scene's dim overlay.
             AppState.DimRequested = true;
         }
@@ -220,7 +237,20 @@ public sealed class HangarScreen : MenuScreen
         }
     }
 
-    public override void DrawOverlay() => RewardDialog?.Draw();
+    public override void DrawOverlay()
+    {
+        if (RewardDialog is not { } dialog)
+        {
+            return;
+        }
+
+        if (questionClaim)
+        {
+            PointerInput.Claimed = false;
+        }
+
+        dialog.Draw();
+    }
 
     /// <summary>The credits badge and the year panel keep the pixels of their making: made again for the new scale, as far faded in as before.</summary>
     public override void Relayout()
@@ -317,9 +347,11 @@ public sealed class HangarScreen : MenuScreen
         }
     }
 
+    /// <summary>The cards' texts and icons, and whether each can be picked, for the credits the player has now.</summary>
     private void BuildTexts()
     {
         int year = PilotProfile.CampaignYear;
+        creditsListed = PilotProfile.CreditsAvailable;
         foreach (var item in Items)
         {
             if (CareerCatalogue.At(item.Id) is not { } def)
@@ -332,6 +364,7 @@ public sealed class HangarScreen : MenuScreen
             int price = owned ? 0 : CampaignState.CampaignPriceOf(def);
             bool tooExpensive = !selectable && PilotProfile.CreditsAvailable < price;
             bool tooNew = !selectable && year < def.YearInService;
+            item.Disabled = !selectable;
             item.StripColorTags = tooExpensive || tooNew;
             string labels = HangarCards.LabelText(def, owned, tooExpensive);
             item.SetTexts(labels, labels, labels);
@@ -340,6 +373,9 @@ public sealed class HangarScreen : MenuScreen
             item.SubText = HangarCards.Title(def, owned, year);
             item.SubAlignment = TextAnchor.UpperLeft;
         }
+
+        // The cards shown take their items' selectability again: the pad passes over locked cards only.
+        Carousel?.Rebind();
     }
 
     private void TakePick(CardCarousel carousel)

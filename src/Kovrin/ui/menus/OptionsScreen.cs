@@ -25,6 +25,9 @@ public sealed class OptionsScreen : MenuScreen
     public TiltCalibrationPanel? CalibrationPanel { get; private set; }
     public OptionsLayout? Layout { get; private set; }
 
+    /// <summary>A press began while the controller picture was up; its release closes the picture.</summary>
+    public bool PictureTouched { get; private set; }
+
     public override void Enter()
     {
         bool offered = PadNavigator.Active && !string.IsNullOrEmpty(ControllerDetector.GetExitTag());
@@ -57,6 +60,7 @@ public sealed class OptionsScreen : MenuScreen
             CalibrationRequested = false;
             AppState.DimRequested = true;
             CalibrationPanel = new TiltCalibrationPanel();
+            PictureTouched = false;
         }
     }
 
@@ -91,7 +95,7 @@ public sealed class OptionsScreen : MenuScreen
         // through, enough for the brighter rows to still be read, so it is laid twice (about 1.5 % through).
         if (panel.Placed && panel.Picture is { } picture)
         {
-            var (backdrop, _) = Gui.FitTexture(GuiScale.GetScreenRect(), (float)picture.Width / System.Math.Max(1, picture.Height), ScaleMode.ScaleToFit);
+            var (backdrop, _) = Gui.FitTexture(TiltCalibrationPanel.PictureFrame, (float)picture.Width / System.Math.Max(1, picture.Height), ScaleMode.ScaleToFit);
             // Its foot stays above the banner strip, which is drawn over everything.
             float usable = LayoutMetrics.GetUsableHeight(false) - backdrop.Y;
             var plate = backdrop with { Height = System.Math.Min(backdrop.Height, usable) };
@@ -106,6 +110,35 @@ public sealed class OptionsScreen : MenuScreen
         {
             CloseCalibration(true);
         }
+        else if (TappedAnywhere())
+        {
+            // As a notice closes on a tap, the focus goes back to the page's default widget.
+            CloseCalibration(true, refocus: true);
+        }
+    }
+
+    /// <summary>
+    /// A click or tap anywhere on the picture, which has no close control of its own: a press that began while the
+    /// picture was up (so not the click that opened it), released. The release is taken, so no widget under it
+    /// (Back's place among them) acts on it once the page is live again.
+    /// </summary>
+    private bool TappedAnywhere()
+    {
+        int state = PointerInput.State;
+        if (state == PointerInput.Down)
+        {
+            PictureTouched = true;
+            return false;
+        }
+
+        if (state != PointerInput.Released || !PictureTouched)
+        {
+            return false;
+        }
+
+        PictureTouched = false;
+        PointerInput.HitState(GuiScale.GetScreenRect());
+        return true;
     }
 
     /// <summary>Back with the picture up only closes the picture.</summary>
@@ -146,8 +179,11 @@ public sealed class OptionsScreen : MenuScreen
     public override bool IsLeaveDone() =>
         LeaveTimedOut || ((BackButton is null || BackButton.IsOffScreen()) && (Panel is null || Panel.IsClosed()));
 
-    /// <summary>Closed by the player (with the click and the focus where the closing command put it) or by a pause.</summary>
-    private void CloseCalibration(bool byPlayer)
+    /// <summary>
+    /// Closed by the player (with the click sound; the focus where the closing command put it, or on the default
+    /// widget when <paramref name="refocus"/>) or by a pause.
+    /// </summary>
+    private void CloseCalibration(bool byPlayer, bool refocus = false)
     {
         if (CalibrationPanel is not { } panel)
         {
@@ -160,7 +196,7 @@ public sealed class OptionsScreen : MenuScreen
         }
 
         AppState.DimReleaseRequested = true;
-        PadNavigator.ClearModal(!byPlayer);
+        PadNavigator.ClearModal(!byPlayer || refocus);
         panel.MarkPadEngaged();
         CalibrationPanel = null;
     }

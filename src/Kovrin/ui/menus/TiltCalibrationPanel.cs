@@ -15,6 +15,13 @@ public sealed class TiltCalibrationPanel : ModalPanel
     /// <summary>Where the request text is drawn, virtual units.</summary>
     public static readonly Rect TextBaseRect = new(0, 50, 480, 100);
 
+    /// <summary>
+    /// Pixels: where the picture is fitted, the menus' whole virtual screen (above the banner strip when the menus
+    /// keep it free). The loading line drawn under the picture while a mission loads is laid out in the same frame,
+    /// below the picture's last key row, so the two never meet at any window size.
+    /// </summary>
+    public static Rect PictureFrame => GuiScale.ScaleRect(GuiScale.GetVirtualRect());
+
     public ITexture? Picture { get; private set; }
 
     /// <summary>The name of the picture shown; null when the text is shown instead.</summary>
@@ -53,7 +60,7 @@ public sealed class TiltCalibrationPanel : ModalPanel
 
         if (Picture is { } picture)
         {
-            UiEngine.DrawTexture(GuiScale.GetScreenRect(), picture, ScaleMode.ScaleToFit);
+            UiEngine.DrawTexture(PictureFrame, picture, ScaleMode.ScaleToFit);
         }
         else if (TextStyle is { } style)
         {

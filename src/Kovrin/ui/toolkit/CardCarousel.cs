@@ -140,6 +140,9 @@ public sealed class CardCarousel
     public ListRow? PadFocusTarget { get; private set; }
     public int PadStepDirection { get; private set; }
 
+    /// <summary>Presses in <see cref="PadStepDirection"/> made while a step was pending; each runs as a step of its own.</summary>
+    public int QueuedPadSteps { get; private set; }
+
     /// <summary>0 at first, 1 once the damping factor was set to 1.2, 2 once it was set to 1.5.</summary>
     public int DampingStage { get; private set; }
 
@@ -211,6 +214,9 @@ public sealed class CardCarousel
         slidOut = true;
     }
 
+    /// <summary>The cards show their items again, taking each item's disabled flag anew (the owner changed them).</summary>
+    public void Rebind() => BindItems();
+
     public void FadeOutAll()
     {
         foreach (var row in cards)
@@ -228,6 +234,32 @@ public sealed class CardCarousel
             return;
         }
 
+        // A press before the step under way has moved the contents would only restart that step, and be lost: a
+        // press the same way waits its turn instead, and a press the other way clears what waits or, with nothing
+        // waiting, turns the step back before it moves anything.
+        if (PadStepPending)
+        {
+            if (direction == PadStepDirection)
+            {
+                QueuedPadSteps++;
+            }
+            else if (QueuedPadSteps > 0)
+            {
+                QueuedPadSteps = 0;
+            }
+            else
+            {
+                SetSnapping(true);
+            }
+
+            return;
+        }
+
+        StartPadStep(direction, direction < 0 ? cards[1] : cards[^2]);
+    }
+
+    private void StartPadStep(int direction, ListRow? focusTarget)
+    {
         float velocity = direction < 0 ? PadStepSpeed : -PadStepSpeed;
         foreach (var row in cards)
         {
@@ -237,7 +269,7 @@ public sealed class CardCarousel
 
         SetSnapping(false);
         PadStepPending = true;
-        PadFocusTarget = direction < 0 ? cards[1] : cards[^2];
+        PadFocusTarget = focusTarget;
         PadStepDirection = direction;
         if (DampingStage != 2)
         {
@@ -245,7 +277,24 @@ public sealed class CardCarousel
             DampingStage = 2;
         }
 
-        PadNavigator.SetFocus(PadFocusTarget);
+        if (focusTarget is not null)
+        {
+            PadNavigator.SetFocus(focusTarget);
+        }
+    }
+
+    /// <summary>The whole card holding the pad focus, or null when the focus is off the cards.</summary>
+    private ListRow? FocusedCard()
+    {
+        for (int i = 1; i < cards.Count - 1; i++)
+        {
+            if (cards[i].Focused)
+            {
+                return cards[i];
+            }
+        }
+
+        return null;
     }
 
     /// <summary>Once per frame, before <see cref="Draw"/>.</summary>
@@ -570,7 +619,8 @@ public sealed class CardCarousel
 
     private void FixPadFocus()
     {
-        if (PadFocusTarget is { Skipped: true })
+        // Only while the focus is still where the step put it: a move the player made since is kept.
+        if (PadFocusTarget is { Skipped: true, Focused: true })
         {
             int last = cards.Count - 2;
             if (PadStepDirection < 0)
@@ -635,10 +685,18 @@ public sealed class CardCarousel
         }
 
         BindItems();
+        int queued = 0;
         if (PadStepPending)
         {
+            // The step is done. A press that waited runs now, the cards coasting on without a pause; the focus
+            // stays on the card it is on (a press back may have moved it along the cards meanwhile).
             PadStepPending = false;
-            SetSnapping(true);
+            queued = Dragging ? 0 : QueuedPadSteps;
+            QueuedPadSteps = 0;
+            if (queued == 0)
+            {
+                SetSnapping(true);
+            }
         }
 
         if (Dragging)
@@ -647,6 +705,11 @@ public sealed class CardCarousel
         }
 
         SetOffset(d);
+        if (queued > 0)
+        {
+            StartPadStep(PadStepDirection, FocusedCard());
+            QueuedPadSteps = queued - 1;
+        }
     }
 
     /// <summary>Every card's position becomes its target plus the offset at once; speeds are kept.</summary>
@@ -660,6 +723,14 @@ public sealed class CardCarousel
 
     private void SetSnapping(bool on)
     {
+        // The spring taking the cards ends a pad step that has not moved the contents yet, and what waited on it.
+        if (on && PadStepPending)
+        {
+            PadStepPending = false;
+            QueuedPadSteps = 0;
+            PadFocusTarget = null;
+        }
+
         if (Snapping == on)
         {
             return;
