@@ -411,5 +411,9 @@ public class LanRoomTests
         public void OnInvitationReceived(RoomInvitation invitation, bool acceptOnStart)
         {
         }
+
+        public void OnInvitationRemoved(string invitationId)
+        {
+        }
     }
 }
