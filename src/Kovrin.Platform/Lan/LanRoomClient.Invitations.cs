@@ -23,11 +23,11 @@ public sealed partial class LanRoomClient
     }
 
     // An invitation attempt ends once every player it invited counts as declined: declined, lapsed, or lost after
-    // its proved join and before the room formed.
+    // its proved join and before the room formed. One that is a member has accepted, whatever came before.
     private void EndIfAllDeclined(Attempt a)
     {
         if (attempt == a && a.IsAuthority && !a.Quick && !a.Started && a.Invited.Count > 0
-            && a.Invited.Values.All(i => i.Answer != WaitingState.Invited))
+            && a.Invited.All(i => i.Value.Answer != WaitingState.Invited && !a.IsMember(i.Key)))
             Fail(1);
     }
 
