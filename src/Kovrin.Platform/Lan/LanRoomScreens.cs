@@ -176,9 +176,10 @@ public sealed class InvitationScreen : LanRoomScreen
 
     private IReadOnlyList<LanRoomClient.Found> Found()
     {
-        // The shown order only grows, so numbers stay on their players while the screen is open.
+        // The shown order only grows, so numbers stay on their players while the screen is open; each keeps its
+        // latest answer (a player may start inviting meanwhile).
         var now = client.FoundPlayers().ToList();
-        var kept = shown.Where(s => now.Any(n => n.Answer.Id == s.Answer.Id)).ToList();
+        var kept = shown.Select(s => now.Find(n => n.Answer.Id == s.Answer.Id)).OfType<LanRoomClient.Found>().ToList();
         kept.AddRange(now.Where(n => kept.All(k => k.Answer.Id != n.Answer.Id)));
         shown = kept;
         return shown;

@@ -211,15 +211,16 @@ public class LanInvitationTests
     public void TwoGamesThatInviteEachOtherMeetInOneRoom(bool smallerFirst)
     {
         using var lan = new LanHarness(2);
-        foreach (var game in lan.Games)
-            game.Room.CreateWithInvitationScreen(2, 4, 13);
+        // The first lists the second as it finds it, idle; then the second starts inviting too.
+        lan[0].Room.CreateWithInvitationScreen(2, 4, 13);
+        lan.RunUntil(() => lan[0].Client.OpenInvitationScreen!.Players.Count == 1, "the idle player listed");
+        Assert.DoesNotContain("(inviting)", lan[0].Client.OpenInvitationScreen!.Lines[0], StringComparison.Ordinal);
+        lan[1].Room.CreateWithInvitationScreen(2, 4, 13);
         var screens = lan.Games.Select(g => g.Client.OpenInvitationScreen!).ToArray();
-        lan.RunUntil(() => screens.All(s => s.Players.Count == 1), "each lists the other");
+        lan.RunUntil(() => screens.All(s => s.Players.Count == 1 && s.Lines[0].EndsWith("(inviting)", StringComparison.Ordinal)),
+            "each lists the other as inviting");
         for (int g = 0; g < 2; g++)
-        {
             Assert.Equal(lan[1 - g].Name, screens[g].Players[0]);
-            Assert.EndsWith("(inviting)", screens[g].Lines[0], StringComparison.Ordinal);
-        }
 
         var smaller = lan[0].Client.Id.CompareTo(lan[1].Client.Id) < 0 ? lan[0] : lan[1];
         var larger = smaller == lan[0] ? lan[1] : lan[0];
