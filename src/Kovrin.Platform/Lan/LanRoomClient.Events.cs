@@ -807,17 +807,14 @@ public sealed partial class LanRoomClient
                 }
                 TakeInvitation(invite, remoteEndPoint);
                 return;
-            case LanWire.Decline:
-                if (LanWire.ReadAnswerToInvitation(r) is { } decline)
-                    TakeDecline(decline.InvitationId, decline.SenderId, remoteEndPoint);
+            case LanWire.Decline or LanWire.Withdrawal:
+                bool decline = kind == LanWire.Decline;
+                if (LanWire.ReadAnswerToInvitation(r) is not { } answerTo)
+                    Log(decline ? "malformed decline" : "malformed withdrawal", remoteEndPoint.ToString());
+                else if (decline)
+                    TakeDecline(answerTo.InvitationId, answerTo.SenderId, remoteEndPoint);
                 else
-                    Log("malformed decline", remoteEndPoint.ToString());
-                return;
-            case LanWire.Withdrawal:
-                if (LanWire.ReadAnswerToInvitation(r) is { } withdrawal)
-                    TakeWithdrawal(withdrawal.InvitationId, withdrawal.SenderId, remoteEndPoint);
-                else
-                    Log("malformed withdrawal", remoteEndPoint.ToString());
+                    TakeWithdrawal(answerTo.InvitationId, answerTo.SenderId, remoteEndPoint);
                 return;
             default:
                 Log("unknown unconnected kind", $"{kind} from {remoteEndPoint}");
