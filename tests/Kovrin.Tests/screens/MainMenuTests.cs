@@ -194,13 +194,8 @@ public class MainMenuTests
     [Fact]
     public void AnInvitationWithdrawnWhileAskedClosesItsDialogWithMatchCancelled()
     {
-        using var rig = new GameRig(network: Reachability.NotReachable);
-        rig.RunToHomeScreen();
+        using var rig = HomeScreen(Reachability.NotReachable);
         var menu = (MainMenuScreen)MenuController.CurrentScreen!;
-        Assert.True(rig.RunUntil(() => menu.Started, 30));
-        rig.Frames(40, 0.05);
-        rig.Tap(Key.Enter);
-        Assert.True(rig.RunUntil(() => menu.Popup is null, 200));
         var client = (Kovrin.Tests.Online.ScriptedClient)MultiplayerRoom.Current.Client!;
         var listener = MultiplayerRoom.Current.Listener!;
         listener.OnInvitationReceived(new RoomInvitation("Pilot b", "inv-1", MultiplayerRoomState.MatchVariant), false);
