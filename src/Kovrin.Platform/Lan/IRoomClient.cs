@@ -17,8 +17,10 @@ public interface IRoomListener
 
     /// <summary>
     /// The room is connected, or the attempt failed with a code: 0 the room could not be reached,
-    /// was full or closed, or lost a member before connecting; 1 every invited player declined; 2 the
-    /// player cancelled the invitation screen, the inbox or the waiting room.
+    /// was full or closed, or lost a member before connecting; 1 every invited player declined (or let the
+    /// invitation lapse, or left before the room formed); 2 the player cancelled the invitation screen, the
+    /// inbox or the waiting room; 3 the invitation answered is no longer open (withdrawn, lapsed, or its
+    /// creator has given its room up).
     /// </summary>
     void OnRoomConnected(bool success, int code);
 
@@ -35,6 +37,9 @@ public interface IRoomListener
 
     /// <summary>An invitation arrived; with <paramref name="acceptOnStart"/> the player already chose to accept it.</summary>
     void OnInvitationReceived(RoomInvitation invitation, bool acceptOnStart);
+
+    /// <summary>An invitation told of before is no longer held: its creator withdrew it, or it lapsed unanswered.</summary>
+    void OnInvitationRemoved(string invitationId);
 }
 
 /// <summary>

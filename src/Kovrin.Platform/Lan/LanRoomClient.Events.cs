@@ -20,7 +20,11 @@ public sealed partial class LanRoomClient
         foreach (var stale in found.Where(f => now - f.Value.HeardAt > options.FoundPlayerLifetime).Select(f => f.Key).ToArray())
             found.Remove(stale);
         foreach (var stale in invitations.Where(i => now - i.Value.ReceivedAt > options.InvitationLifetime).Select(i => i.Key).ToArray())
+        {
             invitations.Remove(stale);
+            ReportRemoved(stale);
+        }
+        SendWithdrawals(now);
         DropUnproved(now);
         if (attempt is { } a)
             Step(a, now);
@@ -50,6 +54,8 @@ public sealed partial class LanRoomClient
         }
         if (attempt == a && a.IsAuthority && !a.Started)
             RemoveSilentJoiners(a, now);
+        if (attempt == a && a.IsAuthority && !a.Quick && !a.Started)
+            InvitationStep(a, now);
         if (attempt == a)
             Recheck(a);
     }
@@ -170,7 +176,11 @@ public sealed partial class LanRoomClient
             return new(Id, LocalDisplayName, LanWire.AnswerStatus.Idle, 0, Guid.Empty, 0, 0);
         bool open = a.Quick && a.IsAuthority && a.ActiveCount < a.MaxOpponents + 1;
         bool searching = a.Quick && !a.IsAuthority && double.IsNaN(a.JoinStarted);
-        var status = open ? LanWire.AnswerStatus.OpenRoom : searching ? LanWire.AnswerStatus.Searching : LanWire.AnswerStatus.Busy;
+        bool inviting = !a.Quick && a.IsAuthority && !a.Started;
+        var status = open ? LanWire.AnswerStatus.OpenRoom
+            : searching ? LanWire.AnswerStatus.Searching
+            : inviting ? LanWire.AnswerStatus.Inviting
+            : LanWire.AnswerStatus.Busy;
         return new(Id, LocalDisplayName, status,
             a.Variant, a.RoomId, System.Math.Min(a.ActiveCount, LanWire.MaxMembers), System.Math.Min(a.MaxOpponents + 1, LanWire.MaxMembers));
     }
@@ -324,11 +334,16 @@ public sealed partial class LanRoomClient
             return;
         if (a.IsAuthority)
         {
-            // Before the room forms a joiner that goes is taken off the list; afterwards it keeps its slot.
+            // Before the room forms a joiner that goes is taken off the list; afterwards it keeps its slot. An
+            // invited player whose proved join is lost before the room forms has given its answer: it counts as declined.
             if (a.Started)
                 a.Members[index] = a.Members[index] with { Left = true };
             else
+            {
                 a.Members.RemoveAt(index);
+                if (a.Invited.TryGetValue(id, out var invitee) && invitee.Answer == WaitingState.Invited)
+                    invitee.Answer = WaitingState.Left;
+            }
             a.Ready.Remove(id);
             a.JoinedAt.Remove(id);
             SendMemberList(a);
@@ -344,6 +359,7 @@ public sealed partial class LanRoomClient
             Post(() => listener.OnPeersDisconnected(ids));
         }
         Recheck(a);
+        EndIfAllDeclined(a);
     }
 
     // A listed member, or the creator this game joined, failed to prove its id where the list or the
@@ -380,7 +396,12 @@ public sealed partial class LanRoomClient
         }
         if (attempt is not { } a || q.RoomId != a.RoomId || q.SenderId == Id)
         {
-            request.RejectForce();
+            // An invited player answering a room this game no longer means to form is told so: its wait ends as
+            // cancelled, not as a room that could not be reached.
+            if (q.Kind == LanWire.JoinRequest && q.InvitationId != Guid.Empty && q.SenderId != Id)
+                request.RejectForce(LanWire.NoSuchRoomBytes(q.RoomId));
+            else
+                request.RejectForce();
             return;
         }
         if (peers.ContainsKey(q.SenderId))
@@ -438,7 +459,7 @@ public sealed partial class LanRoomClient
     {
         if (!a.IsAuthority)
             return "this game is no room's creator";
-        if (!a.Quick && !(a.Invited.TryGetValue(q.SenderId, out var invitationId) && invitationId == q.InvitationId))
+        if (!a.Quick && !(a.Invited.TryGetValue(q.SenderId, out var invitee) && invitee.InvitationId == q.InvitationId))
             return "not invited";
         if (a.ActiveCount >= System.Math.Min(a.MaxOpponents + 1, LanWire.MaxMembers))
             return "the room is full";
@@ -500,9 +521,16 @@ public sealed partial class LanRoomClient
             return;
         if (connecting.Remove(peer, out var outgoing))
         {
-            // A join that failed (refused, full, unreachable): a quick match looks again, an invitation fails.
+            // A join that failed (refused, full, unreachable): a quick match looks again, an invitation fails, as
+            // cancelled when its creator says it has given the room up.
             if (attempt is { } a && outgoing.Expected == a.HostId && !a.IsAuthority)
-                JoinFailed(a);
+            {
+                if (!a.Quick && info.Reason == DisconnectReason.ConnectionRejected && info.AdditionalData is { } data
+                    && LanWire.ReadNoSuchRoom(data.RawData, data.Position, data.AvailableBytes) == a.RoomId)
+                    Fail(3);
+                else
+                    JoinFailed(a);
+            }
             return;
         }
         MemberConnectionGone(peer);
@@ -779,20 +807,14 @@ public sealed partial class LanRoomClient
                 }
                 TakeInvitation(invite, remoteEndPoint);
                 return;
-            case LanWire.Decline:
-                var declined = r.Id();
-                var from = r.Id();
-                if (!r.AtEnd)
-                {
-                    Log("malformed decline", remoteEndPoint.ToString());
-                    return;
-                }
-                if (attempt is { IsAuthority: true } a && a.Invited.TryGetValue(from, out var sent) && sent == declined)
-                {
-                    a.Declined.Add(from);
-                    if (!a.Started && a.Invited.Keys.All(a.Declined.Contains))
-                        Fail(1);
-                }
+            case LanWire.Decline or LanWire.Withdrawal:
+                bool decline = kind == LanWire.Decline;
+                if (LanWire.ReadAnswerToInvitation(r) is not { } answerTo)
+                    Log(decline ? "malformed decline" : "malformed withdrawal", remoteEndPoint.ToString());
+                else if (decline)
+                    TakeDecline(answerTo.InvitationId, answerTo.SenderId, remoteEndPoint);
+                else
+                    TakeWithdrawal(answerTo.InvitationId, answerTo.SenderId, remoteEndPoint);
                 return;
             default:
                 Log("unknown unconnected kind", $"{kind} from {remoteEndPoint}");
@@ -826,6 +848,7 @@ public sealed partial class LanRoomClient
                 return;
             }
             invitations.Remove(most.Oldest.Key);
+            ReportRemoved(most.Oldest.Key);
         }
         invitations[invite.InvitationId] = new Received(invite, from, Now, ++invitationCount);
         if (InvitationListener is { } invited)

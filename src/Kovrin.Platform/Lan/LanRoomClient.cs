@@ -28,6 +28,14 @@ public sealed partial class LanRoomClient : IRoomClient, INetEventListener, IDis
     /// <summary>Connections from one member counted over this window for its rate (s).</summary>
     private const double RateWindow = 1.0;
 
+    /// <summary>
+    /// Copies of each withdrawal sent, and the time between them (s): it is an unconnected datagram, so one lost
+    /// copy must not leave the invitation on the other player's screen.
+    /// </summary>
+    private const int WithdrawalCopies = 3;
+
+    private const double WithdrawalInterval = 0.3;
+
     private readonly LanRoomOptions options;
     private readonly PlatformCallbacks callbacks;
     private readonly PlatformScreenHost? screens;
@@ -48,6 +56,9 @@ public sealed partial class LanRoomClient : IRoomClient, INetEventListener, IDis
     private readonly Dictionary<Guid, Found> found = new();
     private readonly Dictionary<Guid, Received> invitations = new();
     private long invitationCount;
+
+    // Withdrawals of invitations still to be sent again.
+    private readonly List<Withdrawing> withdrawals = new();
 
     // Game frames received and not yet handed to the game, in arrival order, with each member's share.
     private List<Arrived> deliveries = new();
@@ -196,26 +207,34 @@ public sealed partial class LanRoomClient : IRoomClient, INetEventListener, IDis
             return false;
         if (!Guid.TryParse(invitationId, out var invId) || !invitations.Remove(invId, out var received))
         {
-            Post(() => listener.OnRoomConnected(false, 0));
+            // Withdrawn or lapsed since the player saw it: there is no room to respond to.
+            Post(() => listener.OnRoomConnected(false, 3));
             return true;
         }
+        StartJoin(listener, received);
+        return true;
+    }
+
+    // Answers an invitation held (removed from the table already) by joining its creator's room.
+    private void StartJoin(IRoomListener listener, Received received)
+    {
         var invite = received.Invite;
         var a = new Attempt(listener, 1, LanWire.MaxMembers - 1, invite.Variant, quick: false)
         {
             RoomId = invite.RoomId,
             HostId = invite.HostId,
+            InvitationId = invite.InvitationId,
         };
         lastListener = listener;
         attempt = a;
         Join(received.From, invite.InvitationId);
         PostProgress();
-        return true;
     }
 
     public void DeclineInvitation(string invitationId)
     {
         if (Guid.TryParse(invitationId, out var invId) && invitations.Remove(invId, out var received))
-            SendUnconnected(LanWire.Writer.Unconnected(LanWire.Decline).Id(invId).Id(Id).ToArray(), received.From);
+            SendUnconnected(LanWire.AnswerToInvitationBytes(LanWire.Decline, invId, Id), received.From);
     }
 
     public void ShowWaitingRoom()
@@ -281,6 +300,8 @@ public sealed partial class LanRoomClient : IRoomClient, INetEventListener, IDis
             return;
         disposed = true;
         EndAttempt();
+        // The game is closing: the withdrawals' later copies go now, as there is no later frame.
+        SendWithdrawals(double.PositiveInfinity);
         pump.Dispose();
         net.ManualUpdate(0f);
         net.Stop(true);
@@ -364,6 +385,8 @@ public sealed partial class LanRoomClient : IRoomClient, INetEventListener, IDis
 
     private void EndAttempt()
     {
+        if (attempt is { IsAuthority: true, Quick: false } a)
+            Withdraw(a);
         attempt = null;
         DisconnectAll();
         CloseScreens();
@@ -411,16 +434,34 @@ public sealed partial class LanRoomClient : IRoomClient, INetEventListener, IDis
     private IPEndPoint LocalEndPoint() => new(IPAddress.Loopback, Port);
 
     // Called by the screens.
+    // Games that can be invited: idle ones, and those inviting players themselves (two that invite each other meet).
     internal IEnumerable<Found> FoundPlayers() =>
-        found.Values.Where(f => f.Answer.Status == LanWire.AnswerStatus.Idle).OrderBy(f => f.Answer.Name, StringComparer.Ordinal);
+        found.Values.Where(f => f.Answer.Status is LanWire.AnswerStatus.Idle or LanWire.AnswerStatus.Inviting)
+            .OrderBy(f => f.Answer.Name, StringComparer.Ordinal);
 
     // In the order they arrived: the table's own order puts a new entry in a freed place between older ones.
     internal IEnumerable<(string Id, RoomInvitation Invitation)> OpenInvitations() =>
         invitations.OrderBy(i => i.Value.Arrival)
             .Select(i => (i.Key.ToString(), new RoomInvitation(i.Value.Invite.InviterName, i.Key.ToString(), i.Value.Invite.Variant)));
 
-    internal IEnumerable<(string Name, bool Joined)> WaitingMembers() =>
-        Participants().Select(p => (p.DisplayName, p.Joined));
+    /// <summary>
+    /// The waiting room's players: the members in slot order (this game, joined, or still connecting), then the
+    /// players this game invited that are not members, each with its answer so far.
+    /// </summary>
+    internal IEnumerable<(string Name, WaitingState State)> WaitingMembers()
+    {
+        var list = Participants().Select(p => (p.DisplayName,
+            p.Id == OwnId ? WaitingState.Own : p.Joined ? WaitingState.Joined : WaitingState.Connecting)).ToList();
+        if (attempt is { IsAuthority: true } a)
+        {
+            foreach (var (id, invitee) in a.Invited)
+            {
+                if (!a.Members.Any(m => m.Id == id))
+                    list.Add((invitee.Name, invitee.Answer));
+            }
+        }
+        return list;
+    }
 
     internal void InviteFromScreen(IReadOnlyCollection<Guid> picked)
     {
@@ -432,7 +473,7 @@ public sealed partial class LanRoomClient : IRoomClient, INetEventListener, IDis
             if (!found.TryGetValue(id, out var player))
                 continue;
             var invitationId = Guid.NewGuid();
-            a.Invited[id] = invitationId;
+            a.Invited[id] = new Invitee(invitationId, player.Answer.Name, player.From, Now);
             SendUnconnected(LanWire.InviteBytes(new LanWire.Invite(Id, a.RoomId, invitationId, LocalDisplayName, a.Variant)), player.From);
         }
         if (a.Invited.Count == 0)
@@ -484,6 +525,27 @@ public sealed partial class LanRoomClient : IRoomClient, INetEventListener, IDis
 
     /// <summary>A connection this game accepted, until the other side proves the id its request claims.</summary>
     private sealed record Incoming(LanWire.Request Request, Guid Challenge, double Since);
+
+    /// <summary>A player this game invited: the invitation's id, the name and place it went to, when, and the answer so far.</summary>
+    private sealed class Invitee(Guid invitationId, string name, IPEndPoint to, double sentAt)
+    {
+        public Guid InvitationId { get; } = invitationId;
+        public string Name { get; } = name;
+        public IPEndPoint To { get; } = to;
+        public double SentAt { get; } = sentAt;
+
+        /// <summary>Anything but <see cref="WaitingState.Invited"/> counts as declined.</summary>
+        public WaitingState Answer = WaitingState.Invited;
+    }
+
+    /// <summary>A withdrawal still to be sent: its datagram, where to, when next, and the copies left.</summary>
+    private sealed class Withdrawing(byte[] bytes, IPEndPoint to, double nextAt)
+    {
+        public byte[] Bytes { get; } = bytes;
+        public IPEndPoint To { get; } = to;
+        public double NextAt = nextAt;
+        public int CopiesLeft = WithdrawalCopies;
+    }
 
     /// <summary>A game frame for the game, with the listener of the attempt it came in.</summary>
     private sealed record Arrived(IRoomListener Listener, Guid Sender, byte[] Payload);
@@ -537,9 +599,11 @@ public sealed partial class LanRoomClient : IRoomClient, INetEventListener, IDis
         /// <summary>Where the creator being joined was reached.</summary>
         public IPEndPoint? HostAt;
 
-        /// <summary>Players invited, with their invitation ids (authority only), and those that declined.</summary>
-        public Dictionary<Guid, Guid> Invited { get; } = new();
-        public HashSet<Guid> Declined { get; } = new();
+        /// <summary>The invitation this attempt answers (a joiner's); empty for a quick match.</summary>
+        public Guid InvitationId;
+
+        /// <summary>Players invited, by id (authority only).</summary>
+        public Dictionary<Guid, Invitee> Invited { get; } = new();
 
         /// <summary>When each member was first listed, and those that never connected in time.</summary>
         public Dictionary<Guid, double> ListedAt { get; } = new();

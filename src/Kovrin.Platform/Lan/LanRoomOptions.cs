@@ -91,6 +91,12 @@ public sealed class LanRoomOptions
     /// <summary>A received invitation not answered for this long is forgotten (s).</summary>
     public double InvitationLifetime { get; init; } = 120.0;
 
+    /// <summary>
+    /// The creator counts an invitation unanswered this long past <see cref="InvitationLifetime"/> as declined (s): the
+    /// invitee forgets it at the lifetime, and an acceptance sent just before must still be taken.
+    /// </summary>
+    public double InvitationGrace { get; init; } = 5.0;
+
     /// <summary>Invitations kept from one address and port at once; more from it are refused.</summary>
     public int InvitationsPerSender { get; init; } = 4;
 

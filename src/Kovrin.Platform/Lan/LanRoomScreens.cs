@@ -1,8 +1,23 @@
 namespace Kovrin.Engine;
 
+/// <summary>What the waiting room says of a player: a member of the room, or one invited and its answer so far.</summary>
+internal enum WaitingState
+{
+    Own,
+    Joined,
+    Connecting,
+    /// <summary>Invited and not answered yet.</summary>
+    Invited,
+    Declined,
+    /// <summary>Unanswered for the invitation's lifetime.</summary>
+    Lapsed,
+    /// <summary>Joined, then gone before the room formed.</summary>
+    Left,
+}
+
 /// <summary>
-/// A room screen over the platform panel: numbered lines, picked with the number keys 1 to 8, Enter
-/// to confirm where the screen has something to confirm, Close (or Escape) to cancel.
+/// A room screen over the platform panel, over the whole window: numbered lines, picked with the number
+/// keys 1 to 8, Enter to confirm where the screen has something to confirm, Close (or Escape) to cancel.
 /// </summary>
 public abstract class LanRoomScreen : PlatformScreen
 {
@@ -18,6 +33,12 @@ public abstract class LanRoomScreen : PlatformScreen
 
     /// <summary>The lines shown, top to bottom.</summary>
     public abstract IReadOnlyList<string> Lines { get; }
+
+    /// <summary>A line at the foot of the screen telling what the keys do; null for none.</summary>
+    public virtual string? Hint => null;
+
+    // The room's screens stand for the platform's own, which fill the screen: drawn as the ad screens are.
+    protected override float PanelScale => 1f;
 
     /// <summary>Closed by the client itself (the room formed or the attempt ended), not by the player.</summary>
     internal bool ClosedByClient { get; private set; }
@@ -78,9 +99,12 @@ public abstract class LanRoomScreen : PlatformScreen
         var style = new GuiStyle { Font = resources.LoadFont("InfoFont5"), Alignment = TextAnchor.UpperLeft, TextColor = Color.White };
         float lineHeight = System.Math.Max(20f, gui.CalcSize("Ag", style).Y * 1.4f);
         var lines = Lines;
-        int shown = System.Math.Max(0, (int)(area.Height / lineHeight));
+        string? hint = Hint;
+        int shown = System.Math.Max(0, (int)(area.Height / lineHeight) - (hint == null ? 0 : 1));
         for (int i = 0; i < lines.Count && i < shown; i++)
             gui.Label(new Rect(area.X, area.Y + i * lineHeight, area.Width, lineHeight), lines[i], style);
+        if (hint != null)
+            gui.Label(new Rect(area.X, area.YMax - lineHeight, area.Width, lineHeight), hint, style);
     }
 }
 
@@ -109,7 +133,8 @@ public sealed class InvitationScreen : LanRoomScreen
             var players = Found();
             if (players.Count == 0)
                 return new[] { "Looking for players on the network..." };
-            var lines = players.Select((f, i) => $"{i + 1}  [{(picked.Contains(f.Answer.Id) ? "x" : " ")}]  {f.Answer.Name}").ToList();
+            var lines = players.Select((f, i) => $"{i + 1}  [{(picked.Contains(f.Answer.Id) ? "x" : " ")}]  {f.Answer.Name}"
+                + (f.Answer.Status == LanWire.AnswerStatus.Inviting ? "  (inviting)" : "")).ToList();
             lines.Add(picked.Count > 0 ? $"Enter: invite {picked.Count}" : "Pick players with their numbers");
             return lines;
         }
@@ -151,9 +176,10 @@ public sealed class InvitationScreen : LanRoomScreen
 
     private IReadOnlyList<LanRoomClient.Found> Found()
     {
-        // The shown order only grows, so numbers stay on their players while the screen is open.
+        // The shown order only grows, so numbers stay on their players while the screen is open; each keeps its
+        // latest answer (a player may start inviting meanwhile).
         var now = client.FoundPlayers().ToList();
-        var kept = shown.Where(s => now.Any(n => n.Answer.Id == s.Answer.Id)).ToList();
+        var kept = shown.Select(s => now.Find(n => n.Answer.Id == s.Answer.Id)).OfType<LanRoomClient.Found>().ToList();
         kept.AddRange(now.Where(n => kept.All(k => k.Answer.Id != n.Answer.Id)));
         shown = kept;
         return shown;
@@ -195,6 +221,10 @@ public sealed class InboxScreen : LanRoomScreen
         }
     }
 
+    public override string? Hint => client.OpenInvitations().Any() ? HintText : null;
+
+    public const string HintText = "Accept an invitation with its number";
+
     public override void Pick(int line)
     {
         var open = client.OpenInvitations().ToList();
@@ -227,9 +257,20 @@ public sealed class WaitingRoomScreen : LanRoomScreen
             var members = client.WaitingMembers().ToList();
             if (members.Count == 0)
                 return new[] { "Looking for a room..." };
-            return members.Select(m => $"{m.Name}{(m.Joined ? "" : "  (connecting)")}").Append("Close cancels the match").ToList();
+            return members.Select(m => $"{m.Name}  ({StateText(m.State)})").Append("Close cancels the match").ToList();
         }
     }
+
+    private static string StateText(WaitingState state) => state switch
+    {
+        WaitingState.Own => "you",
+        WaitingState.Joined => "joined",
+        WaitingState.Connecting => "connecting",
+        WaitingState.Invited => "invited, no answer yet",
+        WaitingState.Declined => "declined",
+        WaitingState.Lapsed => "no answer",
+        _ => "left",
+    };
 
     protected override void Cancelled() => client.CancelFromScreen(this, null);
 }

@@ -5,15 +5,16 @@ using System.Text;
 namespace Kovrin.Engine;
 
 /// <summary>
-/// The room's own datagrams. Unconnected ones (discovery, invitations) start with the protocol tag
-/// and version; connection requests carry them too; frames on a connection start with their kind.
+/// The room's own datagrams. Unconnected ones (discovery, invitations and their answers) start with the
+/// protocol tag and version; connection requests and their refusals carry them too; frames on a connection
+/// start with their kind.
 /// Readers check every field and give null for anything malformed.
 /// </summary>
 internal static class LanWire
 {
     public static ReadOnlySpan<byte> Tag => "KVRN"u8;
 
-    public const byte Version = 2;
+    public const byte Version = 3;
 
     /// <summary>Largest datagram the room accepts or sends (bytes).</summary>
     public const int MaxDatagram = 1024;
@@ -30,12 +31,21 @@ internal static class LanWire
     public const byte DiscoveryRequest = 1;
     public const byte DiscoveryAnswer = 2;
     public const byte Invitation = 3;
+    /// <summary>The invitee declines: the invitation id and the invitee's id.</summary>
     public const byte Decline = 4;
+    /// <summary>The creator withdraws an invitation its attempt no longer holds: the invitation id and the creator's id.</summary>
+    public const byte Withdrawal = 5;
 
     // Connection request kinds. A join goes to the authority; a peer request goes from one member to
     // an earlier one. Either carries a fresh challenge for the side that accepts it.
     public const byte JoinRequest = 10;
     public const byte PeerRequest = 11;
+
+    /// <summary>
+    /// The data of a join's refusal by a game that has no attempt at the room asked for (the room id follows): an
+    /// invitation answered after its room was given up.
+    /// </summary>
+    public const byte NoSuchRoom = 12;
 
     // Frames on a connection.
     public const byte GameFrame = 20;
@@ -59,6 +69,8 @@ internal static class LanWire
         Busy = 2,
         /// <summary>A quick match still looking for an open room.</summary>
         Searching = 3,
+        /// <summary>On its own invitation screen, or waiting for its invited players: its room has not formed, and it can be invited.</summary>
+        Inviting = 4,
     }
 
     public sealed record Answer(Guid Id, string Name, AnswerStatus Status, int Variant, Guid RoomId, int Members, int MaxMembers);
@@ -168,6 +180,12 @@ internal static class LanWire
 
     public static byte[] InviteBytes(Invite i) => Writer.Unconnected(Invitation)
         .Id(i.HostId).Id(i.RoomId).Id(i.InvitationId).Name(i.InviterName).Int(i.Variant).ToArray();
+
+    /// <summary>A decline or a withdrawal: the invitation's id, then the id of the game that sends it.</summary>
+    public static byte[] AnswerToInvitationBytes(byte kind, Guid invitationId, Guid senderId) => Writer.Unconnected(kind)
+        .Id(invitationId).Id(senderId).ToArray();
+
+    public static byte[] NoSuchRoomBytes(Guid roomId) => Writer.Unconnected(NoSuchRoom).Id(roomId).ToArray();
 
     public static byte[] RequestBytes(Request r) => Writer.Unconnected(r.Kind)
         .Id(r.RoomId).Id(r.SenderId).Name(r.Name).Id(r.InvitationId).Id(r.Challenge).ToArray();
@@ -346,6 +364,23 @@ internal static class LanWire
     {
         var i = new Invite(r.Id(), r.Id(), r.Id(), r.Name(), r.Int());
         return r.AtEnd ? i : null;
+    }
+
+    /// <summary>A decline's or a withdrawal's fields (after its kind byte); null when malformed.</summary>
+    public static (Guid InvitationId, Guid SenderId)? ReadAnswerToInvitation(Reader r)
+    {
+        var answer = (r.Id(), r.Id());
+        return r.AtEnd ? answer : null;
+    }
+
+    /// <summary>The room a refusal's data says the refusing game has no attempt at; null for any other data.</summary>
+    public static Guid? ReadNoSuchRoom(byte[] data, int offset, int length)
+    {
+        var r = new Reader(data, offset, length);
+        if (!r.Header() || r.Byte() != NoSuchRoom)
+            return null;
+        var room = r.Id();
+        return r.AtEnd ? room : null;
     }
 
     public static Request? ReadRequest(Reader r, byte kind)

@@ -85,6 +85,8 @@ public class MinimisedOnlineTests
         public void OnMessageReceived(string senderId, byte[] bytes) => inner.OnMessageReceived(senderId, bytes);
 
         public void OnInvitationReceived(RoomInvitation invitation, bool acceptOnStart) => inner.OnInvitationReceived(invitation, acceptOnStart);
+
+        public void OnInvitationRemoved(string invitationId) => inner.OnInvitationRemoved(invitationId);
     }
 
     private sealed class PauseRecorder : SceneScript

@@ -80,17 +80,20 @@ public class MultiplayerRoomStateTests
     [InlineData(0, true, false, false)]
     [InlineData(1, true, false, true)]
     [InlineData(2, true, true, false)]
-    public void FailureCodesSetTheOutcomeFlags(int code, bool failed, bool cancelled, bool declined)
+    [InlineData(3, true, false, false, true)]
+    public void FailureCodesSetTheOutcomeFlags(int code, bool failed, bool cancelled, bool declined, bool withdrawn = false)
     {
         var (room, _) = NewRoom();
         room.CreateQuickMatch(2, 4, 13);
         room.Listener!.OnRoomConnected(false, code);
         Assert.Equal((failed, cancelled, declined), (room.Failed, room.Cancelled, room.Declined));
+        Assert.Equal(withdrawn, room.Withdrawn);
         Assert.False(room.Connecting);
         Assert.True(room.IsIdle());
 
         room.CreateQuickMatch(2, 4, 13);
         Assert.False(room.Failed);
+        Assert.False(room.Withdrawn);
         Assert.Equal(0f, room.SetupProgress);
     }
 
@@ -224,6 +227,30 @@ public class MultiplayerRoomStateTests
         other.ClearInvitation();
         Assert.False(other.InvitationPending);
         Assert.Null(other.Invitation!.Invitation);
+    }
+
+    [Fact]
+    public void AnInvitationRemovedByTheServiceIsDroppedOnlyWhenItIsTheOneHeld()
+    {
+        var (room, client) = NewRoom();
+        room.Listener!.OnInvitationReceived(new RoomInvitation("Pilot b", "inv-1", 13), true);
+        room.Listener.OnInvitationRemoved("inv-2");
+        Assert.True(room.InvitationPending);
+        Assert.True(room.AcceptOnStart);
+        Assert.True(room.HoldsInvitation("inv-1"));
+
+        room.Listener.OnInvitationRemoved("inv-1");
+        Assert.False(room.InvitationPending);
+        Assert.False(room.AcceptOnStart);
+        Assert.False(room.HoldsInvitation("inv-1"));
+        Assert.True(room.IsIdle());
+
+        // Accepting it then asks the service nothing and ends as an invitation no longer open.
+        room.AcceptInvitation();
+        Assert.Empty(client.Calls);
+        Assert.True(room.Failed);
+        Assert.True(room.Withdrawn);
+        Assert.False(room.Connecting);
     }
 
     [Fact]

@@ -187,6 +187,41 @@ public class MainMenuTests
         Assert.False(AppState.Quitting);
     }
 
+    /// <summary>
+    /// The invitation asked about is withdrawn (or lapses): the question closes as an answered one does, answering nothing,
+    /// and the player is told the match is cancelled. A removal of another invitation leaves the question up.
+    /// </summary>
+    [Fact]
+    public void AnInvitationWithdrawnWhileAskedClosesItsDialogWithMatchCancelled()
+    {
+        using var rig = HomeScreen(Reachability.NotReachable);
+        var menu = (MainMenuScreen)MenuController.CurrentScreen!;
+        var client = (Kovrin.Tests.Online.ScriptedClient)MultiplayerRoom.Current.Client!;
+        var listener = MultiplayerRoom.Current.Listener!;
+        listener.OnInvitationReceived(new RoomInvitation("Pilot b", "inv-1", MultiplayerRoomState.MatchVariant), false);
+        Assert.True(rig.RunUntil(() => menu.Dialog is not null, 200));
+        Assert.True(rig.RunUntil(() => menu.Dialog!.FullyShown, 200));
+
+        listener.OnInvitationRemoved("inv-other");
+        rig.Frames(5);
+        Assert.NotNull(menu.Dialog);
+
+        listener.OnInvitationRemoved("inv-1");
+        rig.Frames(1);
+        Assert.Null(menu.Dialog);
+        Assert.False(AppState.DialogOpen);
+        Assert.Equal(LaunchScreen.MessageText(2), menu.Popup?.Text);
+        Assert.DoesNotContain(client.Calls, c => c.StartsWith("decline", StringComparison.Ordinal) || c.StartsWith("accept", StringComparison.Ordinal));
+        Assert.False(MultiplayerRoom.InvitationPending);
+
+        // The notice closes as any does, and the menu is the player's again.
+        rig.Frames(40, 0.05);
+        rig.Tap(Key.Enter);
+        Assert.True(rig.RunUntil(() => menu.Popup is null, 200));
+        Assert.True(menu.ModelViewer!.UserControl);
+        Assert.Equal(MenuController.MainMenu, MenuController.CurrentScreen!.Name);
+    }
+
     [Fact]
     public void TheNewAircraftNoticeComesOncePerYearAndTheStoredYearFollowsTheProfile()
     {

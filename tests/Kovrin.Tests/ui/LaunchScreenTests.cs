@@ -104,6 +104,8 @@ public class LaunchScreenTests
     [InlineData(1, "Error connecting to Game Services! Please try restarting the game.")]
     [InlineData(4, "Unable to find enough players online! Please try again later.")]
     [InlineData(5, "Disconnected from Game Services! Please check your internet connection.")]
+    [InlineData(2, "Match cancelled!")]
+    [InlineData(3, "Invitation declined!")]
     public void MessagesNameTheServicesStandIn(int number, string text) => Assert.Equal(text, LaunchScreen.MessageText(number));
 
     [Theory]
@@ -239,6 +241,104 @@ public class LaunchScreenTests
             Assert.NotEqual(-1, rig.RunUntil(() => rig.Current == MenuController.MainMenu, 5));
             Assert.DoesNotContain("inbox", rig.Client.Calls);
         }
+    }
+
+    /// <summary>
+    /// An acceptance whose join fails early is retried through the inbox, and that is a new wait: the waiting room that
+    /// closed unconnected and the time spent belong to the failed one, so the invitation picked is waited for and launches.
+    /// </summary>
+    [Fact]
+    public void AnInvitationPickedInTheInboxAfterAFailedAcceptanceIsWaitedForAndLaunches()
+    {
+        using var rig = new Rig(log, 1);
+        FlightSession.EnsureMission();
+        rig.Room.OnInvitationReceived(new InvitationInfo("Pilot 2", "inv", MultiplayerRoomState.MatchVariant), acceptOnStart: false);
+        rig.Room.AcceptInvitation();
+        rig.Open();
+
+        // The first progress opens the waiting room over the game; 30 s later the join fails and the room screen closes.
+        rig.Room.Listener!.OnSetupProgress(1f);
+        Assert.Contains("waiting room", rig.Client.Calls);
+        MenuController.Pause();
+        rig.RunUntil(() => false, 30);
+        rig.Room.Listener.OnRoomConnected(false, 0);
+        rig.ReturnFromRoomScreen();
+        Assert.True(rig.Launch.ReturnedWithoutMatch);
+        rig.Frame();
+        Assert.Equal(2, AppState.MatchMode);
+        Assert.False(rig.Launch.Stopped);
+
+        // The inbox opens, and the player picks the invitation: the inbox closes, the join's waiting room opens.
+        rig.Frame();
+        Assert.Equal(2, rig.Launch.State);
+        Assert.Contains("inbox", rig.Client.Calls);
+        MenuController.Pause();
+        rig.Frame();
+        rig.ReturnFromRoomScreen();
+        rig.Room.Listener.OnSetupProgress(1f);
+        MenuController.Pause();
+
+        Assert.Equal(-1, rig.RunUntil(() => rig.Launch.Stopped || rig.Current != MenuController.Launch, 10));
+        Assert.InRange(rig.Launch.ConnectTime, 9.0, 11.0);
+        Assert.DoesNotContain("leave", rig.Client.Calls);
+
+        rig.Room.Listener.OnRoomConnected(true, 0);
+        rig.ReturnFromRoomScreen();
+        Assert.NotEqual(-1, rig.RunUntil(() => rig.Launch.MissionLaunched, 3));
+        Assert.Equal("MissionLevel", MenuController.PendingSceneName);
+    }
+
+    /// <summary>
+    /// How a wait that never connected ends, by match mode and the room's failure code: every invitation declined says so,
+    /// an invitation no longer open says the match is cancelled (not retried through the inbox), a cancel says nothing.
+    /// Code -1: the invitation accepted was no longer held by the room.
+    /// </summary>
+    [Theory]
+    [InlineData(3, 1, 3)]
+    [InlineData(3, 2, 0)]
+    [InlineData(3, 0, 0)]
+    [InlineData(3, 3, 2)]
+    [InlineData(1, 3, 2)]
+    [InlineData(1, -1, 2)]
+    [InlineData(2, 3, 2)]
+    public void AWaitThatEndsUnconnectedSaysWhy(int mode, int code, int message)
+    {
+        using var rig = new Rig(log, mode);
+        if (mode == 1 && code >= 0)
+        {
+            rig.Room.OnInvitationReceived(new InvitationInfo("Pilot 2", "inv", MultiplayerRoomState.MatchVariant), acceptOnStart: false);
+        }
+
+        if (mode == 1)
+        {
+            rig.Room.AcceptInvitation();
+        }
+
+        rig.Open();
+        if (mode != 1)
+        {
+            rig.Frame();
+            Assert.Equal(2, rig.Launch.State);
+            rig.ReturnFromRoomScreen();
+        }
+
+        if (code >= 0)
+        {
+            rig.Room.Listener!.OnSetupProgress(1f);
+            rig.Frame();
+            rig.Room.Listener.OnRoomConnected(false, code);
+        }
+
+        Assert.NotEqual(-1, rig.RunUntil(() => rig.Launch.Stopped, 1));
+        Assert.Equal(message, rig.Launch.LastMessage);
+        Assert.Equal(mode, AppState.MatchMode);
+        if (message != 0)
+        {
+            Assert.Equal(LaunchScreen.MessageText(message), rig.Launch.Popup!.Text);
+        }
+
+        Assert.NotEqual(-1, rig.RunUntil(() => rig.Current == MenuController.MainMenu, 30));
+        Assert.Equal(mode == 2 ? 1 : 0, rig.Client.Calls.Count(c => c == "inbox"));
     }
 
     /// <summary>Coming back from the invite screen, cancelled, or from the waiting room while still connecting.</summary>

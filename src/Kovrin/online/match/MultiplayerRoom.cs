@@ -40,6 +40,7 @@ public static class MultiplayerRoom
     public static bool Failed => Current.Failed;
     public static bool Cancelled => Current.Cancelled;
     public static bool Declined => Current.Declined;
+    public static bool Withdrawn => Current.Withdrawn;
     public static bool InvitationPending => Current.InvitationPending;
     public static bool AcceptOnStart => Current.AcceptOnStart;
     public static bool Initialized => Current.Initialized;
@@ -67,6 +68,7 @@ public static class MultiplayerRoom
     public static void DeclineInvitation() => Current.DeclineInvitation();
     public static void ClearInvitation() => Current.ClearInvitation();
     public static InvitationInfo? TakeInvitation() => Current.TakeInvitation();
+    public static bool HoldsInvitation(string invitationId) => Current.HoldsInvitation(invitationId);
     public static void OnInvitationReceived(InvitationInfo invitation, bool acceptOnStart) => Current.OnInvitationReceived(invitation, acceptOnStart);
     public static void Leave() => Current.Leave();
     public static void LeaveAttemptInBackground() => Current.LeaveAttemptInBackground();

@@ -50,6 +50,12 @@ public sealed class MultiplayerRoomState : IPacketSender
 
     public bool Declined { get; private set; }
 
+    /// <summary>
+    /// The last attempt answered an invitation that is no longer open (result code 3): withdrawn or lapsed, or its
+    /// creator has given its room up. The launch screen reads it as the match cancelled.
+    /// </summary>
+    public bool Withdrawn { get; private set; }
+
     public bool InvitationPending { get; private set; }
 
     public bool AcceptOnStart { get; private set; }
@@ -162,8 +168,15 @@ public sealed class MultiplayerRoomState : IPacketSender
         ClearOutcome();
         InvitationPending = AcceptOnStart = false;
         var held = Invitation?.Take();
-        if (held != null && SignedIn() && Client is { } client && Listener is { } listener
-            && client.AcceptInvitation(held.InvitationId, listener))
+        if (held == null)
+        {
+            // Nothing to answer: the invitation was withdrawn or lapsed after the player was asked.
+            if (SignedIn())
+                Failed = Withdrawn = true;
+            return;
+        }
+
+        if (SignedIn() && Client is { } client && Listener is { } listener && client.AcceptInvitation(held.InvitationId, listener))
             Connecting = true;
     });
 
@@ -181,6 +194,9 @@ public sealed class MultiplayerRoomState : IPacketSender
         Invitation?.Clear();
         InvitationPending = false;
     });
+
+    /// <summary>Whether the holder still keeps the invitation of that id (the main menu's question is about it).</summary>
+    public bool HoldsInvitation(string invitationId) => Locked(() => Invitation?.Invitation?.InvitationId == invitationId);
 
     public InvitationInfo? TakeInvitation() => Locked(() =>
     {
@@ -202,6 +218,18 @@ public sealed class MultiplayerRoomState : IPacketSender
         AcceptOnStart = acceptOnStart;
         if (Invitation!.Invitation == null || acceptOnStart)
             Invitation.Keep(invitation);
+    });
+
+    /// <summary>
+    /// The service no longer holds an invitation it told of (withdrawn, lapsed): when it is the one held, the holder is
+    /// emptied and nothing is pending or to be accepted any more.
+    /// </summary>
+    public void OnInvitationRemoved(string invitationId) => Locked(() =>
+    {
+        if (Invitation?.Invitation?.InvitationId != invitationId)
+            return;
+        Invitation.Clear();
+        InvitationPending = AcceptOnStart = false;
     });
 
     public void Leave() => Locked(LeaveUnlocked);
@@ -326,6 +354,7 @@ public sealed class MultiplayerRoomState : IPacketSender
         Failed = true;
         Cancelled = code == 2;
         Declined = code == 1;
+        Withdrawn = code == 3;
     });
 
     internal void OnLeftRoom() => Locked(() =>
@@ -380,7 +409,7 @@ public sealed class MultiplayerRoomState : IPacketSender
 
     private void ClearOutcome()
     {
-        Failed = Cancelled = Declined = false;
+        Failed = Cancelled = Declined = Withdrawn = false;
         SetupProgress = 0f;
     }
 
@@ -454,4 +483,6 @@ public sealed class RoomListener : IRoomListener
 
     public void OnInvitationReceived(RoomInvitation invitation, bool acceptOnStart) =>
         room.OnInvitationReceived(new InvitationInfo(invitation.InviterName, invitation.InvitationId, invitation.Variant), acceptOnStart);
+
+    public void OnInvitationRemoved(string invitationId) => room.OnInvitationRemoved(invitationId);
 }

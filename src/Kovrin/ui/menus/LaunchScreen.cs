@@ -368,6 +368,15 @@ public sealed class LaunchScreen : MenuScreen
                 {
                     message = 1;
                 }
+                else if (MultiplayerRoom.Withdrawn)
+                {
+                    // The invitation answered is gone (withdrawn, lapsed, its room given up): the inbox would hold nothing to retry.
+                    message = 2;
+                }
+                else if (AppState.MatchMode == 3 && MultiplayerRoom.Declined)
+                {
+                    message = 3;
+                }
                 else if (AppState.MatchMode == 1 && MultiplayerRoom.Failed && MultiplayerRoom.SetupProgress < EarlyProgress)
                 {
                     RetryFromInbox = true;
@@ -427,9 +436,12 @@ public sealed class LaunchScreen : MenuScreen
             RetryFromInbox = false;
             if (AppState.MatchMode == 1)
             {
+                // The wait starts over: what the failed one saw (its room screen closing unconnected, its time) is not this one's.
                 AppState.MatchMode = 2;
                 State = 1;
                 Stopped = false;
+                ReturnedWithoutMatch = false;
+                ConnectTime = 0f;
             }
         }
     }

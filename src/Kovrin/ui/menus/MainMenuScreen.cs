@@ -59,6 +59,9 @@ public sealed class MainMenuScreen : MenuScreen
     public int ChoiceOfButton { get; private set; } = -1;
     public ConfirmDialog? Dialog { get; private set; }
     public int DialogKind { get; private set; }
+
+    /// <summary>The invitation the open invitation dialog asks about.</summary>
+    public InvitationInfo? DialogInvitation { get; private set; }
     public PopupPanel? Popup { get; private set; }
 
     /// <summary>"Match" takes part: the game started online and the player is signed in.</summary>
@@ -189,6 +192,7 @@ public sealed class MainMenuScreen : MenuScreen
 
         dialog.Close();
         Dialog = null;
+        DialogInvitation = null;
         AppState.DialogOpen = false;
         if (DialogKind == 0)
         {
@@ -235,12 +239,18 @@ public sealed class MainMenuScreen : MenuScreen
             AcceptAndLaunch();
         }
 
+        if (Dialog is { } asked && DialogKind == 0 && DialogInvitation is { } invitation && !MultiplayerRoom.HoldsInvitation(invitation.InvitationId))
+        {
+            // Withdrawn or lapsed while the player was asked: the question goes as an answered one does, answering nothing.
+            asked.Close();
+            CloseInvitationDialog();
+            ModelViewer?.SetCameraControl(true);
+            ShowNotice(LaunchScreen.MessageText(2));
+        }
+
         if (Dialog is { } dialog && dialog.GetResult() is var answer and not -1)
         {
-            AppState.DialogAnswered = true;
-            AppState.DialogOpen = false;
-            AppState.DimReleaseRequested = true;
-            Dialog = null;
+            CloseInvitationDialog();
             if (answer == 1)
             {
                 AcceptAndLaunch();
@@ -252,13 +262,14 @@ public sealed class MainMenuScreen : MenuScreen
             }
         }
 
-        if (CanShowPopup() && MultiplayerRoom.TakeInvitation() is { } invitation)
+        if (CanShowPopup() && MultiplayerRoom.TakeInvitation() is { } received)
         {
             AppState.MatchMode = 1;
             CampaignState.OnlineMatch = true;
-            string name = string.IsNullOrEmpty(invitation.InviterName) ? "Someone" : invitation.InviterName;
+            string name = string.IsNullOrEmpty(received.InviterName) ? "Someone" : received.InviterName;
             Dialog = new ConfirmDialog("You are invited!", name + " is challenging you to a match!", "Accept!", "Decline");
             DialogKind = 0;
+            DialogInvitation = received;
             AppState.DialogOpen = true;
 
             // The question is drawn above the menu scene's dim overlay, which a screen opening a dialog asks for.
@@ -641,6 +652,16 @@ public sealed class MainMenuScreen : MenuScreen
         }
 
         AppState.ShowYearReport = false;
+    }
+
+    // The invitation dialog is gone, answered or not: its flags are cleared and the dim overlay released.
+    private void CloseInvitationDialog()
+    {
+        AppState.DialogAnswered = true;
+        AppState.DialogOpen = false;
+        AppState.DimReleaseRequested = true;
+        Dialog = null;
+        DialogInvitation = null;
     }
 
     private void CheckInvitationAcceptance()

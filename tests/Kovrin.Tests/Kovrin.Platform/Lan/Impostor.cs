@@ -68,11 +68,14 @@ internal sealed class Impostor : IDisposable
             return read();
     }
 
-    /// <summary>Asks for a connection to a game as <see cref="ClaimedId"/>, expecting <paramref name="other"/> there.</summary>
-    public NetPeer? Connect(int port, byte kind, Guid room, Guid other, string name = "Pilot zz")
+    /// <summary>
+    /// Asks for a connection to a game as <see cref="ClaimedId"/>, expecting <paramref name="other"/> there; a join may
+    /// answer an invitation whose id it has seen.
+    /// </summary>
+    public NetPeer? Connect(int port, byte kind, Guid room, Guid other, string name = "Pilot zz", Guid invitationId = default)
     {
         var claimed = ClaimedId == Guid.Empty ? Identity.Id : ClaimedId;
-        byte[] data = LanWire.RequestBytes(new LanWire.Request(kind, room, claimed, name, Guid.Empty, LanWire.NewChallenge()));
+        byte[] data = LanWire.RequestBytes(new LanWire.Request(kind, room, claimed, name, invitationId, LanWire.NewChallenge()));
         lock (sync)
         {
             var peer = Net.Connect(new IPEndPoint(IPAddress.Loopback, port), data);

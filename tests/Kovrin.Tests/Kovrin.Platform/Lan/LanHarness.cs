@@ -49,7 +49,7 @@ internal sealed class LanHarness : IDisposable
 
     public LanHarness(int count, int disconnectTimeoutMs = 5000, double memberConnectTimeout = 10.0,
         Func<int, PacketLayerBase?>? layer = null, string prefix = "Pilot",
-        double invitationLifetime = 120.0, TextWriter? logWriter = null, double formTimeout = 20.0)
+        double invitationLifetime = 120.0, TextWriter? logWriter = null, double formTimeout = 20.0, double invitationGrace = 5.0)
     {
         FirstPort = FreeRange();
         Log = new RejectLog(logWriter ?? (System.Environment.GetEnvironmentVariable("LAN_DEBUG") != null ? Console.Out : TextWriter.Null));
@@ -64,6 +64,7 @@ internal sealed class LanHarness : IDisposable
                 DisconnectTimeoutMs = disconnectTimeoutMs,
                 MemberConnectTimeout = memberConnectTimeout,
                 InvitationLifetime = invitationLifetime,
+                InvitationGrace = invitationGrace,
                 FormTimeout = formTimeout,
                 QuickMatchSearch = 0.6,
                 DiscoveryInterval = 0.1,
@@ -176,6 +177,41 @@ internal sealed class LanHarness : IDisposable
             foreach (var s in sockets)
                 s.Dispose();
         }
+    }
+}
+
+/// <summary>Drops the first incoming unconnected datagrams of the room's of one kind (an inbound length of 0 drops).</summary>
+internal sealed class DropKindLayer : PacketLayerBase
+{
+    // The network library's header of an unconnected message is one byte; the room's tag, version and kind follow.
+    private const int Header = 1;
+
+    private readonly byte kind;
+    private int toDrop;
+
+    public DropKindLayer(byte kind, int count)
+        : base(0)
+    {
+        this.kind = kind;
+        toDrop = count;
+    }
+
+    public int Dropped { get; private set; }
+
+    public override void ProcessInboundPacket(ref IPEndPoint endPoint, ref byte[] data, ref int length)
+    {
+        var tag = LanWire.Tag;
+        if (toDrop > 0 && length > Header + tag.Length + 1 && data.AsSpan(Header, tag.Length).SequenceEqual(tag)
+            && data[Header + tag.Length] == LanWire.Version && data[Header + tag.Length + 1] == kind)
+        {
+            toDrop--;
+            Dropped++;
+            length = 0;
+        }
+    }
+
+    public override void ProcessOutBoundPacket(ref IPEndPoint endPoint, ref byte[] data, ref int offset, ref int length)
+    {
     }
 }
 

@@ -5,7 +5,7 @@ using Kovrin.Engine;
 /// <summary>Rooms of two to four games on 127.0.0.1, formed by quick match and by invitation.</summary>
 public class LanRoomTests
 {
-    private static void AssertOneRoom(LanHarness lan, int members)
+    internal static void AssertOneRoom(LanHarness lan, int members)
     {
         var order = lan[0].Room.Participants!;
         var ids = Enumerable.Range(0, order.Count).Select(s => order[s].Id).ToArray();
@@ -80,7 +80,7 @@ public class LanRoomTests
     /// the guests and invites them; with <paramref name="received"/> it waits until each guest holds
     /// the invitation.
     /// </summary>
-    private static void Invite(LanHarness lan, LanGame host, int minPlayers, int maxPlayers, int variant, LanGame[] guests,
+    internal static void Invite(LanHarness lan, LanGame host, int minPlayers, int maxPlayers, int variant, LanGame[] guests,
         int found, bool received = true)
     {
         host.Room.CreateWithInvitationScreen(minPlayers, maxPlayers, variant);
@@ -409,6 +409,10 @@ public class LanRoomTests
         }
 
         public void OnInvitationReceived(RoomInvitation invitation, bool acceptOnStart)
+        {
+        }
+
+        public void OnInvitationRemoved(string invitationId)
         {
         }
     }

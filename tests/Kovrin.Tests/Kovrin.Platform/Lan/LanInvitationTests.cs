@@ -1,0 +1,277 @@
+namespace Kovrin.Tests.Engine.Lan;
+
+using System.Net;
+using Kovrin.Engine;
+using LiteNetLib;
+
+/// <summary>
+/// Invitations on 127.0.0.1, from the invited player's side: how each answer, or none, ends the inviter's
+/// attempt; how the inviter's giving up reaches the invited player; and two games that invite each other.
+/// </summary>
+public class LanInvitationTests
+{
+    private static Guid HeldInvitation(LanGame game) => Guid.Parse(game.Room.Invitation!.Invitation!.InvitationId);
+
+    private static bool HoldsNothing(LanGame game) =>
+        !game.Room.InvitationPending && game.Room.Invitation!.Invitation == null && game.Client.Held.Invitations == 0;
+
+    /// <summary>
+    /// The inviter asks for three players and invites one, so its room cannot form: every answer of the one invited
+    /// ends the attempt as declined, and a join lost before the room formed does so within a few frames.
+    /// </summary>
+    [Theory]
+    [InlineData("declines")]
+    [InlineData("accepts and leaves")]
+    [InlineData("lets it lapse")]
+    public void EachAnswerOfTheInvitedPlayerEndsTheAttemptAsDeclined(string answer)
+    {
+        bool lapse = answer == "lets it lapse";
+        using var lan = new LanHarness(2, invitationLifetime: lapse ? 1.0 : 120.0, invitationGrace: 0.5);
+        var (host, guest) = (lan[0], lan[1]);
+        LanRoomTests.Invite(lan, host, 3, 3, 13, new[] { guest }, found: 1);
+        switch (answer)
+        {
+            case "declines":
+                guest.Room.DeclineInvitation();
+                break;
+            case "accepts and leaves":
+                guest.Room.AcceptInvitation();
+                lan.RunUntil(() => host.Client.Participants().Count(p => p.Joined) == 2, "the join proved and listed");
+                Assert.False(host.Room.Failed);
+                guest.Room.Leave();
+                lan.RunUntil(() => host.Room.Failed, "the attempt ended after the join was lost", maxFrames: 30);
+                break;
+            default:
+                // The invitee forgets it at its lifetime and tells its room; the inviter counts it declined a little later.
+                lan.RunUntil(() => HoldsNothing(guest), "the lapsed invitation dropped by the invitee");
+                Assert.False(host.Room.Failed);
+                break;
+        }
+
+        lan.RunUntil(() => host.Room.Failed, "the inviter's attempt ended");
+        Assert.True(host.Room.Declined);
+        Assert.False(host.Room.Cancelled);
+        Assert.False(host.Room.Connecting);
+    }
+
+    /// <summary>
+    /// Before its proof anyone who saw the invitation id can claim the invited player's join: such a claim that closes or
+    /// never proves itself is no answer, and the invited player still joins afterwards.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AnUnprovenClaimOfTheInvitedPlayerThatGoesIsNoAnswer(bool closes)
+    {
+        using var lan = new LanHarness(2);
+        var (host, guest) = (lan[0], lan[1]);
+        LanRoomTests.Invite(lan, host, 2, 2, 13, new[] { guest }, found: 1);
+        using var claimant = new Impostor { ClaimedId = guest.Client.Id, AnswersChallenges = false };
+        var room = claimant.Discover(lan, host.Client.Port);
+        Assert.Equal(LanWire.AnswerStatus.Inviting, room.Status);
+        claimant.Connect(host.Client.Port, LanWire.JoinRequest, room.RoomId, host.Client.Id, invitationId: HeldInvitation(guest));
+        lan.RunUntil(() => host.Client.Held.Connecting == 1, "the claim accepted, not yet proved");
+        if (closes)
+            claimant.Net.DisconnectAll();
+        lan.RunUntil(() => host.Client.Held.Connecting == 0, "the claim gone");
+        lan.RunFrames(20);
+        Assert.False(host.Room.Failed);
+        Assert.True(host.Room.Connecting);
+
+        guest.Room.AcceptInvitation();
+        lan.RunUntil(() => host.Room.Connected && guest.Room.Connected, "the invited player joined");
+    }
+
+    /// <summary>
+    /// However the inviter's attempt ends before its room forms, the invited player's copy goes: sent three times, a
+    /// withdrawal whose first two copies are lost still arrives (closing the game sends its copies at once).
+    /// </summary>
+    [Theory]
+    [InlineData("cancels its waiting room", 0)]
+    [InlineData("leaves", 2)]
+    [InlineData("closes the game", 2)]
+    public void TheInvitationIsWithdrawnWhenTheInviterGivesUp(string how, int copiesLost)
+    {
+        var drop = new DropKindLayer(LanWire.Withdrawal, copiesLost);
+        using var lan = new LanHarness(2, layer: g => g == 1 ? drop : null);
+        var (host, guest) = (lan[0], lan[1]);
+        LanRoomTests.Invite(lan, host, 2, 2, 13, new[] { guest }, found: 1);
+        switch (how)
+        {
+            case "cancels its waiting room":
+                host.Client.OpenWaitingRoom!.Cancel();
+                break;
+            case "leaves":
+                host.Room.Leave();
+                break;
+            default:
+                host.Client.Dispose();
+                host.Stopped = true;
+                break;
+        }
+
+        lan.RunUntil(() => HoldsNothing(guest), "the withdrawn invitation dropped");
+        Assert.Equal(copiesLost, drop.Dropped);
+        Assert.Empty(guest.Client.OpenInvitations());
+    }
+
+    /// <summary>
+    /// A withdrawal or a decline with the right ids counts only from the place its invitation came from or went to: the
+    /// ids are no secret to a stranger on another port, or on another address at the same port.
+    /// </summary>
+    [Theory]
+    [InlineData(LanWire.Withdrawal, false)]
+    [InlineData(LanWire.Withdrawal, true)]
+    [InlineData(LanWire.Decline, false)]
+    [InlineData(LanWire.Decline, true)]
+    public void AWithdrawalOrDeclineFromAnotherPlaceIsIgnored(byte kind, bool otherAddress)
+    {
+        using var lan = new LanHarness(2);
+        var (host, guest) = (lan[0], lan[1]);
+        LanRoomTests.Invite(lan, host, 2, 2, 13, new[] { guest }, found: 1);
+        bool withdrawal = kind == LanWire.Withdrawal;
+        var (sender, target) = withdrawal ? (host, guest) : (guest, host);
+        var strangerAt = otherAddress ? new IPEndPoint(IPAddress.Parse("127.0.0.2"), sender.Client.Port) : new IPEndPoint(IPAddress.Loopback, 0);
+        var stranger = new NetManager(new EventBasedNetListener()) { IPv6Enabled = false, UnconnectedMessagesEnabled = true };
+        Assert.True(stranger.Start(strangerAt.Address, IPAddress.IPv6Any, strangerAt.Port));
+        try
+        {
+            byte[] bytes = LanWire.AnswerToInvitationBytes(kind, HeldInvitation(guest), sender.Client.Id);
+            for (int copy = 0; copy < 3; copy++)
+                stranger.SendUnconnectedMessage(bytes, new IPEndPoint(IPAddress.Loopback, target.Client.Port));
+            string refused = withdrawal ? "withdrawal refused" : "decline refused";
+            lan.RunUntil(() => lan.Log.Count("room datagram", refused) == 3, "the stranger's copies refused");
+            lan.RunFrames(10);
+            Assert.True(guest.Room.InvitationPending);
+            Assert.Equal(1, guest.Client.Held.Invitations);
+            Assert.False(host.Room.Failed);
+            Assert.True(host.Room.Connecting);
+        }
+        finally
+        {
+            stranger.Stop();
+        }
+
+        // The same datagram from its own place counts.
+        if (withdrawal)
+        {
+            host.Room.Leave();
+            lan.RunUntil(() => HoldsNothing(guest), "the real withdrawal taken");
+        }
+        else
+        {
+            guest.Room.DeclineInvitation();
+            lan.RunUntil(() => host.Room.Failed, "the real decline taken");
+            Assert.True(host.Room.Declined);
+        }
+    }
+
+    /// <summary>An invitation whose room is gone, accepted: the wait ends as withdrawn, which the launch screen tells as cancelled.</summary>
+    [Theory]
+    [InlineData("forgotten by the client")]
+    [InlineData("its room given up, the withdrawal lost")]
+    [InlineData("its creator inviting again, the withdrawal lost")]
+    public void AcceptingAnInvitationWhoseRoomIsGoneEndsWithdrawn(string how)
+    {
+        var drop = new DropKindLayer(LanWire.Withdrawal, int.MaxValue);
+        using var lan = new LanHarness(2, layer: g => g == 1 ? drop : null);
+        var (host, guest) = (lan[0], lan[1]);
+        LanRoomTests.Invite(lan, host, 2, 2, 13, new[] { guest }, found: 1);
+        var invitation = HeldInvitation(guest);
+        if (how == "forgotten by the client")
+        {
+            // The client no longer holds it, whatever the room still shows.
+            guest.Client.DeclineInvitation(invitation.ToString());
+            Assert.True(guest.Client.AcceptInvitation(invitation.ToString(), guest.Room.Listener!));
+        }
+        else
+        {
+            host.Room.Leave();
+            lan.RunUntil(() => host.Room.IsIdle() && drop.Dropped == 3, "the inviter gave up, its withdrawal lost");
+            if (how.StartsWith("its creator inviting again", StringComparison.Ordinal))
+                host.Room.CreateWithInvitationScreen(2, 2, 13);
+            Assert.True(guest.Room.InvitationPending);
+            guest.Room.AcceptInvitation();
+            Assert.True(guest.Room.Connecting);
+        }
+
+        lan.RunUntil(() => guest.Room.Failed, "the acceptance ended");
+        Assert.True(guest.Room.Withdrawn);
+        Assert.False(guest.Room.Cancelled);
+        Assert.False(guest.Room.Connecting);
+    }
+
+    /// <summary>
+    /// Two games on their invitation screens list each other as inviting; when they invite each other they end in one
+    /// room, the larger id's, whichever invites first.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TwoGamesThatInviteEachOtherMeetInOneRoom(bool smallerFirst)
+    {
+        using var lan = new LanHarness(2);
+        // The first lists the second as it finds it, idle; then the second starts inviting too.
+        lan[0].Room.CreateWithInvitationScreen(2, 4, 13);
+        lan.RunUntil(() => lan[0].Client.OpenInvitationScreen!.Players.Count == 1, "the idle player listed");
+        Assert.DoesNotContain("(inviting)", lan[0].Client.OpenInvitationScreen!.Lines[0], StringComparison.Ordinal);
+        lan[1].Room.CreateWithInvitationScreen(2, 4, 13);
+        var screens = lan.Games.Select(g => g.Client.OpenInvitationScreen!).ToArray();
+        lan.RunUntil(() => screens.All(s => s.Players.Count == 1 && s.Lines[0].EndsWith("(inviting)", StringComparison.Ordinal)),
+            "each lists the other as inviting");
+        for (int g = 0; g < 2; g++)
+            Assert.Equal(lan[1 - g].Name, screens[g].Players[0]);
+
+        var smaller = lan[0].Client.Id.CompareTo(lan[1].Client.Id) < 0 ? lan[0] : lan[1];
+        var larger = smaller == lan[0] ? lan[1] : lan[0];
+        var (first, second) = smallerFirst ? (smaller, larger) : (larger, smaller);
+        foreach (var (from, to) in new[] { (first, second), (second, first) })
+        {
+            Assert.True(from.Client.OpenInvitationScreen!.PickByName(to.Name));
+            from.Client.OpenInvitationScreen!.Confirm();
+            lan.RunUntil(() => to.Client.Held.Invitations == 1 || to.Room.Connected, "the invitation arrived");
+        }
+
+        lan.RunUntil(() => lan.Games.All(g => g.Room.Connected), "one room connected");
+        LanRoomTests.AssertOneRoom(lan, 2);
+        Assert.Equal(0, larger.Room.LocalSlot);
+        Assert.All(lan.Games, g =>
+        {
+            Assert.False(g.Room.Failed);
+            Assert.True(HoldsNothing(g));
+        });
+    }
+
+    /// <summary>
+    /// The waiting room lists the players invited with their answers so far, the inbox says a number accepts, and every
+    /// room screen covers the whole window.
+    /// </summary>
+    [Fact]
+    public void TheRoomScreensCoverTheWindowAndSayWhatTheyWaitFor()
+    {
+        using var lan = new LanHarness(3);
+        var (host, decliner, joiner) = (lan[0], lan[1], lan[2]);
+        // Three players and one more wanted: the room does not form while the screens are read.
+        LanRoomTests.Invite(lan, host, 4, 4, 13, new[] { decliner, joiner }, found: 2);
+        var waiting = host.Client.OpenWaitingRoom!;
+        Assert.Equal(
+            new[] { $"{host.Name}  (you)", $"{decliner.Name}  (invited, no answer yet)", $"{joiner.Name}  (invited, no answer yet)", "Close cancels the match" },
+            waiting.Lines.Take(1).Concat(waiting.Lines.Skip(1).SkipLast(1).Order(StringComparer.Ordinal)).Append(waiting.Lines[^1]));
+
+        decliner.Room.DeclineInvitation();
+        joiner.Room.AcceptFromInbox();
+        var inbox = joiner.Client.OpenInbox!;
+        Assert.Equal(InboxScreen.HintText, inbox.Hint);
+        inbox.Pick(0);
+        lan.RunUntil(() => waiting.Lines.Contains($"{joiner.Name}  (joined)") && waiting.Lines.Contains($"{decliner.Name}  (declined)"),
+            "the answers shown");
+        Assert.Equal($"{host.Name}  (you)", waiting.Lines[0]);
+        Assert.Equal($"{joiner.Name}  (joined)", waiting.Lines[1]);
+        Assert.False(host.Room.Failed);
+
+        decliner.Room.AcceptFromInbox();
+        Assert.Null(decliner.Client.OpenInbox!.Hint);
+        foreach (var screen in new LanRoomScreen[] { waiting, inbox, decliner.Client.OpenInbox! })
+            Assert.Equal(new Rect(0, 0, 1280, 800), screen.PanelRect(1280, 800));
+    }
+}
