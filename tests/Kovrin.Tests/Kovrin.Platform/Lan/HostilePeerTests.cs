@@ -23,7 +23,11 @@ public partial class HostilePeerTests
         this.output = output;
     }
 
-    /// <summary>A socket of the network library that is in no room, with what it was let into.</summary>
+    /// <summary>
+    /// A socket of the network library that is in no room, with what it was let into. It sends through the game's
+    /// authentication layer, which holds no keys for anyone, so its datagrams carry the zero trailer as an unproved
+    /// game's do.
+    /// </summary>
     private sealed class Stranger : IDisposable
     {
         private readonly EventBasedNetListener listener = new();
@@ -34,7 +38,12 @@ public partial class HostilePeerTests
             listener.PeerConnectedEvent += _ => Accepted++;
             listener.NetworkReceiveUnconnectedEvent += (from, reader, _) =>
                 Unconnected.Add((from, reader.RawData.AsSpan(reader.Position, reader.AvailableBytes).ToArray()));
-            Net = new NetManager(listener) { IPv6Enabled = false, DisconnectTimeout = 2000, UnconnectedMessagesEnabled = true };
+            Net = new NetManager(listener, new LanDatagramLayer(log: new RejectLog(TextWriter.Null)))
+            {
+                IPv6Enabled = false,
+                DisconnectTimeout = 2000,
+                UnconnectedMessagesEnabled = true,
+            };
             Assert.True(Net.Start(IPAddress.Loopback, IPAddress.IPv6Any, 0));
         }
 
@@ -269,12 +278,14 @@ public partial class HostilePeerTests
                 LanWire.Tag.CopyTo(bytes);
                 bytes[4] = LanWire.Version;
             }
+            // Most plain datagrams end in the zero trailer, as an unproved sender's do, so they reach the readers.
+            byte[] plain = i % 5 == 0 ? bytes : [.. bytes, .. new byte[LanDatagramLayer.TrailerSize]];
             foreach (var game in lan.Games)
             {
                 if (i % 3 == 0)
                     strangers[i % strangers.Count].Send(bytes, game.Client.Port);
                 else
-                    senders[i % senders.Count].Send(bytes, bytes.Length, new IPEndPoint(IPAddress.Loopback, game.Client.Port));
+                    senders[i % senders.Count].Send(plain, plain.Length, new IPEndPoint(IPAddress.Loopback, game.Client.Port));
             }
         }));
         foreach (var s in senders)
