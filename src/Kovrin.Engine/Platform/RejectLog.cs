@@ -85,6 +85,16 @@ public sealed class RejectLog
         Write(count == 1 ? line : $"{line} ({count} times)");
     }
 
+    /// <summary>Reasons kept with counts of their own (at most <see cref="MaxReasons"/>).</summary>
+    public int Reasons
+    {
+        get
+        {
+            lock (sync)
+                return reasons;
+        }
+    }
+
     /// <summary>How many inputs of a kind were reported for a reason.</summary>
     public long Count(string kind, string reason)
     {

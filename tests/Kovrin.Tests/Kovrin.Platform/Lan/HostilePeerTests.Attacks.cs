@@ -163,6 +163,45 @@ public partial class HostilePeerTests
     }
 
     [Fact]
+    public void AJoinerReportingAnOldListIsRemovedWhileProvedJoinsKeepChangingTheList()
+    {
+        using var lan = new LanHarness(2);
+        var (creator, honest) = (lan[0], lan[1]);
+        using var asker = new Impostor();
+        var room = OpenRoom(lan, creator, asker);
+        using var blocker = new Impostor { ReportedVersion = 0, TakesRequests = false };
+        blocker.Connect(creator.Client.Port, LanWire.JoinRequest, room.RoomId, room.Id);
+        lan.RunUntil(() => creator.Client.Participants().Count == 2 && blocker.Read(() => blocker.Lists) > 0, "the blocker listed");
+
+        // Proved joins keep the list changing: each joins, reports the list it holds, and leaves again.
+        var churners = new List<Impostor>();
+        int frames = 0;
+        lan.RunUntil(() =>
+        {
+            if (frames++ % 100 == 0 && churners.Count < 60)
+            {
+                foreach (var c in churners)
+                    c.Net.Stop();
+                var next = new Impostor { TakesRequests = false };
+                next.Connect(creator.Client.Port, LanWire.JoinRequest, room.RoomId, room.Id);
+                churners.Add(next);
+            }
+            return lan.Log.Count(Room, "silent joiner removed") > 0;
+        }, "the blocker removed while the list kept changing", maxFrames: 6000);
+        int churned = churners.Count;
+        foreach (var c in churners)
+            c.Dispose();
+        Assert.DoesNotContain(creator.Client.Participants(), p => p.Id == blocker.Identity.Id.ToString());
+
+        honest.Room.CreateQuickMatch(2, 4, 13);
+        lan.RunUntil(() => honest.Room.Connected && creator.Room.Connected, "the room formed");
+        Assert.DoesNotContain(blocker.Identity.Id.ToString(), Table(creator));
+        Assert.Contains(honest.Client.OwnId, Table(creator));
+        Assert.Equal(1, lan.Log.Count(Room, "silent joiner removed"));
+        output.WriteLine($"a joiner reporting list version 0: removed after {frames} frames, {churned} proved joins changing the list meanwhile");
+    }
+
+    [Fact]
     public void JoinersGiveUpACreatorThatNeverFormsItsRoomAndFindEachOther()
     {
         using var lan = new LanHarness(2, formTimeout: 2.0);

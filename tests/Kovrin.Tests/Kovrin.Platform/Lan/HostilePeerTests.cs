@@ -34,7 +34,11 @@ public partial class HostilePeerTests
 
         public Stranger()
         {
-            listener.ConnectionRequestEvent += r => r.Reject();
+            listener.ConnectionRequestEvent += r =>
+            {
+                Requests++;
+                r.Reject();
+            };
             listener.PeerConnectedEvent += _ => Accepted++;
             listener.NetworkReceiveUnconnectedEvent += (from, reader, _) =>
                 Unconnected.Add((from, reader.RawData.AsSpan(reader.Position, reader.AvailableBytes).ToArray()));
@@ -53,6 +57,9 @@ public partial class HostilePeerTests
         public List<(IPEndPoint From, byte[] Bytes)> Unconnected { get; } = new();
 
         public void Send(byte[] bytes, int port) => Net.SendUnconnectedMessage(bytes, new IPEndPoint(IPAddress.Loopback, port));
+
+        /// <summary>Connections games asked this socket for (each turned away).</summary>
+        public int Requests { get; private set; }
 
         /// <summary>Connections that a game accepted from this socket.</summary>
         public int Accepted { get; private set; }

@@ -56,6 +56,9 @@ internal sealed class Impostor : IDisposable
     /// <summary>Reports to the creator once listed, saying it waits for nobody.</summary>
     public bool SendsReady { get; set; } = true;
 
+    /// <summary>The list version its reports give, whatever list it holds; the list's own when null.</summary>
+    public int? ReportedVersion { get; set; }
+
     /// <summary>Takes peer requests and joins, proving its own key on their challenges.</summary>
     public bool TakesRequests { get; set; } = true;
 
@@ -172,7 +175,7 @@ internal sealed class Impostor : IDisposable
                     Lists++;
                     var members = LanWire.ReadMemberList(r);
                     if (SendsReady && members != null)
-                        peer.Send(LanWire.ReadyBytes(new LanWire.Ready(members.Version, Array.Empty<Guid>())), DeliveryMethod.ReliableOrdered);
+                        peer.Send(LanWire.ReadyBytes(new LanWire.Ready(ReportedVersion ?? members.Version, Array.Empty<Guid>())), DeliveryMethod.ReliableOrdered);
                     break;
                 case LanWire.ReadyFrame:
                     if (LanWire.ReadReady(r) is { } ready)
