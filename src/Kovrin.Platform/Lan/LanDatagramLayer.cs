@@ -8,7 +8,7 @@ namespace Kovrin.Engine;
 /// <summary>
 /// Authenticates every datagram below the network library. Each datagram ends in a fixed trailer: a sequence
 /// number (8 bytes, little-endian) and a tag (the first 16 bytes of an HMAC-SHA256 under the sending direction's
-/// key, over the sequence number and the datagram before the trailer), both zero when the sender holds no keys for
+/// key, over the datagram before the trailer and the sequence number), both zero when the sender holds no keys for
 /// the place it sends to. Every datagram carries it, broadcasts included, so every datagram grows by the same size
 /// and the library's MTU arithmetic holds. A place whose other side proved its id is checked: a datagram from it
 /// without a valid tag and a sequence number inside the replay window is dropped, counted and never read, so a
@@ -35,6 +35,7 @@ internal sealed class LanDatagramLayer : PacketLayerBase
     // library's own threads (the tests' strangers) calls it from several.
     private readonly object sync = new();
     private readonly Dictionary<LanPlace, Keyed> places = new();
+    private long dropped;
 
     /// <param name="inner">A layer beneath this one (tests drop a share of datagrams there): inbound it runs first, outbound last.</param>
     /// <param name="log">Where dropped datagrams are counted; the process-wide log when null.</param>
@@ -44,8 +45,6 @@ internal sealed class LanDatagramLayer : PacketLayerBase
         this.inner = inner;
         this.log = log;
     }
-
-    private long dropped;
 
     /// <summary>Datagrams dropped for their trailer.</summary>
     public long Dropped => Interlocked.Read(ref dropped);
@@ -89,16 +88,19 @@ internal sealed class LanDatagramLayer : PacketLayerBase
         }
     }
 
-    /// <summary>Forgets the keys of every place the predicate does not keep (the library holds no connection there any more).</summary>
-    public void ForgetAllBut(Func<LanPlace, bool> keep)
+    /// <summary>Forgets the keys of every place not among <paramref name="keep"/> (the library holds no connection there any more).</summary>
+    public void ForgetAllBut(IReadOnlySet<LanPlace> keep)
     {
         lock (sync)
         {
             if (places.Count == 0)
                 return;
-            foreach (var place in places.Keys.Where(p => !keep(p)).ToArray())
+            // Removing while walking is safe for this table's own enumerator in .NET's dictionary.
+            foreach (var (place, keyed) in places)
             {
-                places[place].Dispose();
+                if (keep.Contains(place))
+                    continue;
+                keyed.Dispose();
                 places.Remove(place);
             }
         }
@@ -127,7 +129,7 @@ internal sealed class LanDatagramLayer : PacketLayerBase
         lock (sync)
         {
             if (places.TryGetValue(LanPlace.Of(endPoint), out var keyed) && keyed.Checked)
-                refused = keyed.Take(data.AsSpan(0, body), data.AsSpan(body, TrailerSize));
+                refused = keyed.Take(data.AsSpan(0, length));
         }
         if (refused != null)
         {
@@ -149,7 +151,7 @@ internal sealed class LanDatagramLayer : PacketLayerBase
             {
                 if (places.TryGetValue(LanPlace.Of(endPoint), out var keyed))
                 {
-                    keyed.Tag(data.AsSpan(offset, length), trailer);
+                    keyed.Tag(data.AsSpan(offset, length + TrailerSize));
                     tagged = true;
                 }
             }
@@ -169,38 +171,41 @@ internal sealed class LanDatagramLayer : PacketLayerBase
     /// <summary>The keys of one place, its sequence numbers sent and those taken within the window.</summary>
     private sealed class Keyed : IDisposable
     {
-        private readonly IncrementalHash send;
-        private readonly IncrementalHash receive;
+        private readonly byte[] send;
+        private readonly byte[] receive;
         private readonly ulong[] seen = new ulong[Window / 64];
         private ulong sent;
         private ulong newest;
 
         public Keyed(LanKeys keys)
         {
-            send = IncrementalHash.CreateHMAC(HashAlgorithmName.SHA256, keys.Send);
-            receive = IncrementalHash.CreateHMAC(HashAlgorithmName.SHA256, keys.Receive);
+            send = (byte[])keys.Send.Clone();
+            receive = (byte[])keys.Receive.Clone();
         }
 
         /// <summary>Datagrams from the place are checked; false while a new handshake with it is under way.</summary>
         public bool Checked { get; set; } = true;
 
-        public void Tag(ReadOnlySpan<byte> body, Span<byte> trailer)
+        /// <summary>Writes the trailer of a datagram: the body, then the room for the trailer.</summary>
+        public void Tag(Span<byte> datagram)
         {
-            BinaryPrimitives.WriteUInt64LittleEndian(trailer, ++sent);
-            Mac(send, trailer[..SequenceSize], body, trailer[SequenceSize..]);
+            int body = datagram.Length - TrailerSize;
+            BinaryPrimitives.WriteUInt64LittleEndian(datagram[body..], ++sent);
+            Mac(send, datagram[..(body + SequenceSize)], datagram[(body + SequenceSize)..]);
         }
 
-        /// <summary>Why a datagram is not the other side's, or null when it is (its sequence number is then taken).</summary>
-        public string? Take(ReadOnlySpan<byte> body, ReadOnlySpan<byte> trailer)
+        /// <summary>Why a datagram (trailer included) is not the other side's, or null when it is (its sequence number is then taken).</summary>
+        public string? Take(ReadOnlySpan<byte> datagram)
         {
-            ulong sequence = BinaryPrimitives.ReadUInt64LittleEndian(trailer);
+            int body = datagram.Length - TrailerSize;
+            ulong sequence = BinaryPrimitives.ReadUInt64LittleEndian(datagram[body..]);
             if (sequence == 0)
                 return "datagram without a tag from a proved place";
             if (sequence <= newest && (newest - sequence >= Window || IsSeen(sequence)))
                 return "datagram replayed or behind the window";
             Span<byte> tag = stackalloc byte[TagSize];
-            Mac(receive, trailer[..SequenceSize], body, tag);
-            if (!CryptographicOperations.FixedTimeEquals(tag, trailer[SequenceSize..]))
+            Mac(receive, datagram[..(body + SequenceSize)], tag);
+            if (!CryptographicOperations.FixedTimeEquals(tag, datagram[(body + SequenceSize)..]))
                 return "datagram with a wrong tag";
             if (sequence > newest)
             {
@@ -216,19 +221,18 @@ internal sealed class LanDatagramLayer : PacketLayerBase
 
         private bool IsSeen(ulong sequence) => (seen[sequence % Window / 64] & (1UL << (int)(sequence % 64))) != 0;
 
-        private static void Mac(IncrementalHash mac, ReadOnlySpan<byte> sequence, ReadOnlySpan<byte> body, Span<byte> tag)
+        // The body and the sequence number after it lie together in the datagram: one call of the one-shot HMAC.
+        private static void Mac(byte[] key, ReadOnlySpan<byte> bodyAndSequence, Span<byte> tag)
         {
-            Span<byte> full = stackalloc byte[32];
-            mac.AppendData(sequence);
-            mac.AppendData(body);
-            mac.GetHashAndReset(full);
+            Span<byte> full = stackalloc byte[HMACSHA256.HashSizeInBytes];
+            HMACSHA256.HashData(key, bodyAndSequence, full);
             full[..TagSize].CopyTo(tag);
         }
 
         public void Dispose()
         {
-            send.Dispose();
-            receive.Dispose();
+            CryptographicOperations.ZeroMemory(send);
+            CryptographicOperations.ZeroMemory(receive);
         }
     }
 }

@@ -41,10 +41,10 @@ public sealed partial class LanRoomClient
     {
         if (layer.Count == 0)
             return;
-        var held = new HashSet<LanPlace>();
+        heldPlaces.Clear();
         foreach (var peer in net)
-            held.Add(LanPlace.Of(peer));
-        layer.ForgetAllBut(held.Contains);
+            heldPlaces.Add(LanPlace.Of(peer));
+        layer.ForgetAllBut(heldPlaces);
     }
 
     private void Step(Attempt a, double now)

@@ -48,6 +48,8 @@ public sealed partial class LanRoomClient : IRoomClient, INetEventListener, IDis
     private readonly LanIdentity identity = new();
     private readonly LanDatagramLayer layer;
     private readonly LanEphemeralKeys ephemeral;
+    // The places the library holds connections at, gathered each frame (kept to spare the frame an allocation).
+    private readonly HashSet<LanPlace> heldPlaces = new();
 
     // Connections whose other side has proved its id, by that id; outgoing ones not yet proved, with the id
     // expected at the other end; and accepted ones whose other side has not proved its id yet.

@@ -345,9 +345,11 @@ public partial class HostilePeerTests
         lan.RunUntil(() =>
         {
             frames++;
-            Answer();
+            // The strangers turn away the joins they drew, then answer again: the joiner reads the next answer
+            // right after the refusal, before it picks a room again.
             madeUp.Poll();
             copier.Poll();
+            Answer();
             return joiner.Room.Connected && creator.Room.Connected;
         }, "the joiner reached its host's room", maxFrames: 6000);
         Assert.Equal(new[] { creator.Client.OwnId, joiner.Client.OwnId }, Table(joiner));
