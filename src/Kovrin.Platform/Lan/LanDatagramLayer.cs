@@ -67,10 +67,7 @@ internal sealed class LanDatagramLayer : PacketLayerBase
     {
         lock (sync)
         {
-            var place = LanPlace.Of(at);
-            if (places.Remove(place, out var old))
-                old.Dispose();
-            places[place] = new Keyed(keys);
+            places[LanPlace.Of(at)] = new Keyed(keys);
         }
     }
 
@@ -96,12 +93,10 @@ internal sealed class LanDatagramLayer : PacketLayerBase
             if (places.Count == 0)
                 return;
             // Removing while walking is safe for this table's own enumerator in .NET's dictionary.
-            foreach (var (place, keyed) in places)
+            foreach (var place in places.Keys)
             {
-                if (keep.Contains(place))
-                    continue;
-                keyed.Dispose();
-                places.Remove(place);
+                if (!keep.Contains(place))
+                    places.Remove(place);
             }
         }
     }
@@ -169,18 +164,18 @@ internal sealed class LanDatagramLayer : PacketLayerBase
     }
 
     /// <summary>The keys of one place, its sequence numbers sent and those taken within the window.</summary>
-    private sealed class Keyed : IDisposable
+    private sealed class Keyed
     {
-        private readonly byte[] send;
-        private readonly byte[] receive;
+        private readonly LanMac send;
+        private readonly LanMac receive;
         private readonly ulong[] seen = new ulong[Window / 64];
         private ulong sent;
         private ulong newest;
 
         public Keyed(LanKeys keys)
         {
-            send = (byte[])keys.Send.Clone();
-            receive = (byte[])keys.Receive.Clone();
+            send = new LanMac(keys.Send);
+            receive = new LanMac(keys.Receive);
         }
 
         /// <summary>Datagrams from the place are checked; false while a new handshake with it is under way.</summary>
@@ -191,7 +186,7 @@ internal sealed class LanDatagramLayer : PacketLayerBase
         {
             int body = datagram.Length - TrailerSize;
             BinaryPrimitives.WriteUInt64LittleEndian(datagram[body..], ++sent);
-            Mac(send, datagram[..(body + SequenceSize)], datagram[(body + SequenceSize)..]);
+            send.Tag(datagram[..(body + SequenceSize)], datagram[(body + SequenceSize)..]);
         }
 
         /// <summary>Why a datagram (trailer included) is not the other side's, or null when it is (its sequence number is then taken).</summary>
@@ -204,7 +199,7 @@ internal sealed class LanDatagramLayer : PacketLayerBase
             if (sequence <= newest && (newest - sequence >= Window || IsSeen(sequence)))
                 return "datagram replayed or behind the window";
             Span<byte> tag = stackalloc byte[TagSize];
-            Mac(receive, datagram[..(body + SequenceSize)], tag);
+            receive.Tag(datagram[..(body + SequenceSize)], tag);
             if (!CryptographicOperations.FixedTimeEquals(tag, datagram[(body + SequenceSize)..]))
                 return "datagram with a wrong tag";
             if (sequence > newest)
@@ -221,18 +216,5 @@ internal sealed class LanDatagramLayer : PacketLayerBase
 
         private bool IsSeen(ulong sequence) => (seen[sequence % Window / 64] & (1UL << (int)(sequence % 64))) != 0;
 
-        // The body and the sequence number after it lie together in the datagram: one call of the one-shot HMAC.
-        private static void Mac(byte[] key, ReadOnlySpan<byte> bodyAndSequence, Span<byte> tag)
-        {
-            Span<byte> full = stackalloc byte[HMACSHA256.HashSizeInBytes];
-            HMACSHA256.HashData(key, bodyAndSequence, full);
-            full[..TagSize].CopyTo(tag);
-        }
-
-        public void Dispose()
-        {
-            CryptographicOperations.ZeroMemory(send);
-            CryptographicOperations.ZeroMemory(receive);
-        }
     }
 }

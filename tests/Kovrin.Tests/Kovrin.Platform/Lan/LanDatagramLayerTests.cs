@@ -156,6 +156,30 @@ public class LanDatagramLayerTests
         Assert.Equal(1, inner.Dropped);
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(47)]
+    [InlineData(55)]
+    [InlineData(56)]
+    [InlineData(63)]
+    [InlineData(64)]
+    [InlineData(119)]
+    [InlineData(120)]
+    [InlineData(1456)]
+    public void TheTagIsTheSystemsHmacSha256CutTo16Bytes(int length)
+    {
+        // Lengths around the hash's block and padding edges, and the largest datagram.
+        var random = new System.Random(length);
+        var key = new byte[LanKeys.KeySize];
+        var message = new byte[length];
+        random.NextBytes(key);
+        random.NextBytes(message);
+        var tag = new byte[LanMac.TagSize];
+        new LanMac(key).Tag(message, tag);
+        Assert.Equal(HMACSHA256.HashData(key, message)[..LanMac.TagSize], tag);
+    }
+
     [Fact]
     public void BothSidesAgreeOnKeysThatDifferByDirectionAndByConnection()
     {
