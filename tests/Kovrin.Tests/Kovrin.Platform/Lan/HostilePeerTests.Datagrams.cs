@@ -212,6 +212,10 @@ public partial class HostilePeerTests
         var impostors = new List<Impostor>();
         Task? flood = null;
         long sent = 0;
+        lan.RunFrames(10);
+        long before = GC.GetTotalMemory(forceFullCollection: true);
+        lan.WorstFrameMs = 0;
+        var storming = Stopwatch.StartNew();
         switch (storm)
         {
             case "made-up joins from 32 ports":
@@ -233,7 +237,8 @@ public partial class HostilePeerTests
                     foreach (var s in sockets)
                         s.Dispose();
                 });
-                lan.RunUntil(() => lan.Log.Count(Room, "join refused: too many joins") > 100, "the storm refused");
+                // A few seconds of it before the honest game comes.
+                lan.RunUntil(() => lan.Log.Count(Room, "join refused: too many joins") > 40_000, "the storm refused", maxFrames: 20000);
                 break;
             case "8 ports that join and never prove":
                 impostors.AddRange(Enumerable.Range(0, 8).Select(_ => new Impostor { AnswersChallenges = false }));
@@ -250,7 +255,7 @@ public partial class HostilePeerTests
                         Thread.Sleep(20);
                     }
                 });
-                lan.RunUntil(() => lan.Log.Count(Room, "unproved connection closed") > 8, "the unproved joins closed for newer ones");
+                lan.RunUntil(() => lan.Log.Count(Room, "unproved connection closed") > 40, "the unproved joins closed for newer ones", maxFrames: 20000);
                 break;
             case "a silent joiner":
                 var silent = new Impostor { SendsReady = false, TakesRequests = false };
@@ -261,8 +266,7 @@ public partial class HostilePeerTests
                 break;
         }
 
-        long before = GC.GetTotalMemory(forceFullCollection: true);
-        lan.WorstFrameMs = 0;
+        double stormed = storming.Elapsed.TotalSeconds;
         var joining = Stopwatch.StartNew();
         honest.Room.CreateQuickMatch(2, 4, 13);
         int frames = 0;
@@ -278,10 +282,10 @@ public partial class HostilePeerTests
         Assert.Equal(new[] { creator.Client.OwnId, honest.Client.OwnId }, Table(creator));
         Assert.Equal(Table(creator), Table(honest));
         Assert.InRange(worst, 0, 1500);
-        output.WriteLine($"{storm}: {sent} sent; the honest game joined after {seconds:0.00} s ({frames} frames); "
-            + $"{lan.Log.Count(Room, "join refused: too many joins")} joins refused for the budget, "
+        output.WriteLine($"{storm}: {sent} sent over {stormed + seconds:0.0} s; the honest game came after {stormed:0.0} s and joined "
+            + $"{seconds:0.00} s later ({frames} frames); {lan.Log.Count(Room, "join refused: too many joins")} joins refused for the budget, "
             + $"{lan.Log.Count(Room, "unproved connection closed")} unproved connections closed for newer ones; "
-            + $"creator's worst frame {worst:0.0} ms; memory {before >> 10} KiB before the join, {after >> 10} KiB after");
+            + $"creator's worst frame {worst:0.0} ms; memory {before >> 10} KiB before the storm, {after >> 10} KiB after");
         foreach (var i in impostors)
             i.Dispose();
     }
@@ -358,6 +362,34 @@ public partial class HostilePeerTests
         Assert.InRange(copier.Requests, 0, 1);
         output.WriteLine($"made-up rooms and copied answers: {answers} answers sent from 2 places; {madeUp.Requests + copier.Requests} joins drawn; "
             + $"the joiner reached its host after {frames} frames");
+    }
+
+    [Fact]
+    public void CopiesOfAPlayersAnswerFromElsewhereLeaveItOneRowAndItsInvitationAtItsOwnPlace()
+    {
+        using var lan = new LanHarness(2);
+        var (inviter, invited) = (lan[0], lan[1]);
+        using var copier = new Stranger();
+        using var asker = new Impostor();
+        var answer = asker.Discover(lan, invited.Client.Port);
+        inviter.Room.CreateWithInvitationScreen(2, 2, 13);
+        var screen = inviter.Client.OpenInvitationScreen!;
+        lan.RunUntil(() => screen.Players.Contains(invited.Name), "the invited game listed");
+        // A stranger's socket sends copies of the invited game's answer, as fast as the frames run.
+        lan.RunUntil(() =>
+        {
+            copier.Send(LanWire.AnswerBytes(answer), inviter.Client.Port);
+            return inviter.Client.Held.Found >= 2;
+        }, "the copies heard");
+        lan.RunFrames(10);
+        Assert.Equal(1, screen.Players.Count(p => p == invited.Name));
+        Assert.True(screen.PickByName(invited.Name));
+        screen.Confirm();
+        lan.RunUntil(() => invited.Room.InvitationPending, "the invitation reached the invited game");
+        copier.Poll();
+        Assert.DoesNotContain(copier.Unconnected, u => u.Bytes.Length > 5 && u.Bytes[5] == LanWire.Invitation);
+        invited.Room.AcceptInvitation();
+        lan.RunUntil(() => invited.Room.Connected && inviter.Room.Connected, "the invitation accepted");
     }
 
     [Fact]
