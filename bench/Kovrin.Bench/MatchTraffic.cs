@@ -136,6 +136,10 @@ public static class MatchTraffic
         public void OnInvitationReceived(RoomInvitation invitation, bool acceptOnStart)
         {
         }
+
+        public void OnInvitationRemoved(string invitationId)
+        {
+        }
     }
 
     /// <summary>Counts what goes on the wire, beneath every other layer.</summary>
