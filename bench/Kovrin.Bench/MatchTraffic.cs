@@ -67,10 +67,14 @@ public static class MatchTraffic
             }
             Console.WriteLine($"match traffic: network share of a frame over {frames} frames: mean {times.Average() * 1000:0.0} us, "
                 + $"median {times[frames / 2] * 1000:0.0} us, 99th percentile {times[frames * 99 / 100] * 1000:0.0} us, worst {times[^1] * 1000:0.0} us");
-            // The room's own count of datagrams dropped for their trailer, where the build has one.
+            // The room's own count of datagrams dropped for their trailer, where the build has one (read by name, so
+            // the same run builds against an older build to compare with).
             var layer = typeof(LanRoomClient).GetProperty("Layer", System.Reflection.BindingFlags.Instance | System.Reflection.BindingFlags.NonPublic);
             if (layer != null)
-                Console.WriteLine("match traffic: datagrams dropped for their trailer: " + string.Join(", ", sides.Select(s => ((LanDatagramLayer)layer.GetValue(s.Client)!).Dropped)));
+            {
+                var dropped = sides.Select(s => layer.GetValue(s.Client)).Select(l => l?.GetType().GetProperty("Dropped")?.GetValue(l));
+                Console.WriteLine("match traffic: datagrams dropped for their trailer: " + string.Join(", ", dropped));
+            }
             bool lost = sides.Any(s => !s.Connected);
             if (lost)
                 Console.Error.WriteLine("match traffic: a game left the room");
