@@ -8,11 +8,14 @@ namespace Kovrin.Bench;
 public static class Program
 {
     /// <summary>
-    /// Runs the benchmarks the arguments pick. With "--quick" first, every benchmark runs once in this
+    /// Runs the benchmarks the arguments pick, or the measured run of a match's traffic. With "--quick" first, every benchmark runs once in this
     /// process (one short job, no warm-up), to show that each still works; the exit code is 1 when any failed.
     /// </summary>
     public static int Main(string[] args)
     {
+        // "--match-traffic SECONDS": a measured run of two games' match traffic in real time (MatchTraffic).
+        if (args.Length > 0 && args[0] == "--match-traffic")
+            return MatchTraffic.Run(args.Length > 1 && double.TryParse(args[1], System.Globalization.CultureInfo.InvariantCulture, out double s) ? s : 20.0);
         if (args.Length == 0 || args[0] != "--quick")
         {
             BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);

@@ -4,11 +4,19 @@ namespace Kovrin.Engine;
 /// A small log on standard error for input the game rejects (a malformed packet, an unreadable
 /// file, a callback that threw). No file is written. The first report of a kind prints one line;
 /// repeats of that kind are counted, and the count is printed again at 10, 100, 1000... reports,
-/// so a flood of bad packets cannot flood the terminal.
+/// so a flood of bad packets cannot flood the terminal. At most <see cref="MaxReasons"/> reasons are kept;
+/// past them every new reason of a kind is counted and printed as one, <see cref="OtherReasons"/>.
 /// </summary>
 public sealed class RejectLog
 {
+    /// <summary>Reasons kept with their own counts and lines, over all kinds.</summary>
+    public const int MaxReasons = 64;
+
+    /// <summary>The reason that stands for every reason past <see cref="MaxReasons"/>.</summary>
+    public const string OtherReasons = "other reasons";
+
     private readonly object sync = new();
+    private int reasons;
     private readonly Dictionary<string, long> counts = new(StringComparer.Ordinal);
 
     public RejectLog(TextWriter? writer = null)
@@ -41,7 +49,20 @@ public sealed class RejectLog
         lock (sync)
         {
             Add(kind);
-            count = Add(kind + "\n" + reason);
+            string key = kind + "\n" + reason;
+            if (!counts.ContainsKey(key))
+            {
+                if (reasons >= MaxReasons)
+                {
+                    reason = OtherReasons;
+                    key = kind + "\n" + reason;
+                }
+                else
+                {
+                    reasons++;
+                }
+            }
+            count = Add(key);
         }
         Print(count, kind, reason, detail);
     }
@@ -62,6 +83,16 @@ public sealed class RejectLog
             return;
         string line = reason == null ? $"kovrin: rejected {kind}: {detail}" : $"kovrin: rejected {kind}: {reason}: {detail}";
         Write(count == 1 ? line : $"{line} ({count} times)");
+    }
+
+    /// <summary>Reasons kept with counts of their own (at most <see cref="MaxReasons"/>).</summary>
+    public int Reasons
+    {
+        get
+        {
+            lock (sync)
+                return reasons;
+        }
     }
 
     /// <summary>How many inputs of a kind were reported for a reason.</summary>

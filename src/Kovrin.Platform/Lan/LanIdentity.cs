@@ -19,7 +19,7 @@ internal sealed class LanIdentity : IDisposable
     /// <summary>Length of a signature as sent (r and s, 32 bytes each).</summary>
     public const int SignatureSize = 64;
 
-    private static readonly byte[] Context = "KVRN proof 2"u8.ToArray();
+    private static readonly byte[] Context = "KVRN proof 3"u8.ToArray();
     private static readonly Lazy<HashSet<IPAddress>> LocalAddresses = new(ReadLocalAddresses);
 
     private readonly ECDsa key;
@@ -41,15 +41,16 @@ internal sealed class LanIdentity : IDisposable
 
     /// <summary>
     /// Proves this game's id to a verifier in a room: a signature over the verifier's challenge, both ids, the
-    /// room and the verifier's address as this game reaches it, so that a proof answers one challenge of one
-    /// connection and cannot be passed on to another game.
+    /// room, the verifier's address as this game reaches it and this game's ephemeral key-agreement key for the
+    /// connection, so that a proof answers one challenge of one connection, cannot be passed on to another game,
+    /// and the connection's keys are agreed with the game that proved.
     /// </summary>
-    public LanWire.Proof Prove(Guid room, Guid verifier, Guid challenge, IPEndPoint verifierSeenAt)
+    public LanWire.Proof Prove(Guid room, Guid verifier, Guid challenge, IPEndPoint verifierSeenAt, byte[] ephemeralKey)
     {
         var seen = new IPEndPoint(verifierSeenAt.Address.MapToIPv4(), verifierSeenAt.Port);
-        byte[] signature = key.SignData(Statement(room, Id, verifier, challenge, seen), HashAlgorithmName.SHA256,
+        byte[] signature = key.SignData(Statement(room, Id, verifier, challenge, seen, ephemeralKey), HashAlgorithmName.SHA256,
             DSASignatureFormat.IeeeP1363FixedFieldConcatenation);
-        return new LanWire.Proof(PublicKey, seen, signature);
+        return new LanWire.Proof(PublicKey, seen, ephemeralKey, signature);
     }
 
     /// <summary>
@@ -63,14 +64,16 @@ internal sealed class LanIdentity : IDisposable
         if (proof.PublicKey.Length != PublicKeySize || IdOf(proof.PublicKey) != claimed)
             return "the key is not the claimed id's";
         if (proof.SeenAt.Port != ownPort || !IsOwnAddress(proof.SeenAt.Address, loopbackOnly))
-            return $"the proof was made for {proof.SeenAt}, not for this game";
+            return "the proof was made for another place, not for this game";
+        if (proof.EphemeralKey.Length != PublicKeySize)
+            return "the key-agreement key is not a P-256 key";
         try
         {
             using var peerKey = ECDsa.Create();
             peerKey.ImportSubjectPublicKeyInfo(proof.PublicKey, out int read);
             if (read != proof.PublicKey.Length || peerKey.KeySize != 256)
                 return "the key is not a P-256 key";
-            byte[] statement = Statement(room, claimed, verifier, challenge, proof.SeenAt);
+            byte[] statement = Statement(room, claimed, verifier, challenge, proof.SeenAt, proof.EphemeralKey);
             if (!peerKey.VerifyData(statement, proof.Signature, HashAlgorithmName.SHA256, DSASignatureFormat.IeeeP1363FixedFieldConcatenation))
                 return "the signature does not answer this challenge";
         }
@@ -90,9 +93,9 @@ internal sealed class LanIdentity : IDisposable
         return !loopbackOnly && LocalAddresses.Value.Contains(v4);
     }
 
-    private static byte[] Statement(Guid room, Guid prover, Guid verifier, Guid challenge, IPEndPoint seen)
+    private static byte[] Statement(Guid room, Guid prover, Guid verifier, Guid challenge, IPEndPoint seen, byte[] ephemeralKey)
     {
-        var bytes = new byte[Context.Length + 4 * 16 + 6];
+        var bytes = new byte[Context.Length + 4 * 16 + 6 + ephemeralKey.Length];
         var span = bytes.AsSpan();
         Context.CopyTo(span);
         int at = Context.Length;
@@ -103,6 +106,7 @@ internal sealed class LanIdentity : IDisposable
         }
         seen.Address.MapToIPv4().TryWriteBytes(span.Slice(at, 4), out _);
         BinaryPrimitives.WriteUInt16LittleEndian(span.Slice(at + 4, 2), (ushort)seen.Port);
+        ephemeralKey.CopyTo(span[(at + 6)..]);
         return bytes;
     }
 

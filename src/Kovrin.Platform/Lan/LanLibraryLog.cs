@@ -47,11 +47,6 @@ internal sealed class LanLibraryLog : INetLogger
     public void WriteNet(NetLogLevel level, string str, params object[] args)
     {
         string detail;
-        // The message's template is its reason: one flood of bad datagrams does not hide the first of another.
-        int cut = str.IndexOfAny([':', '{']);
-        string reason = (cut > 0 ? str[..cut] : str).Trim();
-        if (reason.Length > MaxReason)
-            reason = reason[..MaxReason];
         if (str.Contains("Bind exception", StringComparison.Ordinal))
         {
             TellPortTaken();
@@ -74,7 +69,7 @@ internal sealed class LanLibraryLog : INetLogger
                 text = text[..end];
             detail = text.Length > MaxDetail ? text[..MaxDetail] : text;
         }
-        (log ?? RejectLog.Shared).Report(Kind, reason, $"{level}: {detail}");
+        (log ?? RejectLog.Shared).Report(Kind, ReasonOf(str), $"{level}: {detail}");
     }
 
     // Once per log: each taken port, and each of its sockets, reports its own bind failure.
@@ -90,5 +85,26 @@ internal sealed class LanLibraryLog : INetLogger
         {
             // A closed standard error must not take the game down with it.
         }
+    }
+
+    /// <summary>
+    /// A message's reason: its words up to the first ':' or '{', each run of digits one '#'. The library formats
+    /// most messages before it calls ("[MTU] Broken packet. RMTU 1200, EMTU 1180, PSIZE 640"), so the numbers of
+    /// each datagram must not make a reason of their own; one flood of bad datagrams then does not hide the first
+    /// of another.
+    /// </summary>
+    internal static string ReasonOf(string message)
+    {
+        int cut = message.IndexOfAny([':', '{']);
+        var head = (cut > 0 ? message.AsSpan(0, cut) : message.AsSpan()).Trim();
+        var reason = new System.Text.StringBuilder(System.Math.Min(head.Length, MaxReason));
+        for (int i = 0; i < head.Length && reason.Length < MaxReason; i++)
+        {
+            if (!char.IsAsciiDigit(head[i]))
+                reason.Append(head[i]);
+            else if (i == 0 || !char.IsAsciiDigit(head[i - 1]))
+                reason.Append('#');
+        }
+        return reason.ToString();
     }
 }

@@ -32,6 +32,19 @@ public sealed partial class LanRoomClient
         // Sends of this frame go out now; the library's timers (resends, pings, time-outs) run here too.
         net.ManualUpdate((float)((now - lastUpdate) * 1000.0));
         lastUpdate = now;
+        ForgetClosedPlaces();
+    }
+
+    // The keys of a place live as long as the library holds any connection there, closing ones included (their
+    // goodbyes and its answers go tagged), and go once it holds none: never at the disconnect itself.
+    private void ForgetClosedPlaces()
+    {
+        if (layer.Count == 0)
+            return;
+        heldPlaces.Clear();
+        foreach (var peer in net)
+            heldPlaces.Add(LanPlace.Of(peer));
+        layer.ForgetAllBut(heldPlaces);
     }
 
     private void Step(Attempt a, double now)
@@ -49,7 +62,6 @@ public sealed partial class LanRoomClient
         if (attempt == a && !a.IsAuthority && !a.Started && !double.IsNaN(a.JoinStarted) && now - a.JoinStarted > options.FormTimeout)
         {
             Log("room never formed", $"{a.HostId} did not form its room in {options.FormTimeout:0} s");
-            a.GaveUp.Add((a.HostId, a.HostAt));
             JoinFailed(a);
         }
         if (attempt == a && a.IsAuthority && !a.Started)
@@ -117,8 +129,8 @@ public sealed partial class LanRoomClient
         Join(other.From, Guid.Empty);
     }
 
-    // A join that failed or was given up: a quick match looks again (the creator's answer is forgotten, so
-    // it is joined again only once it answers again), an invitation fails.
+    // A join that failed for any reason or was given up: a quick match gives the place up for the rest of the
+    // attempt and looks again, an invitation fails.
     private void JoinFailed(Attempt a)
     {
         if (!a.Quick)
@@ -127,24 +139,35 @@ public sealed partial class LanRoomClient
             return;
         }
         DisconnectAll();
-        found.Remove(a.HostId);
+        if (a.HostAt != null)
+        {
+            var place = LanPlace.Of(a.HostAt);
+            a.GaveUp.Add(place);
+            found.Remove(place);
+        }
         a.ForgetRoom();
         a.SearchUntil = Now + options.QuickMatchSearch;
         PostProgress();
     }
 
-    // Games answering discovery, at most a bound of them: a flood of made-up answers pushes out the
-    // oldest instead of growing the table.
-    private void AddFound(Found f)
+    // Games answering discovery, one answer a place whatever id it names, at most a bound of places: a flood of
+    // made-up answers pushes out the oldest instead of growing the table, and a copy of a game's answer from
+    // another place moves nothing of that game's.
+    private void AddFound(LanWire.Answer answer, IPEndPoint from, double now)
     {
-        if (!found.ContainsKey(f.Answer.Id) && found.Count >= options.MaxFoundPlayers)
+        var place = LanPlace.Of(from);
+        double first = now;
+        if (found.TryGetValue(place, out var before) && before.Answer.Id == answer.Id)
+            first = before.FirstHeardAt;
+        else if (before == null && found.Count >= options.MaxFoundPlayers)
             found.Remove(found.MinBy(e => e.Value.HeardAt).Key);
-        found[f.Answer.Id] = f;
+        found[place] = new Found(answer, new IPEndPoint(from.Address, from.Port), now, first);
     }
 
-    private IEnumerable<Found> OpenRooms(Attempt a) => found.Values
-        .Where(f => f.Answer.Status == LanWire.AnswerStatus.OpenRoom && f.Answer.Variant == a.Variant
-            && f.Answer.Members < f.Answer.MaxMembers && f.Answer.Id != Id && !a.GaveUp.Contains((f.Answer.Id, f.From)))
+    private IEnumerable<Found> OpenRooms(Attempt a) => found
+        .Where(f => f.Value.Answer.Status == LanWire.AnswerStatus.OpenRoom && f.Value.Answer.Variant == a.Variant
+            && f.Value.Answer.Members < f.Value.Answer.MaxMembers && f.Value.Answer.Id != Id && !a.GaveUp.Contains(f.Key))
+        .Select(f => f.Value)
         .OrderByDescending(f => f.Answer.Members)
         .ThenBy(f => f.Answer.Id);
 
@@ -261,9 +284,10 @@ public sealed partial class LanRoomClient
         PostProgress();
     }
 
-    // Before the room forms, a joiner that never reported to the authority, or that keeps waiting for a member
-    // long after an honest game would have given that member up, is taken off the list, and its address may
-    // not join again for a while: a stranger that joins and stays silent cannot hold the room back.
+    // Before the room forms, a joiner that never reported to the authority, whose last report is of an older list
+    // (timed from the first list it left unanswered), or that keeps waiting for a member long after an honest game
+    // would have given that member up, is taken off the list, and its endpoint and id may not join again for a
+    // while: a stranger that joins and stays silent cannot hold the room back, nor keep out the games beside it.
     private void RemoveSilentJoiners(Attempt a, double now)
     {
         foreach (var m in a.Members.ToArray())
@@ -271,12 +295,13 @@ public sealed partial class LanRoomClient
             if (m.Id == Id || m.Left || !a.JoinedAt.TryGetValue(m.Id, out double joined))
                 continue;
             string? why = null;
-            if (!a.Ready.TryGetValue(m.Id, out var report))
+            if (!a.Ready.TryGetValue(m.Id, out var report) || report.Version != a.ListVersion)
             {
-                if (now - joined > options.ReadyTimeout)
-                    why = $"no report in {options.ReadyTimeout:0.#} s";
+                double since = System.Math.Max(joined, a.UnansweredSince.GetValueOrDefault(m.Id, joined));
+                if (now - since > options.ReadyTimeout)
+                    why = report == null ? $"no report in {options.ReadyTimeout:0.#} s" : $"no report of the current list in {options.ReadyTimeout:0.#} s";
             }
-            else if (report.Version == a.ListVersion)
+            else
             {
                 foreach (var w in report.Waiting)
                 {
@@ -288,14 +313,31 @@ public sealed partial class LanRoomClient
             if (why == null)
                 continue;
             Log("silent joiner removed", $"{m.Name} ({m.Id}): {why}");
-            foreach (var over in silentJoiners.Where(s => s.Value < now).Select(s => s.Key).ToArray())
-                silentJoiners.Remove(over);
-            silentJoiners[m.EndPoint.Address.MapToIPv4()] = now + options.SilentJoinerPenalty;
+            Bar(LanPlace.Of(m.EndPoint), m.Id, now);
             if (peers.Remove(m.Id, out var peer))
                 net.DisconnectPeer(peer);
             MemberLost(m.Id);
         }
     }
+
+    // Bars are set only for proved joiners, which the join budget bounds; the table has a bound all the same.
+    private void Bar(LanPlace place, Guid id, double now)
+    {
+        foreach (var over in barredPlaces.Where(b => b.Value < now).Select(b => b.Key).ToArray())
+            barredPlaces.Remove(over);
+        foreach (var over in barredIds.Where(b => b.Value < now).Select(b => b.Key).ToArray())
+            barredIds.Remove(over);
+        if (barredPlaces.Count >= LanBudget.MaxSenders)
+            barredPlaces.Remove(barredPlaces.MinBy(b => b.Value).Key);
+        if (barredIds.Count >= LanBudget.MaxSenders)
+            barredIds.Remove(barredIds.MinBy(b => b.Value).Key);
+        barredPlaces[place] = now + options.SilentJoinerPenalty;
+        barredIds[id] = now + options.SilentJoinerPenalty;
+    }
+
+    private bool IsBarred(LanPlace place, Guid id, double now) =>
+        (barredPlaces.TryGetValue(place, out double until) && until > now)
+        || (barredIds.TryGetValue(id, out until) && until > now);
 
     private void ConnectToMember(Attempt a, LanWire.Member m)
     {
@@ -303,6 +345,7 @@ public sealed partial class LanRoomClient
             return;
         var challenge = LanWire.NewChallenge();
         byte[] data = LanWire.RequestBytes(new LanWire.Request(LanWire.PeerRequest, a.RoomId, Id, LocalDisplayName, Guid.Empty, challenge));
+        layer.BeginHandshake(m.EndPoint);
         var peer = net.Connect(m.EndPoint, data);
         if (peer != null)
             connecting[peer] = new Outgoing(m.Id, challenge, Now);
@@ -311,6 +354,13 @@ public sealed partial class LanRoomClient
     private void SendMemberList(Attempt a)
     {
         a.ListVersion++;
+        // Every member that has not reported this version is now timed from its first list left unanswered.
+        double now = Now;
+        foreach (var m in a.Members)
+        {
+            if (m.Id != Id && !m.Left)
+                a.UnansweredSince.TryAdd(m.Id, now);
+        }
         byte[] frame = LanWire.MemberListBytes(new LanWire.MemberList(a.ListVersion, a.Started, a.Members));
         foreach (var m in a.Members)
         {
@@ -345,6 +395,7 @@ public sealed partial class LanRoomClient
                     invitee.Answer = WaitingState.Left;
             }
             a.Ready.Remove(id);
+            a.UnansweredSince.Remove(id);
             a.JoinedAt.Remove(id);
             SendMemberList(a);
         }
@@ -371,7 +422,6 @@ public sealed partial class LanRoomClient
             return;
         if (!a.IsAuthority && expected == a.HostId && !peers.ContainsKey(expected))
         {
-            a.GaveUp.Add((expected, a.HostAt));
             JoinFailed(a);
             return;
         }
@@ -410,26 +460,30 @@ public sealed partial class LanRoomClient
             request.RejectForce();
             return;
         }
-        var address = from.Address.MapToIPv4();
-        if (unproven.Count >= options.MaxUnproven
-            || unproven.Keys.Count(p => p.Address.MapToIPv4().Equals(address)) >= options.MaxUnprovenPerAddress)
-        {
-            Log("connection refused", $"{from}: too many connections not yet proved");
-            request.RejectForce();
-            return;
-        }
         if (Refusal(a, q, from) is { } refused)
         {
-            Log(RefusedLine(q), $"{q.SenderId} from {from}: {refused}");
+            Log(RefusedLine(q, refused), $"{q.SenderId} from {from}");
             request.RejectForce();
             return;
         }
-        if (q.Kind == LanWire.JoinRequest && (silentJoiners.TryGetValue(address, out double until) && until > Now || !joins.Take(address, Now)))
+        double now = Now;
+        var place = LanPlace.Of(from);
+        if (q.Kind == LanWire.JoinRequest && IsBarred(place, q.SenderId, now))
         {
-            Log("join refused", $"{from}: too many joins from its address");
+            Log(RefusedLine(q, "a silent joiner's endpoint or id"), $"{q.SenderId} from {from}");
             request.RejectForce();
             return;
         }
+        if (q.Kind == LanWire.JoinRequest && !joins.Take(from, now))
+        {
+            Log(RefusedLine(q, "too many joins"), $"{q.SenderId} from {from}");
+            request.RejectForce();
+            return;
+        }
+        MakeRoomForUnproven(place);
+        var (key, ownEphemeral) = ephemeral.Current(now);
+        // The connection's datagrams are read unchecked until its handshake installs their keys.
+        layer.BeginHandshake(from);
         // The library may report the accepted connection from inside Accept: it counts as accepted, not unknown.
         accepting = true;
         NetPeer peer;
@@ -443,16 +497,37 @@ public sealed partial class LanRoomClient
         }
         peer.Tag = new Traffic();
         var challenge = LanWire.NewChallenge();
-        unproven[peer] = new Incoming(q, challenge, Now);
+        unproven[peer] = new Incoming(q, challenge, now, key);
         // This game proves itself first, on the joiner's challenge, and sends its own.
-        peer.Send(LanWire.ChallengeBytes(challenge, identity.Prove(a.RoomId, q.SenderId, q.Challenge, from)), DeliveryMethod.ReliableOrdered);
+        peer.Send(LanWire.ChallengeBytes(challenge, identity.Prove(a.RoomId, q.SenderId, q.Challenge, from, ownEphemeral)), DeliveryMethod.ReliableOrdered);
     }
 
-    // Why a request cannot be taken (before and again after its proof), or null; and its log line's reason.
+    // At the cap of connections not yet proved from one address, the oldest of that address is closed; at the
+    // cap of all, the oldest of all: a newcomer is never refused for those that came before it and never proved.
+    private void MakeRoomForUnproven(LanPlace from)
+    {
+        var ofAddress = unproven.Where(u => LanPlace.Of(u.Key).SameAddress(from)).ToList();
+        if (ofAddress.Count >= options.MaxUnprovenPerAddress)
+        {
+            var oldest = ofAddress.MinBy(u => u.Value.Since);
+            Log("unproved connection closed", $"{oldest.Key}: the oldest of its address, for a newer one");
+            DropConnection(oldest.Key);
+        }
+        if (unproven.Count >= options.MaxUnproven)
+        {
+            var oldest = unproven.MinBy(u => u.Value.Since);
+            Log("unproved connection closed", $"{oldest.Key}: the oldest of all, for a newer one");
+            DropConnection(oldest.Key);
+        }
+    }
+
+    // Why a request cannot be taken (before and again after its proof), or null.
     private string? Refusal(Attempt a, LanWire.Request q, IPEndPoint from) =>
         q.Kind == LanWire.JoinRequest ? JoinRefusal(a, q) : MemberRefusal(a.Members, a.Dropped, a.IsAuthority, Id, q.SenderId, from);
 
-    private static string RefusedLine(LanWire.Request q) => q.Kind == LanWire.JoinRequest ? "join refused" : "peer request refused";
+    // Each refusal its own reason, so a flood of one does not hide the first of another. The reasons are fixed texts.
+    private static string RefusedLine(LanWire.Request q, string refused) =>
+        (q.Kind == LanWire.JoinRequest ? "join refused: " : "peer request refused: ") + refused;
 
     // Why a join cannot be taken, or null.
     private static string? JoinRefusal(Attempt a, LanWire.Request q)
@@ -497,7 +572,7 @@ public sealed partial class LanRoomClient
         if (dropped.Contains(m.Id))
             return "the member was given up";
         if (m.EndPoint.Port != from.Port || !m.EndPoint.Address.MapToIPv4().Equals(from.Address.MapToIPv4()))
-            return $"the list has it at {m.EndPoint}";
+            return "the list has it at another place";
         return null;
     }
 
@@ -606,22 +681,22 @@ public sealed partial class LanRoomClient
                     // Taken off the list before the room formed: this room is not to be.
                     Log("taken off the member list", $"by {id}");
                     if (!a.Started)
-                    {
-                        a.GaveUp.Add((a.HostId, a.HostAt));
                         JoinFailed(a);
-                    }
                     return;
                 }
                 ApplyMemberList(a, list);
                 return;
             case LanWire.ReadyFrame when a.IsAuthority && a.IsMember(id):
                 var ready = LanWire.ReadReady(r);
-                if (ready == null)
+                // A report of a list not yet sent is malformed.
+                if (ready == null || ready.Version > a.ListVersion)
                 {
                     Log("ready frame dropped", $"from {id}");
                     return;
                 }
                 a.Ready[id] = ready;
+                if (ready.Version == a.ListVersion)
+                    a.UnansweredSince.Remove(id);
                 Recheck(a);
                 return;
             default:
@@ -655,18 +730,27 @@ public sealed partial class LanRoomClient
     }
 
     // The side this game asked proves the id expected of it; then this game proves its own on that side's challenge.
+    // The connection's keys are installed first, so the proof and everything after it go tagged.
     private void TakeChallenge(Attempt a, NetPeer peer, Outgoing outgoing, Guid challenge, LanWire.Proof? proof)
     {
         string? refused = proof == null ? "a malformed proof"
             : LanIdentity.Refusal(proof, outgoing.Expected, Id, a.RoomId, outgoing.Challenge, Port, options.LoopbackOnly);
+        var (key, ownEphemeral) = ephemeral.Current(Now);
+        var keys = refused == null
+            ? LanKeys.Derive(key, proof!.EphemeralKey, asker: true, new LanHandshake(a.RoomId, Id, outgoing.Expected, outgoing.Challenge, challenge))
+            : null;
+        if (refused == null && keys == null)
+            refused = "the key agreement failed";
         if (refused != null)
         {
             Log(outgoing.Expected == a.HostId ? "room's creator failed its proof" : "member failed its proof", $"{outgoing.Expected} at {peer}: {refused}");
             DropConnection(peer);
             return;
         }
+        layer.Install(peer, keys!);
         connecting.Remove(peer);
-        peer.Send(LanWire.ProofBytes(identity.Prove(a.RoomId, outgoing.Expected, challenge, new IPEndPoint(peer.Address, peer.Port))), DeliveryMethod.ReliableOrdered);
+        peer.Send(LanWire.ProofBytes(identity.Prove(a.RoomId, outgoing.Expected, challenge, new IPEndPoint(peer.Address, peer.Port), ownEphemeral)),
+            DeliveryMethod.ReliableOrdered);
         ((Traffic)peer.Tag).Id = outgoing.Expected;
         peers[outgoing.Expected] = peer;
         Recheck(a);
@@ -680,6 +764,16 @@ public sealed partial class LanRoomClient
         var from = new IPEndPoint(peer.Address, peer.Port);
         string? refused = proof == null ? "a malformed proof"
             : LanIdentity.Refusal(proof, q.SenderId, Id, a.RoomId, incoming.Challenge, Port, options.LoopbackOnly);
+        if (refused == null)
+        {
+            // The keys go in once the proof holds, before the room's own checks, so a refusal reaches the other side tagged.
+            var keys = LanKeys.Derive(incoming.Ephemeral, proof!.EphemeralKey, asker: false,
+                new LanHandshake(a.RoomId, q.SenderId, Id, q.Challenge, incoming.Challenge));
+            if (keys == null)
+                refused = "the key agreement failed";
+            else
+                layer.Install(peer, keys);
+        }
         if (refused == null && q.RoomId != a.RoomId)
             refused = "another room";
         if (refused == null && peers.ContainsKey(q.SenderId))
@@ -688,7 +782,7 @@ public sealed partial class LanRoomClient
         unproven.Remove(peer);
         if (refused != null)
         {
-            Log(RefusedLine(q), $"{q.SenderId} from {from}: {refused}");
+            Log(RefusedLine(q, refused), $"{q.SenderId} from {from}");
             net.DisconnectPeer(peer);
             return;
         }
@@ -786,7 +880,7 @@ public sealed partial class LanRoomClient
                 // Answers go to the request's source, which a stranger may make up: a bounded number a second for
                 // each address and for all, so that a flood neither takes the frame nor turns this game into a
                 // reflector at whoever the source names.
-                else if (answers.Take(remoteEndPoint.Address, Now))
+                else if (answers.Take(remoteEndPoint, Now))
                     SendUnconnected(LanWire.AnswerBytes(OwnAnswer()), remoteEndPoint);
                 else
                     Log("discovery not answered", $"{remoteEndPoint}: over the rate of answers");
@@ -796,7 +890,7 @@ public sealed partial class LanRoomClient
                 if (answer == null)
                     Log("malformed discovery answer", remoteEndPoint.ToString());
                 else if (answer.Id != Id)
-                    AddFound(new Found(answer, remoteEndPoint, Now));
+                    AddFound(answer, remoteEndPoint, Now);
                 return;
             case LanWire.Invitation:
                 var invite = LanWire.ReadInvite(r);

@@ -11,7 +11,8 @@ namespace Kovrin.Engine;
 /// 127.0.0.1, and as a LAN broadcast unless loopback-only). The game that creates a room is its
 /// authority: it orders the members (itself, then joiners as it accepts them) and sends the list to
 /// every member at each change; the members connect to each other directly, so a send to one slot
-/// goes straight to it. Every connection proves the other side's id (its key's fingerprint) before it counts.
+/// goes straight to it. Every connection proves the other side's id (its key's fingerprint) before it counts,
+/// and from the proof on every datagram between the two is authenticated under keys agreed in that handshake.
 /// The socket is read in the platform frame pump, at most a bound of datagrams a frame, and every answer to
 /// the game is posted as a platform callback, so it runs on the main thread in a later frame.
 /// </summary>
@@ -45,6 +46,10 @@ public sealed partial class LanRoomClient : IRoomClient, INetEventListener, IDis
     private readonly IDisposable pump;
     private readonly Stopwatch clock = Stopwatch.StartNew();
     private readonly LanIdentity identity = new();
+    private readonly LanDatagramLayer layer;
+    private readonly LanEphemeralKeys ephemeral;
+    // The places the library holds connections at, gathered each frame (kept to spare the frame an allocation).
+    private readonly HashSet<LanPlace> heldPlaces = new();
 
     // Connections whose other side has proved its id, by that id; outgoing ones not yet proved, with the id
     // expected at the other end; and accepted ones whose other side has not proved its id yet.
@@ -52,8 +57,9 @@ public sealed partial class LanRoomClient : IRoomClient, INetEventListener, IDis
     private readonly Dictionary<NetPeer, Outgoing> connecting = new();
     private readonly Dictionary<NetPeer, Incoming> unproven = new();
 
-    // Games heard of by discovery, and invitations received and not yet answered.
-    private readonly Dictionary<Guid, Found> found = new();
+    // Games heard of by discovery, by the place each answer came from (one answer a place), and invitations
+    // received and not yet answered.
+    private readonly Dictionary<LanPlace, Found> found = new();
     private readonly Dictionary<Guid, Received> invitations = new();
     private long invitationCount;
 
@@ -67,7 +73,9 @@ public sealed partial class LanRoomClient : IRoomClient, INetEventListener, IDis
 
     private readonly LanBudget answers;
     private readonly LanBudget joins;
-    private readonly Dictionary<IPAddress, double> silentJoiners = new();
+    // Endpoints and ids of joiners taken off a list for their silence, each with when its bar ends.
+    private readonly Dictionary<LanPlace, double> barredPlaces = new();
+    private readonly Dictionary<Guid, double> barredIds = new();
     private double lastUpdate;
     private bool accepting;
 
@@ -101,12 +109,15 @@ public sealed partial class LanRoomClient : IRoomClient, INetEventListener, IDis
         this.log = log;
         this.displayName = displayName;
         Id = identity.Id;
-        answers = new LanBudget(this.options.AnswersPerSender, this.options.AnswersPerSender, this.options.AnswersInAll, this.options.AnswersInAll);
-        joins = new LanBudget(this.options.JoinsPerSecond, this.options.JoinBurst, double.PositiveInfinity, double.PositiveInfinity);
+        var o = this.options;
+        answers = new LanBudget(o.AnswersPerSender, o.AnswersPerSender, o.AnswersInAll, o.AnswersInAll, o.FirstPort, LanRoomOptions.PortCount, o.RangeShare);
+        joins = new LanBudget(o.JoinsPerSecond, o.JoinBurst, o.JoinsInAll, o.JoinsInAll, o.FirstPort, LanRoomOptions.PortCount, o.RangeShare);
+        ephemeral = new LanEphemeralKeys(o.ProofTimeout + LanEphemeralKeys.Lifetime);
+        layer = new LanDatagramLayer(o.PacketLayer, log);
         LanLibraryLog.Install();
         // Manual mode: the socket is read on the main thread in the frame pump, a bound of datagrams at a time,
         // so no flood grows a queue of the library's or takes more than that share of a frame.
-        net = new NetManager(this, this.options.PacketLayer)
+        net = new NetManager(this, layer)
         {
             UnconnectedMessagesEnabled = true,
             BroadcastReceiveEnabled = !this.options.LoopbackOnly,
@@ -306,6 +317,7 @@ public sealed partial class LanRoomClient : IRoomClient, INetEventListener, IDis
         net.ManualUpdate(0f);
         net.Stop(true);
         identity.Dispose();
+        ephemeral.Dispose();
     }
 
     /// <summary>Connections this game holds or is making, invitations and found games it keeps (tests read the bounds).</summary>
@@ -319,6 +331,9 @@ public sealed partial class LanRoomClient : IRoomClient, INetEventListener, IDis
 
     /// <summary>Game frames received and not yet handed to the game (tests read the bound).</summary>
     internal int QueuedFrames => deliveries.Count;
+
+    /// <summary>The authentication of this game's datagrams (tests feed it datagrams and read what it dropped).</summary>
+    internal LanDatagramLayer Layer => layer;
 
     /// <summary>Sends raw bytes to every connected member as one frame: a faulty member, for tests.</summary>
     internal void SendRawFrame(byte[] frame, bool reliable)
@@ -334,6 +349,7 @@ public sealed partial class LanRoomClient : IRoomClient, INetEventListener, IDis
         pump.Dispose();
         net.Stop(false);
         identity.Dispose();
+        ephemeral.Dispose();
     }
 
     // ---- The attempt ----
@@ -363,6 +379,7 @@ public sealed partial class LanRoomClient : IRoomClient, INetEventListener, IDis
         var a = attempt!;
         var challenge = LanWire.NewChallenge();
         byte[] data = LanWire.RequestBytes(new LanWire.Request(LanWire.JoinRequest, a.RoomId, Id, LocalDisplayName, invitationId, challenge));
+        layer.BeginHandshake(host);
         var peer = net.Connect(host, data);
         a.JoinStarted = Now;
         a.HostAt = host;
@@ -433,10 +450,11 @@ public sealed partial class LanRoomClient : IRoomClient, INetEventListener, IDis
 
     private IPEndPoint LocalEndPoint() => new(IPAddress.Loopback, Port);
 
-    // Called by the screens.
-    // Games that can be invited: idle ones, and those inviting players themselves (two that invite each other meet).
+    // Called by the screens: games that can be invited (idle ones, and those inviting players themselves: two that
+    // invite each other meet), one row a player, from the place first heard naming it of those still answering.
     internal IEnumerable<Found> FoundPlayers() =>
         found.Values.Where(f => f.Answer.Status is LanWire.AnswerStatus.Idle or LanWire.AnswerStatus.Inviting)
+            .GroupBy(f => f.Answer.Id).Select(g => g.MinBy(f => f.FirstHeardAt)!)
             .OrderBy(f => f.Answer.Name, StringComparer.Ordinal);
 
     // In the order they arrived: the table's own order puts a new entry in a freed place between older ones.
@@ -468,9 +486,11 @@ public sealed partial class LanRoomClient : IRoomClient, INetEventListener, IDis
         if (attempt is not { IsAuthority: true } a || picked.Count == 0)
             return;
         OpenInvitationScreen = null;
+        var players = FoundPlayers().ToDictionary(f => f.Answer.Id);
         foreach (var id in picked)
         {
-            if (!found.TryGetValue(id, out var player))
+            // To the place of the player's row: a copy of its answer from elsewhere does not move it.
+            if (!players.TryGetValue(id, out var player))
                 continue;
             var invitationId = Guid.NewGuid();
             a.Invited[id] = new Invitee(invitationId, player.Answer.Name, player.From, Now);
@@ -514,8 +534,8 @@ public sealed partial class LanRoomClient : IRoomClient, INetEventListener, IDis
             ShowWaitingRoom();
     }
 
-    /// <summary>A game heard of by discovery.</summary>
-    internal sealed record Found(LanWire.Answer Answer, IPEndPoint From, double HeardAt);
+    /// <summary>A game heard of by discovery: its last answer from a place, and since when that place has named its id.</summary>
+    internal sealed record Found(LanWire.Answer Answer, IPEndPoint From, double HeardAt, double FirstHeardAt);
 
     /// <summary>An invitation kept: from whom, when, and its place in the order of arrival (which orders the inbox).</summary>
     private sealed record Received(LanWire.Invite Invite, IPEndPoint From, double ReceivedAt, long Arrival);
@@ -523,8 +543,11 @@ public sealed partial class LanRoomClient : IRoomClient, INetEventListener, IDis
     /// <summary>A connection this game asked for: the id expected at the other end and the challenge it was sent.</summary>
     private sealed record Outgoing(Guid Expected, Guid Challenge, double Since);
 
-    /// <summary>A connection this game accepted, until the other side proves the id its request claims.</summary>
-    private sealed record Incoming(LanWire.Request Request, Guid Challenge, double Since);
+    /// <summary>
+    /// A connection this game accepted, until the other side proves the id its request claims: the challenge sent
+    /// and the ephemeral key-agreement key this game signed with it.
+    /// </summary>
+    private sealed record Incoming(LanWire.Request Request, Guid Challenge, double Since, System.Security.Cryptography.ECDiffieHellman Ephemeral);
 
     /// <summary>A player this game invited: the invitation's id, the name and place it went to, when, and the answer so far.</summary>
     private sealed class Invitee(Guid invitationId, string name, IPEndPoint to, double sentAt)
@@ -587,14 +610,22 @@ public sealed partial class LanRoomClient : IRoomClient, INetEventListener, IDis
         /// <summary>Each member's last report: the list version it holds and whom it still waits for (authority only).</summary>
         public Dictionary<Guid, LanWire.Ready> Ready { get; } = new();
 
+        /// <summary>
+        /// Members whose last report is not of the current list, each since the first list it left unanswered
+        /// (authority only): later lists do not restart it, so a stranger that keeps the list changing keeps no
+        /// blocker in.
+        /// </summary>
+        public Dictionary<Guid, double> UnansweredSince { get; } = new();
+
         /// <summary>When each member's join was proved (authority only).</summary>
         public Dictionary<Guid, double> JoinedAt { get; } = new();
 
         /// <summary>
-        /// Rooms' creators this quick match gave up on, each with where it was reached: it does not join them there
-        /// again. The place counts, as a stranger may answer with another game's id to have that game given up.
+        /// Places this quick match gave up (a join there failed: refused, not reached, the proof failed, taken off the
+        /// list, the room never formed): it joins nobody there again in this attempt. The place counts, not the id,
+        /// as a stranger may answer with another game's id to have that game given up.
         /// </summary>
-        public HashSet<(Guid Id, IPEndPoint? At)> GaveUp { get; } = new();
+        public HashSet<LanPlace> GaveUp { get; } = new();
 
         /// <summary>Where the creator being joined was reached.</summary>
         public IPEndPoint? HostAt;
@@ -639,6 +670,7 @@ public sealed partial class LanRoomClient : IRoomClient, INetEventListener, IDis
             LastProgress = -1f;
             Members.Clear();
             Ready.Clear();
+            UnansweredSince.Clear();
             JoinedAt.Clear();
             ListedAt.Clear();
             Dropped.Clear();

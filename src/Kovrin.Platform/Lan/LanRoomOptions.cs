@@ -28,9 +28,10 @@ public sealed class LanRoomOptions
     public double MemberConnectTimeout { get; init; } = 10.0;
 
     /// <summary>
-    /// A joiner that has reported nothing to the room's creator this long after it joined is taken off the list,
-    /// and its address may not join that room for <see cref="SilentJoinerPenalty"/> (s). An honest game reports
-    /// at once, with the members it still waits for.
+    /// A joiner that has reported nothing to the room's creator this long after it joined, or nothing of the current
+    /// member list this long after the first list it left unanswered, is taken off the list, and its endpoint and id
+    /// may not join that room for <see cref="SilentJoinerPenalty"/> (s). An honest game reports at once, with the
+    /// members it still waits for.
     /// </summary>
     public double ReadyTimeout { get; init; } = 5.0;
 
@@ -40,13 +41,25 @@ public sealed class LanRoomOptions
     /// </summary>
     public double WaitingGrace { get; init; } = 5.0;
 
-    /// <summary>Joins refused from the address of a joiner taken off the list for its silence (s).</summary>
+    /// <summary>Joins refused from the endpoint and the id of a joiner taken off the list for its silence (s).</summary>
     public double SilentJoinerPenalty { get; init; } = 30.0;
 
-    /// <summary>Joins one address may make at once, and joins a second after that, to one room's creator.</summary>
+    /// <summary>Joins one endpoint may make at once, and joins a second after that, to one room's creator.</summary>
     public int JoinBurst { get; init; } = 8;
 
     public double JoinsPerSecond { get; init; } = 1.0;
+
+    /// <summary>
+    /// Joins all endpoints together may make at once and each second: each costs a signature and, once proved, a key
+    /// agreement, so their share of a frame stays bounded however many sockets join.
+    /// </summary>
+    public int JoinsInAll { get; init; } = 16;
+
+    /// <summary>
+    /// Share of every total of the room (joins, discovery answers) kept for senders on a port of the game's range,
+    /// where every honest game sends from: other ports together get the rest.
+    /// </summary>
+    public double RangeShare { get; init; } = 0.5;
 
     /// <summary>A joiner whose room's creator has not formed the room this long after the join gives it up (s).</summary>
     public double FormTimeout { get; init; } = 20.0;
@@ -54,7 +67,10 @@ public sealed class LanRoomOptions
     /// <summary>A connection whose other side has not proved its id this long after it was made is closed (s).</summary>
     public double ProofTimeout { get; init; } = 4.0;
 
-    /// <summary>Connections not yet proved, at once, in all and from one address; more are refused.</summary>
+    /// <summary>
+    /// Connections not yet proved, at once, in all and from one address: a new one past either closes the oldest
+    /// of those (of its address, or of all), so a flood of joins that never prove cannot keep a newcomer out.
+    /// </summary>
     public int MaxUnproven { get; init; } = 16;
 
     public int MaxUnprovenPerAddress { get; init; } = 4;
@@ -74,7 +90,7 @@ public sealed class LanRoomOptions
     /// <summary>Game frames of one member held for the game at once; past it that member's newest are dropped.</summary>
     public int MemberQueueLimit { get; init; } = 1024;
 
-    /// <summary>Discovery answers one address gets at once and each second after that; and all addresses together.</summary>
+    /// <summary>Discovery answers one endpoint gets at once and each second after that; and all endpoints together.</summary>
     public int AnswersPerSender { get; init; } = 50;
 
     public int AnswersInAll { get; init; } = 200;
@@ -110,7 +126,10 @@ public sealed class LanRoomOptions
     /// <summary>Games kept from discovery at once; past it the one heard of longest ago goes.</summary>
     public int MaxFoundPlayers { get; init; } = 64;
 
-    /// <summary>An extra processing layer on every datagram (tests use one to drop a share of them).</summary>
+    /// <summary>
+    /// A processing layer beneath the room's own authentication of every datagram (tests use one to drop a share
+    /// of them): it sees datagrams as they go on and come off the wire, trailer included.
+    /// </summary>
     public PacketLayerBase? PacketLayer { get; init; }
 
     /// <summary>The options the environment gives: <see cref="PortVariable"/> and <see cref="ModeVariable"/>.</summary>

@@ -93,8 +93,9 @@ internal static class LanWire
 
     /// <param name="PublicKey">The prover's public key, whose fingerprint is its id.</param>
     /// <param name="SeenAt">The verifier's address as the prover reaches it, signed with the rest.</param>
-    /// <param name="Signature">Over the challenge, both ids, the room and <paramref name="SeenAt"/>.</param>
-    public sealed record Proof(byte[] PublicKey, IPEndPoint SeenAt, byte[] Signature);
+    /// <param name="EphemeralKey">The prover's P-256 key-agreement key for this connection, signed with the rest.</param>
+    /// <param name="Signature">Over the challenge, both ids, the room, <paramref name="SeenAt"/> and <paramref name="EphemeralKey"/>.</param>
+    public sealed record Proof(byte[] PublicKey, IPEndPoint SeenAt, byte[] EphemeralKey, byte[] Signature);
 
     /// <summary>A member's report to the authority: the list version it holds and the members it still waits for.</summary>
     public sealed record Ready(int Version, IReadOnlyList<Guid> Waiting);
@@ -194,7 +195,7 @@ internal static class LanWire
 
     public static byte[] ProofBytes(Proof proof) => WriteProof(Writer.Frame(ProofFrame), proof).ToArray();
 
-    private static Writer WriteProof(Writer w, Proof p) => w.Bytes(p.PublicKey).EndPoint(p.SeenAt).Bytes(p.Signature);
+    private static Writer WriteProof(Writer w, Proof p) => w.Bytes(p.PublicKey).EndPoint(p.SeenAt).Bytes(p.EphemeralKey).Bytes(p.Signature);
 
     public static byte[] ReadyBytes(Ready ready)
     {
@@ -392,7 +393,7 @@ internal static class LanWire
     /// <summary>A proof frame's fields (after its kind byte); null when malformed.</summary>
     public static Proof? ReadProof(Reader r)
     {
-        var p = new Proof(r.Block(LanIdentity.PublicKeySize), r.EndPoint(), r.Block(LanIdentity.SignatureSize));
+        var p = new Proof(r.Block(LanIdentity.PublicKeySize), r.EndPoint(), r.Block(LanIdentity.PublicKeySize), r.Block(LanIdentity.SignatureSize));
         return r.AtEnd ? p : null;
     }
 

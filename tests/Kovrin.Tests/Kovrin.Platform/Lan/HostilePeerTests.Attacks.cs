@@ -46,7 +46,7 @@ public partial class HostilePeerTests
         // It joins first, with the victim's id and name, and answers the challenge with its own key.
         stranger.ClaimedId = victimAnswer.Id;
         stranger.Connect(creator.Client.Port, LanWire.JoinRequest, room.RoomId, room.Id, victimAnswer.Name);
-        lan.RunUntil(() => lan.Log.Count(Room, "join refused") > 0, "the claim refused");
+        lan.RunUntil(() => lan.Log.Count(Room, "join refused: the key is not the claimed id's") > 0, "the claim refused");
         Assert.Single(creator.Client.Participants());
 
         // One that never answers the challenge is closed once the proof is overdue.
@@ -60,11 +60,14 @@ public partial class HostilePeerTests
         Assert.Equal(Table(creator), Table(victim));
         Assert.Equal(1, creator.Client.Held.Peers);
 
-        // Now that the real game is in, a claim of its id is a second claim, refused before any proof.
+        // Now that the real game is in, a claim of its id is a second claim, refused before any proof. The stranger
+        // took the creator's keys at its challenge, so it waits out its first connection: the goodbye to a proof that
+        // failed comes untagged.
+        lan.RunUntil(() => stranger.Net.ConnectedPeersCount == 0, "the stranger's first connection gone");
         stranger.Connect(creator.Client.Port, LanWire.JoinRequest, room.RoomId, room.Id, victimAnswer.Name);
         lan.RunUntil(() => lan.Log.Count(Room, "second claim of a connected member") > 0, "the second claim refused");
         Assert.Equal(0, stranger.Read(() => stranger.Lists));
-        output.WriteLine($"a game's id taken from its answer: 3 claims tried, 3 refused ({lan.Log.Count(Room, "join refused")} key refusals, "
+        output.WriteLine($"a game's id taken from its answer: 3 claims tried, 3 refused ({lan.Log.Count(Room, "join refused: the key is not the claimed id's")} key refusals, "
             + $"{lan.Log.Count(Room, "connection never proved")} unanswered, {lan.Log.Count(Room, "second claim of a connected member")} second claims)");
     }
 
@@ -146,13 +149,56 @@ public partial class HostilePeerTests
         Assert.Equal(Table(creator), Table(other));
         Assert.Equal(1, lan.Log.Count(Room, "silent joiner removed"));
 
-        // A fresh id from the same address is not let in again for a while.
-        using var again = new Impostor();
-        long refused = lan.Log.Count(Room, "join refused");
-        again.Connect(creator.Client.Port, LanWire.JoinRequest, room.RoomId, room.Id);
-        lan.RunUntil(() => lan.Log.Count(Room, "join refused") > refused, "the rejoin refused");
-        Assert.Equal(0, again.Read(() => again.Lists));
+        // Its endpoint and its id are not let in again for a while, the address is: other games share it.
+        const string Barred = "join refused: a silent joiner's endpoint or id";
+        stranger.Connect(creator.Client.Port, LanWire.JoinRequest, room.RoomId, room.Id);
+        lan.RunUntil(() => lan.Log.Count(Room, Barred) == 1, "the rejoin from its endpoint refused");
+        using var sameId = new Impostor { ClaimedId = stranger.Identity.Id };
+        sameId.Connect(creator.Client.Port, LanWire.JoinRequest, room.RoomId, room.Id);
+        lan.RunUntil(() => lan.Log.Count(Room, Barred) == 2, "its id from another endpoint refused");
         Assert.Equal(2, creator.Client.Participants().Count);
+        using var fresh = new Impostor();
+        fresh.Connect(creator.Client.Port, LanWire.JoinRequest, room.RoomId, room.Id);
+        lan.RunUntil(() => creator.Client.Participants().Count == 3 && fresh.Read(() => fresh.Lists) > 0, "a fresh id of the same address listed");
+    }
+
+    [Fact]
+    public void AJoinerReportingAnOldListIsRemovedWhileProvedJoinsKeepChangingTheList()
+    {
+        using var lan = new LanHarness(2);
+        var (creator, honest) = (lan[0], lan[1]);
+        using var asker = new Impostor();
+        var room = OpenRoom(lan, creator, asker);
+        using var blocker = new Impostor { ReportedVersion = 0, TakesRequests = false };
+        blocker.Connect(creator.Client.Port, LanWire.JoinRequest, room.RoomId, room.Id);
+        lan.RunUntil(() => creator.Client.Participants().Count == 2 && blocker.Read(() => blocker.Lists) > 0, "the blocker listed");
+
+        // Proved joins keep the list changing: each joins, reports the list it holds, and leaves again.
+        var churners = new List<Impostor>();
+        int frames = 0;
+        lan.RunUntil(() =>
+        {
+            if (frames++ % 100 == 0 && churners.Count < 60)
+            {
+                foreach (var c in churners)
+                    c.Net.Stop();
+                var next = new Impostor { TakesRequests = false };
+                next.Connect(creator.Client.Port, LanWire.JoinRequest, room.RoomId, room.Id);
+                churners.Add(next);
+            }
+            return lan.Log.Count(Room, "silent joiner removed") > 0;
+        }, "the blocker removed while the list kept changing", maxFrames: 6000);
+        int churned = churners.Count;
+        foreach (var c in churners)
+            c.Dispose();
+        Assert.DoesNotContain(creator.Client.Participants(), p => p.Id == blocker.Identity.Id.ToString());
+
+        honest.Room.CreateQuickMatch(2, 4, 13);
+        lan.RunUntil(() => honest.Room.Connected && creator.Room.Connected, "the room formed");
+        Assert.DoesNotContain(blocker.Identity.Id.ToString(), Table(creator));
+        Assert.Contains(honest.Client.OwnId, Table(creator));
+        Assert.Equal(1, lan.Log.Count(Room, "silent joiner removed"));
+        output.WriteLine($"a joiner reporting list version 0: removed after {frames} frames, {churned} proved joins changing the list meanwhile");
     }
 
     [Fact]

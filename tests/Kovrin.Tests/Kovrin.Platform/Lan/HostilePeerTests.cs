@@ -23,18 +23,31 @@ public partial class HostilePeerTests
         this.output = output;
     }
 
-    /// <summary>A socket of the network library that is in no room, with what it was let into.</summary>
+    /// <summary>
+    /// A socket of the network library that is in no room, with what it was let into. It sends through the game's
+    /// authentication layer, which holds no keys for anyone, so its datagrams carry the zero trailer as an unproved
+    /// game's do.
+    /// </summary>
     private sealed class Stranger : IDisposable
     {
         private readonly EventBasedNetListener listener = new();
 
         public Stranger()
         {
-            listener.ConnectionRequestEvent += r => r.Reject();
+            listener.ConnectionRequestEvent += r =>
+            {
+                Requests++;
+                r.Reject();
+            };
             listener.PeerConnectedEvent += _ => Accepted++;
             listener.NetworkReceiveUnconnectedEvent += (from, reader, _) =>
                 Unconnected.Add((from, reader.RawData.AsSpan(reader.Position, reader.AvailableBytes).ToArray()));
-            Net = new NetManager(listener) { IPv6Enabled = false, DisconnectTimeout = 2000, UnconnectedMessagesEnabled = true };
+            Net = new NetManager(listener, new LanDatagramLayer(log: new RejectLog(TextWriter.Null)))
+            {
+                IPv6Enabled = false,
+                DisconnectTimeout = 2000,
+                UnconnectedMessagesEnabled = true,
+            };
             Assert.True(Net.Start(IPAddress.Loopback, IPAddress.IPv6Any, 0));
         }
 
@@ -44,6 +57,9 @@ public partial class HostilePeerTests
         public List<(IPEndPoint From, byte[] Bytes)> Unconnected { get; } = new();
 
         public void Send(byte[] bytes, int port) => Net.SendUnconnectedMessage(bytes, new IPEndPoint(IPAddress.Loopback, port));
+
+        /// <summary>Connections games asked this socket for (each turned away).</summary>
+        public int Requests { get; private set; }
 
         /// <summary>Connections that a game accepted from this socket.</summary>
         public int Accepted { get; private set; }
@@ -269,12 +285,14 @@ public partial class HostilePeerTests
                 LanWire.Tag.CopyTo(bytes);
                 bytes[4] = LanWire.Version;
             }
+            // Most plain datagrams end in the zero trailer, as an unproved sender's do, so they reach the readers.
+            byte[] plain = i % 5 == 0 ? bytes : [.. bytes, .. new byte[LanDatagramLayer.TrailerSize]];
             foreach (var game in lan.Games)
             {
                 if (i % 3 == 0)
                     strangers[i % strangers.Count].Send(bytes, game.Client.Port);
                 else
-                    senders[i % senders.Count].Send(bytes, bytes.Length, new IPEndPoint(IPAddress.Loopback, game.Client.Port));
+                    senders[i % senders.Count].Send(plain, plain.Length, new IPEndPoint(IPAddress.Loopback, game.Client.Port));
             }
         }));
         foreach (var s in senders)

@@ -7,16 +7,20 @@ using LiteNetLib;
 /// <summary>
 /// A program outside the room, on 127.0.0.1, that speaks the room's handshake with a key of its own: it can
 /// join claiming any id, prove its own, take peer requests, answer discovery as a room's creator and hand each
-/// joiner a member list of its making. Its network library runs its own threads and calls back on them, so a
-/// test thread may flood through it while the games run their frames.
+/// joiner a member list of its making. Its datagrams go through the game's own authentication layer, with keys it
+/// agrees in each handshake as a game does, so what a game refuses it refuses at the check aimed at, not for a
+/// missing trailer. Its network library runs its own threads and calls back on them, so a test thread may flood
+/// through it while the games run their frames.
 /// </summary>
 internal sealed class Impostor : IDisposable
 {
     private readonly object sync = new();
     private readonly EventBasedNetListener listener = new();
     // The id expected at the other end of each connection this program asked for, and the room it asked to be in.
-    private readonly Dictionary<NetPeer, (Guid Other, Guid Room)> expected = new();
-    private readonly Dictionary<NetPeer, LanWire.Request> joined = new();
+    private readonly Dictionary<NetPeer, (Guid Other, Guid Room, Guid Claimed, Guid Challenge)> expected = new();
+    private readonly Dictionary<NetPeer, (LanWire.Request Request, Guid Challenge)> joined = new();
+    private readonly System.Security.Cryptography.ECDiffieHellman ephemeral =
+        System.Security.Cryptography.ECDiffieHellman.Create(System.Security.Cryptography.ECCurve.NamedCurves.nistP256);
 
     /// <param name="port">The port to bind (one of the games' range, to be found by discovery); any free one when 0.</param>
     public Impostor(int port = 0)
@@ -24,11 +28,18 @@ internal sealed class Impostor : IDisposable
         listener.ConnectionRequestEvent += OnRequest;
         listener.NetworkReceiveEvent += OnReceive;
         listener.NetworkReceiveUnconnectedEvent += OnUnconnected;
-        Net = new NetManager(listener) { IPv6Enabled = false, DisconnectTimeout = 5000, UnconnectedMessagesEnabled = true, UnsyncedEvents = true };
+        EphemeralKey = ephemeral.ExportSubjectPublicKeyInfo();
+        Net = new NetManager(listener, Layer) { IPv6Enabled = false, DisconnectTimeout = 5000, UnconnectedMessagesEnabled = true, UnsyncedEvents = true };
         Assert.True(Net.Start(IPAddress.Loopback, IPAddress.IPv6Any, port));
     }
 
     public LanIdentity Identity { get; } = new();
+
+    /// <summary>The authentication layer its datagrams go through.</summary>
+    public LanDatagramLayer Layer { get; } = new(log: new RejectLog(TextWriter.Null));
+
+    /// <summary>Its key-agreement key, one for all its handshakes.</summary>
+    public byte[] EphemeralKey { get; }
 
     public NetManager Net { get; }
 
@@ -44,6 +55,9 @@ internal sealed class Impostor : IDisposable
 
     /// <summary>Reports to the creator once listed, saying it waits for nobody.</summary>
     public bool SendsReady { get; set; } = true;
+
+    /// <summary>The list version its reports give, whatever list it holds; the list's own when null.</summary>
+    public int? ReportedVersion { get; set; }
 
     /// <summary>Takes peer requests and joins, proving its own key on their challenges.</summary>
     public bool TakesRequests { get; set; } = true;
@@ -75,12 +89,15 @@ internal sealed class Impostor : IDisposable
     public NetPeer? Connect(int port, byte kind, Guid room, Guid other, string name = "Pilot zz", Guid invitationId = default)
     {
         var claimed = ClaimedId == Guid.Empty ? Identity.Id : ClaimedId;
-        byte[] data = LanWire.RequestBytes(new LanWire.Request(kind, room, claimed, name, invitationId, LanWire.NewChallenge()));
+        var challenge = LanWire.NewChallenge();
+        byte[] data = LanWire.RequestBytes(new LanWire.Request(kind, room, claimed, name, invitationId, challenge));
         lock (sync)
         {
-            var peer = Net.Connect(new IPEndPoint(IPAddress.Loopback, port), data);
+            var to = new IPEndPoint(IPAddress.Loopback, port);
+            Layer.BeginHandshake(to);
+            var peer = Net.Connect(to, data);
             if (peer != null)
-                expected[peer] = (other, room);
+                expected[peer] = (other, room, claimed, challenge);
             return peer;
         }
     }
@@ -112,10 +129,12 @@ internal sealed class Impostor : IDisposable
             request.RejectForce();
             return;
         }
+        Layer.BeginHandshake(request.RemoteEndPoint);
         var peer = request.Accept();
+        var challenge = LanWire.NewChallenge();
         lock (sync)
-            joined[peer] = q;
-        peer.Send(LanWire.ChallengeBytes(LanWire.NewChallenge(), Identity.Prove(q.RoomId, q.SenderId, q.Challenge, request.RemoteEndPoint)),
+            joined[peer] = (q, challenge);
+        peer.Send(LanWire.ChallengeBytes(challenge, Identity.Prove(q.RoomId, q.SenderId, q.Challenge, request.RemoteEndPoint, EphemeralKey)),
             DeliveryMethod.ReliableOrdered);
     }
 
@@ -128,12 +147,25 @@ internal sealed class Impostor : IDisposable
             switch (kind)
             {
                 case LanWire.ChallengeFrame when AnswersChallenges && expected.TryGetValue(peer, out var asked):
-                    // The proof is always this program's own key's, whatever id it claimed.
+                    // The proof is always this program's own key's, whatever id it claimed; the keys are agreed with
+                    // the other side's signed key-agreement key as a game agrees them.
                     var challenge = r.Id();
-                    peer.Send(LanWire.ProofBytes(Identity.Prove(asked.Room, asked.Other, challenge, new IPEndPoint(peer.Address, peer.Port))),
+                    if (LanWire.ReadProof(r) is not { } theirs)
+                        break;
+                    var toAcceptor = LanKeys.Derive(ephemeral, theirs.EphemeralKey, asker: true,
+                        new LanHandshake(asked.Room, asked.Claimed, asked.Other, asked.Challenge, challenge));
+                    if (toAcceptor != null)
+                        Layer.Install(peer, toAcceptor);
+                    peer.Send(LanWire.ProofBytes(Identity.Prove(asked.Room, asked.Other, challenge, new IPEndPoint(peer.Address, peer.Port), EphemeralKey)),
                         DeliveryMethod.ReliableOrdered);
                     break;
-                case LanWire.ProofFrame when joined.TryGetValue(peer, out var q) && q.Kind == LanWire.JoinRequest:
+                case LanWire.ProofFrame when joined.TryGetValue(peer, out var taken):
+                    var q = taken.Request;
+                    if (LanWire.ReadProof(r) is { } proof && LanKeys.Derive(ephemeral, proof.EphemeralKey, asker: false,
+                        new LanHandshake(q.RoomId, q.SenderId, Identity.Id, q.Challenge, taken.Challenge)) is { } toAsker)
+                        Layer.Install(peer, toAsker);
+                    if (q.Kind != LanWire.JoinRequest)
+                        break;
                     Joiners[q.SenderId] = new IPEndPoint(peer.Address, peer.Port);
                     joinerPeers[q.SenderId] = peer;
                     if (ListFor?.Invoke(q.SenderId, Joiners[q.SenderId]) is { } list)
@@ -143,7 +175,7 @@ internal sealed class Impostor : IDisposable
                     Lists++;
                     var members = LanWire.ReadMemberList(r);
                     if (SendsReady && members != null)
-                        peer.Send(LanWire.ReadyBytes(new LanWire.Ready(members.Version, Array.Empty<Guid>())), DeliveryMethod.ReliableOrdered);
+                        peer.Send(LanWire.ReadyBytes(new LanWire.Ready(ReportedVersion ?? members.Version, Array.Empty<Guid>())), DeliveryMethod.ReliableOrdered);
                     break;
                 case LanWire.ReadyFrame:
                     if (LanWire.ReadReady(r) is { } ready)
@@ -202,5 +234,6 @@ internal sealed class Impostor : IDisposable
     {
         Net.Stop();
         Identity.Dispose();
+        ephemeral.Dispose();
     }
 }

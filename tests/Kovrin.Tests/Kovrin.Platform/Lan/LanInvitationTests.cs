@@ -132,7 +132,12 @@ public class LanInvitationTests
         bool withdrawal = kind == LanWire.Withdrawal;
         var (sender, target) = withdrawal ? (host, guest) : (guest, host);
         var strangerAt = otherAddress ? new IPEndPoint(IPAddress.Parse("127.0.0.2"), sender.Client.Port) : new IPEndPoint(IPAddress.Loopback, 0);
-        var stranger = new NetManager(new EventBasedNetListener()) { IPv6Enabled = false, UnconnectedMessagesEnabled = true };
+        // It sends through the room's own layer, as an unproved game does, so the refusal is the place check's.
+        var stranger = new NetManager(new EventBasedNetListener(), new LanDatagramLayer(log: new RejectLog(TextWriter.Null)))
+        {
+            IPv6Enabled = false,
+            UnconnectedMessagesEnabled = true,
+        };
         Assert.True(stranger.Start(strangerAt.Address, IPAddress.IPv6Any, strangerAt.Port));
         try
         {

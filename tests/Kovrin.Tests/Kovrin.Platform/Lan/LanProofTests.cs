@@ -14,6 +14,7 @@ public class LanProofTests
     private static readonly IPEndPoint OwnAt = new(IPAddress.Loopback, OwnPort);
     private static readonly IPEndPoint MemberAt = new(IPAddress.Loopback, 30002);
     private static readonly IPEndPoint OtherAt = new(IPAddress.Loopback, 30003);
+    private static readonly byte[] Ephemeral = NewEphemeral();
 
     public static TheoryData<string, string?> Cases => new()
     {
@@ -25,6 +26,7 @@ public class LanProofTests
         { "a replayed proof", "does not answer this challenge" },
         { "a proof made in another room", "does not answer this challenge" },
         { "a signature changed in one bit", "does not answer this challenge" },
+        { "a key-agreement key put in after signing", "does not answer this challenge" },
         { "a member who left", "has left" },
         { "a member given up", "given up" },
         { "a member listed before this game", "listed before this game" },
@@ -51,31 +53,34 @@ public class LanProofTests
         var dropped = new HashSet<Guid>();
         bool authority = false;
         var from = MemberAt;
-        var proof = member.Prove(room, own.Id, challenge, OwnAt);
+        var proof = member.Prove(room, own.Id, challenge, OwnAt, Ephemeral);
         switch (@case)
         {
             case "the right proof from the wrong address":
                 from = new IPEndPoint(IPAddress.Loopback, 30009);
                 break;
             case "a wrong proof from the right address":
-                proof = stranger.Prove(room, own.Id, challenge, OwnAt);
+                proof = stranger.Prove(room, own.Id, challenge, OwnAt, Ephemeral);
                 break;
             case "another member's proof of its own key":
-                proof = other.Prove(room, own.Id, challenge, OwnAt);
+                proof = other.Prove(room, own.Id, challenge, OwnAt, Ephemeral);
                 break;
             case "a proof made for another member":
-                proof = member.Prove(room, other.Id, challenge, OtherAt);
+                proof = member.Prove(room, other.Id, challenge, OtherAt, Ephemeral);
                 break;
             case "a replayed proof":
-                proof = member.Prove(room, own.Id, LanWire.NewChallenge(), OwnAt);
+                proof = member.Prove(room, own.Id, LanWire.NewChallenge(), OwnAt, Ephemeral);
                 break;
             case "a proof made in another room":
-                proof = member.Prove(Guid.NewGuid(), own.Id, challenge, OwnAt);
+                proof = member.Prove(Guid.NewGuid(), own.Id, challenge, OwnAt, Ephemeral);
                 break;
             case "a signature changed in one bit":
                 var signature = (byte[])proof.Signature.Clone();
                 signature[7] ^= 0x10;
                 proof = proof with { Signature = signature };
+                break;
+            case "a key-agreement key put in after signing":
+                proof = proof with { EphemeralKey = NewEphemeral() };
                 break;
             case "a member who left":
                 members[2] = members[2] with { Left = true };
@@ -99,6 +104,12 @@ public class LanProofTests
             Assert.Contains(refusal, refused, StringComparison.Ordinal);
     }
 
+    private static byte[] NewEphemeral()
+    {
+        using var key = System.Security.Cryptography.ECDiffieHellman.Create(System.Security.Cryptography.ECCurve.NamedCurves.nistP256);
+        return key.ExportSubjectPublicKeyInfo();
+    }
+
     [Fact]
     public void AnIdIsItsKeysFingerprintAndEveryProofIsFresh()
     {
@@ -109,11 +120,12 @@ public class LanProofTests
         Assert.Equal(LanIdentity.PublicKeySize, a.PublicKey.Length);
 
         // A proof frame carries the key, the place signed and the signature, and reads back whole; cut, it reads as nothing.
-        var proof = a.Prove(Guid.NewGuid(), b.Id, LanWire.NewChallenge(), OwnAt);
+        var proof = a.Prove(Guid.NewGuid(), b.Id, LanWire.NewChallenge(), OwnAt, Ephemeral);
         byte[] frame = LanWire.ProofBytes(proof);
         var read = LanWire.ReadProof(new LanWire.Reader(frame, 1, frame.Length - 1));
         Assert.Equal(proof.PublicKey, read!.PublicKey);
         Assert.Equal(proof.Signature, read.Signature);
+        Assert.Equal(Ephemeral, read.EphemeralKey);
         Assert.Equal(OwnAt, read.SeenAt);
         Assert.Null(LanWire.ReadProof(new LanWire.Reader(frame, 1, frame.Length - 2)));
     }

@@ -70,6 +70,9 @@ public class LanRoomFuzzTests
                     member.Client.SendRawFrame(bytes, random.Next(2) == 0);
                     continue;
             }
+            // Most end in the zero trailer, as an unproved sender's datagrams do, so they reach the library and the readers.
+            if (round % 5 != 0)
+                bytes = [.. bytes, .. new byte[LanDatagramLayer.TrailerSize]];
             foreach (var game in lan.Games)
                 udp.Send(bytes, bytes.Length, new IPEndPoint(IPAddress.Loopback, game.Client.Port));
             if (round % 25 == 0)

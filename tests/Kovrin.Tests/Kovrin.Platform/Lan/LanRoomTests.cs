@@ -37,6 +37,35 @@ public class LanRoomTests
     }
 
     [Fact]
+    public void TwoRoomsInARowBetweenTheSameTwoGamesOnTheSamePortsBothCarryPackets()
+    {
+        using var lan = new LanHarness(2);
+        for (int round = 0; round < 2; round++)
+        {
+            // The second at once: the first room's connections still close in the library, their keys still held.
+            foreach (var game in lan.Games)
+                game.Room.CreateQuickMatch(2, 2, 13);
+            lan.RunUntil(() => lan.Games.All(g => g.Room.Connected), $"room {round + 1} connected");
+            AssertOneRoom(lan, 2);
+            lan[0].Room.SendToAll(true, new byte[] { (byte)(10 + round) });
+            lan[1].Room.SendToAll(false, new byte[] { (byte)(20 + round) });
+            var got = new List<ReceivedPacket>[] { new(), new() };
+            lan.RunUntil(() =>
+            {
+                got[0].AddRange(lan[0].Drain());
+                got[1].AddRange(lan[1].Drain());
+                return got[0].Count > 0 && got[1].Count > 0;
+            }, $"packets both ways in room {round + 1}");
+            Assert.Equal(20 + round, got[0].Single().Bytes[0]);
+            Assert.Equal(10 + round, got[1].Single().Bytes[0]);
+            Assert.True(lan[0].Client.LibraryPeers >= 1);
+            foreach (var game in lan.Games)
+                game.Room.Leave();
+            lan.RunUntil(() => lan.Games.All(g => g.Room.IsIdle()), $"room {round + 1} left");
+        }
+    }
+
+    [Fact]
     public void FourGamesFormOneRoomAndSendsReachExactlyTheirAddressees()
     {
         using var lan = new LanHarness(4);
