@@ -67,7 +67,10 @@ internal sealed class LanDatagramLayer : PacketLayerBase
     {
         lock (sync)
         {
-            places[LanPlace.Of(at)] = new Keyed(keys);
+            var place = LanPlace.Of(at);
+            if (places.Remove(place, out var old))
+                old.Dispose();
+            places[place] = new Keyed(keys);
         }
     }
 
@@ -95,8 +98,8 @@ internal sealed class LanDatagramLayer : PacketLayerBase
             // Removing while walking is safe for this table's own enumerator in .NET's dictionary.
             foreach (var place in places.Keys)
             {
-                if (!keep.Contains(place))
-                    places.Remove(place);
+                if (!keep.Contains(place) && places.Remove(place, out var keyed))
+                    keyed.Dispose();
             }
         }
     }
@@ -164,7 +167,7 @@ internal sealed class LanDatagramLayer : PacketLayerBase
     }
 
     /// <summary>The keys of one place, its sequence numbers sent and those taken within the window.</summary>
-    private sealed class Keyed
+    private sealed class Keyed : IDisposable
     {
         private readonly LanMac send;
         private readonly LanMac receive;
@@ -180,6 +183,12 @@ internal sealed class LanDatagramLayer : PacketLayerBase
 
         /// <summary>Datagrams from the place are checked; false while a new handshake with it is under way.</summary>
         public bool Checked { get; set; } = true;
+
+        public void Dispose()
+        {
+            send.Dispose();
+            receive.Dispose();
+        }
 
         /// <summary>Writes the trailer of a datagram: the body, then the room for the trailer.</summary>
         public void Tag(Span<byte> datagram)

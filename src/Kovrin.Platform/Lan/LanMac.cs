@@ -1,119 +1,31 @@
-using System.Buffers.Binary;
-using System.Numerics;
+using System.Security.Cryptography;
 
 namespace Kovrin.Engine;
 
 /// <summary>
-/// HMAC-SHA256 of one key, cut to its first 16 bytes, in managed code with the key's inner and outer states worked
-/// out once. The room tags and checks every datagram of a proved connection, one or two a frame each way: the
-/// system's one-shot HMAC sets the key up and crosses into the native library at each call, which measured about
-/// ten microseconds a datagram in a match's frames (against one here); the result is the same HMAC-SHA256.
+/// HMAC-SHA256 under one key, cut to its first 16 bytes. The room tags and checks every datagram of a proved
+/// connection, so the key is set up once and the system's hash reused for each datagram (a one-shot call sets the
+/// key up again every time). Not safe for two threads at once: the datagram layer calls it under its lock.
 /// </summary>
-internal sealed class LanMac
+internal sealed class LanMac : IDisposable
 {
     public const int TagSize = 16;
 
-    private const int Block = 64;
+    private readonly IncrementalHash hmac;
 
-    private static readonly uint[] K =
-    [
-        0x428a2f98, 0x71374491, 0xb5c0fbcf, 0xe9b5dba5, 0x3956c25b, 0x59f111f1, 0x923f82a4, 0xab1c5ed5,
-        0xd807aa98, 0x12835b01, 0x243185be, 0x550c7dc3, 0x72be5d74, 0x80deb1fe, 0x9bdc06a7, 0xc19bf174,
-        0xe49b69c1, 0xefbe4786, 0x0fc19dc6, 0x240ca1cc, 0x2de92c6f, 0x4a7484aa, 0x5cb0a9dc, 0x76f988da,
-        0x983e5152, 0xa831c66d, 0xb00327c8, 0xbf597fc7, 0xc6e00bf3, 0xd5a79147, 0x06ca6351, 0x14292967,
-        0x27b70a85, 0x2e1b2138, 0x4d2c6dfc, 0x53380d13, 0x650a7354, 0x766a0abb, 0x81c2c92e, 0x92722c85,
-        0xa2bfe8a1, 0xa81a664b, 0xc24b8b70, 0xc76c51a3, 0xd192e819, 0xd6990624, 0xf40e3585, 0x106aa070,
-        0x19a4c116, 0x1e376c08, 0x2748774c, 0x34b0bcb5, 0x391c0cb3, 0x4ed8aa4a, 0x5b9cca4f, 0x682e6ff3,
-        0x748f82ee, 0x78a5636f, 0x84c87814, 0x8cc70208, 0x90befffa, 0xa4506ceb, 0xbef9a3f7, 0xc67178f2,
-    ];
-
-    private static readonly uint[] Initial = [0x6a09e667, 0xbb67ae85, 0x3c6ef372, 0xa54ff53a, 0x510e527f, 0x9b05688c, 0x1f83d9ab, 0x5be0cd19];
-
-    private readonly uint[] inner = new uint[8];
-    private readonly uint[] outer = new uint[8];
-
-    /// <param name="key">At most 64 bytes (the room's keys are 32).</param>
     public LanMac(ReadOnlySpan<byte> key)
     {
-        if (key.Length > Block)
-            throw new ArgumentException("a key of at most one block", nameof(key));
-        Span<byte> pad = stackalloc byte[Block];
-        Pad(key, 0x36, pad);
-        Initial.CopyTo(inner, 0);
-        Compress(inner, pad);
-        Pad(key, 0x5c, pad);
-        Initial.CopyTo(outer, 0);
-        Compress(outer, pad);
-        pad.Clear();
+        hmac = IncrementalHash.CreateHMAC(HashAlgorithmName.SHA256, key);
     }
 
     /// <summary>Writes the first <see cref="TagSize"/> bytes of the message's HMAC-SHA256.</summary>
     public void Tag(ReadOnlySpan<byte> message, Span<byte> tag)
     {
-        Span<uint> state = stackalloc uint[8];
-        inner.CopyTo(state);
-        Hash(state, message);
-        Span<byte> digest = stackalloc byte[32];
-        for (int i = 0; i < 8; i++)
-            BinaryPrimitives.WriteUInt32BigEndian(digest[(4 * i)..], state[i]);
-        outer.CopyTo(state);
-        Hash(state, digest);
-        for (int i = 0; i < TagSize / 4; i++)
-            BinaryPrimitives.WriteUInt32BigEndian(tag[(4 * i)..], state[i]);
+        Span<byte> digest = stackalloc byte[HMACSHA256.HashSizeInBytes];
+        hmac.AppendData(message);
+        hmac.GetHashAndReset(digest);
+        digest[..TagSize].CopyTo(tag);
     }
 
-    private static void Pad(ReadOnlySpan<byte> key, byte with, Span<byte> pad)
-    {
-        pad.Fill(with);
-        for (int i = 0; i < key.Length; i++)
-            pad[i] ^= key[i];
-    }
-
-    // The rest of a hash whose first block (the key's pad) is already in the state: the message's blocks, then the
-    // padding with the whole length in bits, the pad's block counted.
-    private static void Hash(Span<uint> state, ReadOnlySpan<byte> message)
-    {
-        int whole = message.Length / Block * Block;
-        for (int at = 0; at < whole; at += Block)
-            Compress(state, message.Slice(at, Block));
-        Span<byte> last = stackalloc byte[2 * Block];
-        int rest = message.Length - whole;
-        message[whole..].CopyTo(last);
-        last[rest] = 0x80;
-        int end = rest + 1 + 8 <= Block ? Block : 2 * Block;
-        BinaryPrimitives.WriteUInt64BigEndian(last[(end - 8)..], (ulong)(Block + message.Length) * 8);
-        Compress(state, last[..Block]);
-        if (end > Block)
-            Compress(state, last[Block..]);
-    }
-
-    private static void Compress(Span<uint> state, ReadOnlySpan<byte> block)
-    {
-        Span<uint> w = stackalloc uint[64];
-        for (int i = 0; i < 16; i++)
-            w[i] = BinaryPrimitives.ReadUInt32BigEndian(block[(4 * i)..]);
-        for (int i = 16; i < 64; i++)
-        {
-            uint s0 = BitOperations.RotateRight(w[i - 15], 7) ^ BitOperations.RotateRight(w[i - 15], 18) ^ (w[i - 15] >> 3);
-            uint s1 = BitOperations.RotateRight(w[i - 2], 17) ^ BitOperations.RotateRight(w[i - 2], 19) ^ (w[i - 2] >> 10);
-            w[i] = w[i - 16] + s0 + w[i - 7] + s1;
-        }
-        uint a = state[0], b = state[1], c = state[2], d = state[3], e = state[4], f = state[5], g = state[6], h = state[7];
-        for (int i = 0; i < 64; i++)
-        {
-            uint t1 = h + (BitOperations.RotateRight(e, 6) ^ BitOperations.RotateRight(e, 11) ^ BitOperations.RotateRight(e, 25))
-                + ((e & f) ^ (~e & g)) + K[i] + w[i];
-            uint t2 = (BitOperations.RotateRight(a, 2) ^ BitOperations.RotateRight(a, 13) ^ BitOperations.RotateRight(a, 22))
-                + ((a & b) ^ (a & c) ^ (b & c));
-            (h, g, f, e, d, c, b, a) = (g, f, e, d + t1, c, b, a, t1 + t2);
-        }
-        state[0] += a;
-        state[1] += b;
-        state[2] += c;
-        state[3] += d;
-        state[4] += e;
-        state[5] += f;
-        state[6] += g;
-        state[7] += h;
-    }
+    public void Dispose() => hmac.Dispose();
 }

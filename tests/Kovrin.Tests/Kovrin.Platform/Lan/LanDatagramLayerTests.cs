@@ -169,14 +169,17 @@ public class LanDatagramLayerTests
     [InlineData(1456)]
     public void TheTagIsTheSystemsHmacSha256CutTo16Bytes(int length)
     {
-        // Lengths around the hash's block and padding edges, and the largest datagram.
+        // Lengths around the hash's 64-byte block and its padding, and the largest datagram.
         var random = new System.Random(length);
         var key = new byte[LanKeys.KeySize];
         var message = new byte[length];
         random.NextBytes(key);
         random.NextBytes(message);
         var tag = new byte[LanMac.TagSize];
-        new LanMac(key).Tag(message, tag);
+        using var mac = new LanMac(key);
+        // Twice with one key: each tag starts afresh from the key, whatever was tagged before.
+        mac.Tag(message, tag);
+        mac.Tag(message, tag);
         Assert.Equal(HMACSHA256.HashData(key, message)[..LanMac.TagSize], tag);
     }
 
