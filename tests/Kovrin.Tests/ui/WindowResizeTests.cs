@@ -208,6 +208,51 @@ public class WindowResizeTests
         Assert.True(rig.RunUntil(() => MenuController.CurrentScreen is LaunchScreen, 300));
     }
 
+    /// <summary>
+    /// A question open while the window is resized keeps answering: its buttons, laid out again in the new window,
+    /// take a click (held a few frames, as a hand holds it) and the keys. Before, the resize left them never at
+    /// rest: no focus frame, and neither a click nor Enter did anything; only Escape closed the question.
+    /// </summary>
+    [Theory]
+    [InlineData(900, 600, "click Cancel", false)]
+    [InlineData(900, 600, "click Quit", true)]
+    [InlineData(900, 600, "Enter", true)]
+    [InlineData(1600, 1000, "Left Enter", false)]
+    [InlineData(640, 400, "click Quit", true)]
+    public void AQuestionOpenWhileTheWindowIsResizedAnswersTheClickAndTheKeys(int width, int height, string answer, bool quits)
+    {
+        using var rig = new GameRig();
+        var menu = (MainMenuScreen)Open(rig, MenuController.MainMenu);
+        rig.PressEscape();
+        var scene = rig.Menu!;
+        Assert.True(rig.RunUntil(() => scene.QuitDialog is { FullyShown: true }, 120));
+        var box = scene.QuitDialog!.Box!;
+
+        rig.Platform.Screen.Resize(width, height);
+        rig.Frames(2);
+        Assert.True(box.SecondButton!.Focused, "the confirm button keeps the focus");
+        if (answer.StartsWith("click ", StringComparison.Ordinal))
+        {
+            var button = answer == "click Cancel" ? box.FirstButton : box.SecondButton;
+            Assert.True(Inside(button.Rect, width, height) && Overlap(button.Rect, box.Rect), $"{answer} at {button.Rect} in {width}x{height}");
+            rig.Platform.Raw.MousePosition = new Vector2(button.Rect.X + button.Rect.Width / 2, button.Rect.Y + button.Rect.Height / 2);
+            rig.Platform.Raw.MouseButtons[0] = true;
+            rig.Frames(6);
+            rig.Platform.Raw.MouseButtons[0] = false;
+        }
+        else
+        {
+            foreach (string key in answer.Split(' '))
+            {
+                rig.Tap(key == "Left" ? Key.Left : Key.Enter);
+            }
+        }
+
+        Assert.True(rig.RunUntil(() => scene.QuitDialog is null || AppState.Quitting, 120), $"{answer}: the question is still open");
+        Assert.Equal(quits, AppState.Quitting);
+        Assert.Same(menu, MenuController.CurrentScreen);
+    }
+
     [Fact]
     public void AMinimisedWindowsEmptySizeKeepsTheLayout()
     {

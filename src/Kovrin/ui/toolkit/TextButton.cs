@@ -99,12 +99,17 @@ public class TextButton : FocusWidget
     /// </summary>
     public bool Draw(bool enabled, bool holdMode)
     {
-        if (!FixedRect && slide.IsDirty())
+        if (slide.IsDirty())
         {
+            // A given rect is the owner's to lay out again; its slide is placed anew all the same, or a window
+            // resized under it (a question's buttons) would leave it never at rest, so never clicked or focused.
             slide.ApplyPosition();
             slide.ClearDirty();
-            Rect = slide.GetRect();
-            Badge?.Place(Rect);
+            if (!FixedRect)
+            {
+                Rect = slide.GetRect();
+                Badge?.Place(Rect);
+            }
         }
 
         bool result = false;
