@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Kovrin.Engine;
 
 /// <summary>What the waiting room says of a player: a member of the room, or one invited and its answer so far.</summary>
@@ -17,13 +19,17 @@ internal enum WaitingState
 
 /// <summary>
 /// A room screen over the platform panel, over the whole window: numbered lines, picked with the number
-/// keys 1 to 8, Enter to confirm where the screen has something to confirm, Close (or Escape) to cancel.
+/// keys 1 to 8 or a click or tap on the line, Enter to confirm where the screen has something to confirm, Close
+/// (or Escape) to cancel.
 /// </summary>
 public abstract class LanRoomScreen : PlatformScreen
 {
     private static readonly Key[] NumberKeys = { Key.Alpha1, Key.Alpha2, Key.Alpha3, Key.Alpha4, Key.Alpha5, Key.Alpha6, Key.Alpha7, Key.Alpha8 };
 
     private readonly IInput? input;
+
+    // The lines as last drawn (pixels, origin top-left), for the pointer.
+    private readonly List<Rect> drawnLines = new();
 
     protected LanRoomScreen(string title, IInput? input)
         : base(title)
@@ -52,6 +58,12 @@ public abstract class LanRoomScreen : PlatformScreen
     public virtual void Confirm()
     {
     }
+
+    /// <summary>A click or tap on the line of that index (from 0): picks it, as its number key does.</summary>
+    public virtual void Click(int line) => Pick(line);
+
+    /// <summary>The line's rectangle in screen pixels (origin top-left) as last drawn; empty for a line not drawn.</summary>
+    public Rect LineRect(int line) => line >= 0 && line < drawnLines.Count ? drawnLines[line] : default;
 
     internal void CloseFromClient()
     {
@@ -94,6 +106,16 @@ public abstract class LanRoomScreen : PlatformScreen
             Confirm();
     }
 
+    protected internal override void HandleInput(IInput input, int screenHeight)
+    {
+        if (!input.GetMouseButtonUp(0))
+            return;
+        var point = new Vector2(input.MousePosition.X, screenHeight - input.MousePosition.Y);
+        int line = drawnLines.FindIndex(r => r.Contains(point));
+        if (line >= 0)
+            Click(line);
+    }
+
     protected internal override void DrawContent(Gui gui, IResources resources, Rect area)
     {
         var style = new GuiStyle { Font = resources.LoadFont("InfoFont5"), Alignment = TextAnchor.UpperLeft, TextColor = Color.White };
@@ -101,8 +123,13 @@ public abstract class LanRoomScreen : PlatformScreen
         var lines = Lines;
         string? hint = Hint;
         int shown = System.Math.Max(0, (int)(area.Height / lineHeight) - (hint == null ? 0 : 1));
+        drawnLines.Clear();
         for (int i = 0; i < lines.Count && i < shown; i++)
-            gui.Label(new Rect(area.X, area.Y + i * lineHeight, area.Width, lineHeight), lines[i], style);
+        {
+            var rect = new Rect(area.X, area.Y + i * lineHeight, area.Width, lineHeight);
+            drawnLines.Add(rect);
+            gui.Label(rect, lines[i], style);
+        }
         if (hint != null)
             gui.Label(new Rect(area.X, area.YMax - lineHeight, area.Width, lineHeight), hint, style);
     }
@@ -163,6 +190,15 @@ public sealed class InvitationScreen : LanRoomScreen
             }
         }
         return false;
+    }
+
+    /// <summary>A player's line picks the player; the line after them ("Enter: invite ...") invites, as Enter does.</summary>
+    public override void Click(int line)
+    {
+        if (line == Found().Count)
+            Confirm();
+        else
+            Pick(line);
     }
 
     /// <summary>Invites the picked players and closes; nothing while none is picked.</summary>

@@ -1,7 +1,9 @@
 namespace Kovrin.Tests.Engine.Lan;
 
 using System.Net;
+using System.Numerics;
 using Kovrin.Engine;
+using Kovrin.Engine.Headless;
 using LiteNetLib;
 
 /// <summary>
@@ -278,5 +280,46 @@ public class LanInvitationTests
         Assert.Null(decliner.Client.OpenInbox!.Hint);
         foreach (var screen in new LanRoomScreen[] { waiting, inbox, decliner.Client.OpenInbox! })
             Assert.Equal(new Rect(0, 0, 1280, 800), screen.PanelRect(1280, 800));
+    }
+    /// <summary>
+    /// A player with only a mouse invites and accepts: a click on a player's line picks it, one on the line after the
+    /// players invites, and one on an invitation in the inbox accepts it.
+    /// </summary>
+    [Fact]
+    public void ClicksOnTheRoomScreensLinesInviteAndAccept()
+    {
+        using var lan = new LanHarness(2);
+        var (host, guest) = (lan[0], lan[1]);
+        host.Room.CreateWithInvitationScreen(2, 2, 13);
+        var screen = host.Client.OpenInvitationScreen!;
+        lan.RunUntil(() => screen.Players.Count == 1, "the other player listed");
+
+        ClickLine(screen, 1);
+        Assert.Contains("[ ]", screen.Lines[0], StringComparison.Ordinal);
+        ClickLine(screen, 0);
+        Assert.Contains("[x]", screen.Lines[0], StringComparison.Ordinal);
+        ClickLine(screen, 1);
+        lan.RunUntil(() => guest.Room.InvitationPending, "the invitation received");
+
+        guest.Room.AcceptFromInbox();
+        ClickLine(guest.Client.OpenInbox!, 0);
+        lan.RunUntil(() => host.Room.Connected && guest.Room.Connected, "the room formed");
+    }
+
+    // The screen drawn as the platform draws it in a 1280 by 800 window, then the mouse released on the line's middle.
+    private static void ClickLine(LanRoomScreen screen, int line)
+    {
+        const int width = 1280, height = 800;
+        var gui = new Gui(new HeadlessFont("Test", 10));
+        gui.BeginPass();
+        screen.Draw(gui, new ResourceLibrary(new HeadlessResourceFactory()), width, height);
+        var rect = screen.LineRect(line);
+        Assert.True(rect.Width > 0, $"line {line} is drawn");
+        var input = new InputState();
+        input.SetMousePosition(new Vector2(rect.Center.X, height - rect.Center.Y));
+        input.SetMouseButton(0, true);
+        input.BeginFrame();
+        input.SetMouseButton(0, false);
+        screen.HandleInput(input, height);
     }
 }
