@@ -345,8 +345,7 @@ public sealed partial class LanRoomClient
             return;
         var challenge = LanWire.NewChallenge();
         byte[] data = LanWire.RequestBytes(new LanWire.Request(LanWire.PeerRequest, a.RoomId, Id, LocalDisplayName, Guid.Empty, challenge));
-        layer.BeginHandshake(m.EndPoint);
-        var peer = net.Connect(m.EndPoint, data);
+        var peer = Connect(m.EndPoint, data);
         if (peer != null)
             connecting[peer] = new Outgoing(m.Id, challenge, Now);
     }
