@@ -570,7 +570,7 @@ public sealed partial class LanRoomClient
             return "the member has left";
         if (dropped.Contains(m.Id))
             return "the member was given up";
-        if (m.EndPoint.Port != from.Port || !m.EndPoint.Address.MapToIPv4().Equals(from.Address.MapToIPv4()))
+        if (LanPlace.Of(m.EndPoint) != LanPlace.Of(from))
             return "the list has it at another place";
         return null;
     }
