@@ -345,8 +345,7 @@ public sealed partial class LanRoomClient
             return;
         var challenge = LanWire.NewChallenge();
         byte[] data = LanWire.RequestBytes(new LanWire.Request(LanWire.PeerRequest, a.RoomId, Id, LocalDisplayName, Guid.Empty, challenge));
-        layer.BeginHandshake(m.EndPoint);
-        var peer = net.Connect(m.EndPoint, data);
+        var peer = Connect(m.EndPoint, data);
         if (peer != null)
             connecting[peer] = new Outgoing(m.Id, challenge, Now);
     }
@@ -571,7 +570,7 @@ public sealed partial class LanRoomClient
             return "the member has left";
         if (dropped.Contains(m.Id))
             return "the member was given up";
-        if (m.EndPoint.Port != from.Port || !m.EndPoint.Address.MapToIPv4().Equals(from.Address.MapToIPv4()))
+        if (LanPlace.Of(m.EndPoint) != LanPlace.Of(from))
             return "the list has it at another place";
         return null;
     }

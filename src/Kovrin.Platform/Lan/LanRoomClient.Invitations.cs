@@ -139,6 +139,5 @@ public sealed partial class LanRoomClient
         Post(() => listener.OnInvitationRemoved(id));
     }
 
-    private static bool SamePlace(IPEndPoint a, IPEndPoint b) =>
-        a.Port == b.Port && a.Address.MapToIPv4().Equals(b.Address.MapToIPv4());
+    private static bool SamePlace(IPEndPoint a, IPEndPoint b) => LanPlace.Of(a) == LanPlace.Of(b);
 }

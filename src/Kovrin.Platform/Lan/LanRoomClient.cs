@@ -379,8 +379,7 @@ public sealed partial class LanRoomClient : IRoomClient, INetEventListener, IDis
         var a = attempt!;
         var challenge = LanWire.NewChallenge();
         byte[] data = LanWire.RequestBytes(new LanWire.Request(LanWire.JoinRequest, a.RoomId, Id, LocalDisplayName, invitationId, challenge));
-        layer.BeginHandshake(host);
-        var peer = net.Connect(host, data);
+        var peer = Connect(host, data);
         a.JoinStarted = Now;
         a.HostAt = host;
         if (peer == null)
@@ -389,6 +388,26 @@ public sealed partial class LanRoomClient : IRoomClient, INetEventListener, IDis
             return;
         }
         connecting[peer] = new Outgoing(a.HostId, challenge, Now);
+    }
+
+    /// <summary>
+    /// Asks the library for a new connection, whose datagrams are read unchecked until its handshake installs their
+    /// keys. Where the library holds an open connection at the place already it would hand that one back instead,
+    /// and that one's checks must stay on: no connection is made there (null, as for one the library refuses).
+    /// </summary>
+    private NetPeer? Connect(IPEndPoint at, byte[] request)
+    {
+        var place = LanPlace.Of(at);
+        foreach (var held in net)
+        {
+            if (held.ConnectionState is ConnectionState.Connected or ConnectionState.Outgoing && LanPlace.Of(held) == place)
+            {
+                Log("connection not made", $"{at}: a connection is open there already");
+                return null;
+            }
+        }
+        layer.BeginHandshake(at);
+        return net.Connect(at, request);
     }
 
     /// <summary>Ends the attempt with a failure code for the game, closing every connection.</summary>

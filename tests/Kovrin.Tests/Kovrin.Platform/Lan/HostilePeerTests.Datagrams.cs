@@ -193,6 +193,47 @@ public partial class HostilePeerTests
             + $"{ToMember} to the member, all dropped, none read; both still in the room");
     }
 
+    [Fact]
+    public void AListThatPutsAMadeUpMemberAtAnotherMembersPlaceLeavesThatPlaceChecked()
+    {
+        using var lan = new LanHarness(2);
+        using var host = new Impostor(lan.FirstPort + LanRoomOptions.PortCount - 1);
+        var roomId = Guid.NewGuid();
+        host.Answer = new LanWire.Answer(host.Identity.Id, "Pilot host", LanWire.AnswerStatus.OpenRoom, 13, roomId, 1, 4);
+        foreach (var game in lan.Games)
+            game.Room.CreateQuickMatch(2, 4, 13);
+        lan.RunUntil(() => host.Read(() => host.Joiners.Count) == 2, "both games joined the stranger");
+        var joiners = host.Read(() => host.Joiners.ToList());
+        var (earlier, later) = (lan.Games.Single(g => g.Client.Id == joiners[0].Key), lan.Games.Single(g => g.Client.Id == joiners[1].Key));
+        var own = new LanWire.Member(host.Identity.Id, "Pilot host", host.EndPoint, false);
+        var first = new LanWire.Member(earlier.Client.Id, earlier.Name, joiners[0].Value, false);
+        var second = new LanWire.Member(later.Client.Id, later.Name, joiners[1].Value, false);
+        foreach (var (id, _) in joiners)
+            host.SendToJoiner(id, LanWire.MemberListBytes(new LanWire.MemberList(2, false, [own, first, second])));
+        lan.RunUntil(() => earlier.Client.Held.Peers == 2 && later.Client.Held.Peers == 2, "the later game connected to the earlier one");
+        var earlierAt = new IPEndPoint(IPAddress.Loopback, earlier.Client.Port);
+
+        // The next list puts a member of the stranger's making at the earlier game's place, before the later game:
+        // the later game must not take that place for a new connection's handshake while a proved one is there.
+        var madeUp = new LanWire.Member(Guid.NewGuid(), "Pilot zz", joiners[0].Value, false);
+        host.SendToJoiner(later.Client.Id, LanWire.MemberListBytes(new LanWire.MemberList(3, false, [own, first, madeUp, second])));
+        lan.RunUntil(() => later.Client.Participants().Count == 4, "the list taken");
+        lan.RunFrames(10);
+        Assert.True(later.Client.Layer.Checks(earlierAt));
+
+        // So a connect request forged "from" the earlier game, which the library would take as its reconnection, is
+        // dropped below it, and the two keep their connection.
+        using var forger = new Forger();
+        long dropped = later.Client.Layer.Dropped;
+        byte[] request = LanWire.RequestBytes(new LanWire.Request(LanWire.PeerRequest, roomId, earlier.Client.Id, earlier.Name, Guid.Empty, Guid.NewGuid()));
+        forger.Send(Framed(ConnectRequest, ConnectRequestBytes(DateTime.UtcNow.Ticks + TimeSpan.TicksPerDay, request), new System.Random(7502)),
+            earlier.Client.Port, later);
+        lan.RunUntil(() => later.Client.Layer.Dropped > dropped, "the forged request dropped");
+        lan.RunFrames(30);
+        Assert.Equal(2, later.Client.Held.Peers);
+        Assert.True(later.Client.Layer.Checks(earlierAt));
+    }
+
     public static TheoryData<string> Storms => new()
     {
         "made-up joins from 32 ports",
