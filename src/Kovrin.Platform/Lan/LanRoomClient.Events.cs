@@ -761,7 +761,10 @@ public sealed partial class LanRoomClient
     {
         var q = incoming.Request;
         var from = new IPEndPoint(peer.Address, peer.Port);
+        // A proof past its time is refused as the frame's drop of overdue connections would have refused it (a stalled
+        // frame can read it first); the ephemeral key it answers may be gone by then.
         string? refused = proof == null ? "a malformed proof"
+            : Now - incoming.Since > options.ProofTimeout ? "an overdue proof"
             : LanIdentity.Refusal(proof, q.SenderId, Id, a.RoomId, incoming.Challenge, Port, options.LoopbackOnly);
         if (refused == null)
         {

@@ -71,6 +71,36 @@ public partial class HostilePeerTests
             + $"{lan.Log.Count(Room, "connection never proved")} unanswered, {lan.Log.Count(Room, "second claim of a connected member")} second claims)");
     }
 
+    /// <summary>
+    /// A proof read after its time, as a frame that stalled past the proof's time-out reads it before it drops the
+    /// overdue connection, is refused as that drop would have refused it, and the honest game joins after it.
+    /// </summary>
+    [Fact]
+    public void AProofReadAfterItsTimeIsRefused()
+    {
+        const double proofTimeout = 0.5;
+        using var lan = new LanHarness(2, proofTimeout: proofTimeout);
+        var (creator, honest) = (lan[0], lan[1]);
+        using var late = new Impostor();
+        var room = OpenRoom(lan, creator, late);
+
+        late.Connect(creator.Client.Port, LanWire.JoinRequest, room.RoomId, room.Id);
+        // The frame that takes the request sends its challenge; from then on the creator's frames stall, past the
+        // proof's time, while the stranger's answer waits in its socket.
+        lan.RunUntil(() => creator.Client.Held.Connecting == 1, "the request taken");
+        for (int wait = 0; wait < 2000 && late.Layer.Count == 0; wait++)
+            Thread.Sleep(5);
+        Assert.Equal(1, late.Layer.Count);
+        Thread.Sleep(TimeSpan.FromSeconds(proofTimeout * 2));
+        creator.Callbacks.RunFrame();
+        Assert.Equal(1, lan.Log.Count(Room, "join refused: an overdue proof"));
+        Assert.Single(creator.Client.Participants());
+
+        honest.Room.CreateQuickMatch(2, 4, 13);
+        lan.RunUntil(() => creator.Room.Connected && honest.Room.Connected, "the honest game joined");
+        Assert.Equal(new[] { creator.Client.OwnId, honest.Client.OwnId }, Table(creator));
+    }
+
     [Fact]
     public void AStrangerPosingAsARoomsCreatorCannotPutItsSocketInAnotherGamesPlace()
     {

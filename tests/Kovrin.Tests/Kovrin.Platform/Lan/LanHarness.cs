@@ -49,7 +49,7 @@ internal sealed class LanHarness : IDisposable
 
     public LanHarness(int count, int disconnectTimeoutMs = 5000, double memberConnectTimeout = 10.0,
         Func<int, PacketLayerBase?>? layer = null, string prefix = "Pilot",
-        double invitationLifetime = 120.0, TextWriter? logWriter = null, double formTimeout = 20.0, double invitationGrace = 5.0)
+        double invitationLifetime = 120.0, TextWriter? logWriter = null, double formTimeout = 20.0, double invitationGrace = 5.0, double proofTimeout = 4.0)
     {
         FirstPort = FreeRange();
         Log = new RejectLog(logWriter ?? (System.Environment.GetEnvironmentVariable("LAN_DEBUG") != null ? Console.Out : TextWriter.Null));
@@ -66,6 +66,7 @@ internal sealed class LanHarness : IDisposable
                 InvitationLifetime = invitationLifetime,
                 InvitationGrace = invitationGrace,
                 FormTimeout = formTimeout,
+                ProofTimeout = proofTimeout,
                 QuickMatchSearch = 0.6,
                 DiscoveryInterval = 0.1,
                 PacketLayer = layer?.Invoke(g),
