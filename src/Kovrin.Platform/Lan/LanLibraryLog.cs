@@ -46,29 +46,25 @@ internal sealed class LanLibraryLog : INetLogger
 
     public void WriteNet(NetLogLevel level, string str, params object[] args)
     {
-        string detail;
         if (str.Contains("Bind exception", StringComparison.Ordinal))
         {
             TellPortTaken();
             return;
         }
-        else
+        string text;
+        try
         {
-            string text;
-            try
-            {
-                text = args.Length > 0 ? string.Format(CultureInfo.InvariantCulture, str, args) : str;
-            }
-            catch (FormatException)
-            {
-                text = str;
-            }
-            // A stack trace or a long dump ends at its first line, cut to a few words.
-            int end = text.IndexOfAny(['\r', '\n']);
-            if (end >= 0)
-                text = text[..end];
-            detail = text.Length > MaxDetail ? text[..MaxDetail] : text;
+            text = args.Length > 0 ? string.Format(CultureInfo.InvariantCulture, str, args) : str;
         }
+        catch (FormatException)
+        {
+            text = str;
+        }
+        // A stack trace or a long dump ends at its first line, cut to a few words.
+        int end = text.IndexOfAny(['\r', '\n']);
+        if (end >= 0)
+            text = text[..end];
+        string detail = text.Length > MaxDetail ? text[..MaxDetail] : text;
         (log ?? RejectLog.Shared).Report(Kind, ReasonOf(str), $"{level}: {detail}");
     }
 

@@ -13,7 +13,7 @@ public sealed partial class LanRoomClient
     {
         foreach (var (id, invitee) in a.Invited)
         {
-            if (invitee.Answer == WaitingState.Invited && !a.Members.Any(m => m.Id == id)
+            if (invitee.Answer == WaitingState.Invited && !a.IsMember(id)
                 && now - invitee.SentAt > options.InvitationLifetime + options.InvitationGrace)
                 invitee.Answer = WaitingState.Lapsed;
         }

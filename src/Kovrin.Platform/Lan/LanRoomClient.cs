@@ -493,7 +493,7 @@ public sealed partial class LanRoomClient : IRoomClient, INetEventListener, IDis
         {
             foreach (var (id, invitee) in a.Invited)
             {
-                if (!a.Members.Any(m => m.Id == id))
+                if (!a.IsMember(id))
                     list.Add((invitee.Name, invitee.Answer));
             }
         }
