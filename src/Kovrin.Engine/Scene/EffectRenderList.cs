@@ -515,7 +515,11 @@ public sealed class EffectRenderList
                 return (h & 0xffff) / 32767.5f - 1f;
             }
 
-            return new Vector3(Next(), Next() * 0.8f, Next());
+            // A point of the box, brought inside the unit ball: a corner of the box lies 1.6 out, and a fireball's
+            // outer puffs would then reach beyond twice its size.
+            var v = new Vector3(Next(), Next() * 0.8f, Next());
+            float length = v.Length();
+            return length > 1f ? v / length : v;
         }
     }
 

@@ -66,6 +66,25 @@ public class EffectRenderListTests
         Assert.Empty(list.Puffs(scene, 0.0));
     }
 
+    /// <summary>
+    /// Every explosion stays within twice its size, whatever scatter its puffs draw: many blasts at once, each its own
+    /// scatter, at the end of their cycle, where the smoke has risen and spread furthest.
+    /// </summary>
+    [Fact]
+    public void NoExplosionsScatterTakesAPuffBeyondTwiceItsSize()
+    {
+        var (_, scene) = Empty();
+        for (int n = 0; n < 3000; n++)
+        {
+            var blast = scene.CreateObject($"blast {n}").AddComponent(new ParticleEffect { Loop = false, Duration = 2f, Size = 4f, Look = PuffLook.Fire });
+            blast.Play();
+            blast.Advance(0.99f * 2f);
+        }
+        var puffs = new EffectRenderList().Puffs(scene, 0.0);
+        Assert.Equal(3000 * 2 * EffectRenderList.FireballPuffs, puffs.Count);
+        Assert.All(puffs, p => Assert.True(p.Center.Length() + p.Size / 2f < 2f * 4f, $"a puff reaches {p.Center.Length() + p.Size / 2f} units out"));
+    }
+
     [Fact]
     public void SmokeStaysWhereItWasLeftGrowsFadesAndHoldsWhilePaused()
     {
