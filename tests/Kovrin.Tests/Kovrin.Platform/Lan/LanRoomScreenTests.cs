@@ -37,15 +37,10 @@ public class LanRoomScreenTests
         var two = lan.Games.Single(g => g.Name == screen.Players[1]);
 
         if (what == "turns busy")
-        {
             one.Room.CreateQuickMatch(2, 2, 13);
-            lan.RunUntil(() => screen.Lines[0].EndsWith("(busy)", StringComparison.Ordinal), "the busy player's row marked");
-        }
         else
-        {
             one.Stopped = true;
-            lan.RunUntil(() => screen.Lines[0].EndsWith("(gone)", StringComparison.Ordinal), "the departed player's row marked");
-        }
+        lan.RunUntil(() => !screen.Players.Contains(one.Name), "the first player no longer to be invited");
         bool back = what == "leaves and is found again";
         if (back)
         {
@@ -60,14 +55,6 @@ public class LanRoomScreenTests
         }
 
         var lines = screen.Lines;
-        Assert.Equal(arrives ? 4 : 3, lines.Count);
-        Assert.StartsWith($"1  [", lines[0], StringComparison.Ordinal);
-        Assert.Contains(one.Name, lines[0], StringComparison.Ordinal);
-        Assert.Equal(back, !lines[0].EndsWith(')'));
-        Assert.Equal($"2  [ ]  {two.Name}", lines[1]);
-        if (arrives)
-            Assert.Equal($"3  [ ]  {newcomer.Name}", lines[2]);
-
         screen.Pick(0);
         if (!back)
         {
@@ -77,6 +64,13 @@ public class LanRoomScreenTests
         screen.Pick(1);
         screen.Confirm();
         Assert.Equal(back ? Names(one, two) : Names(two), Invited(host));
+
+        string mark = what == "turns busy" ? "busy" : "gone";
+        var expected = new List<string> { back ? $"1  [ ]  {one.Name}" : $"1  [-]  {one.Name}  ({mark})", $"2  [ ]  {two.Name}" };
+        if (arrives)
+            expected.Add($"3  [ ]  {newcomer.Name}");
+        expected.Add("Pick players with their numbers");
+        Assert.Equal(expected, lines);
         lan.RunUntil(() => two.Room.InvitationPending, "the invitation received");
         lan.RunFrames(20);
         Assert.False(newcomer.Room.InvitationPending);
@@ -107,12 +101,14 @@ public class LanRoomScreenTests
 
         if (expires)
         {
-            lan.RunUntil(() => inbox.Lines[0] == $"1  {first.Name}  (expired)", "the invitation expired");
-            Assert.Equal(new[] { firstId }, inbox.Shown);
-            Assert.Null(inbox.Hint);
+            lan.RunUntil(() => guest.Client.Held.Invitations == 0, "the invitation forgotten");
+            var ended = inbox.Lines;
             inbox.Pick(0);
             LanInvitationTests.ClickLine(inbox, 0);
             AssertNothingTaken(guest, inbox, 0);
+            Assert.Equal(new[] { $"1  {first.Name}  (expired)" }, ended);
+            Assert.Equal(new[] { firstId }, inbox.Shown);
+            Assert.Null(inbox.Hint);
             return;
         }
 
@@ -120,35 +116,37 @@ public class LanRoomScreenTests
         lan.RunUntil(() => inbox.Lines.Count == 2, "the second invitation shown");
         string secondId = guest.Client.OpenInvitations().Single(o => o.Id != firstId).Id;
         first.Room.Leave();
-        lan.RunUntil(() => inbox.Lines[0] == $"1  {first.Name}  (withdrawn)" && first.Room.IsIdle(), "the first invitation withdrawn");
+        lan.RunUntil(() => guest.Client.Held.Invitations == 1 && first.Room.IsIdle(), "the first invitation withdrawn");
 
         var expected = new List<string> { firstId, secondId };
+        var rows = new List<string> { $"1  {first.Name}  (withdrawn)", $"2  {second.Name} invites you to a match" };
         var (joins, take) = (second, 1);
         if (what == "withdrawn, then another invites")
         {
             LanRoomTests.Invite(lan, third, 2, 2, 13, new[] { guest }, found: 3);
-            lan.RunUntil(() => inbox.Lines.Count == 3, "the third invitation shown");
-            Assert.Equal($"3  {third.Name} invites you to a match", inbox.Lines[2]);
+            lan.RunUntil(() => guest.Client.Held.Invitations == 2, "the third invitation held");
             expected.Add(guest.Client.OpenInvitations().Single(o => o.Id != secondId).Id);
+            rows.Add($"3  {third.Name} invites you to a match");
         }
         else if (what == "withdrawn, then its inviter invites again")
         {
             LanRoomTests.Invite(lan, first, 2, 2, 13, new[] { guest }, found: 3);
-            lan.RunUntil(() => inbox.Lines[0] == $"1  {first.Name} invites you to a match", "the inviter's new invitation in its row");
+            lan.RunUntil(() => guest.Client.Held.Invitations == 2, "the inviter's new invitation held");
             expected[0] = guest.Client.OpenInvitations().Single(o => o.Id != secondId).Id;
             Assert.NotEqual(firstId, expected[0]);
+            rows[0] = $"1  {first.Name} invites you to a match";
             (joins, take) = (first, 0);
         }
-        Assert.Equal(expected.Count, inbox.Lines.Count);
-        Assert.Equal($"2  {second.Name} invites you to a match", inbox.Lines[1]);
-        Assert.Equal(expected.Order(StringComparer.Ordinal), inbox.Shown.Order(StringComparer.Ordinal));
-
+        var lines = inbox.Lines;
         if (take != 0)
         {
             inbox.Pick(0);
             LanInvitationTests.ClickLine(inbox, 0);
             AssertNothingTaken(guest, inbox, expected.Count - 1);
         }
+        Assert.Equal(rows, lines);
+        Assert.Equal(expected.Order(StringComparer.Ordinal), inbox.Shown.Order(StringComparer.Ordinal));
+
         inbox.Pick(take);
         lan.RunUntil(() => guest.Room.Connected && joins.Room.Connected, "the room of the invitation taken formed");
         Assert.Equal(joins.Client.OwnId, guest.Room.ParticipantId(0, true));
@@ -195,7 +193,7 @@ public class LanRoomScreenTests
         first.Room.Leave();
         lan.RunUntil(() => inbox.Lines[0] == $"1  {first.Name}  (withdrawn)", "the first invitation withdrawn");
         InviteOnly(lan, third, guest);
-        lan.RunUntil(() => inbox.Lines[0] == $"1  {third.Name} invites you to a match", "the newcomer in the row that ended");
+        lan.RunUntil(() => guest.Client.OpenInvitations().Any(o => o.Invitation.InviterName == third.Name), "the newcomer's invitation held");
         Assert.Equal(new[] { $"1  {third.Name} invites you to a match", $"2  {second.Name} invites you to a match" }, inbox.Lines);
         Assert.Equal(guest.Client.OpenInvitations().Select(o => o.Id).Order(StringComparer.Ordinal), inbox.Shown.Order(StringComparer.Ordinal));
         inbox.Pick(0);
@@ -231,8 +229,7 @@ public class LanRoomScreenTests
         Assert.Equal(new[] { InvitationScreen.LookingText }, screen.Lines);
         Wait(1);
         var lines = screen.Lines;
-        Assert.Equal(InvitationScreen.LookingText, lines[0]);
-        Assert.Equal(InvitationScreen.NobodyFoundText, lines[1]);
+        Assert.Equal(new[] { InvitationScreen.LookingText, InvitationScreen.NobodyFoundText }, lines.Take(2));
         Assert.Contains(lines, l => l.Contains("this machine", StringComparison.Ordinal));
         Assert.Contains(lines, l => l.Contains("main menu", StringComparison.Ordinal));
 
@@ -249,7 +246,7 @@ public class LanRoomScreenTests
         Wait(frames - 1);
         Assert.Equal(new[] { $"1  [-]  {other.Name}  (gone)", InvitationScreen.LookingText }, screen.Lines);
         Wait(1);
-        Assert.Equal(InvitationScreen.NobodyFoundText, screen.Lines[2]);
+        Assert.Equal(lines.Prepend($"1  [-]  {other.Name}  (gone)"), screen.Lines);
     }
 
     // The inbox is still open, no join started, and every invitation open is still held.
