@@ -476,10 +476,21 @@ public sealed partial class LanRoomClient : IRoomClient, INetEventListener, IDis
             .GroupBy(f => f.Answer.Id).Select(g => g.MinBy(f => f.FirstHeardAt)!)
             .OrderBy(f => f.Answer.Name, StringComparer.Ordinal);
 
-    // In the order they arrived: the table's own order puts a new entry in a freed place between older ones.
-    internal IEnumerable<(string Id, RoomInvitation Invitation)> OpenInvitations() =>
+    // Whether a game of that id answers discovery now, whatever its state.
+    internal bool IsHeard(Guid id) => found.Values.Any(f => f.Answer.Id == id);
+
+    // In the order they arrived: the table's own order puts a new entry in a freed place between older ones. Each with
+    // its inviter's id and when it is forgotten unanswered (on the client's clock).
+    internal IEnumerable<(string Id, RoomInvitation Invitation, Guid InviterId, double ExpiresAt)> OpenInvitations() =>
         invitations.OrderBy(i => i.Value.Arrival)
-            .Select(i => (i.Key.ToString(), new RoomInvitation(i.Value.Invite.InviterName, i.Key.ToString(), i.Value.Invite.Variant)));
+            .Select(i => (i.Key.ToString(), new RoomInvitation(i.Value.Invite.InviterName, i.Key.ToString(), i.Value.Invite.Variant),
+                i.Value.Invite.HostId, i.Value.ReceivedAt + options.InvitationLifetime));
+
+    /// <summary>The options the client runs with (the screens read the tables' bounds).</summary>
+    internal LanRoomOptions Options => options;
+
+    /// <summary>The client's clock (s), which times found games and invitations.</summary>
+    internal double Clock => Now;
 
     /// <summary>
     /// The waiting room's players: the members in slot order (this game, joined, or still connecting), then the
