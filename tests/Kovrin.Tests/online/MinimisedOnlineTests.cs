@@ -40,6 +40,8 @@ public class MinimisedOnlineTests
 
         public bool ShowInvitationInbox(IRoomListener listener) => Inner.ShowInvitationInbox(Counted(listener));
 
+        public bool HoldsInvitations => Inner.HoldsInvitations;
+
         public bool AcceptInvitation(string invitationId, IRoomListener listener) => Inner.AcceptInvitation(invitationId, Counted(listener));
 
         public void DeclineInvitation(string invitationId) => Inner.DeclineInvitation(invitationId);
