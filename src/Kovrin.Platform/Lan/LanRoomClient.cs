@@ -133,6 +133,8 @@ public sealed partial class LanRoomClient : IRoomClient, INetEventListener, IDis
         {
             if (net.StartInManualMode(bind, IPAddress.IPv6Any, this.options.FirstPort + p))
                 Port = this.options.FirstPort + p;
+            else if (p + 1 < LanRoomOptions.PortCount)
+                (log ?? RejectLog.Shared).TellOnce(LanLibraryLog.PortInUseKey, LanLibraryLog.PortInUseLine(this.options.FirstPort + p));
         }
         if (!net.IsRunning)
             Log("no free port", $"ports {this.options.FirstPort} to {this.options.FirstPort + LanRoomOptions.PortCount - 1} are all taken");
@@ -200,6 +202,8 @@ public sealed partial class LanRoomClient : IRoomClient, INetEventListener, IDis
         PostProgress();
         return true;
     }
+
+    public bool HoldsInvitations => invitations.Count > 0;
 
     public bool ShowInvitationInbox(IRoomListener listener)
     {
