@@ -90,25 +90,31 @@ public class LanRoomScreenTests
     public void InTheInboxEachNumberKeepsItsInvitation(string what)
     {
         bool expires = what == "expired";
-        using var lan = new LanHarness(4, invitationLifetime: expires ? 2.0 : 120.0);
+        using var lan = new LanHarness(4, invitationLifetime: expires ? 8.0 : 120.0);
         var (guest, first, second, third) = (lan[0], lan[1], lan[2], lan[3]);
+        // The inbox opens on an invitation held: one with nothing to offer ends at once.
+        LanRoomTests.Invite(lan, first, 2, 2, 13, new[] { guest }, found: 3);
         guest.Room.AcceptFromInbox();
         var inbox = guest.Client.OpenInbox!;
-        Assert.Equal(new[] { "No invitations" }, inbox.Lines);
-        LanRoomTests.Invite(lan, first, 2, 2, 13, new[] { guest }, found: 3);
         lan.RunUntil(() => inbox.Lines.Count == 1 && inbox.Lines[0].Contains(first.Name, StringComparison.Ordinal), "the first invitation shown");
-        string firstId = guest.Client.OpenInvitations().Single().Id;
+        var firstHeld = guest.Client.OpenInvitations().Single();
+        string firstId = firstHeld.Id;
 
         if (expires)
         {
-            lan.RunUntil(() => guest.Client.Held.Invitations == 0, "the invitation forgotten");
+            // The second invitation comes in the first one's last seconds, so it is still held once the first lapses
+            // and the inbox stays open: both lifetimes run on the guest's own clock from their arrival.
+            lan.RunUntil(() => guest.Client.Clock > firstHeld.ExpiresAt - 4.0, "the first invitation in its last seconds");
+            LanRoomTests.Invite(lan, second, 2, 2, 13, new[] { guest }, found: 3);
+            lan.RunUntil(() => guest.Client.Held.Invitations == 1 && inbox.Lines.Count == 2, "the first invitation forgotten, the second shown");
             var ended = inbox.Lines;
             inbox.Pick(0);
             LanInvitationTests.ClickLine(inbox, 0);
-            AssertNothingTaken(guest, inbox, 0);
-            Assert.Equal(new[] { $"1  {first.Name}  (expired)" }, ended);
-            Assert.Equal(new[] { firstId }, inbox.Shown);
-            Assert.Null(inbox.Hint);
+            AssertNothingTaken(guest, inbox, 1);
+            Assert.Equal(new[] { $"1  {first.Name}  (expired)", $"2  {second.Name} invites you to a match" }, ended);
+            Assert.Contains(firstId, inbox.Shown);
+            inbox.Pick(1);
+            lan.RunUntil(() => guest.Room.Connected && second.Room.Connected, "the room of the second invitation formed");
             return;
         }
 
@@ -183,13 +189,13 @@ public class LanRoomScreenTests
         }
 
         var (guest, first, second, third) = (lan[0], lan[1], lan[2], lan[3]);
+        InviteOnly(lan, first, guest);
+        lan.RunUntil(() => guest.Client.Held.Invitations == 1, "the first invitation held");
         guest.Room.AcceptFromInbox();
         var inbox = guest.Client.OpenInbox!;
+        InviteOnly(lan, second, guest);
         foreach (var inviter in new[] { first, second })
-        {
-            InviteOnly(lan, inviter, guest);
             lan.RunUntil(() => inbox.Lines.Any(l => l.Contains(inviter.Name, StringComparison.Ordinal)), "the invitation shown");
-        }
         first.Room.Leave();
         lan.RunUntil(() => inbox.Lines[0] == $"1  {first.Name}  (withdrawn)", "the first invitation withdrawn");
         InviteOnly(lan, third, guest);
