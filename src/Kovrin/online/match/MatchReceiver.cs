@@ -49,7 +49,7 @@ public sealed class MatchReceiver
         switch (message)
         {
             case HelloMessage hello when hello.SenderSlot == sender:
-                session.Sync.OnHello(sender);
+                session.ReceiveHello(sender);
                 break;
             case PingMessage ping when ping.SenderSlot == sender:
                 session.Sync.OnPing(sender, ping.Clock);
