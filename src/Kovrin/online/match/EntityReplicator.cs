@@ -60,21 +60,15 @@ public class EntityReplicator
     /// is now rather than where the missile is; a missile flies for seconds, its States for an id the
     /// receiver never heard of are dropped unread, and any hit it scores reaches its victim's owner as a Hit.
     /// </remarks>
-    /// <returns>The number of aircraft announced.</returns>
-    public int AnnounceTo(int slot)
+    public void AnnounceTo(int slot)
     {
         if (Room.LocalSlot < 0 || slot < 0 || slot == Room.LocalSlot)
-            return 0;
-        int sent = 0;
+            return;
         foreach (var e in entities)
         {
             if (e is ProxyAircraft { IsLive: true } proxy)
-            {
                 Room.SendTo(slot, true, MatchPacket.Build(proxy.Announcement()).Bytes);
-                sent++;
-            }
         }
-        return sent;
     }
 
     /// <summary>Announces a launch to all; only missiles of release kinds 1 and 3 send states afterwards.</summary>
