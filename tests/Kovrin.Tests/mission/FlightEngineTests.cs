@@ -158,44 +158,63 @@ public class FlightEngineTests
     }
 
     [Theory]
-    // what happens before Back (none: no Back at all), online: aborted, the fade that runs, campaign missions counted
-    [InlineData("flying", false, true, MissionEndFader.QuickFadeTime, 0)]
-    [InlineData("crash", false, false, MissionEndFader.NormalFadeTime, 1)]
-    [InlineData("crash, no Back", false, false, MissionEndFader.NormalFadeTime, 1)]
-    [InlineData("crash", true, true, MissionEndFader.NormalFadeTime, 0)]
+    // what happens before Back (none: no Back at all), a match (its room scripted as two players): aborted, the fade
+    // that runs, campaign missions counted, credits paid (a match pays its appearance when not aborted)
+    [InlineData("flying", false, true, MissionEndFader.QuickFadeTime, 0, 0)]
+    [InlineData("crash", false, false, MissionEndFader.NormalFadeTime, 1, 0)]
+    [InlineData("crash, no Back", false, false, MissionEndFader.NormalFadeTime, 1, 0)]
+    [InlineData("flying", true, true, MissionEndFader.QuickFadeTime, 0, 0)]
+    [InlineData("crash", true, false, MissionEndFader.NormalFadeTime, 0, 2000)]
+    [InlineData("crash, no Back", true, false, MissionEndFader.NormalFadeTime, 0, 2000)]
     // Escape comes up in the frame after the mission's end was set, before the frame handles it.
-    [InlineData("end", false, false, MissionEndFader.QuickFadeTime, 1)]
-    public void BackAbortsOnlyAMissionStillBeingFlown(string before, bool online, bool aborted, float fadeTime, int counted)
+    [InlineData("end", false, false, MissionEndFader.QuickFadeTime, 1, 0)]
+    public void BackAbortsOnlyAMissionStillBeingFlown(string before, bool online, bool aborted, float fadeTime, int counted, int credits)
     {
-        using var rig = new MissionSceneRig(seed: 12);
-        var driver = rig.Driver!;
-        rig.Mission.isOnline = online;
-        rig.Frames(10);
-        int missions = PilotProfile.CampaignMissionCounts[CampaignState.CurrentSlot];
-        if (before.StartsWith("crash"))
+        try
         {
-            driver.AircraftCrashed(driver.player);
-            Assert.True(driver.missionEndHandled);
-            rig.Frames(5);
-        }
-        if (before == "end")
-        {
-            rig.Mission.totalEnemies = 0;
-            for (int i = 0; i < 1000 && !rig.Mission.ended; i++)
-                rig.Frame(MissionSceneRig.Dt, input => input.SetKey(Key.Escape, true));
-            Assert.True(rig.Mission.ended);
-            Assert.False(driver.missionEndHandled);
-            rig.Frame(MissionSceneRig.Dt, i => i.SetKey(Key.Escape, false));
-            Assert.True(driver.missionEndHandled);
-        }
-        else if (!before.EndsWith("no Back"))
-            rig.PressBack();
+            using var rig = new MissionSceneRig(seed: 12, content: _ =>
+            {
+                if (!online)
+                    return;
+                MultiplayerRoom.Current = Kovrin.Tests.Online.ScriptedRoom.Connected(players: 2, localSlot: 0);
+                CampaignState.OnlineMatch = true;
+            });
+            CampaignState.OnlineMatch = false;
+            var driver = rig.Driver!;
+            Assert.Equal(online, rig.Mission.isOnline && rig.Mission.matchSession != null);
+            rig.Frames(10);
+            int missions = PilotProfile.CampaignMissionCounts[CampaignState.CurrentSlot];
+            if (before.StartsWith("crash"))
+            {
+                driver.AircraftCrashed(driver.player);
+                Assert.True(driver.missionEndHandled);
+                rig.Frames(5);
+            }
+            if (before == "end")
+            {
+                rig.Mission.totalEnemies = 0;
+                for (int i = 0; i < 1000 && !rig.Mission.ended; i++)
+                    rig.Frame(MissionSceneRig.Dt, input => input.SetKey(Key.Escape, true));
+                Assert.True(rig.Mission.ended);
+                Assert.False(driver.missionEndHandled);
+                rig.Frame(MissionSceneRig.Dt, i => i.SetKey(Key.Escape, false));
+                Assert.True(driver.missionEndHandled);
+            }
+            else if (!before.EndsWith("no Back"))
+                rig.PressBack();
 
-        Assert.Equal(aborted, rig.Mission.leftArea);
-        Assert.Equal(fadeTime, driver.endFader!.FadeTime);
-        Assert.True(rig.RunUntil(() => driver.leaving, 2.2));
-        MissionRewards.Settle();
-        Assert.Equal(missions + counted, PilotProfile.CampaignMissionCounts[CampaignState.CurrentSlot]);
+            Assert.Equal(aborted, rig.Mission.leftArea);
+            Assert.Equal(fadeTime, driver.endFader!.FadeTime);
+            Assert.True(rig.RunUntil(() => driver.leaving, 2.2));
+            MissionRewards.Settle();
+            Assert.Equal(missions + counted, PilotProfile.CampaignMissionCounts[CampaignState.CurrentSlot]);
+            Assert.Equal(credits, rig.Mission.credits);
+        }
+        finally
+        {
+            CampaignState.OnlineMatch = false;
+            MultiplayerRoom.Current = new MultiplayerRoomState();
+        }
     }
 
     [Fact]

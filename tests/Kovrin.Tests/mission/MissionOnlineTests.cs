@@ -196,6 +196,86 @@ public class MissionOnlineTests
         Assert.Equal(3, session.Calls.Count(c => c.StartsWith("Send")));
     }
 
+    /// <summary>A match of <paramref name="players"/> (local slot 0) flown past its grace time, one remote aircraft per slot given.</summary>
+    private static (Kovrin.Mission Mission, RecordingSession Session, HeadlessFlight Flight, MultiplayerRoomState Room) MatchOf(
+        int players, params int[] announced)
+    {
+        MissionFixture.Fresh(33);
+        var room = Kovrin.Tests.Online.ScriptedRoom.Connected(players, localSlot: 0);
+        MultiplayerRoom.Current = room;
+        CampaignState.OnlineMatch = true;
+        var session = new RecordingSession();
+        var mission = new Kovrin.Mission { newMatchSession = () => session };
+        mission.Prepare(10, sidesFromMatch: false, Jet);
+        CampaignState.OnlineMatch = false;
+        foreach (int slot in announced)
+            Announce(session, slot);
+        var flight = new HeadlessFlight(mission);
+        flight.Run(16.0);
+        return (mission, session, flight, room);
+    }
+
+    private static void Announce(RecordingSession session, int slot)
+    {
+        var remote = new MissionUnit(Jet) { name = "Peer" + slot };
+        remote.state.IsRemote = true;
+        remote.state.NetworkSlot = slot * 65536 + 1;
+        session.Spawns.Enqueue(remote);
+        session.UnitOfSlot[slot] = remote.state.NetworkSlot;
+    }
+
+    [Fact]
+    public void APlayerTheRoomTakesAfterTheFlightBeganIsFoughtUntilItIsDownToo()
+    {
+        var (mission, session, flight, room) = MatchOf(2, 1);
+        Assert.Equal((2, 1), (mission.remotePlayersAlive, mission.totalEnemies));
+        Kovrin.Tests.Online.ScriptedRoom.Join(room, "p2", "Pilot 2");
+        Announce(session, 2);
+        flight.Run(1.0);
+        Assert.Equal((3, 2, 2), (mission.remotePlayersAlive, mission.totalEnemies, mission.liveEnemies));
+
+        // The first of the two shot down leaves the match going; the late one is the last.
+        mission.ReportKillById(65537, 1, null);
+        flight.Frame();
+        Assert.False(mission.ended);
+        mission.ReportKillById(2 * 65536 + 1, 1, null);
+        flight.Frame();
+        Assert.True(mission.ended);
+        Assert.Equal(2, mission.playerKills);
+        Assert.DoesNotContain(mission.events, e => e.kind == MissionEventKind.PeerDisconnected);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]   // it joins and leaves between two checks: no count changes, only the table
+    public void APlayerWhoseAircraftNeverCameIsToldByNameAndOneGoneBeforeTheFlightIsNot(bool withinOneStep)
+    {
+        MissionFixture.Fresh(34);
+        var room = Kovrin.Tests.Online.ScriptedRoom.Connected(players: 3, localSlot: 0);
+        Kovrin.Tests.Online.ScriptedRoom.Disconnect(room, 2);
+        MultiplayerRoom.Current = room;
+        CampaignState.OnlineMatch = true;
+        var session = new RecordingSession();
+        var mission = new Kovrin.Mission { newMatchSession = () => session };
+        mission.Prepare(10, sidesFromMatch: false, Jet);
+        CampaignState.OnlineMatch = false;
+        Announce(session, 1);
+        var flight = new HeadlessFlight(mission);
+        flight.Run(1.0);
+
+        Kovrin.Tests.Online.ScriptedRoom.Join(room, "p3", "Pilot 3");
+        if (!withinOneStep)
+            flight.Frame();
+        Kovrin.Tests.Online.ScriptedRoom.Disconnect(room, 3);
+        flight.Frame();
+        flight.Frame();
+
+        var told = Assert.Single(mission.events);
+        Assert.Equal((MissionEventKind.PeerDisconnected, "Pilot 3 was disconnected"), (told.kind, told.bannerText));
+        Assert.DoesNotContain(session.Calls, c => c.StartsWith("Remove"));
+        Assert.NotNull(mission.FindUnitByNetworkId(65537));
+    }
+
     [Fact]
     public void WithoutASessionOnlineReportsDoNothing()
     {

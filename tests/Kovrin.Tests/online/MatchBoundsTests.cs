@@ -25,11 +25,20 @@ public class MatchBoundsTests
         public readonly MatchSession Session;
         public readonly RejectLog Log = new(TextWriter.Null);
 
-        public Fixture(double offset)
+        /// <param name="offset">The sender's clock offset (s).</param>
+        /// <param name="estimated">Whether the clock sync has estimated it (by a pong), as it has once a match runs.</param>
+        public Fixture(double offset, bool estimated = true)
         {
             Session = new MatchSession(Room, World, Log);
             Session.Start();
             Room.SetMatchClock(Now);
+            if (estimated)
+            {
+                // A pong with a round trip of 2 ms that gives the offset.
+                Session.Sync.OnHello(1);
+                Session.Sync.OnPong(1, Now - 0.002, Now - 0.001 - offset);
+                Assert.True(Session.Sync.HasOffset(1));
+            }
             Room.SetClockOffset(1, offset);
             Receive(new UnitMessage(Copy, 0, true, true, "F-86A", new Vector3D(0, 5000, 3000), Level));
             var unit = Session.TakeSpawn()!;
@@ -126,6 +135,30 @@ public class MatchBoundsTests
         f.Room.SetMatchClock(Now + 0.4);
         f.Receive(State(Now + 0.4, new Vector3D(0, 5080, 3000)));
         Assert.Equal(Now + 0.4, copy.LastAppliedStamp);
+    }
+
+    [Fact]
+    public void StatesOfAMatchBegunLongBeforeThisOneWaitUnreadAndUnloggedForTheSendersOffset()
+    {
+        // The sender's match began two minutes before this one's: its stamps lie beyond the window until the
+        // clock sync's first pong from it gives the offset.
+        const double Ahead = 2.0 * MatchBounds.StampWindow;
+        var f = new Fixture(0.0, estimated: false);
+        var copy = (NetAircraft)f.Session.Replicator!.FindRemote(Copy)!;
+        f.Receive(State(Now + Ahead));
+        f.Receive(new MissileStateMessage(Copy + 1, Now + Ahead, new Vector3D(0, 0, 3000), default));
+        Assert.Equal(0, f.Dropped);
+        Assert.Equal(double.NegativeInfinity, copy.LastAppliedStamp);
+        // A stamp no match clock carries is still refused aloud.
+        f.Receive(State(1e300));
+        Assert.Equal(1, f.Dropped);
+
+        f.Session.Sync.OnHello(1);
+        f.Session.Sync.OnPong(1, Now - 0.002, Now + Ahead - 0.001);
+        Assert.InRange(f.Room.ClockOffset(1), -Ahead - 0.01, -Ahead + 0.01);
+        f.Receive(State(Now + Ahead + 0.4));
+        Assert.Equal(Now + Ahead + 0.4, copy.LastAppliedStamp);
+        Assert.Equal(1, f.Dropped);
     }
 
     [Fact]

@@ -198,6 +198,36 @@ public class MatchReceiverTests
     }
 
     [Fact]
+    public void AHelloIsAnsweredToItsSenderAloneWithTheLiveAircraftWhereItFliesNowAndNoMissile()
+    {
+        var f = new Fixture();
+        var client = (ScriptedClient)f.Room.Client!;
+        var own = f.Local();
+        var missile = new MissileState { Mode = MissileState.Launched, ShotKind = 1, StationIndex = 2 };
+        f.Session.PublishMissile(own, null, missile);
+        own.state.Body.position = new Vector3D(500, 800, 3100);
+        client.Sent.Clear();
+
+        f.Receive(new HelloMessage(2), 2);
+        var (reliable, to, bytes) = Assert.Single(client.Sent, s => s.Bytes[0] == MatchPacketType.Unit);
+        Assert.True(reliable);
+        Assert.Equal("p2", to);
+        var unit = Assert.IsType<UnitMessage>(MatchPacket.Parse(bytes, out _));
+        Assert.Equal((own.GetNetworkId(), "F-86A", true), (unit.NetId, unit.AircraftKey, unit.Human));
+        Assert.Equal(new Vector3D(500, 800, 3100), unit.Position);
+        Assert.DoesNotContain(client.Sent, s => s.Bytes[0] == MatchPacketType.Missile);
+
+        // The clock sync with it starts as before.
+        Assert.Contains(client.Sent, s => s.Bytes[0] == MatchPacketType.Ping && s.To == "p2");
+
+        // Once its aircraft is down, this game has nothing flying to tell of.
+        own.state.IsDestroyed = true;
+        client.Sent.Clear();
+        f.Receive(new HelloMessage(1), 1);
+        Assert.DoesNotContain(client.Sent, s => s.Bytes[0] == MatchPacketType.Unit);
+    }
+
+    [Fact]
     public void MalformedPacketIsDroppedWithALogLine()
     {
         var f = new Fixture();

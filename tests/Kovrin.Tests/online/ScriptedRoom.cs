@@ -73,6 +73,13 @@ internal static class ScriptedRoom
         return room;
     }
 
+    /// <summary>The service reports a participant joining the connected room; it takes the next slot.</summary>
+    public static void Join(MultiplayerRoomState room, string id, string name)
+    {
+        ((ScriptedClient)room.Client!).Listed.Add(new RoomParticipant(id, name, true));
+        room.Listener!.OnPeersConnected(new[] { id });
+    }
+
     /// <summary>The service reports the participant of that slot disconnected.</summary>
     public static void Disconnect(MultiplayerRoomState room, int slot) =>
         room.Listener!.OnPeersDisconnected(new[] { room.ParticipantId(slot, connectedOnly: false)! });

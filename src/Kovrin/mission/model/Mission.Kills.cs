@@ -83,10 +83,11 @@ public partial class Mission
 
     /// <summary>
     /// Records an event with its texts unless it repeats the last accepted one (same definition,
-    /// weapon and elapsed time to 0.1 ms). True when recorded.
+    /// weapon and elapsed time to 0.1 ms). True when recorded. <paramref name="name"/> names the
+    /// victim when there is no unit of it (another player whose aircraft this game never held).
     /// </summary>
     public bool AddEvent(MissionEventKind kind, VehicleDefinition? definition, WeaponDefinition? weapon,
-        MissionUnit? unit, MissionUnit? secondUnit)
+        MissionUnit? unit, MissionUnit? secondUnit, string? name = null)
     {
         double elapsed = GetElapsedTime();
         int t = (int)System.Math.Round(elapsed * 10000.0);
@@ -97,7 +98,7 @@ public partial class Mission
         lastEventTime = t;
 
         var e = new MissionEvent(elapsed, kind, definition, weapon);
-        EventText(e, unit, secondUnit);
+        EventText(e, unit, secondUnit, name);
         if (!string.IsNullOrEmpty(e.bannerText))
         {
             bannerText = e.bannerText;
@@ -107,8 +108,11 @@ public partial class Mission
         return true;
     }
 
-    /// <summary>Fills the banner and log texts of an event; unit is the victim, secondUnit the killer.</summary>
-    public static void EventText(MissionEvent e, MissionUnit? unit, MissionUnit? secondUnit)
+    /// <summary>
+    /// Fills the banner and log texts of an event; unit is the victim, secondUnit the killer, and name
+    /// the victim's name where there is no unit of it.
+    /// </summary>
+    public static void EventText(MissionEvent e, MissionUnit? unit, MissionUnit? secondUnit, string? name = null)
     {
         string with = e.weapon != null ? " with " + e.weapon.DisplayName : "";
         switch (e.kind)
@@ -135,7 +139,7 @@ public partial class Mission
                 e.bannerText = "Disconnected from the game";
                 break;
             case MissionEventKind.PeerDisconnected:
-                e.bannerText = unit?.name + " was disconnected";
+                e.bannerText = (unit?.name ?? name) + " was disconnected";
                 break;
         }
     }

@@ -22,6 +22,13 @@ public partial class Mission
         }
         remotePlayersAlive = lastParticipantCount = MultiplayerRoom.ConnectedCount();
         totalEnemies = lastParticipantCount - 1;
+        // A participant gone before this flight began was never in it: nothing to tell of it later.
+        knownSlots = MultiplayerRoom.ParticipantCount();
+        for (int slot = 0; slot < knownSlots; slot++)
+        {
+            if (!MultiplayerRoom.IsSlotConnected(slot))
+                departedSlots.Add(slot);
+        }
 
         var aircraft = playerUnit!.aircraftDefinition!;
         var start = new Vector3D(0.0, 0.0, 2800.0 + Math.Random.GetRandom(1000.0));
@@ -45,25 +52,47 @@ public partial class Mission
     // Slots whose departure has been handled in this match.
     private readonly HashSet<int> departedSlots = new();
 
+    // Slots of the room counted into this flight: a participant the room takes later comes in the next slot.
+    private int knownSlots;
+
     /// <summary>
-    /// When participants have left since the last check: the aircraft of each, found by its owner
-    /// slot (the upper 16 bits of the network id), gets a departure event (unless already destroyed)
-    /// and is handed to the scene for removal, once per slot. Every slot that left is handled, not
-    /// only the last one. The local player's own unit is never taken for it.
+    /// Arrivals and departures since the last check. A participant the room took after this flight began
+    /// is one more player flying and one more enemy, so the match does not end while it still flies. For
+    /// each participant that left: its aircraft, found by its owner slot (the upper 16 bits of the network
+    /// id), gets a departure event (unless already destroyed) and is handed to the scene for removal, once
+    /// per slot; one whose aircraft this game never held (it left before its announcement came) is told by
+    /// the name the room has for it. Every slot that left is handled, not only the last one. The local
+    /// player's own unit is never taken for it.
     /// </summary>
     public void CheckDepartures()
     {
         int connected = MultiplayerRoom.ConnectedCount();
-        if (connected < lastParticipantCount && matchSession?.Replicator is { } replicator)
+        int slots = MultiplayerRoom.ParticipantCount();
+        bool arrived = slots > knownSlots;
+        if (arrived)
         {
-            int slots = MultiplayerRoom.ParticipantCount();
+            for (int slot = knownSlots; slot < slots; slot++)
+            {
+                if (slot == MultiplayerRoom.LocalSlot)
+                    continue;
+                remotePlayersAlive++;
+                totalEnemies++;
+            }
+            knownSlots = slots;
+        }
+        // A participant that came and went between two checks changes no count, only the table.
+        if ((connected < lastParticipantCount || arrived) && matchSession?.Replicator is { } replicator)
+        {
             for (int slot = 0; slot < slots; slot++)
             {
                 if (slot == MultiplayerRoom.LocalSlot || MultiplayerRoom.IsSlotConnected(slot) || !departedSlots.Add(slot))
                     continue;
                 int id = replicator.FindUnitOfSlot(slot);
                 var unit = id == -1 ? null : FindUnitByNetworkId(id);
-                if (unit != null && !unit.IsPlayer())
+                // Not held (an aircraft announced but not spawned yet is taken out by the replicator, its owner gone).
+                if (unit == null)
+                    AddEvent(MissionEventKind.PeerDisconnected, null, null, null, null, MultiplayerRoom.DisplayName(slot, connectedOnly: false) ?? "");
+                else if (!unit.IsPlayer())
                 {
                     if (!unit.state.IsDestroyed)
                         AddEvent(MissionEventKind.PeerDisconnected, unit.GetDefinition(), null, unit, null);

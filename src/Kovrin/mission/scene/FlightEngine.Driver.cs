@@ -299,9 +299,9 @@ public partial class FlightEngine
 
     /// <summary>
     /// Back or the exit button: starts the quick end fade when none runs (a crash's 2 s fade runs on).
-    /// A mission still being flown is marked as left early; once its end has come (a crash, the
-    /// player's death, the fly-by) its result stands and Back only leaves. An online match is marked
-    /// left either way, so leaving it never pays.
+    /// A mission still being flown, single or online, is marked as left early (a match left so pays
+    /// nothing); once its end has come (a crash, the player's death, the fly-by) its result stands,
+    /// the appearance a match pays included, and Back only leaves.
     /// </summary>
     public void RequestExit()
     {
@@ -311,7 +311,7 @@ public partial class FlightEngine
             endFader.SetToQuickFade();
         }
         // The mission's end flag is set after a frame and handled in the next: both count as over.
-        if (mission != null && (mission.isOnline || !(missionEndHandled || mission.ended)))
+        if (mission != null && !(missionEndHandled || mission.ended))
             mission.leftArea = true;
     }
 

@@ -43,10 +43,32 @@ public class EntityReplicator
         if (Room.LocalSlot < 0 || message.NetId < 0)
             return null;
         state.NetworkSlot = message.NetId;
-        var proxy = new ProxyAircraft(this, message.NetId, state);
+        var proxy = new ProxyAircraft(this, message.NetId, state, message);
         Add(proxy);
         Room.SendToAll(true, MatchPacket.Build(message).Bytes);
         return proxy;
+    }
+
+    /// <summary>
+    /// Announces every live aircraft this game owns again, reliably, to one slot: the answer to that slot's
+    /// Hello, so that a participant who joined after the announcements went out (a room that took it once
+    /// its match had started) gets a copy of each; one that had them already ignores the repeats.
+    /// </summary>
+    /// <remarks>
+    /// Missiles in flight are not announced again: a launch makes the receiver's copy of the launcher fire
+    /// its own missile from its station, which for a late participant would leave from where the launcher
+    /// is now rather than where the missile is; a missile flies for seconds, its States for an id the
+    /// receiver never heard of are dropped unread, and any hit it scores reaches its victim's owner as a Hit.
+    /// </remarks>
+    public void AnnounceTo(int slot)
+    {
+        if (Room.LocalSlot < 0 || slot < 0 || slot == Room.LocalSlot)
+            return;
+        foreach (var e in entities)
+        {
+            if (e is ProxyAircraft { IsLive: true } proxy)
+                Room.SendTo(slot, true, MatchPacket.Build(proxy.Announcement()).Bytes);
+        }
     }
 
     /// <summary>Announces a launch to all; only missiles of release kinds 1 and 3 send states afterwards.</summary>

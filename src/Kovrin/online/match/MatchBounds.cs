@@ -72,7 +72,14 @@ public static class MatchBounds
         IsClock(stamp) && System.Math.Abs(stamp + offset - now) <= StampWindow;
 
     /// <summary>Why the message cannot come from an honest game, or null when it can.</summary>
-    public static string? Check(IMatchMessage message, MultiplayerRoomState room, int sender)
+    /// <param name="message">The parsed packet.</param>
+    /// <param name="room">The room, for the session clock and the sender's clock offset.</param>
+    /// <param name="sender">The sender's slot.</param>
+    /// <param name="offsetKnown">
+    /// Whether the sender's clock offset has been estimated; before that a State's stamp is only checked to be a
+    /// match clock, since a sender whose match began long before this one's stamps far from this clock.
+    /// </param>
+    public static string? Check(IMatchMessage message, MultiplayerRoomState room, int sender, bool offsetKnown = true)
     {
         double now = room.MatchClock;
         double offset = room.ClockOffset(sender);
@@ -80,8 +87,8 @@ public static class MatchBounds
         {
             PingMessage p when !IsClock(p.Clock) => $"ping clock {p.Clock}",
             PongMessage p when !IsClock(p.EchoedClock) || !IsClock(p.Clock) => $"pong clocks {p.EchoedClock} and {p.Clock}",
-            AircraftStateMessage s => CheckState(s, offset, now),
-            MissileStateMessage s when !IsStamp(s.Clock, offset, now) => $"state stamp {s.Clock} at session clock {now}",
+            AircraftStateMessage s => CheckState(s, offset, now, offsetKnown),
+            MissileStateMessage s when !(offsetKnown ? IsStamp(s.Clock, offset, now) : IsClock(s.Clock)) => $"state stamp {s.Clock} at session clock {now}",
             MissileStateMessage s when !IsPosition(s.Position) || !IsVelocity(s.Velocity) => $"missile state at {s.Position} moving {s.Velocity}",
             UnitMessage u when !IsPosition(u.Position) || !IsRotation(u.Orientation) => $"unit at {u.Position}",
             HitMessage h when !(h.Damage >= 0f && h.Damage <= HitDamageLimit) => $"hit damage {h.Damage}",
@@ -89,9 +96,9 @@ public static class MatchBounds
         };
     }
 
-    private static string? CheckState(in AircraftStateMessage s, double offset, double now)
+    private static string? CheckState(in AircraftStateMessage s, double offset, double now, bool offsetKnown)
     {
-        if (!IsStamp(s.Clock, offset, now))
+        if (!(offsetKnown ? IsStamp(s.Clock, offset, now) : IsClock(s.Clock)))
             return $"state stamp {s.Clock} at session clock {now}";
         if (!IsPosition(s.Position) || !IsRotation(s.Orientation))
             return $"aircraft state at {s.Position}";

@@ -41,15 +41,20 @@ public sealed class MatchReceiver
             Drop($"sender slot {sender} is not another member");
             return;
         }
-        if (MatchBounds.Check(message, Room, sender) is { } outside)
+        bool offsetKnown = session.Sync.HasOffset(sender);
+        if (MatchBounds.Check(message, Room, sender, offsetKnown) is { } outside)
         {
             Drop($"{message.GetType().Name} from slot {sender} out of bounds: {outside}");
             return;
         }
+        // A game that joined a match long under way hears States stamped far from its own clock until its first
+        // pong from their sender gives the offset: they are left unread, without a line (a few, for a round trip).
+        if (!offsetKnown && message is AircraftStateMessage or MissileStateMessage && MatchBounds.Check(message, Room, sender) != null)
+            return;
         switch (message)
         {
             case HelloMessage hello when hello.SenderSlot == sender:
-                session.Sync.OnHello(sender);
+                session.ReceiveHello(sender);
                 break;
             case PingMessage ping when ping.SenderSlot == sender:
                 session.Sync.OnPing(sender, ping.Clock);

@@ -163,6 +163,16 @@ public class MatchSession
 
     // ---- Received (through MatchReceiver) ----
 
+    /// <summary>
+    /// A participant's Hello, sent once its match session runs: its clock sync starts, and it is told of every
+    /// aircraft this game flies, whenever it joined the room.
+    /// </summary>
+    internal void ReceiveHello(int slot)
+    {
+        Sync.OnHello(slot);
+        Replicas.AnnounceTo(slot);
+    }
+
     internal void ReceiveUnit(in UnitMessage message)
     {
         int owner = EntityReplicator.SlotOf(message.NetId);

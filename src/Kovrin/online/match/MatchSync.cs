@@ -120,6 +120,9 @@ public sealed class MatchSync
         AllSynchronised = settled;
     }
 
+    /// <summary>Whether the clock offset of that slot has been estimated (by a pong).</summary>
+    public bool HasOffset(int slot) => slot >= 0 && slot < peers.Count && peers[slot].HasBest;
+
     /// <summary>A Hello from a valid other slot starts synchronising with it.</summary>
     public void OnHello(int slot)
     {

@@ -118,11 +118,30 @@ public abstract class ProxyEntity : NetEntity
 /// <summary>The local player's aircraft (or another local unit), as its owner sends it.</summary>
 public sealed class ProxyAircraft : ProxyEntity
 {
+    private readonly UnitMessage announced;
     private bool lastGunFiring;
 
-    public ProxyAircraft(EntityReplicator replicator, int netId, VehicleSimState unit)
+    /// <param name="replicator">The match's replicator, whose room it sends through.</param>
+    /// <param name="netId">Its match-wide id.</param>
+    /// <param name="unit">The local unit's simulation state, whose body it sends.</param>
+    /// <param name="announced">The Unit it was published with: its kind, side, human flag and aircraft key stay.</param>
+    public ProxyAircraft(EntityReplicator replicator, int netId, VehicleSimState unit, in UnitMessage announced)
         : base(replicator, netId, unit, null, AircraftStateMessage.Size)
     {
+        this.announced = announced;
+    }
+
+    /// <summary>Still in the match: not released, and its unit not destroyed.</summary>
+    public bool IsLive => Active && Unit is { IsDestroyed: false };
+
+    /// <summary>
+    /// The Unit that announces it now: as published, at the body's present position and orientation, so
+    /// that a participant who joins later gets its copy where it flies rather than where it started.
+    /// </summary>
+    public UnitMessage Announcement()
+    {
+        var body = Unit!.Body;
+        return announced with { Position = body.position, Orientation = new Quaternion(body.orientation) };
     }
 
     public override void Update(double dt)
