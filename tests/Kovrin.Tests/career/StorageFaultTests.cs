@@ -176,7 +176,7 @@ public sealed class StorageFaultTests
             string folder = DataFolder.Ensure(name => name == DataFolder.OverrideVariable ? file : null);
             Assert.True(Directory.Exists(folder));
             Assert.StartsWith(Path.GetTempPath(), folder, StringComparison.Ordinal);
-            Assert.Equal(DataFolder.UnusableNotice(file), Assert.Single(PlayerNotices.Board.Posted));
+            Assert.Equal(DataFolder.UnwritableNotice(file), Assert.Single(PlayerNotices.Board.Posted));
             Assert.Equal("x", File.ReadAllText(file));
             Directory.Delete(folder);
         }

@@ -130,6 +130,8 @@ public class GamePlatformTests
             Assert.Equal(owned, kept.GetString(KeyAside(kept, SettingsStore.KeyOwnedSlot)));
             Assert.NotEqual(damaged, kept.GetString(SettingsStore.KeyProfileSlot));
 
+            Assert.Equal(cloud == CloudCopy.Damaged, PlayerNotices.Board.Posted.Contains(CloudCopyNotices.Damaged));
+
             // Told once: a save and more of the menus say nothing again.
             AppState.SaveProgress(true);
             second.Frames(120);
@@ -139,6 +141,56 @@ public class GamePlatformTests
         {
             Directory.Delete(folder, recursive: true);
         }
+    }
+
+    /// <summary>
+    /// The data folder cannot be written from the start (the first save, the new career's, fails) or from a save in
+    /// the middle of the run. The panel tells the player so once, in the game's words, never the runtime's; the
+    /// career lives on in memory, and the first save once the folder can be written again keeps all of it.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ADataFolderThatCannotBeWrittenIsToldPlainlyOnceAndTheCareerIsSavedWholeOnceItCanBe(bool fromTheStart)
+    {
+        using var rig = new GameRig(start: false);
+        string folder = Path.Combine(rig.DataFolder, "settings");
+        var files = new Kovrin.Tests.Engine.RefusingFileSystem { ReadOnlyFolder = fromTheStart };
+        SettingsStore.Attach(new FilePreferenceStore(folder, FilePreferenceStore.DefaultFileName, files) { Notices = PlayerNotices.Board });
+        Assert.True(GameScenes.Start(rig.Host));
+        rig.RunToHomeScreen();
+        Assert.Equal(fromTheStart, PlayerNotices.Board.Posted.Count > 0);
+
+        files.ReadOnlyFolder = true;
+        PilotProfile.AddExperience(3000);
+        PilotProfile.AddCredits(2500);
+        const string Bought = "F-84E";
+        CampaignState.GrantAircraftByIndex(AircraftRegistry.IndexOf(Bought));
+        AppState.SaveProgress(true);
+        rig.Frames(30);
+        AppState.SaveProgress(false);
+        Assert.True(PilotProfile.Dirty);
+
+        // What the panel shows: the one plain notice.
+        Assert.True(NoticePlatformScreen.ShowPending(PlayerNotices.Board, rig.Host.PlatformScreens));
+        var panel = Assert.IsType<NoticePlatformScreen>(Assert.Single(rig.Host.PlatformScreens.Waiting));
+        Assert.Equal([DataFolder.UnwritableNotice(folder)], panel.Notices);
+        Assert.DoesNotContain(panel.Notices, n => n.Contains("Access to the path", StringComparison.Ordinal) || n.Contains("denied", StringComparison.Ordinal));
+
+        // Writable again: the next save keeps the whole career, and nothing more is said.
+        files.ReadOnlyFolder = false;
+        AppState.SaveProgress(false);
+        Assert.False(PilotProfile.Dirty);
+        Assert.Single(PlayerNotices.Board.Posted);
+        string career = PilotProfile.Serialise()!;
+        string aircraft = OwnedAircraft.Serialise()!;
+        var stored = new FilePreferenceStore(folder);
+        Assert.Equal(career, TextCipher.Decrypt(stored.GetString(SettingsStore.KeyProfileSlot),
+            SettingsStore.DefaultThirdPassPhrasePart + SettingsStore.DefaultSecondPassPhrasePart));
+        string owned = TextCipher.Decrypt(stored.GetString(SettingsStore.KeyOwnedSlot),
+            SettingsStore.DefaultThirdPassPhrasePart + SettingsStore.DefaultFirstPassPhrasePart);
+        Assert.Equal(aircraft, owned);
+        Assert.Contains(ShortCodeTable.ShortCodeEncode(Bought), owned, StringComparison.Ordinal);
     }
 
     private static string KeyAside(FilePreferenceStore store, string slot) =>

@@ -475,6 +475,7 @@ public sealed class CloudSaveSession : ICloudSaveSession
         if (!TryOpenBlob(blob, out string profile, out string owned, out string? reason))
         {
             Report($"version {version.Version.ToString(CultureInfo.InvariantCulture)} rejected: {reason}");
+            PlayerNotices.PostToPanelOnly(CloudCopyNotices.Damaged);
             if (!version.IsConflict)
                 Locked(() => currentRejected = true, false);
             return false;
