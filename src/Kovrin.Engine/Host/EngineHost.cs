@@ -118,8 +118,10 @@ public sealed class EngineHost : IEngine
 
         Gui.BeginPass();
         scene?.RunPass(ScriptPass.Gui);
-        PlatformScreens.Draw(Gui, Resources, ScreenState);
+        // The game's busy wheel belongs to the game's screen: a platform screen on show covers it, as the platform's
+        // own screens cover the whole game, so it never turns over the platform screen's text.
         Spinner.Draw(Gui, Screen, Library, frameTime);
+        PlatformScreens.Draw(Gui, Resources, ScreenState);
         Gui.EndPass();
         scene?.Flush();
     }

@@ -4,7 +4,8 @@ using System.Numerics;
 
 /// <summary>
 /// The platform's busy indicator: while running, a spinning image drawn above everything the scene's GUI pass
-/// drew, in every scene: at the screen centre, or beside the status line that pass drew (see <see cref="PlaceBeside"/>).
+/// drew (and under a platform screen on show), in every scene: at the screen centre, or beside the status line that
+/// pass drew (see <see cref="PlaceBeside"/>).
 /// </summary>
 public sealed class BusySpinner
 {

@@ -6,7 +6,7 @@ namespace Kovrin.Engine;
 /// told it lost the focus and was paused, in that order. While a screen is up it takes the frame's
 /// input (the scene sees none); Close or Escape closes it, and the scene is told it was resumed and
 /// has the focus back. Both go through the application's <see cref="AppPause"/>, so a screen shown
-/// while the window is minimised adds no second pause. The panel is drawn after the scene's GUI pass.
+/// while the window is minimised adds no second pause. The panel is drawn after the scene's GUI pass and the busy wheel.
 /// </summary>
 public sealed class PlatformScreenHost
 {

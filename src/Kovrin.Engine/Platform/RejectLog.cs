@@ -18,6 +18,7 @@ public sealed class RejectLog
     private readonly object sync = new();
     private int reasons;
     private readonly Dictionary<string, long> counts = new(StringComparer.Ordinal);
+    private readonly HashSet<string> told = new(StringComparer.Ordinal);
 
     public RejectLog(TextWriter? writer = null)
     {
@@ -65,6 +66,21 @@ public sealed class RejectLog
             count = Add(key);
         }
         Print(count, kind, reason, detail);
+    }
+
+    /// <summary>
+    /// Prints a plain line, no rejected input but something the player may want to know, the first time its key is
+    /// told to this log (the program's log lives for the run); later tells of the key print nothing. False when it was told before.
+    /// </summary>
+    public bool TellOnce(string key, string line)
+    {
+        lock (sync)
+        {
+            if (!told.Add(key))
+                return false;
+        }
+        Write(line);
+        return true;
     }
 
     // Counts one more report under the key (under the lock) and gives the new count.

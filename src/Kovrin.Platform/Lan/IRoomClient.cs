@@ -19,8 +19,8 @@ public interface IRoomListener
     /// The room is connected, or the attempt failed with a code: 0 the room could not be reached,
     /// was full or closed, or lost a member before connecting; 1 every invited player declined (or let the
     /// invitation lapse, or left before the room formed); 2 the player cancelled the invitation screen, the
-    /// inbox or the waiting room; 3 the invitation answered is no longer open (withdrawn, lapsed, or its
-    /// creator has given its room up).
+    /// inbox or the waiting room; 3 the invitation answered is no longer open (withdrawn, lapsed, its
+    /// creator has given its room up or is gone, or its room never formed), or the inbox has none left to offer.
     /// </summary>
     void OnRoomConnected(bool success, int code);
 
@@ -65,6 +65,9 @@ public interface IRoomClient
 
     /// <summary>Opens the inbox of open invitations; picking one accepts it.</summary>
     bool ShowInvitationInbox(IRoomListener listener);
+
+    /// <summary>Whether invitations received are held unanswered: the inbox would offer them.</summary>
+    bool HoldsInvitations { get; }
 
     bool AcceptInvitation(string invitationId, IRoomListener listener);
 

@@ -5,8 +5,9 @@ namespace Kovrin.Engine;
 
 /// <summary>
 /// The network library's own messages, sent to the game's rate-limited log instead of standard
-/// output: one short line per kind. A port taken by another program is no rejected input (the
-/// client goes on to the next port of its range by itself): it gets one plain line of its own.
+/// output: one short line per kind. A port in use is no rejected input (the client goes on to the
+/// next port of its range by itself, and says so, with the port, in one plain line of its own): the
+/// library's bind failures print nothing.
 /// </summary>
 internal sealed class LanLibraryLog : INetLogger
 {
@@ -19,12 +20,7 @@ internal sealed class LanLibraryLog : INetLogger
     private static readonly object InstallLock = new();
     private static bool installed;
 
-    /// <summary>Said once when a port of the range is taken, as happens to the second game on one machine.</summary>
-    public const string PortTakenLine = "kovrin: a port is taken by another program; the next one is tried.";
-
     private readonly RejectLog? log;
-
-    private int portTakenTold;
 
     /// <param name="log">Where the lines go; null is the program's shared log, looked up at each line.</param>
     public LanLibraryLog(RejectLog? log = null)
@@ -46,11 +42,9 @@ internal sealed class LanLibraryLog : INetLogger
 
     public void WriteNet(NetLogLevel level, string str, params object[] args)
     {
+        // The client tries the next port and says so itself (PortInUseLine): the library knows no port to name.
         if (str.Contains("Bind exception", StringComparison.Ordinal))
-        {
-            TellPortTaken();
             return;
-        }
         string text;
         try
         {
@@ -68,20 +62,14 @@ internal sealed class LanLibraryLog : INetLogger
         (log ?? RejectLog.Shared).Report(Kind, ReasonOf(str), $"{level}: {detail}");
     }
 
-    // Once per log: each taken port, and each of its sockets, reports its own bind failure.
-    private void TellPortTaken()
-    {
-        if (Interlocked.Exchange(ref portTakenTold, 1) != 0)
-            return;
-        try
-        {
-            ((log ?? RejectLog.Shared).Writer ?? Console.Error).WriteLine(PortTakenLine);
-        }
-        catch (IOException)
-        {
-            // A closed standard error must not take the game down with it.
-        }
-    }
+    /// <summary>
+    /// Said once a run when a port of the range is in use, as the second game on one machine finds the first
+    /// game's port (or a game after it finds several: the first of them is named).
+    /// </summary>
+    public static string PortInUseLine(int port) => $"kovrin: port {port.ToString(CultureInfo.InvariantCulture)} is in use; the next one is tried.";
+
+    /// <summary>The key of that line in the log, which says it once.</summary>
+    public const string PortInUseKey = "port in use";
 
     /// <summary>
     /// A message's reason: its words up to the first ':' or '{', each run of digits one '#'. The library formats

@@ -25,6 +25,7 @@ public sealed partial class LanRoomClient
             ReportRemoved(stale);
         }
         SendWithdrawals(now);
+        EndEmptyInbox();
         DropUnproved(now);
         if (attempt is { } a)
             Step(a, now);
@@ -33,6 +34,19 @@ public sealed partial class LanRoomClient
         net.ManualUpdate((float)((now - lastUpdate) * 1000.0));
         lastUpdate = now;
         ForgetClosedPlaces();
+    }
+
+    // An inbox with nothing left to offer, and no invitation being answered, leads to no room: the wait ends as one whose
+    // invitation is gone, rather than on an empty list for good.
+    private void EndEmptyInbox()
+    {
+        if (OpenInbox is not { } inbox || attempt != null || invitations.Count > 0)
+            return;
+        OpenInbox = null;
+        waitingRoomWanted = false;
+        inbox.CloseFromClient();
+        if (lastListener is { } listener)
+            Post(() => listener.OnRoomConnected(false, 3));
     }
 
     // The keys of a place live as long as the library holds any connection there, closing ones included (their
@@ -130,12 +144,13 @@ public sealed partial class LanRoomClient
     }
 
     // A join that failed for any reason or was given up: a quick match gives the place up for the rest of the
-    // attempt and looks again, an invitation fails.
+    // attempt and looks again. An invitation fails as one no longer open: its room is not to be had (its creator
+    // gone or not reached, the room never formed), and no other invitation leads to that room.
     private void JoinFailed(Attempt a)
     {
         if (!a.Quick)
         {
-            Fail(0);
+            Fail(3);
             return;
         }
         DisconnectAll();
@@ -595,8 +610,8 @@ public sealed partial class LanRoomClient
             return;
         if (connecting.Remove(peer, out var outgoing))
         {
-            // A join that failed (refused, full, unreachable): a quick match looks again, an invitation fails, as
-            // cancelled when its creator says it has given the room up.
+            // A join that failed (refused, full, unreachable, its creator gone): a quick match looks again, an
+            // invitation fails as one no longer open, as it does when its creator says it has given the room up.
             if (attempt is { } a && outgoing.Expected == a.HostId && !a.IsAuthority)
             {
                 if (!a.Quick && info.Reason == DisconnectReason.ConnectionRejected && info.AdditionalData is { } data
@@ -622,6 +637,10 @@ public sealed partial class LanRoomClient
 
     void INetEventListener.OnNetworkReceive(NetPeer peer, NetPacketReader reader, byte channel, DeliveryMethod method)
     {
+        // The other side's last frames on a connection this game has closed (it left, or gave that side up) still come
+        // for a moment, tagged by that side: no stranger's, and nothing to say.
+        if (peer.ConnectionState == ConnectionState.ShutdownRequested)
+            return;
         if (peer.Tag is not Traffic traffic || attempt is not { } a)
         {
             Log("message from a non-member", peer.ToString());

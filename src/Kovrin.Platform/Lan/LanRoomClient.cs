@@ -133,6 +133,8 @@ public sealed partial class LanRoomClient : IRoomClient, INetEventListener, IDis
         {
             if (net.StartInManualMode(bind, IPAddress.IPv6Any, this.options.FirstPort + p))
                 Port = this.options.FirstPort + p;
+            else if (p + 1 < LanRoomOptions.PortCount)
+                (log ?? RejectLog.Shared).TellOnce(LanLibraryLog.PortInUseKey, LanLibraryLog.PortInUseLine(this.options.FirstPort + p));
         }
         if (!net.IsRunning)
             Log("no free port", $"ports {this.options.FirstPort} to {this.options.FirstPort + LanRoomOptions.PortCount - 1} are all taken");
@@ -200,6 +202,8 @@ public sealed partial class LanRoomClient : IRoomClient, INetEventListener, IDis
         PostProgress();
         return true;
     }
+
+    public bool HoldsInvitations => invitations.Count > 0;
 
     public bool ShowInvitationInbox(IRoomListener listener)
     {
@@ -476,10 +480,21 @@ public sealed partial class LanRoomClient : IRoomClient, INetEventListener, IDis
             .GroupBy(f => f.Answer.Id).Select(g => g.MinBy(f => f.FirstHeardAt)!)
             .OrderBy(f => f.Answer.Name, StringComparer.Ordinal);
 
-    // In the order they arrived: the table's own order puts a new entry in a freed place between older ones.
-    internal IEnumerable<(string Id, RoomInvitation Invitation)> OpenInvitations() =>
+    // Whether a game of that id answers discovery now, whatever its state.
+    internal bool IsHeard(Guid id) => found.Values.Any(f => f.Answer.Id == id);
+
+    // In the order they arrived: the table's own order puts a new entry in a freed place between older ones. Each with
+    // its inviter's id and when it is forgotten unanswered (on the client's clock).
+    internal IEnumerable<(string Id, RoomInvitation Invitation, Guid InviterId, double ExpiresAt)> OpenInvitations() =>
         invitations.OrderBy(i => i.Value.Arrival)
-            .Select(i => (i.Key.ToString(), new RoomInvitation(i.Value.Invite.InviterName, i.Key.ToString(), i.Value.Invite.Variant)));
+            .Select(i => (i.Key.ToString(), new RoomInvitation(i.Value.Invite.InviterName, i.Key.ToString(), i.Value.Invite.Variant),
+                i.Value.Invite.HostId, i.Value.ReceivedAt + options.InvitationLifetime));
+
+    /// <summary>The options the client runs with (the screens read the tables' bounds).</summary>
+    internal LanRoomOptions Options => options;
+
+    /// <summary>The client's clock (s), which times found games and invitations.</summary>
+    internal double Clock => Now;
 
     /// <summary>
     /// The waiting room's players: the members in slot order (this game, joined, or still connecting), then the

@@ -40,6 +40,8 @@ public class MinimisedOnlineTests
 
         public bool ShowInvitationInbox(IRoomListener listener) => Inner.ShowInvitationInbox(Counted(listener));
 
+        public bool HoldsInvitations => Inner.HoldsInvitations;
+
         public bool AcceptInvitation(string invitationId, IRoomListener listener) => Inner.AcceptInvitation(invitationId, Counted(listener));
 
         public void DeclineInvitation(string invitationId) => Inner.DeclineInvitation(invitationId);
@@ -242,6 +244,20 @@ public class MinimisedOnlineTests
         var client = games.Client.Inner;
         CampaignState.OnlineMatch = true;
         MultiplayerRoom.ClearInvitation();
+        if (roomScreen == "inbox")
+        {
+            // An invitation for the inbox to offer (an empty one ends at once), held by the client alone: the main
+            // menu's question about it is not this test's.
+            client.InvitationListener = null;
+            Assert.True(games.Other.CreateWithInvitationScreen(1, 1, MultiplayerRoomState.MatchVariant, games.OtherRoom.Listener!));
+            var inviting = games.Other.OpenInvitationScreen!;
+            Assert.True(games.RunUntil(() => inviting.Players.Contains("Pilot MINI"), 1200), "the game never found");
+            Assert.True(inviting.PickByName("Pilot MINI"));
+            inviting.Confirm();
+            Assert.True(games.RunUntil(() => client.HoldsInvitations, 1200), "no invitation received");
+            client.InvitationListener = MultiplayerRoom.Current.Listener;
+        }
+
         AppState.MatchMode = roomScreen switch { "waiting room" => 0, "inbox" => 2, _ => 3 };
         if (AppState.MatchMode == 0)
             MultiplayerRoom.CreateQuickMatch(2, 4, MultiplayerRoomState.MatchVariant);

@@ -26,6 +26,9 @@ internal sealed class ScriptedClient : IRoomClient
         return Accepts;
     }
 
+    /// <summary>Whether the inbox would offer invitations; a test sets it.</summary>
+    public bool HoldsInvitations { get; set; }
+
     public bool ShowInvitationInbox(IRoomListener listener)
     {
         Calls.Add("inbox");

@@ -2,6 +2,7 @@ namespace Kovrin.Tests.Ui;
 
 using Kovrin.Engine;
 using Kovrin.Tests.Career;
+using Kovrin.Tests.Engine.Lan;
 using Kovrin.Tests.Online;
 using Kovrin.Tests.Screens;
 
@@ -19,7 +20,11 @@ public class LaunchScreenTests
     {
         private readonly MultiplayerRoomState previousRoom = MultiplayerRoom.Current;
 
-        public Rig(List<string> log, int matchMode)
+        /// <summary>The launch screen among probe screens, on the main menu, in that match mode, waiting on that room.</summary>
+        /// <param name="log">Where the probe screens write what they are asked.</param>
+        /// <param name="matchMode">The match mode the main menu set.</param>
+        /// <param name="room">The room the screen waits on (a real one on 127.0.0.1); one over the scripted client when null.</param>
+        public Rig(List<string> log, int matchMode, MultiplayerRoomState? room = null)
         {
             Ui = new UiHarness();
             MenuController.Reset();
@@ -31,7 +36,7 @@ public class LaunchScreenTests
             }
 
             Client = new ScriptedClient();
-            Room = new MultiplayerRoomState(Client, () => SignedIn, new RejectLog(TextWriter.Null));
+            Room = room ?? new MultiplayerRoomState(Client, () => SignedIn, new RejectLog(TextWriter.Null));
             Room.Initialize();
             MultiplayerRoom.Current = Room;
             FlightSession.online = matchMode >= 0;
@@ -210,15 +215,21 @@ public class LaunchScreenTests
         Assert.False(rig.Launch.Stopped);
     }
 
-    /// <summary>A failed acceptance of a received invitation early in its setup starts over through the inbox.</summary>
+    /// <summary>
+    /// A failed acceptance of a received invitation early in its setup starts over through the inbox while the room
+    /// service holds invitations for it to offer; with none there the invitation found no room, and the match is
+    /// cancelled. Later in the setup the wait ends without a word.
+    /// </summary>
     [Theory]
-    [InlineData(10f, true)]
-    [InlineData(30f, false)]
-    public void AFailedAcceptanceRetriesThroughTheInboxOnlyEarlyInTheSetup(float progress, bool retried)
+    [InlineData(10f, true, true, 0)]
+    [InlineData(10f, false, false, 2)]
+    [InlineData(30f, true, false, 0)]
+    public void AFailedAcceptanceRetriesThroughTheInboxOnlyEarlyInTheSetupAndWithInvitationsHeld(float progress, bool held, bool retried, int message)
     {
         using var rig = new Rig(log, 1);
         rig.Room.OnInvitationReceived(new InvitationInfo("Pilot 2", "inv", MultiplayerRoomState.MatchVariant), acceptOnStart: false);
         rig.Room.AcceptInvitation();
+        rig.Client.HoldsInvitations = held;
         rig.Open();
         rig.Room.Listener!.OnSetupProgress(progress);
         rig.Frame();
@@ -237,8 +248,8 @@ public class LaunchScreenTests
         {
             Assert.Equal(1, AppState.MatchMode);
             Assert.True(rig.Launch.Stopped);
-            Assert.Equal(0, rig.Launch.LastMessage);
-            Assert.NotEqual(-1, rig.RunUntil(() => rig.Current == MenuController.MainMenu, 5));
+            Assert.Equal(message, rig.Launch.LastMessage);
+            Assert.NotEqual(-1, rig.RunUntil(() => rig.Current == MenuController.MainMenu, 30));
             Assert.DoesNotContain("inbox", rig.Client.Calls);
         }
     }
@@ -254,6 +265,7 @@ public class LaunchScreenTests
         FlightSession.EnsureMission();
         rig.Room.OnInvitationReceived(new InvitationInfo("Pilot 2", "inv", MultiplayerRoomState.MatchVariant), acceptOnStart: false);
         rig.Room.AcceptInvitation();
+        rig.Client.HoldsInvitations = true;
         rig.Open();
 
         // The first progress opens the waiting room over the game; 30 s later the join fails and the room screen closes.
@@ -339,6 +351,63 @@ public class LaunchScreenTests
 
         Assert.NotEqual(-1, rig.RunUntil(() => rig.Current == MenuController.MainMenu, 30));
         Assert.Equal(mode == 2 ? 1 : 0, rig.Client.Calls.Count(c => c == "inbox"));
+    }
+
+    /// <summary>
+    /// Over a real room on 127.0.0.1: accepting the invitation of a game that vanished without a word (killed, or closed
+    /// with its withdrawals lost), or an inbox with nothing to offer, ends on "Match cancelled!" and goes back, never on
+    /// an empty inbox.
+    /// </summary>
+    [Theory]
+    [InlineData("accepted, its inviter killed")]
+    [InlineData("accepted, its inviter closed and its withdrawals lost")]
+    [InlineData("the inbox with nothing to offer")]
+    public void OverARealRoomAnInvitationWithoutItsRoomEndsAsMatchCancelled(string how)
+    {
+        var drop = new DropKindLayer(LanWire.Withdrawal, int.MaxValue);
+        using var lan = new LanHarness(2, layer: g => g == 1 ? drop : null);
+        var (host, guest) = (lan[0], lan[1]);
+        bool inbox = how == "the inbox with nothing to offer";
+        using var rig = new Rig(log, inbox ? 2 : 1, guest.Room);
+        if (!inbox)
+        {
+            LanRoomTests.Invite(lan, host, 2, 2, MultiplayerRoomState.MatchVariant, new[] { guest }, found: 1);
+            if (how.Contains("killed", StringComparison.Ordinal))
+            {
+                host.Client.StopSilently();
+            }
+            else
+            {
+                host.Client.Dispose();
+            }
+
+            host.Stopped = true;
+            guest.Room.AcceptInvitation();
+        }
+
+        rig.Open();
+        if (inbox)
+        {
+            lan.RunUntil(() =>
+            {
+                rig.Frame();
+                return rig.Launch.State == 2;
+            }, "the inbox opened");
+            Assert.NotNull(guest.Client.OpenInbox);
+            rig.ReturnFromRoomScreen();
+        }
+
+        lan.RunUntil(() =>
+        {
+            rig.Frame();
+            return rig.Launch.Stopped;
+        }, "the wait ended");
+        Assert.Equal(2, rig.Launch.LastMessage);
+        Assert.Equal(LaunchScreen.MessageText(2), rig.Launch.Popup!.Text);
+        Assert.Equal(inbox ? 2 : 1, AppState.MatchMode);
+        Assert.Null(guest.Client.OpenInbox);
+        Assert.NotEqual(-1, rig.RunUntil(() => rig.Current == MenuController.MainMenu, 30));
+        Assert.True(guest.Room.IsIdle());
     }
 
     /// <summary>Coming back from the invite screen, cancelled, or from the waiting room while still connecting.</summary>

@@ -379,7 +379,15 @@ public sealed class LaunchScreen : MenuScreen
                 }
                 else if (AppState.MatchMode == 1 && MultiplayerRoom.Failed && MultiplayerRoom.SetupProgress < EarlyProgress)
                 {
-                    RetryFromInbox = true;
+                    // The inbox offers only what the room service still holds; with nothing there the answer found no room.
+                    if (MultiplayerRoom.Current.Client?.HoldsInvitations == true)
+                    {
+                        RetryFromInbox = true;
+                    }
+                    else
+                    {
+                        message = 2;
+                    }
                 }
             }
 

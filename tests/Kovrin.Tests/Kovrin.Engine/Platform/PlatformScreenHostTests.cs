@@ -55,6 +55,21 @@ public class PlatformScreenHostTests
         Assert.True(board.IsClosed);
     }
 
+    /// <summary>The game's busy wheel turns on the game's screen: a platform screen on show covers it, text and all.</summary>
+    [Fact]
+    public void TheBusyWheelTurnsUnderAScreenOnShow()
+    {
+        var (platform, _) = ScreenProbe.Start(640, 400);
+        platform.Host.Spinner.Start();
+        platform.Host.PlatformScreens.Open(Board());
+        platform.Frame(1 / 60.0);
+        var drawn = platform.GuiDrawn.ToList();
+        int wheel = drawn.FindIndex(c => c.Texture?.Name == MenuTextures.SpinnerName);
+        int backdrop = drawn.FindIndex(c => c.Texture?.Name == "white" && c.Rect == new Rect(0, 0, 640, 400));
+        Assert.InRange(wheel, 0, backdrop - 1);
+        Assert.True(wheel < drawn.FindIndex(c => c.Text == "1. Pilot K7QF  12,500"));
+    }
+
     [Fact]
     public void ScreensOpenOneAfterAnotherAndAClosedScreenDoesNotReopen()
     {

@@ -313,62 +313,63 @@ public partial class HostilePeerTests
     }
 
     [Fact]
-    public void TheLibrarysMessagesGiveOneShortLineAPortTakenIncluded()
+    public void TheLibrarysMessagesGiveOneShortLineAndItsBindFailuresNone()
     {
         var lines = new StringWriter();
-        var log = new LanLibraryLog(new RejectLog(lines));
+        var rejects = new RejectLog(lines);
+        var log = new LanLibraryLog(rejects);
         var trace = "System.Net.Sockets.SocketException (98): Address already in use\n   at System.Net.Sockets.Socket.Bind(EndPoint localEP)";
         for (int n = 0; n < 4; n++)
-            log.WriteNet(NetLogLevel.Error, "[B]Bind exception: {0}", trace);
+            log.WriteNet(NetLogLevel.Error, "[B]Bind exception: {0}, errorCode: {1}", trace, SocketError.AddressAlreadyInUse);
+        Assert.Empty(lines.ToString());
+        Assert.Equal(0, rejects.Count(LanLibraryLog.Kind));
+
         for (int n = 0; n < 5000; n++)
             log.WriteNet(NetLogLevel.Trace, "[NM] DataReceived: bad!");
-
         var printed = lines.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries);
-        Assert.Contains(printed, l => l.Contains("a port is taken", StringComparison.Ordinal));
         Assert.DoesNotContain(printed, l => l.Contains("at System.", StringComparison.Ordinal) || l.Length > 240);
         // One line per kind, then the counts at powers of ten.
         Assert.InRange(printed.Length, 1, 6);
     }
 
+    /// <summary>
+    /// A game whose first ports are in use (the games before it on this machine) binds the next free one and says so
+    /// in one plain line naming the port, once a run however many games start after it; the library's trace is not printed.
+    /// </summary>
     [Fact]
-    public void APortTakenIsToldOnceInAPlainLineNotAsRejectedInput()
-    {
-        var lines = new StringWriter();
-        var rejects = new RejectLog(lines);
-        var log = new LanLibraryLog(rejects);
-        // Two ports taken, each failing on both of its sockets.
-        for (int n = 0; n < 4; n++)
-            log.WriteNet(NetLogLevel.Error, "[B]Bind exception: {0}", "System.Net.Sockets.SocketException (98): Address already in use");
-
-        string line = Assert.Single(lines.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries));
-        Assert.StartsWith("kovrin: ", line, StringComparison.Ordinal);
-        Assert.DoesNotContain("rejected", line, StringComparison.Ordinal);
-        Assert.Contains("the next one is tried", line, StringComparison.Ordinal);
-        Assert.Equal(0, rejects.Count(LanLibraryLog.Kind));
-    }
-
-    [Fact]
-    public void AGameOnATakenPortMovesOnWithoutPrintingTheLibrarysTrace()
+    public void APortInUseIsToldOnceWithItsNumberAndTheGameMovesOn()
     {
         int first = LanHarness.FreeRange();
         using var taken = new UdpClient(new IPEndPoint(IPAddress.Loopback, first));
+        using var takenToo = new UdpClient(new IPEndPoint(IPAddress.Loopback, first + 1));
+        var lines = new StringWriter();
+        var rejects = new RejectLog(lines);
         var stdout = Console.Out;
         var captured = new StringWriter();
-        var callbacks = new PlatformCallbacks { Log = new RejectLog(TextWriter.Null) };
+        var options = new LanRoomOptions { FirstPort = first, LoopbackOnly = true };
         // The class runs alone, so standard output is this test's for the moment.
-        LanRoomClient client;
+        LanRoomClient client, next;
         Console.SetOut(captured);
         try
         {
-            client = new LanRoomClient("Pilot zz", callbacks, new LanRoomOptions { FirstPort = first, LoopbackOnly = true },
-                log: new RejectLog(TextWriter.Null));
+            client = new LanRoomClient("Pilot zz", new PlatformCallbacks { Log = rejects }, options, log: rejects);
+            next = new LanRoomClient("Pilot zy", new PlatformCallbacks { Log = rejects }, options, log: rejects);
         }
         finally
         {
             Console.SetOut(stdout);
         }
+
         using (client)
-            Assert.Equal(first + 1, client.Port);
+        using (next)
+        {
+            Assert.Equal(first + 2, client.Port);
+            Assert.Equal(first + 3, next.Port);
+        }
+
+        string line = Assert.Single(lines.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries));
+        Assert.Equal($"kovrin: port {first} is in use; the next one is tried.", line);
+        Assert.Equal(0, rejects.Count(LanLibraryLog.Kind));
         Assert.DoesNotContain("Bind exception", captured.ToString(), StringComparison.Ordinal);
     }
 }

@@ -49,7 +49,8 @@ internal sealed class LanHarness : IDisposable
 
     public LanHarness(int count, int disconnectTimeoutMs = 5000, double memberConnectTimeout = 10.0,
         Func<int, PacketLayerBase?>? layer = null, string prefix = "Pilot",
-        double invitationLifetime = 120.0, TextWriter? logWriter = null, double formTimeout = 20.0, double invitationGrace = 5.0, double proofTimeout = 4.0)
+        double invitationLifetime = 120.0, TextWriter? logWriter = null, double formTimeout = 20.0, double invitationGrace = 5.0, double proofTimeout = 4.0,
+        int? maxFoundPlayers = null, int? maxInvitations = null)
     {
         FirstPort = FreeRange();
         Log = new RejectLog(logWriter ?? (System.Environment.GetEnvironmentVariable("LAN_DEBUG") != null ? Console.Out : TextWriter.Null));
@@ -70,6 +71,8 @@ internal sealed class LanHarness : IDisposable
                 QuickMatchSearch = 0.6,
                 DiscoveryInterval = 0.1,
                 PacketLayer = layer?.Invoke(g),
+                MaxFoundPlayers = maxFoundPlayers ?? Defaults.MaxFoundPlayers,
+                MaxInvitations = maxInvitations ?? Defaults.MaxInvitations,
             };
             string name = $"{prefix} {tag}{(char)('a' + g)}";
             var client = new LanRoomClient(name, callbacks, options, log: Log);
@@ -78,6 +81,8 @@ internal sealed class LanHarness : IDisposable
             Games.Add(new LanGame(name, callbacks, client, room));
         }
     }
+
+    private static readonly LanRoomOptions Defaults = new();
 
     public int FirstPort { get; }
 

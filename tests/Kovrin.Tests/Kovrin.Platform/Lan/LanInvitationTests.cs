@@ -307,7 +307,7 @@ public class LanInvitationTests
     }
 
     // The screen drawn as the platform draws it in a 1280 by 800 window, then the mouse released on the line's middle.
-    private static void ClickLine(LanRoomScreen screen, int line)
+    internal static void ClickLine(LanRoomScreen screen, int line)
     {
         const int width = 1280, height = 800;
         var gui = new Gui(new HeadlessFont("Test", 10));

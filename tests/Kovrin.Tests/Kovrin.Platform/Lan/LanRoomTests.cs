@@ -445,4 +445,56 @@ public class LanRoomTests
         {
         }
     }
+
+    /// <summary>
+    /// A room that one side leaves while the other is still sending: the other side's last frames, arriving on the
+    /// connection the first has just closed, print nothing, nor does anything else while both sides leave.
+    /// </summary>
+    [Theory]
+    [InlineData("the creator")]
+    [InlineData("the joiner")]
+    public void ARoomLeftOnEitherSideFirstPrintsNoLineForTheOtherSidesLastFrames(string first)
+    {
+        var lines = new StringWriter();
+        using var lan = new LanHarness(2, logWriter: lines);
+        foreach (var game in lan.Games)
+            game.Room.CreateQuickMatch(2, 2, 13);
+        lan.RunUntil(() => lan.Games.All(g => g.Room.Connected), "both rooms connected");
+        // What was said before (the second game's port line) is not this test's.
+        int said = lines.ToString().Length;
+        var leaver = lan.Games.Single(g => g.Room.LocalSlot == (first == "the creator" ? 0 : 1));
+        var other = lan.Games.Single(g => g != leaver);
+
+        static void Send(LanGame game)
+        {
+            game.Room.SendToAll(false, new byte[] { 1 });
+            game.Room.SendToAll(true, new byte[] { 2 });
+            game.Drain();
+        }
+
+        for (int frame = 0; frame < 20; frame++)
+        {
+            foreach (var game in lan.Games)
+                Send(game);
+            lan.RunFrame();
+        }
+
+        // The other side's frames are on their way (its frame sent them) when this side leaves.
+        Send(other);
+        other.Callbacks.RunFrame();
+        leaver.Room.Leave();
+        // The other side sends on until it is told, then leaves as its match does.
+        lan.RunUntil(() =>
+        {
+            if (other.Room.Connected)
+            {
+                Send(other);
+                if (other.Room.ConnectedCount() < 2)
+                    other.Room.Leave();
+            }
+            return lan.Games.All(g => g.Room.IsIdle() && g.Client.LibraryPeers == 0);
+        }, "both sides left, their connections closed");
+        lan.RunFrames(20);
+        Assert.Equal("", lines.ToString()[said..]);
+    }
 }
