@@ -26,9 +26,9 @@ public static class DataFolder
         return System.IO.Path.Combine(root, "kovrin");
     }
 
-    /// <summary>What the player is told when the data folder cannot be created or used.</summary>
-    public static string UnusableNotice(string folder) =>
-        $"The data folder {folder} cannot be used. Settings and career are kept only until the game closes.";
+    /// <summary>What the player is told when the data folder cannot be created or written.</summary>
+    public static string UnwritableNotice(string folder) =>
+        $"The data folder {folder} cannot be written. The game goes on, but progress is not saved until the folder can be written again; the first save after that keeps the whole career.";
 
     /// <summary>
     /// The resolved folder, created if it does not exist. When it cannot be (the variable names a
@@ -48,7 +48,7 @@ public static class DataFolder
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
         {
-            PlayerNotices.Post(UnusableNotice(path.Length > 0 ? path : getVariable(OverrideVariable) ?? ""));
+            PlayerNotices.Post(UnwritableNotice(path.Length > 0 ? path : getVariable(OverrideVariable) ?? ""), e.Message);
             string standIn = System.IO.Path.Combine(System.IO.Path.GetTempPath(), "kovrin-run-" + Guid.NewGuid().ToString("N"));
             Directory.CreateDirectory(standIn);
             return standIn;

@@ -37,7 +37,7 @@ public sealed class FilePreferenceStore : MemoryPreferenceStore
     /// <see cref="PreferenceFileState.Missing"/> comes with a <see cref="Notice"/>.</summary>
     public PreferenceFileState State { get; }
 
-    /// <summary>What the player is told about opening this store; null when all was well.</summary>
+    /// <summary>What the player is told about opening this store, in plain words; null when all was well.</summary>
     public string? Notice { get; }
 
     /// <summary>The system's own words for what went wrong at opening, when anything did.</summary>
@@ -72,7 +72,7 @@ public sealed class FilePreferenceStore : MemoryPreferenceStore
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
         {
             State = PreferenceFileState.FolderUnusable;
-            Notice = DataFolder.UnusableNotice(folder);
+            Notice = DataFolder.UnwritableNotice(folder);
             Reason = e.Message;
             return;
         }
@@ -91,7 +91,8 @@ public sealed class FilePreferenceStore : MemoryPreferenceStore
         {
             keepFileAsFound = true;
             State = PreferenceFileState.Unreadable;
-            Notice = $"The settings file {FilePath} cannot be read ({e.Message}). It is left as it is; settings and career are kept only until the game closes.";
+            Notice = UnreadableNotice;
+            Reason = e.Message;
             return;
         }
 
@@ -116,7 +117,8 @@ public sealed class FilePreferenceStore : MemoryPreferenceStore
         {
             setAsidePending = true;
             State = PreferenceFileState.DamagedKept;
-            Notice = $"The settings file {FilePath} is damaged and cannot be set aside ({e.Message}). It is left as it is; the game starts with new settings and keeps trying to save them.";
+            Notice = $"The settings file {FilePath} is damaged and cannot be set aside. It is left as it is; the game starts with new settings and sets the damaged file aside at the first save that can.";
+            Reason = e.Message;
         }
     }
 
@@ -138,7 +140,7 @@ public sealed class FilePreferenceStore : MemoryPreferenceStore
         }
         var store = new FilePreferenceStore(folder) { Notices = PlayerNotices.Board };
         if (store.Notice is { } notice)
-            store.Notices.Post(notice);
+            store.Notices.Post(notice, store.Reason);
         return store;
     }
 
@@ -153,7 +155,7 @@ public sealed class FilePreferenceStore : MemoryPreferenceStore
         lock (Sync)
             text = Serialise(Snapshot());
         if (keepFileAsFound)
-            return SaveFailed($"Settings are not saved: {FilePath} could not be read and is left as it is.");
+            return SaveFailed(UnreadableNotice, Reason);
         try
         {
             files.CreateDirectory(folder);
@@ -169,14 +171,17 @@ public sealed class FilePreferenceStore : MemoryPreferenceStore
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
         {
-            return SaveFailed($"Settings could not be saved to {FilePath} ({e.Message}); saving is tried again at the next save.");
+            return SaveFailed(DataFolder.UnwritableNotice(folder), e.Message);
         }
     }
 
-    private bool SaveFailed(string message)
+    private string UnreadableNotice =>
+        $"The settings file {FilePath} cannot be read. It is left as it is, and settings and career are kept only until the game closes.";
+
+    private bool SaveFailed(string notice, string? cause)
     {
         if (!lastSaveFailed)
-            Notices?.Post(message);
+            Notices?.Post(notice, cause);
         lastSaveFailed = true;
         return false;
     }

@@ -2,8 +2,8 @@ namespace Kovrin.Engine;
 
 /// <summary>
 /// Short texts the player must be told about the platform (storage that cannot be used, a damaged
-/// save kept aside): each distinct text is written once to standard error and kept until the menus
-/// take it to show it.
+/// save kept aside), in the game's own words: each distinct text is written once to standard error and
+/// kept until the menus take it to show it.
 /// </summary>
 public sealed class NoticeBoard(TextWriter? errorOutput = null)
 {
@@ -32,8 +32,20 @@ public sealed class NoticeBoard(TextWriter? errorOutput = null)
         }
     }
 
-    /// <summary>Records the text unless it was posted before; false for a repeat.</summary>
-    public bool Post(string text)
+    /// <summary>
+    /// Records the text unless it was posted before; false for a repeat. The first time it also goes to standard
+    /// error as one line, followed in brackets by <paramref name="cause"/> when given: the system's own words for
+    /// what went wrong, which are for a maintainer, not for the panel the player reads.
+    /// </summary>
+    public bool Post(string text, string? cause = null) => Add(text, string.IsNullOrEmpty(cause) ? text : $"{text} ({cause})");
+
+    /// <summary>
+    /// As <see cref="Post"/>, for input whose rejection already has its one line on standard error (the rejected
+    /// input's log): the text goes only to the panel.
+    /// </summary>
+    public bool PostToPanelOnly(string text) => Add(text, null);
+
+    private bool Add(string text, string? line)
     {
         ArgumentException.ThrowIfNullOrEmpty(text);
         lock (sync)
@@ -43,7 +55,8 @@ public sealed class NoticeBoard(TextWriter? errorOutput = null)
             pending.Add(text);
             history.Add(text);
         }
-        (errorOutput ?? Console.Error).WriteLine(text);
+        if (line != null)
+            (errorOutput ?? Console.Error).WriteLine(line);
         return true;
     }
 
@@ -76,5 +89,7 @@ public static class PlayerNotices
         set => threadBoard = value;
     }
 
-    public static bool Post(string text) => Board.Post(text);
+    public static bool Post(string text, string? cause = null) => Board.Post(text, cause);
+
+    public static bool PostToPanelOnly(string text) => Board.PostToPanelOnly(text);
 }

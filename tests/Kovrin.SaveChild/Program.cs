@@ -10,8 +10,9 @@ using Kovrin.Engine;
 //     (merged), then after each local save a cloud write run to its end, printing "cloud <credits earned>"
 //     once committed.
 //   open [save]: opens the player's store as the game does (the data folder from KOVRIN_DATA_DIR), loads or
-//     starts the career (clearing the owned list when the stored one was rejected), saves once when asked,
-//     and prints "state", "career", "saved" and one "notice" line per notice.
+//     starts the career (clearing the owned list when the stored one was rejected), tells what became of a
+//     rejected one (no cloud copy), saves once when asked, and prints "state", "career", "saved" and one
+//     "notice" line per notice.
 namespace Kovrin.SaveChild;
 
 public static class Program
@@ -98,6 +99,8 @@ public static class Program
         string career = OpenCareer();
         if (career == "rejected")
             OwnedAircraft.Clear();
+        // No cloud copy here, so the outcome of a rejected career is known at once, as at a start-up offline.
+        SettingsStore.TellDamagedSlots(careerRestored: false, ownedRestored: false);
         bool saved = save && PilotProfile.SaveToSettings();
         output.WriteLine("state " + store.State);
         output.WriteLine("career " + career);

@@ -84,6 +84,7 @@ public sealed class EngineHost : IEngine
     {
         using var scope = Enter();
         int steps = clock.BeginFrame(frameTime);
+        InputState.AdvanceHold(clock.FrameTime);
         ApplyPendingLoad();
         Callbacks.RunFrame();
         PlatformScreens.BeginFrame(InputState, ScreenState, CurrentScene, (float)clock.FrameTime);

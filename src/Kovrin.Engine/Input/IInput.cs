@@ -38,4 +38,24 @@ public interface IInput
 
     /// <summary>Every axis reads 0 and every button and key reads released until the next frame.</summary>
     void ResetAxes();
+
+    /// <summary>
+    /// For <paramref name="seconds"/> of frame time from now, every press that is down or goes down is hidden from
+    /// the game (it reads released) until it has been let go, its release included.
+    /// </summary>
+    void HoldPresses(double seconds);
+}
+
+/// <summary>
+/// A panel that closes by itself (a notice's time ran out, a question whose subject went away, a platform screen
+/// its service closed) may close under a press the player began for it: a press that begins while it closes, or
+/// within <see cref="HoldSeconds"/> of frame time after, was meant for that panel, and nothing takes it.
+/// </summary>
+public static class SelfClosingPanel
+{
+    /// <summary>How long after the panel is gone a new press is still taken as one meant for it, seconds of frame time.</summary>
+    public const double HoldSeconds = 0.5;
+
+    /// <summary>Called in every frame of a panel's closing by itself (its fade), or once when it vanishes at once.</summary>
+    public static void Closing(IInput input) => input.HoldPresses(HoldSeconds);
 }

@@ -39,6 +39,19 @@ public abstract class PlatformScreen
     /// <summary>Asks the host to close the screen at the start of the next frame.</summary>
     public void Close() => closeRequested = true;
 
+    /// <summary>
+    /// As <see cref="Close"/>, for a screen its service closes, not the player: a press begun for it just before
+    /// or just after is taken by nothing (<see cref="SelfClosingPanel"/>).
+    /// </summary>
+    public void CloseByItself()
+    {
+        ClosingByItself = true;
+        Close();
+    }
+
+    /// <summary>The screen is being closed by its service (<see cref="CloseByItself"/>).</summary>
+    public bool ClosingByItself { get; private set; }
+
     /// <summary>Each frame while open, before the scripts run, with the frame time in seconds.</summary>
     protected internal virtual void Update(float frameTime)
     {

@@ -78,6 +78,8 @@ public sealed class PlatformScreenHost
                     || (input.GetMouseButtonUp(0) && screen.IsOnCloseButton(input.MousePosition, screenState.Height)));
             if (screen.TakeCloseRequest() || pressed)
             {
+                if (screen.ClosingByItself && !pressed)
+                    SelfClosingPanel.Closing(input);
                 Current = null;
                 screen.IsOpen = false;
                 screen.IsClosed = true;

@@ -1,5 +1,19 @@
 namespace Kovrin.Services;
 
+/// <summary>What the player is told of a cloud copy or cloud folder that cannot be used, in the game's words.</summary>
+public static class CloudCopyNotices
+{
+    /// <summary>A stored copy (a file, or the career inside it) that cannot be read: it is never written over.</summary>
+    public const string Damaged =
+        "The cloud copy of the career could not be read. The damaged copy is kept aside, and the next save makes a new cloud copy from the career on this computer.";
+
+    public static string FolderUnreadable(string folder) =>
+        $"The cloud folder {folder} cannot be read, so the cloud copy of the career is not used until the game starts again. The career on this computer is kept.";
+
+    public static string FolderUnwritable(string folder) =>
+        $"The cloud folder {folder} cannot be written, so the cloud copy of the career is not brought up to date; each save tries again.";
+}
+
 /// <summary>Which version an open keeps when the stored snapshot has conflicting versions.</summary>
 public enum SnapshotConflictPolicy
 {

@@ -276,6 +276,8 @@ public sealed class LocalGameServicesClient : IGameServicesClient, IDisposable
             // Unreadable for now (locked, no permission): keep a record in memory for the run and
             // never write over the file that could not be read.
             (log ?? RejectLog.Shared).Report("services file", e.Message);
+            PlayerNotices.PostToPanelOnly(
+                $"The file of achievements and scores {FilePath} cannot be read. It is left as it is, and achievements and scores are kept only until the game closes. The career is not affected.");
             writable = false;
             return new ServicesRecord();
         }
@@ -284,11 +286,15 @@ public sealed class LocalGameServicesClient : IGameServicesClient, IDisposable
         {
             string aside = AtomicFile.MoveAside(FilePath);
             (log ?? RejectLog.Shared).Report("services file", $"{reason}; moved to {Path.GetFileName(aside)}");
+            PlayerNotices.PostToPanelOnly(
+                $"The file of achievements and scores was damaged and is kept as {aside}; a new one is started. The career is not affected.");
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             // It could not be moved aside: keep it as it is and write nothing over it this run.
             (log ?? RejectLog.Shared).Report("services file", $"{reason}; not moved aside: {e.Message}");
+            PlayerNotices.PostToPanelOnly(
+                $"The file of achievements and scores {FilePath} is damaged and cannot be set aside. It is left as it is, and achievements and scores are kept only until the game closes. The career is not affected.");
             writable = false;
         }
         return new ServicesRecord();
@@ -305,6 +311,7 @@ public sealed class LocalGameServicesClient : IGameServicesClient, IDisposable
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             (log ?? RejectLog.Shared).Report("services file write", e.Message);
+            PlayerNotices.PostToPanelOnly(DataFolder.UnwritableNotice(Path.GetDirectoryName(FilePath) ?? FilePath));
         }
     }
 }

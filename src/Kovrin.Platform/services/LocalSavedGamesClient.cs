@@ -108,6 +108,7 @@ public sealed class LocalSavedGamesClient : ISavedGamesClient, IDisposable
             {
                 // Nothing of the stored career can be seen, so nothing may be merged or written over: the open fails.
                 Report($"{Folder} cannot be listed, so the cloud copy is off for this run: {e.Message}");
+                PlayerNotices.PostToPanelOnly(CloudCopyNotices.FolderUnreadable(Folder));
                 callback(SavedGameStatus.Failed, null);
                 return;
             }
@@ -204,6 +205,7 @@ public sealed class LocalSavedGamesClient : ISavedGamesClient, IDisposable
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             Report($"commit of {snapshot.Name} failed: {e.Message}");
+            PlayerNotices.PostToPanelOnly(CloudCopyNotices.FolderUnwritable(Folder));
             return SavedGameStatus.Failed;
         }
     }
@@ -260,6 +262,7 @@ public sealed class LocalSavedGamesClient : ISavedGamesClient, IDisposable
             if (info.Length > MaxFileBytes)
             {
                 Report($"{info.Name} is larger than {MaxFileBytes} bytes");
+                PlayerNotices.PostToPanelOnly(CloudCopyNotices.Damaged);
                 return null;
             }
             string text = File.ReadAllText(path, new UTF8Encoding(false, throwOnInvalidBytes: true));
@@ -283,6 +286,7 @@ public sealed class LocalSavedGamesClient : ISavedGamesClient, IDisposable
                                       or ArgumentException or OverflowException)
         {
             Report($"{Path.GetFileName(path)} is not a readable snapshot: {e.Message}");
+            PlayerNotices.PostToPanelOnly(CloudCopyNotices.Damaged);
             return null;
         }
     }

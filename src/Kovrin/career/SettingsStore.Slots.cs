@@ -20,7 +20,17 @@ public static partial class SettingsStore
     public const string DefaultSecondPassPhrasePart = "z9Lr!t4W";
     public const string DefaultThirdPassPhrasePart = "h3X@e8Nd";
 
-    private const string OwnedNotice = "The list of owned aircraft could not be read; the old list is kept aside in the settings file.";
+    /// <summary>What the player is told of a career that could not be read and that nothing could restore.</summary>
+    public const string CareerNotice = "The saved career could not be read. A new career starts; the old save is kept aside in the settings file.";
+
+    /// <summary>What the player is told of a career that could not be read and that the cloud copy brought back.</summary>
+    public const string CareerRestoredNotice =
+        "The saved career could not be read, so it was restored from the cloud copy. The damaged save is kept aside in the settings file.";
+
+    public const string OwnedNotice = "The list of owned aircraft could not be read; the old list is kept aside in the settings file.";
+
+    public const string OwnedRestoredNotice =
+        "The list of owned aircraft could not be read, so it was restored from the cloud copy. The damaged list is kept aside in the settings file.";
 
     // The slots keep their decrypted texts, so they belong to the session that read them.
     private static Slot SpareOwnedSlot => GameSession.Current.Get<RunState>().Slots.SpareOwned;
@@ -86,6 +96,23 @@ public static partial class SettingsStore
         ProfileSlot.Forget();
         SpareOwnedSlot.Forget();
         OwnedSlot.Forget();
+        GameSession.Current.Get<RunState>().SlotOutcomesKnown = false;
+    }
+
+    /// <summary>
+    /// Tells the player what became of each slot whose stored text was rejected, once the start-up knows whether
+    /// the cloud copy restored it (its read merged into the career, or the wait for it ended). Until then a
+    /// rejected slot is told nothing, since the word "a new career starts" may yet be untrue; from then on a slot
+    /// rejected later is told at once. Each slot is told once.
+    /// </summary>
+    /// <param name="careerRestored">The cloud copy's profile record was merged into the career.</param>
+    /// <param name="ownedRestored">The cloud copy's list of owned aircraft was merged into the career's.</param>
+    public static void TellDamagedSlots(bool careerRestored, bool ownedRestored)
+    {
+        GameSession.Current.Get<RunState>().SlotOutcomesKnown = true;
+        ProfileSlot.Tell(careerRestored);
+        OwnedSlot.Tell(ownedRestored);
+        SpareOwnedSlot.Tell(false);
     }
 
     private static ReadOnlySpan<byte> Salt => CipherSalt is { Length: > 0 } salt ? salt : TextCipher.Salt;
@@ -101,13 +128,18 @@ public static partial class SettingsStore
     /// One encrypted slot. A stored text that cannot be decrypted, or whose text the slot's reader
     /// would reject, is copied aside (key + <see cref="DamagedMarker"/> + time) before the first write
     /// over it, so a damaged slot never costs the career it held: the copy reaches the file with the
-    /// same save that writes the new text, and nothing deletes it.
+    /// same save that writes the new text, and nothing deletes it. The player hears of it through
+    /// <see cref="TellDamagedSlots"/>.
     /// </summary>
-    internal sealed class Slot(string key, Func<string> passPhrase, string rejectedNotice,
+    internal sealed class Slot(string key, Func<string> passPhrase, string rejectedNotice, string restoredNotice,
         Func<string, bool>? accepts = null, Slot? companion = null)
     {
         private string? plain;
         private bool keepAsideBeforeWrite;
+        private bool rejected;
+        private bool told;
+
+        private bool Untold => rejected && !told;
 
         public string Get()
         {
@@ -121,7 +153,9 @@ public static partial class SettingsStore
                     keepAsideBeforeWrite = true;
                     if (companion != null)
                         companion.keepAsideBeforeWrite = true;
-                    PlayerNotices.Post(rejectedNotice);
+                    rejected = true;
+                    if (GameSession.Current.Get<RunState>().SlotOutcomesKnown)
+                        Tell(restored: false);
                 }
             }
             return plain;
@@ -141,10 +175,18 @@ public static partial class SettingsStore
             Preferences.SetString(key, TextCipher.Encrypt(plain, passPhrase(), Salt));
         }
 
+        public void Tell(bool restored)
+        {
+            if (!Untold)
+                return;
+            told = true;
+            PlayerNotices.Post(restored ? restoredNotice : rejectedNotice);
+        }
+
         public void Forget()
         {
             plain = null;
-            keepAsideBeforeWrite = false;
+            keepAsideBeforeWrite = rejected = told = false;
         }
     }
 
@@ -157,12 +199,11 @@ public static partial class SettingsStore
 
         internal SlotSet()
         {
-            SpareOwned = new(KeySpareOwnedSlot, () => FirstPassPhrasePart + ThirdPassPhrasePart, OwnedNotice);
-            Owned = new(KeyOwnedSlot, () => ThirdPassPhrasePart + FirstPassPhrasePart, OwnedNotice);
+            SpareOwned = new(KeySpareOwnedSlot, () => FirstPassPhrasePart + ThirdPassPhrasePart, OwnedNotice, OwnedRestoredNotice);
+            Owned = new(KeyOwnedSlot, () => ThirdPassPhrasePart + FirstPassPhrasePart, OwnedNotice, OwnedRestoredNotice);
             // A rejected profile starts a new career, which clears the owned list: the owned text is then kept
             // aside too, so the damaged career can be put back whole.
-            Profile = new(KeyProfileSlot, () => ThirdPassPhrasePart + SecondPassPhrasePart,
-                "The saved career could not be read. A new career starts; the old save is kept aside in the settings file.",
+            Profile = new(KeyProfileSlot, () => ThirdPassPhrasePart + SecondPassPhrasePart, CareerNotice, CareerRestoredNotice,
                 IsAcceptedProfile, Owned);
         }
     }
@@ -174,5 +215,8 @@ public static partial class SettingsStore
         internal string? SecondPassPhrasePart;
         internal string? ThirdPassPhrasePart;
         internal byte[]? CipherSalt;
+
+        // The start-up has told what became of the rejected slots; a slot rejected after it is told at once.
+        internal bool SlotOutcomesKnown;
     }
 }

@@ -27,4 +27,16 @@ public sealed class NoticeBoardTests
         Assert.False(board.Post("first"));
         Assert.False(NoticePlatformScreen.ShowPending(board, screens));
     }
+
+    [Fact]
+    public void TheRuntimesWordsForTheCauseGoOnlyToStandardErrorAndANoticeOfLoggedInputOnlyToThePanel()
+    {
+        var errors = new StringWriter();
+        var board = new NoticeBoard(errors);
+        Assert.True(board.Post("The data folder cannot be written.", "Access to the path '/x' is denied."));
+        Assert.True(board.PostToPanelOnly("The cloud copy could not be read."));
+        Assert.False(board.Post("The cloud copy could not be read.", "again"));
+        Assert.Equal("The data folder cannot be written. (Access to the path '/x' is denied.)" + System.Environment.NewLine, errors.ToString());
+        Assert.Equal(["The data folder cannot be written.", "The cloud copy could not be read."], board.TakeAll());
+    }
 }

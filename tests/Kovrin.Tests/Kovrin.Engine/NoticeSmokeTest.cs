@@ -13,7 +13,7 @@ public sealed class NoticeSmokeTest
         {
             var run = WindowSmokeTest.Launch([WindowSmokeTest.TimeLimit, "notice"], file);
             Assert.True(run.ExitCode == 0, $"exit code {run.ExitCode}: {run.Errors}");
-            Assert.Contains($"The data folder {file} cannot be used.", run.Errors);
+            Assert.Contains($"The data folder {file} cannot be written.", run.Errors);
             Assert.Equal("someone else's file", File.ReadAllText(file));
             Assert.True(run.Shot is not null, "no screenshot was written");
 

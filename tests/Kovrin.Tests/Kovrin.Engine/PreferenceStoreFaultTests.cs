@@ -18,31 +18,6 @@ public sealed class PreferenceStoreFaultTests : IDisposable
 
     public void Dispose() => Directory.Delete(root, recursive: true);
 
-    /// <summary>The real file system with switches that make single operations fail as permissions would.</summary>
-    private sealed class RefusingFileSystem : IStorageFileSystem
-    {
-        public bool ReadOnlyFolder { get; set; }
-        public bool UnreadableFile { get; set; }
-
-        public void CreateDirectory(string path) => StorageFileSystem.Instance.CreateDirectory(path);
-
-        public bool FileExists(string path) => StorageFileSystem.Instance.FileExists(path);
-
-        public string ReadAllText(string path) =>
-            UnreadableFile ? throw new UnauthorizedAccessException($"Access to the path '{path}' is denied.") : File.ReadAllText(path);
-
-        public string MoveAside(string path) => ReadOnlyFolder
-            ? throw new UnauthorizedAccessException($"Access to the path '{path}' is denied.")
-            : StorageFileSystem.Instance.MoveAside(path);
-
-        public void WriteAllTextAtomic(string path, string contents, Action<string>? beforeReplace)
-        {
-            if (ReadOnlyFolder)
-                throw new UnauthorizedAccessException($"Access to the path '{path}.tmp' is denied.");
-            StorageFileSystem.Instance.WriteAllTextAtomic(path, contents, beforeReplace);
-        }
-    }
-
     private string Folder(string? contents)
     {
         string folder = Path.Combine(root, "data");
@@ -72,7 +47,8 @@ public sealed class PreferenceStoreFaultTests : IDisposable
         string folder = Folder(contents);
         var before = Listing(folder);
         var files = new RefusingFileSystem { ReadOnlyFolder = readOnly, UnreadableFile = unreadable };
-        var board = new NoticeBoard(TextWriter.Null);
+        var errors = new StringWriter();
+        var board = new NoticeBoard(errors);
 
         var store = new FilePreferenceStore(folder, FilePreferenceStore.DefaultFileName, files) { Notices = board };
         Assert.True(expected == store.State, $"{name}: found {store.State}");
@@ -85,7 +61,13 @@ public sealed class PreferenceStoreFaultTests : IDisposable
         Assert.False(store.Save());
         Assert.Equal("new career", store.GetString("Code1"));
         Assert.Equal(before, Listing(folder));
-        Assert.Single(board.Posted); // once for the run of failures, not per save
+        string told = Assert.Single(board.Posted); // once for the run of failures, not per save
+
+        // The player reads the game's words; the runtime's stay on standard error, for a maintainer.
+        Assert.All(new[] { told, store.Notice ?? "" }, n => Assert.DoesNotContain("Access to the path", n, StringComparison.Ordinal));
+        if (!unreadable)
+            Assert.Equal(DataFolder.UnwritableNotice(folder), told);
+        Assert.Contains("Access to the path", errors.ToString(), StringComparison.Ordinal);
 
         // Once the folder can be written, the next save works, unless the file could not be read:
         // its contents are unknown, so it is never written over.

@@ -44,12 +44,15 @@ public sealed class StorageFaultTests
         store.SetString(SettingsStore.KeyOwnedSlot, owned);
         SettingsStore.Attach(store);
 
-        // The start-up order: the record is rejected, so a new career starts and clears the owned list.
+        // The start-up order: the record is rejected, so a new career starts and clears the owned list; the player
+        // hears of it once the start-up knows nothing restored it.
         SettingsStore.Load();
         Assert.False(SettingsStore.FirstRun, name);
         Assert.False(PilotProfile.Load(SettingsStore.GetProfileText()), name);
         PilotProfile.NewCareer();
         OwnedAircraft.Clear();
+        Assert.Empty(board.Posted);
+        SettingsStore.TellDamagedSlots(careerRestored: false, ownedRestored: false);
         PilotProfile.AddCredits(5);
         Assert.True(PilotProfile.SaveToSettings());
         Assert.True(PilotProfile.SaveToSettings());
@@ -60,7 +63,7 @@ public sealed class StorageFaultTests
         Assert.Equal(stored, keptProfile.Value);
         Assert.Equal(owned, keptOwned.Value);
         Assert.NotEqual(stored, texts[SettingsStore.KeyProfileSlot]);
-        Assert.Single(board.Posted);
+        Assert.Equal([SettingsStore.CareerNotice], board.Posted);
     }
 
     [Fact]
@@ -95,6 +98,9 @@ public sealed class StorageFaultTests
         var kept = Assert.Single(store.Texts(), t => t.Key.Contains(SettingsStore.DamagedMarker, StringComparison.Ordinal));
         Assert.Equal("not a cipher text", kept.Value);
         Assert.StartsWith(SettingsStore.KeyOwnedSlot, kept.Key, StringComparison.Ordinal);
+        Assert.Empty(PlayerNotices.Board.Posted);
+        SettingsStore.TellDamagedSlots(careerRestored: false, ownedRestored: false);
+        Assert.Equal([SettingsStore.OwnedNotice], PlayerNotices.Board.Posted);
     }
 
     [Theory]
@@ -170,7 +176,7 @@ public sealed class StorageFaultTests
             string folder = DataFolder.Ensure(name => name == DataFolder.OverrideVariable ? file : null);
             Assert.True(Directory.Exists(folder));
             Assert.StartsWith(Path.GetTempPath(), folder, StringComparison.Ordinal);
-            Assert.Equal(DataFolder.UnusableNotice(file), Assert.Single(PlayerNotices.Board.Posted));
+            Assert.Equal(DataFolder.UnwritableNotice(file), Assert.Single(PlayerNotices.Board.Posted));
             Assert.Equal("x", File.ReadAllText(file));
             Directory.Delete(folder);
         }

@@ -288,6 +288,10 @@ public class GamepadDeviceTests
         public void ResetAxes()
         {
         }
+
+        public void HoldPresses(double seconds)
+        {
+        }
     }
 }
 

@@ -348,6 +348,7 @@ public sealed class CloudSaveTests : IDisposable
         game.Read();
         Assert.Equal(before, CareerTexts());
         Assert.Equal(1, game.Log.Count("cloud save"));
+        Assert.Equal([CloudCopyNotices.Damaged], PlayerNotices.Board.Posted);
 
         Assert.True(game.Write());
         string aside = Assert.Single(Directory.GetFiles(folder, "SavedGames.json.unreadable-*"));

@@ -222,6 +222,38 @@ public class MainMenuTests
         Assert.Equal(MenuController.MainMenu, MenuController.CurrentScreen!.Name);
     }
 
+    /// <summary>
+    /// The player is pressing Enter to accept as the invitation is withdrawn: the question closes by itself, and that
+    /// press answers nothing, neither the question nor the "Match cancelled!" notice that takes its place.
+    /// </summary>
+    [Fact]
+    public void AnEnterMeantForAnInvitationThatIsWithdrawnAcceptsNothingAndLeavesTheNoticeUp()
+    {
+        using var rig = HomeScreen(Reachability.NotReachable);
+        var menu = (MainMenuScreen)MenuController.CurrentScreen!;
+        var client = (Kovrin.Tests.Online.ScriptedClient)MultiplayerRoom.Current.Client!;
+        var listener = MultiplayerRoom.Current.Listener!;
+        listener.OnInvitationReceived(new RoomInvitation("Pilot b", "inv-1", MultiplayerRoomState.MatchVariant), false);
+        Assert.True(rig.RunUntil(() => menu.Dialog is { FullyShown: true }, 200));
+
+        rig.Platform.Raw.KeysHeld.Add(Key.Enter);
+        rig.Frames(2);
+        listener.OnInvitationRemoved("inv-1");
+        rig.Frames(3);
+        rig.Platform.Raw.KeysHeld.Remove(Key.Enter);
+        rig.Frames(60);
+        Assert.Null(menu.Dialog);
+        Assert.Equal(LaunchScreen.MessageText(2), menu.Popup?.Text);
+        Assert.False(menu.Popup!.IsClosing());
+        Assert.DoesNotContain(client.Calls, c => c.StartsWith("accept", StringComparison.Ordinal));
+
+        // A press of its own closes the notice.
+        rig.Tap(Key.Enter);
+        Assert.True(rig.RunUntil(() => menu.Popup is null, 200));
+        Assert.Same(menu, MenuController.CurrentScreen);
+        Assert.Null(MenuController.RequestedKey);
+    }
+
     [Fact]
     public void TheNewAircraftNoticeComesOncePerYearAndTheStoredYearFollowsTheProfile()
     {

@@ -1,5 +1,6 @@
 namespace Kovrin.Tests.Ui;
 
+using System.Numerics;
 using Kovrin.Engine;
 using Kovrin.Tests.Startup;
 
@@ -38,6 +39,80 @@ public class KeyPressTests
         // The next action takes a new press: it reaches the focused "Fly!".
         Assert.True(menu.FlyButton!.Focused);
         rig.Tap(Key.Enter);
+        Assert.True(rig.RunUntil(() => MenuController.CurrentScreen is LaunchScreen, 300));
+    }
+
+    /// <summary>Enter, or the mouse button over "Fly!", goes down (true) or up (false).</summary>
+    private static void Hold(GameRig rig, bool click, bool down)
+    {
+        if (!click)
+        {
+            if (down)
+                rig.Platform.Raw.KeysHeld.Add(Key.Enter);
+            else
+                rig.Platform.Raw.KeysHeld.Remove(Key.Enter);
+            return;
+        }
+
+        var fly = ((MainMenuScreen)MenuController.CurrentScreen!).FlyButton!.Rect;
+        rig.Platform.Raw.MousePosition = new Vector2(fly.X + fly.Width / 2, fly.Y + fly.Height / 2);
+        rig.Platform.Raw.MouseButtons[0] = down;
+    }
+
+    private static void Press(GameRig rig, bool click)
+    {
+        Hold(rig, click, true);
+        rig.Frames(3);
+        Hold(rig, click, false);
+        rig.Frames(1);
+    }
+
+    /// <summary>
+    /// "Keyboard detected!" runs out its time unanswered and fades out by itself, handing the focus to "Fly!": a press
+    /// begun during that fade (and let go after it), or within half a second of frame time after it, was the player's
+    /// answer to the notice and starts nothing; a press a moment later starts the mission as usual.
+    /// </summary>
+    [Theory]
+    [InlineData(false, -1.0)]
+    [InlineData(false, 0.0)]
+    [InlineData(false, 0.4)]
+    [InlineData(true, -1.0)]
+    [InlineData(true, 0.4)]
+    public void APressMeantForANoticeThatClosesByItselfStartsNothing(bool click, double secondsAfterItIsGone)
+    {
+        using var rig = new GameRig();
+        var menu = NoticeUp(rig);
+        var notice = menu.Popup!;
+        Assert.True(rig.RunUntil(() => notice.GetTimeLeft() < 0.5f, 400, 0.1));
+        Assert.True(rig.RunUntil(() => notice.ClosingByItself, 60));
+        Assert.True(notice.Fade.Alpha > 0.9f);
+
+        bool duringTheFade = secondsAfterItIsGone < 0;
+        if (duringTheFade)
+        {
+            Hold(rig, click, true);
+        }
+
+        Assert.True(rig.RunUntil(() => menu.Popup is null, 120));
+        Assert.True(menu.FlyButton!.Focused);
+        if (duringTheFade)
+        {
+            rig.Frames(6);
+            Hold(rig, click, false);
+        }
+        else
+        {
+            rig.Frames((int)System.Math.Round(secondsAfterItIsGone * 60));
+            Press(rig, click);
+        }
+
+        rig.Frames(60);
+        Assert.Same(menu, MenuController.CurrentScreen);
+        Assert.False(menu.IsLeaving);
+        Assert.Null(MenuController.RequestedKey);
+
+        // Past the half second the next press is the player's own again.
+        Press(rig, click);
         Assert.True(rig.RunUntil(() => MenuController.CurrentScreen is LaunchScreen, 300));
     }
 

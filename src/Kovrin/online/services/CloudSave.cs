@@ -41,6 +41,12 @@ public static class CloudSave
 
     public static bool IsReadDone => Current.IsReadDone;
 
+    /// <summary>The session's read merged a profile record of the cloud copy into the career.</summary>
+    public static bool ReadMergedCareer => Current.ReadMergedCareer;
+
+    /// <summary>The session's read merged a list of owned aircraft of the cloud copy into the career's.</summary>
+    public static bool ReadMergedOwned => Current.ReadMergedOwned;
+
     public static bool IsWriting => Current.IsWriting;
 
     /// <summary>Starts a write of the profile, or queues one behind the write in flight; true when either happened.</summary>
@@ -143,6 +149,12 @@ public sealed class CloudSaveSession : ICloudSaveSession
 
     public string? LastOwnedText { get; private set; }
 
+    /// <summary>The read since the last open merged a cloud profile record into the career.</summary>
+    public bool ReadMergedCareer { get; private set; }
+
+    /// <summary>The read since the last open merged a cloud list of owned aircraft into the career's.</summary>
+    public bool ReadMergedOwned { get; private set; }
+
     /// <summary>Taken at the open: the profile had no flight time, so an accepted cloud owned list replaces the local one.</summary>
     public bool ReplaceOwned { get; private set; }
 
@@ -175,6 +187,7 @@ public sealed class CloudSaveSession : ICloudSaveSession
         if (writing is not null)
             AppState.CloudWrittenThisRun = false;
         Enabled = DataReady = ReadDone = Busy = WritePending = saveQueued = false;
+        ReadMergedCareer = ReadMergedOwned = false;
         Metadata = null;
         writing = null;
         if (client is null || !network.IsReachable)
@@ -318,7 +331,7 @@ public sealed class CloudSaveSession : ICloudSaveSession
         try
         {
             if (owned is { } part)
-                applied = ApplyOwned(part.Text, part.Replace);
+                ReadMergedOwned |= applied = ApplyOwned(part.Text, part.Replace);
             else if (blob is { } next)
                 applied = ApplyBlob(next.Blob, next.Version);
         }
@@ -462,11 +475,13 @@ public sealed class CloudSaveSession : ICloudSaveSession
         if (!TryOpenBlob(blob, out string profile, out string owned, out string? reason))
         {
             Report($"version {version.Version.ToString(CultureInfo.InvariantCulture)} rejected: {reason}");
+            PlayerNotices.PostToPanelOnly(CloudCopyNotices.Damaged);
             if (!version.IsConflict)
                 Locked(() => currentRejected = true, false);
             return false;
         }
         bool accepted = PilotProfile.MergeCloudText(profile);
+        ReadMergedCareer |= accepted;
         bool replace = accepted && ReplaceOwnedOnce();
         Locked(() =>
         {

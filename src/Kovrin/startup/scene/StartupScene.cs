@@ -249,6 +249,9 @@ public sealed class StartupSceneDriver : SceneScript
             return;
         }
 
+        // The cloud read is over, given up or never to come (offline, no sign-in), so what became of a career that
+        // could not be read is known now: the player hears it once, before the menus come up.
+        SettingsStore.TellDamagedSlots(CloudSave.ReadMergedCareer, CloudSave.ReadMergedOwned);
         HandOverStarted = true;
         StartRoutine(LoadMainScreen());
         if (reachable)

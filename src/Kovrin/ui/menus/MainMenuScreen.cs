@@ -242,7 +242,7 @@ public sealed class MainMenuScreen : MenuScreen
         if (Dialog is { } asked && DialogKind == 0 && DialogInvitation is { } invitation && !MultiplayerRoom.HoldsInvitation(invitation.InvitationId))
         {
             // Withdrawn or lapsed while the player was asked: the question goes as an answered one does, answering nothing.
-            asked.Close();
+            asked.CloseByItself();
             CloseInvitationDialog();
             ModelViewer?.SetCameraControl(true);
             ShowNotice(LaunchScreen.MessageText(2));

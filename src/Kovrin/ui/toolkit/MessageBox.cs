@@ -189,6 +189,20 @@ public class ConfirmDialog
     /// <summary>Answers Cancel as its button does: the box fades out, and the result reads 0 once it has.</summary>
     public void Cancel() => box?.Close();
 
+    /// <summary>
+    /// Closes the dialog because what it asked about went away, not at the player's answer: a press the player
+    /// began for it meanwhile, or just after, is taken by nothing.
+    /// </summary>
+    public void CloseByItself()
+    {
+        if (!Closed && UiEngine.Engine is { } engine)
+        {
+            SelfClosingPanel.Closing(engine.Input);
+        }
+
+        Close();
+    }
+
     /// <summary>Once: closes the box if it is still there and gives the screen its focus back.</summary>
     public void Close()
     {

@@ -5,7 +5,7 @@ using Kovrin.Engine;
 /// <summary>
 /// The one-message popup: a boxed text centred on the screen, with an optional icon, that fades in, closes on a
 /// tap, on any pad command or 15 s after it was fully shown, and fades out. It takes the pad from the screen
-/// while it is open.
+/// while it is open. A press begun while it fades out by itself, or just after, was meant for it: nothing takes it.
 /// </summary>
 public sealed class PopupPanel : ModalPanel
 {
@@ -71,6 +71,9 @@ public sealed class PopupPanel : ModalPanel
 
     public bool Shown { get; private set; }
     public bool Closing { get; private set; }
+
+    /// <summary>Its time ran out: it fades out by itself, and holds back the presses begun meanwhile.</summary>
+    public bool ClosingByItself { get; private set; }
     public float ShownTime { get; private set; }
     public float AutoCloseTime { get; private set; }
     public PopupImage? DefaultIcon { get; private set; }
@@ -86,7 +89,7 @@ public sealed class PopupPanel : ModalPanel
         Colour = colour;
         layoutPending = true;
         Alignment = TextAnchor.MiddleCenter;
-        Shown = Closing = false;
+        Shown = Closing = ClosingByItself = false;
         StartDelay = 0;
         ShownTime = 0;
         AutoCloseTime = DefaultAutoCloseTime;
@@ -117,12 +120,18 @@ public sealed class PopupPanel : ModalPanel
             ShownTime += dt;
             if (ShownTime > AutoCloseTime)
             {
+                ClosingByItself |= !Closing;
                 Close();
             }
         }
         else if (Fade.IsFadedIn())
         {
             Shown = true;
+        }
+
+        if (ClosingByItself && UiEngine.Engine is { } engine)
+        {
+            SelfClosingPanel.Closing(engine.Input);
         }
 
         DefaultIcon?.Update();

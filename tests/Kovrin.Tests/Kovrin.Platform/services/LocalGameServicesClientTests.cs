@@ -72,6 +72,11 @@ public class LocalGameServicesClientTests
         Assert.Empty(rig.Local.Unlocked);
         Assert.Contains("rejected services file", rig.Log.ToString());
 
+        // The player is told in the game's words what was set aside, and that the career is not touched.
+        string told = Assert.Single(PlayerNotices.Board.Posted);
+        Assert.StartsWith("The file of achievements and scores was damaged and is kept as " + aside[0] + ";", told, StringComparison.Ordinal);
+        Assert.Contains("The career is not affected.", told, StringComparison.Ordinal);
+
         // The fresh record is written in its place.
         Assert.NotNull(ServicesRecord.Parse(File.ReadAllText(path), out _));
     }
