@@ -44,7 +44,7 @@ public sealed partial class LanRoomClient
             return;
         OpenInbox = null;
         waitingRoomWanted = false;
-        inbox.CloseFromClient();
+        inbox.CloseByItselfFromClient();
         if (lastListener is { } listener)
             Post(() => listener.OnRoomConnected(false, 3));
     }

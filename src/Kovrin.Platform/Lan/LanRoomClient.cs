@@ -444,11 +444,11 @@ public sealed partial class LanRoomClient : IRoomClient, INetEventListener, IDis
     private void CloseScreens()
     {
         waitingRoomWanted = false;
-        OpenInvitationScreen?.CloseFromClient();
+        OpenInvitationScreen?.CloseByItselfFromClient();
         OpenInvitationScreen = null;
-        OpenInbox?.CloseFromClient();
+        OpenInbox?.CloseByItselfFromClient();
         OpenInbox = null;
-        OpenWaitingRoom?.CloseFromClient();
+        OpenWaitingRoom?.CloseByItselfFromClient();
         OpenWaitingRoom = null;
     }
 

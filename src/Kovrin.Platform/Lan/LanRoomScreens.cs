@@ -74,6 +74,14 @@ public abstract class LanRoomScreen : PlatformScreen
         Close();
     }
 
+    // Closed for what the room did (it formed, the attempt ended, nothing is left to offer), not for a press on the
+    // screen: a press just then was meant for this screen, and the host lets it reach nothing behind it.
+    internal void CloseByItselfFromClient()
+    {
+        ClosedByClient = true;
+        CloseByItself();
+    }
+
     /// <summary>The player cancels the screen, as its Close button does.</summary>
     public void Cancel()
     {

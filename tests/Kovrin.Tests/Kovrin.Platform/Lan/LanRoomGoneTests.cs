@@ -80,7 +80,8 @@ public class LanRoomGoneTests
             LanRoomTests.Invite(lan, host, 2, 2, 13, new[] { guest }, found: 1);
         guest.Room.AcceptFromInbox();
         Assert.True(guest.Room.Connecting);
-        Assert.NotNull(guest.Client.OpenInbox);
+        var inbox = guest.Client.OpenInbox;
+        Assert.NotNull(inbox);
         if (how == "its invitation withdrawn")
         {
             lan.RunFrames(20);
@@ -92,5 +93,7 @@ public class LanRoomGoneTests
         lan.RunUntil(() => !guest.Room.Connecting, "the inbox's wait ended");
         AssertEndedAsGone(guest);
         Assert.False(guest.Client.HoldsInvitations);
+        // Closed by itself: a press begun just then was meant for the inbox and reaches nothing behind it.
+        Assert.True(inbox.ClosingByItself);
     }
 }
