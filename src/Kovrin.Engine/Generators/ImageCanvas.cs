@@ -183,6 +183,26 @@ public sealed class ImageCanvas
         }
     }
 
+    /// <summary>
+    /// The closed outline of a polygon, blended as one shape: lines drawn one by one overlap at the corners, and in a
+    /// see-through colour each overlap would show as a darker spot.
+    /// </summary>
+    public void Outline(float lineWidth, Color color, params Vector2[] points)
+    {
+        float m = lineWidth;
+        Shape(points.Min(p => p.X) - m, points.Min(p => p.Y) - m, points.Max(p => p.X) + m, points.Max(p => p.Y) + m, color, (px, py) =>
+        {
+            var p = new Vector2(px, py);
+            float d = float.MaxValue;
+            for (int i = 0, j = points.Length - 1; i < points.Length; j = i++)
+            {
+                d = System.Math.Min(d, SegmentDistance(p, points[j], points[i]));
+            }
+
+            return d - lineWidth * 0.5f;
+        });
+    }
+
     /// <summary>A filled polygon (even-odd rule).</summary>
     public void Polygon(Color color, params Vector2[] points)
     {
