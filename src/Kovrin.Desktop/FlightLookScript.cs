@@ -9,11 +9,12 @@ using Kovrin.Math;
 /// The smoke run's flight: once the main menu is up, a generated mission is loaded directly and filled to 16
 /// aircraft; the frame rate and peak memory are measured with the whole HUD up at 1280 by 800, then the run shoots
 /// what a player meets in flight: the chase view at altitude, an enemy in its box, a missile in flight, an
-/// explosion, the first frame after a pause ends, a hard turn with its wingtip vapour, the window resized in
+/// explosion, the first frame after a pause ends, the gun-lead cue of an enemy crossing close ahead (at 1280 by 800
+/// and in a window of 800 by 500), a hard turn with its wingtip vapour, the window resized in
 /// flight, ground at middle distance, low flight over hills, flight over water and a crash into a hillside 0.2 s
 /// and 0.6 s after it; then a second mission, the window resized during its dark start, flown into flat ground.
 /// Positions are set directly where a scene needs them (the player is moved, an enemy placed ahead). After each
-/// resized shot and the turn it prints what it measured of the HUD and the vapour.
+/// resized shot, each cue shot and the turn it prints what it measured of the HUD, the cue and the vapour.
 /// </summary>
 /// <remarks>
 /// <see cref="AfterFrame"/> is called once a frame after the frame is drawn and names the shot to take of it. The
@@ -42,6 +43,14 @@ internal sealed class FlightLookScript
     public const int DarkStartHeight = 600;
     public const int ResizedWidth = 1600;
     public const int ResizedHeight = 900;
+    public const int CueSmallWidth = 800;
+    public const int CueSmallHeight = 500;
+
+    /// <summary>The crossing enemy of the cue's shots: how far ahead, to the right and above, and at what angle to the player's track (m, rad).</summary>
+    private const double CueRangeM = 300.0;
+    private const double CueAsideM = 40.0;
+    private const double CueRiseM = 25.0;
+    private const double CueCrossingAngle = 1.0;
 
     private readonly EngineHost host;
     private readonly SceneRenderer renderer;
@@ -179,6 +188,19 @@ internal sealed class FlightLookScript
             yield return wait;
         yield return "unpaused";
 
+        // The gun-lead cue, the aiming circle, before an enemy crossing close ahead, at the measured size and in a
+        // small window.
+        Stage = "cue";
+        var crossing = PlaceAhead(Engine, player, CueRangeM);
+        foreach (var step in ShootCue("cue", crossing, player))
+            yield return step;
+        foreach (var wait in Resize(CueSmallWidth, CueSmallHeight))
+            yield return wait;
+        foreach (var step in ShootCue("cue-small", crossing, player))
+            yield return step;
+        foreach (var wait in Resize(Width, Height))
+            yield return wait;
+
         // A hard pull: above 2.5 g both wingtips stream vapour.
         Stage = "turn";
         keys.Hold(Key.Down);
@@ -312,6 +334,51 @@ internal sealed class FlightLookScript
         }
 
         return largest?.Time;
+    }
+
+    /// <summary>
+    /// Puts <paramref name="enemy"/> <see cref="CueRangeM"/> ahead of the player, a little to its right and above it
+    /// (so its cue shows against the sky, clear of the HUD's symbols round the view's centre), crossing its track
+    /// toward the right at <see cref="CueCrossingAngle"/> at the player's speed, and shoots the frame once the
+    /// targeting has seen it there near the view's centre (or 2 s of flight after 0.2 s, when it has not), with the
+    /// line saying where the cue was drawn.
+    /// </summary>
+    private IEnumerable<string?> ShootCue(string shot, AircraftObject? enemy, AircraftObject player)
+    {
+        if (enemy?.body is not { } body || player.body is not { } own)
+            yield break;
+        double yaw = own.GetAngles().yaw;
+        var right = new Vector3D(System.Math.Cos(yaw), -System.Math.Sin(yaw), 0.0);
+        body.position = own.position + Forward(player) * CueRangeM + right * CueAsideM + new Vector3D(0.0, 0.0, CueRiseM);
+        yaw += CueCrossingAngle;
+        body.SetAngles(new Angles3D(yaw, 0.0, 0.0));
+        body.velocity = new Vector3D(System.Math.Sin(yaw), System.Math.Cos(yaw), 0.0) * own.velocity.GetMagnitude();
+        foreach (var wait in keys.For(0.2))
+            yield return wait;
+        double start = flightTime;
+        foreach (var wait in keys.Until(() => enemy.unit?.state is { NearScreenCentre: true } seen && (seen.Spotted || seen.RadarContact) || flightTime - start > 2.0))
+            yield return wait;
+        Console.WriteLine(CueLine(shot, enemy));
+        yield return shot;
+    }
+
+    /// <summary>Where the frame just drawn put the gun-lead cue of an enemy: the line a cue shot's check reads.</summary>
+    private string CueLine(string shot, AircraftObject enemy)
+    {
+        var boxes = Engine?.hud?.targetBoxes;
+        var cues = boxes?.entries?.Where(e => e.kind == TargetBoxes.KindGunCue).ToList() ?? [];
+        if (boxes is null || enemy.unit is not { } unit || cues.Count == 0 || !TargetBoxes.TryProject(Engine!.GetGunLeadPoint(unit), out var lead))
+            return $"{shot}: window {host.Screen.Width}x{host.Screen.Height}, no gun-lead cue drawn";
+
+        // The cue of this enemy: the one drawn nearest to where its lead point shows now (other enemies may have cues).
+        var half = new System.Numerics.Vector2(boxes.boxWidth / 2f, boxes.boxHeight / 2f);
+        var cue = cues.MinBy(e => System.Numerics.Vector2.Distance(e.position + half, lead))!;
+        var centre = cue.position + half;
+
+        // A square picture fitted into the cue's rectangle: as wide as its shorter side.
+        float across = System.Math.Min(boxes.boxWidth, boxes.boxHeight) * cue.size;
+        return string.Create(CultureInfo.InvariantCulture,
+            $"{shot}: window {host.Screen.Width}x{host.Screen.Height}, gun-lead cue centred at ({centre.X:0.0}, {centre.Y:0.0}), {across:0.0} px across, alpha {cue.color.A:0.00}, enemy at {unit.state.RangeToPlayer:0} m");
     }
 
     /// <summary>Asks for a window size and waits for the mission to have laid itself out for it.</summary>

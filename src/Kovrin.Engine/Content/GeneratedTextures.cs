@@ -68,11 +68,9 @@ public static class GeneratedTextures
             ["genericController_noexit"] = ControllerChart,
         };
 
-        for (int i = 0; i < 3; i++)
-        {
-            int variant = i;
-            t["hudTarget" + variant.ToString(CultureInfo.InvariantCulture)] = () => TargetBox(variant);
-        }
+        t["hudTarget0"] = UnitBox;
+        t["hudTarget1"] = GunLeadCue;
+        t["hudTarget2"] = MissileMarker;
 
         for (int i = 0; i < 24; i++)
         {
@@ -270,24 +268,30 @@ public static class GeneratedTextures
         c.Arc(64, 64, radius, 4, MathF.PI + 0.3f, MathF.Tau - 0.3f, Ink);
     });
 
-    /// <summary>Target boxes: 0 corner brackets, 1 a full box (locked), 2 a box with a centre dot (in range).</summary>
-    private static ImageData TargetBox(int variant) => Paint(128, 128, c =>
+    /// <summary>The box round a unit the player sees (and round the player's own aircraft while paused): four corner brackets.</summary>
+    private static ImageData UnitBox() => Paint(128, 128, c =>
     {
-        if (variant == 0)
+        foreach (var (x, y, dx, dy) in new[] { (8f, 8f, 1f, 1f), (120f, 8f, -1f, 1f), (8f, 120f, 1f, -1f), (120f, 120f, -1f, -1f) })
         {
-            foreach (var (x, y, dx, dy) in new[] { (8f, 8f, 1f, 1f), (120f, 8f, -1f, 1f), (8f, 120f, 1f, -1f), (120f, 120f, -1f, -1f) })
-            {
-                c.Polyline(5, Ink, new(x + dx * 32, y), new(x, y), new(x, y + dy * 32));
-            }
-
-            return;
+            c.Polyline(5, Ink, new(x + dx * 32, y), new(x, y), new(x, y + dy * 32));
         }
+    });
 
-        c.StrokeRoundedRect(8, 8, 112, 112, 4, 5, Ink);
-        if (variant == 2)
-        {
-            c.Disc(64, 64, 6, Ink);
-        }
+    /// <summary>
+    /// The gun-lead cue, the aiming circle: a ring where the guns must point to hit a close enemy. It is drawn a quarter
+    /// of a unit box's size, 8 of the 480 by 320 GUI units, so a stroke of a quarter of its width keeps it 2 pixels
+    /// thick in the smallest window (480 by 320), and thicker in every larger one.
+    /// </summary>
+    private static ImageData GunLeadCue() => Paint(128, 128, c => c.Ring(64, 64, 46, 32, Ink));
+
+    /// <summary>
+    /// The marker on a missile homing on the player: a diamond with a centre dot, drawn at a unit box's size, so it
+    /// reads as a mark on a point, neither a unit's brackets nor the gun's circle.
+    /// </summary>
+    private static ImageData MissileMarker() => Paint(128, 128, c =>
+    {
+        c.Outline(8, Ink, new(64, 8), new(120, 64), new(64, 120), new(8, 64));
+        c.Disc(64, 64, 9, Ink);
     });
 
     /// <summary>The mission clock: a ring of 24 segments with the given number lit.</summary>

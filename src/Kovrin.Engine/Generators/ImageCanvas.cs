@@ -35,7 +35,104 @@ public sealed class ImageCanvas
             bytes[i + 3] = ToByte(a);
         }
 
+        BleedInkIntoClear(bytes, Width, Height);
         return new ImageData(Width, Height, bytes);
+    }
+
+    /// <summary>Rings of clear texels round the ink that take the colour of the ink nearest them; see <see cref="BleedInkIntoClear"/>.</summary>
+    private const int BleedRings = 8;
+
+    /// <summary>
+    /// Gives every wholly clear texel a colour of the ink, keeping it clear. Textures are straight alpha, and the
+    /// device's filtering and mip levels average colours without weighting them by alpha: a clear texel left black
+    /// would darken every edge of a symbol, and a thin stroke drawn small would come out grey before the GUI colour
+    /// tints it. The texels beside the ink take the mean of the inked ones round them, weighted by their opacity,
+    /// and each ring further out, up to <see cref="BleedRings"/>, the mean of the ring before: as far as a bilinear
+    /// sample of the first mip levels reaches, where two inks of different colours may lie close together. The
+    /// texels beyond take the mean colour of all the ink, which the smallest levels average. A picture with no ink
+    /// at all stays black.
+    /// </summary>
+    private static void BleedInkIntoClear(byte[] rgba, int width, int height)
+    {
+        // Each texel's weight in the means of the next ring: its opacity for ink, 1 for a texel coloured by the bleed,
+        // 0 for one not reached yet.
+        var weight = new float[width * height];
+        var ring = new List<int>();
+        double inkR = 0, inkG = 0, inkB = 0, ink = 0;
+        for (int p = 0; p < weight.Length; p++)
+        {
+            if (rgba[p * 4 + 3] != 0)
+            {
+                float a = rgba[p * 4 + 3] / 255f;
+                weight[p] = a;
+                ring.Add(p);
+                inkR += rgba[p * 4] * a;
+                inkG += rgba[p * 4 + 1] * a;
+                inkB += rgba[p * 4 + 2] * a;
+                ink += a;
+            }
+        }
+
+        if (ring.Count == 0)
+        {
+            return;
+        }
+
+        // The weighted sums of colour (red, green, blue, weight) of the texels the ring reaches.
+        var sums = new float[width * height * 4];
+        var next = new List<int>();
+        for (int step = 0; step < BleedRings && ring.Count > 0; step++)
+        {
+            next.Clear();
+            foreach (int p in ring)
+            {
+                int x = p % width, y = p / width;
+                float w = weight[p];
+                for (int ny = System.Math.Max(0, y - 1); ny <= System.Math.Min(height - 1, y + 1); ny++)
+                {
+                    for (int nx = System.Math.Max(0, x - 1); nx <= System.Math.Min(width - 1, x + 1); nx++)
+                    {
+                        int n = ny * width + nx;
+                        if (weight[n] > 0f)
+                        {
+                            continue;
+                        }
+
+                        if (sums[n * 4 + 3] == 0f)
+                        {
+                            next.Add(n);
+                        }
+
+                        sums[n * 4] += rgba[p * 4] * w;
+                        sums[n * 4 + 1] += rgba[p * 4 + 1] * w;
+                        sums[n * 4 + 2] += rgba[p * 4 + 2] * w;
+                        sums[n * 4 + 3] += w;
+                    }
+                }
+            }
+
+            foreach (int n in next)
+            {
+                float total = sums[n * 4 + 3];
+                rgba[n * 4] = (byte)MathF.Round(sums[n * 4] / total);
+                rgba[n * 4 + 1] = (byte)MathF.Round(sums[n * 4 + 1] / total);
+                rgba[n * 4 + 2] = (byte)MathF.Round(sums[n * 4 + 2] / total);
+                weight[n] = 1f;
+            }
+
+            (ring, next) = (next, ring);
+        }
+
+        byte r = (byte)System.Math.Round(inkR / ink), g = (byte)System.Math.Round(inkG / ink), b = (byte)System.Math.Round(inkB / ink);
+        for (int p = 0; p < weight.Length; p++)
+        {
+            if (weight[p] == 0f)
+            {
+                rgba[p * 4] = r;
+                rgba[p * 4 + 1] = g;
+                rgba[p * 4 + 2] = b;
+            }
+        }
     }
 
     public void Fill(Color color) => Shape(0, 0, Width, Height, color, (_, _) => -1f);
@@ -84,6 +181,26 @@ public sealed class ImageCanvas
         {
             Line(points[i].X, points[i].Y, points[i + 1].X, points[i + 1].Y, lineWidth, color);
         }
+    }
+
+    /// <summary>
+    /// The closed outline of a polygon, blended as one shape: lines drawn one by one overlap at the corners, and in a
+    /// see-through colour each overlap would show as a darker spot.
+    /// </summary>
+    public void Outline(float lineWidth, Color color, params Vector2[] points)
+    {
+        float m = lineWidth;
+        Shape(points.Min(p => p.X) - m, points.Min(p => p.Y) - m, points.Max(p => p.X) + m, points.Max(p => p.Y) + m, color, (px, py) =>
+        {
+            var p = new Vector2(px, py);
+            float d = float.MaxValue;
+            for (int i = 0, j = points.Length - 1; i < points.Length; j = i++)
+            {
+                d = System.Math.Min(d, SegmentDistance(p, points[j], points[i]));
+            }
+
+            return d - lineWidth * 0.5f;
+        });
     }
 
     /// <summary>A filled polygon (even-odd rule).</summary>

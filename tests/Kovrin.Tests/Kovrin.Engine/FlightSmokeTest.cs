@@ -6,9 +6,10 @@ using Xunit.Abstractions;
 
 /// <summary>
 /// The window's flight run: a mission filled to 16 aircraft, measured, and shot at altitude, with an enemy boxed, a
-/// missile in flight, an explosion, the first frame after a pause, in a hard turn, resized in flight, over ground at
-/// middle distance, low over hills, over water, 0.2 s and 0.6 s into a crash on a hillside; then a second mission
-/// resized during its dark start and crashed on flat ground. Each shot is checked for what only it shows.
+/// missile in flight, an explosion, the first frame after a pause, the gun-lead cue of a crossing enemy at two window
+/// sizes, in a hard turn, resized in flight, over ground at middle distance, low over hills, over water, 0.2 s and
+/// 0.6 s into a crash on a hillside; then a second mission resized during its dark start and crashed on flat ground.
+/// Each shot is checked for what only it shows.
 /// </summary>
 public class FlightSmokeTest
 {
@@ -26,7 +27,7 @@ public class FlightSmokeTest
         output.WriteLine(run.Output);
         Assert.True(run.ExitCode == 0, $"exit code {run.ExitCode}: {run.Errors}");
         Assert.Matches(@"flight: [\d.]+ frames per second over [\d.]+ s with (1[6-9]|[2-9]\d) aircraft", run.Output);
-        Assert.Equal(["altitude", "box", "missile", "explosion", "unpaused", "turn", "resized", "ground", "hills", "water", "crash-early", "crash", "dark-start", "crash-flat"],
+        Assert.Equal(["altitude", "box", "missile", "explosion", "unpaused", "cue", "cue-small", "turn", "resized", "ground", "hills", "water", "crash-early", "crash", "dark-start", "crash-flat"],
             run.Steps.Select(s => s.Step));
         var shots = run.Steps.ToDictionary(s => s.Step, s => s.Image);
 
@@ -58,6 +59,21 @@ public class FlightSmokeTest
             Assert.Equal((w, h, w / 2, h / 2), (v[0], v[1], v[2], v[3]));
             Assert.InRange(v[4], w * 9 / 10, w);
             Assert.InRange(v[5], w - 2, w);
+        }
+
+        // An enemy crossing 300 m ahead, at 1280 by 800 and in a window of 800 by 500: its gun-lead cue, where the HUD
+        // drew it, is a ring in the cue's orange, 2 pixels thick or more on every side, clear in its middle and in the
+        // corners of its square.
+        foreach (var (shot, w, h) in new[] { ("cue", 1280, 800), ("cue-small", 800, 500) })
+        {
+            Assert.Equal((w, h), (shots[shot].Width, shots[shot].Height));
+            var cue = Regex.Match(run.Output, shot + @": window (\d+)x(\d+), gun-lead cue centred at \(([\d.]+), ([\d.]+)\), ([\d.]+) px across");
+            Assert.True(cue.Success, $"no gun-lead cue line for {shot}: " + Regex.Match(run.Output, shot + ": .*").Value);
+            var v = cue.Groups.Values.Skip(1).Select(g => double.Parse(g.Value, CultureInfo.InvariantCulture)).ToArray();
+            Assert.Equal((w, h), ((int)v[0], (int)v[1]));
+            var strokes = CueRing(shots[shot].Rgba, w, v[2], v[3], v[4]);
+            output.WriteLine($"{shot}: the cue's strokes in its colour {string.Join(", ", strokes)} px (right, left, down, up)");
+            Assert.True(strokes.Min() >= 2, $"{shot}: the cue {v[4]:0.0} px across at ({v[2]:0.0}, {v[3]:0.0}) has strokes of {string.Join(", ", strokes)} px in its colour (right, left, down, up)");
         }
 
         // A hard turn streams vapour from both wingtips: thin, and gone well before the sides of the window (a trail
@@ -106,6 +122,48 @@ public class FlightSmokeTest
             int flames = Count(crash, (pr, pg, pb) => pr > 140 && pr - pb > 60 && pr - pg > 15);
             Assert.True(flames > 200, $"only {flames} fire-coloured pixels in the {shot} shot");
         }
+    }
+
+    /// <summary>
+    /// The gun-lead cue's orange (hue 36 degrees) over the sky or the ground behind it: a clear hue between 20 and 50
+    /// degrees; the enemy's red box, the HUD's green, the sky and the haze lie far outside it.
+    /// </summary>
+    private static bool CueColoured(byte[] rgba, int width, int x, int y)
+    {
+        int i = (y * width + x) * 4;
+        int r = rgba[i], g = rgba[i + 1], b = rgba[i + 2];
+        int max = System.Math.Max(r, System.Math.Max(g, b)), min = System.Math.Min(r, System.Math.Min(g, b));
+        if (max != r || max - min < max * 0.3)
+            return false;
+        double hue = 60.0 * (g - b) / (max - min);
+        return hue is >= 20.0 and <= 50.0;
+    }
+
+    /// <summary>
+    /// The cue's ring in a shot, centred at a GUI point (pixels, y down) and drawn <paramref name="across"/> pixels wide:
+    /// the longest run of cue-coloured pixels from its centre to its edge to the right, left, down and up. A pixel of
+    /// the cue's colour at its centre or at a corner of its square fails the test: that is no ring.
+    /// </summary>
+    private static int[] CueRing(byte[] rgba, int width, double centreX, double centreY, double across)
+    {
+        int cx = (int)System.Math.Floor(centreX), cy = (int)System.Math.Floor(centreY);
+        Assert.False(CueColoured(rgba, width, cx, cy), $"the cue's middle at ({cx}, {cy}) is in its colour");
+        int corner = (int)System.Math.Round(across * 0.44);
+        foreach (var (dx, dy) in new[] { (1, 1), (-1, 1), (1, -1), (-1, -1) })
+            Assert.False(CueColoured(rgba, width, cx + dx * corner, cy + dy * corner), $"the cue's corner at ({cx + dx * corner}, {cy + dy * corner}) is in its colour");
+
+        int reach = (int)System.Math.Ceiling(across / 2) + 1;
+        return new[] { (1, 0), (-1, 0), (0, 1), (0, -1) }.Select(d =>
+        {
+            int longest = 0, run = 0;
+            for (int k = 0; k <= reach; k++)
+            {
+                run = CueColoured(rgba, width, cx + d.Item1 * k, cy + d.Item2 * k) ? run + 1 : 0;
+                longest = System.Math.Max(longest, run);
+            }
+
+            return longest;
+        }).ToArray();
     }
 
     private static int Count(byte[] rgba, Func<int, int, int, bool> test)

@@ -179,8 +179,9 @@ public class ResourceTests
     [Fact]
     public void GeneratedTexturesAreWhiteSymbolsOnClear()
     {
+        // The clear middle is white too: the filtering averages a clear texel's colour with the ink's.
         var image = GeneratedTextures.Generate("hudBox")!;
-        Assert.Equal(Color.Clear with { R = 0, G = 0, B = 0 }, image.PixelAt(64, 64));
+        Assert.Equal(Color.White with { A = 0 }, image.PixelAt(64, 64));
         var edge = image.PixelAt(8, 64);
         Assert.Equal((1f, 1f, 1f), (edge.R, edge.G, edge.B));
         Assert.True(edge.A > 0.9f);

@@ -494,6 +494,63 @@ public sealed class TargetBoxTests : IDisposable
             (box.kind, box.showLabel, box.showBar, box.upperText, box.lowerText, box.barValue, box.size));
     }
 
+    [Theory]
+    // Window sizes, from the smallest the window allows to a large monitor's.
+    [InlineData(480, 320)]
+    [InlineData(800, 500)]
+    [InlineData(1280, 800)]
+    [InlineData(1920, 1080)]
+    public void TheGunLeadCueIsARingAtLeastTwoPixelsThickAsDrawn(int width, int height)
+    {
+        p.S.Platform.Screen.Resize(width, height);
+        GuiScale.UpdateScale(true);
+        p.Boxes.Relayout();
+        Seen(p.At(300.0, 0.0));
+        p.After();
+        p.Gui(p.Boxes.Draw);
+        var drawn = Assert.Single(p.Drawn, c => c.Kind == GuiCommandKind.Texture && c.Texture == p.Boxes.markerTextures[TargetBoxes.KindGunCue]);
+
+        // The picture's stroke on each side of its centre, along the middle row and column (texels of half ink or more).
+        var cue = GeneratedTextures.Generate("hudTarget1")!;
+        int half = cue.Width / 2;
+        bool Ink(int x, int y) => cue.PixelAt(x, y).A >= 0.5f;
+        int[] strokes =
+        [
+            Enumerable.Range(half, half).Count(x => Ink(x, half)),
+            Enumerable.Range(0, half).Count(x => Ink(x, half)),
+            Enumerable.Range(half, half).Count(y => Ink(half, y)),
+            Enumerable.Range(0, half).Count(y => Ink(half, y)),
+        ];
+        Assert.False(Ink(half, half), "the cue's middle is inked: not a ring");
+        Assert.False(Ink(cue.Width / 10, cue.Height / 10), "the cue's corner is inked: not a ring");
+        float thinnest = strokes.Min() * drawn.Rect.Width / cue.Width;
+        Assert.True(thinnest >= 2f - 1e-3f, $"the cue drawn {drawn.Rect.Width} px wide in a {width} by {height} window has a stroke of {thinnest:0.00} px");
+    }
+
+    [Fact]
+    public void TheGunLeadCueTintedInItsColourKeepsThatColourAtEveryMipLevel()
+    {
+        // Drawn a quarter of a box, the cue is minified by 10 or more: the device samples its small mip levels.
+        var tint = TargetBoxes.gunCueColor;
+        var failures = new List<string>();
+        var chain = Kovrin.Tests.Engine.TextureFilteringTests.MipChain(GeneratedTextures.Generate("hudTarget1")!);
+        for (int l = 0; l < chain.Count; l++)
+        {
+            var level = chain[l];
+            for (int y = 0; y < level.Height; y++)
+            {
+                for (int x = 0; x < level.Width; x++)
+                {
+                    var seen = (R: level.At(x, y, 0) * tint.R, G: level.At(x, y, 1) * tint.G, B: level.At(x, y, 2) * tint.B);
+                    if (level.At(x, y, 3) >= 1f / 64f && System.Math.Max(System.Math.Abs(seen.R - tint.R), System.Math.Max(System.Math.Abs(seen.G - tint.G), System.Math.Abs(seen.B - tint.B))) > 0.03f)
+                        failures.Add($"level {l} ({level.Width} wide) at ({x}, {y}): {seen.R:0.00}, {seen.G:0.00}, {seen.B:0.00}");
+                }
+            }
+        }
+
+        Assert.True(failures.Count == 0, $"{failures.Count} texels off the cue's colour, such as " + string.Join("; ", failures.Take(5)));
+    }
+
     [Fact]
     public void AMissileAtThePlayerIsMarkedOnlyWhileAWarningHolds()
     {
