@@ -101,6 +101,35 @@ public partial class HostilePeerTests
     private static byte[] Reliable(int number, ushort sequence, byte[] frame, System.Random random) =>
         Framed((byte)(Channeled | number << 5), [(byte)sequence, (byte)(sequence >> 8), ReliableOrderedChannel, .. frame], random);
 
+    // Runs the frames of one game alone, the others' datagrams waiting in its socket, until the condition holds.
+    private static void RunAlone(LanGame game, Func<bool> condition, string what)
+    {
+        for (int frame = 0; frame < 3000; frame++)
+        {
+            if (condition())
+                return;
+            game.Callbacks.RunFrame();
+            game.Room.Refresh();
+            Thread.Sleep(3);
+        }
+        Assert.Fail($"never came to pass: {what}");
+    }
+
+    // The moment of a join at which a forgery comes: the victim's handshake under way, before the other side's next
+    // datagram (the joiner's hello sent, then the creator alone until it has answered it); or the victim's connection
+    // made, before the room has formed.
+    private static void RunToTheMoment(LanHarness lan, LanGame victim, LanGame joiner, bool handshake)
+    {
+        if (!handshake)
+        {
+            lan.RunUntil(() => victim.Client.Held.Peers > 0, "the victim's connection made");
+            return;
+        }
+        lan.RunUntil(() => joiner.Client.Held.Connecting > 0, "the joiner's handshake begun");
+        if (victim != joiner)
+            RunAlone(victim, () => victim.Client.Held.Connecting > 0, "the creator's handshake under way");
+    }
+
     // Sends a few reliable packets each way and checks that exactly those arrive, in order, under the sender's slot.
     private static void AssertHonestPacketsArrive(LanHarness lan, LanGame a, LanGame b)
     {
@@ -161,15 +190,16 @@ public partial class HostilePeerTests
         var random = new System.Random(7601);
         var madeUp = new LanWire.Member(Guid.NewGuid(), "Pilot zz", new IPEndPoint(IPAddress.Loopback, 1), false);
         int forged = 0;
-        // The library's reliable packets 0 to 3 of each connection number: to the creator a Ready and a Kill "from"
-        // the joiner, to the joiner a started list of the stranger's making and a Kill "from" the creator.
+        // The library's reliable packets 1 to 4 of each connection number (packet 0 is the handshake's next one): to
+        // the creator a Ready and a Kill "from" the joiner, to the joiner a started list of the stranger's making and a
+        // Kill "from" the creator.
         void Forge()
         {
             for (int number = 0; number < 4; number++)
             {
-                for (ushort sequence = 0; sequence < 4; sequence++)
+                for (ushort sequence = 1; sequence <= 4; sequence++)
                 {
-                    byte[] frame = sequence % 2 == 1 ? LanWire.GameBytes([Kill, 1, 0, 0, 0, 2, 0, 0, 0])
+                    byte[] frame = sequence % 2 == 0 ? LanWire.GameBytes([Kill, 1, 0, 0, 0, 2, 0, 0, 0])
                         : toCreator ? LanWire.ReadyBytes(new LanWire.Ready(2, Array.Empty<Guid>()))
                         : LanWire.MemberListBytes(new LanWire.MemberList(77, true,
                             [new(creator.Client.Id, creator.Name, new IPEndPoint(IPAddress.Loopback, creator.Client.Port), false),
@@ -182,10 +212,7 @@ public partial class HostilePeerTests
 
         long dropped = victim.Client.Layer.Dropped;
         joiner.Room.CreateQuickMatch(2, 4, 13);
-        if (when == "as the handshake begins")
-            lan.RunUntil(() => victim.Client.Held.Connecting > 0, "the victim's handshake under way");
-        else
-            lan.RunUntil(() => victim.Client.Held.Peers > 0, "the victim's connection made");
+        RunToTheMoment(lan, victim, joiner, when == "as the handshake begins");
         Forge();
         lan.RunUntil(() => creator.Room.Connected && joiner.Room.Connected, "the honest room formed");
         lan.RunFrames(20);
@@ -219,8 +246,9 @@ public partial class HostilePeerTests
 
     /// <summary>
     /// A blind forger that knows both places from discovery sends the library's connect requests "from" one game to the
-    /// other every frame, from before the join until after the room formed: none reaches the library, the real
-    /// connection stays and the room forms.
+    /// other: a few as the victim's handshake begins, a few once its connection is made, and one every frame from
+    /// before the join until after the room formed. None reaches the library, the real connection stays and the room
+    /// forms.
     /// </summary>
     [Theory]
     [MemberData(nameof(ConnectRequestForgeries))]
@@ -252,6 +280,12 @@ public partial class HostilePeerTests
 
         Forge();
         joiner.Room.CreateQuickMatch(2, 4, 13);
+        foreach (bool handshake in new[] { true, false })
+        {
+            RunToTheMoment(lan, victim, joiner, handshake);
+            for (int n = 0; n < 5; n++)
+                Forge();
+        }
         lan.RunUntil(() =>
         {
             Forge();
