@@ -17,7 +17,8 @@ public static class JoinTime
     public static int Run(int rooms)
     {
         int first = 20000 + 8 * ((System.Environment.ProcessId + 2500) % 5000);
-        var log = new RejectLog(System.Environment.GetEnvironmentVariable("JT_DEBUG") != null ? Console.Error : TextWriter.Null);
+        // Honest joins reject nothing: any line the room prints is worth seeing beside the figures.
+        var log = new RejectLog(Console.Error);
         Side[] sides = [new(), new()];
         foreach (var side in sides)
         {
