@@ -4,18 +4,22 @@ using Kovrin.Engine;
 namespace Kovrin.Bench;
 
 /// <summary>
-/// A measured run of joining a LAN room on 127.0.0.1 at 60 frames a second: one game invites the other, which
+/// A measured run of joining a LAN room on 127.0.0.1, at 60 frames a second or another frame time: one game invites the other, which
 /// accepts; the time from the acceptance until both games report the room connected, over a number of rooms in a
 /// row between the same two games (each left before the next, with the second or so a creator's join budget asks of one
-/// place between joins). Prints the mean, median and worst, in milliseconds
-/// and frames.
+/// place between joins). Both games' pumps run in each frame, in one order for even rooms and the other for odd ones: a
+/// datagram answered in the same frame costs no frame, one answered across frames costs one, as between two processes.
+/// Prints the mean, median and worst in milliseconds and frames, for each order.
 /// </summary>
 public static class JoinTime
 {
-    private const double FrameSeconds = 1.0 / 60.0;
+    private static double frameSeconds = 1.0 / 60.0;
 
-    public static int Run(int rooms)
+    /// <param name="rooms">Rooms formed in a row.</param>
+    /// <param name="frameMs">The frame time (ms): a short one resolves the round trips a 60 Hz frame hides on loopback.</param>
+    public static int Run(int rooms, double frameMs)
     {
+        frameSeconds = frameMs / 1000.0;
         int first = 20000 + 8 * ((System.Environment.ProcessId + 2500) % 5000);
         // Honest joins reject nothing: any line the room prints is worth seeing beside the figures.
         var log = new RejectLog(Console.Error);
@@ -27,8 +31,8 @@ public static class JoinTime
             side.Client.InvitationListener = side;
         }
         var (inviter, invited) = (sides[0], sides[1]);
-        var times = new List<double>();
-        var frameCounts = new List<int>();
+        var times = new[] { new List<double>(), new List<double>() };
+        var frameCounts = new[] { new List<int>(), new List<int>() };
         try
         {
             for (int room = 0; room < rooms; room++)
@@ -44,14 +48,16 @@ public static class JoinTime
                 long start = Stopwatch.GetTimestamp();
                 invited.Client.AcceptInvitation(invited.Invitation!, invited);
                 int frames = 0;
-                if (!Until(sides, () => sides.All(s => s.Connected), () => frames++))
+                var order = room % 2 == 0 ? sides : [invited, inviter];
+                if (!Until(order, () => sides.All(s => s.Connected), () => frames++))
                     return Fail($"room {room}: the room never formed");
-                times.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
-                frameCounts.Add(frames);
+                times[room % 2].Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+                frameCounts[room % 2].Add(frames);
                 foreach (var side in sides)
                     side.Client.LeaveRoom();
                 // A creator takes about one join a second from one place once the first few are spent.
-                for (int n = 0; n < 75; n++)
+                var pause = Stopwatch.StartNew();
+                while (pause.Elapsed.TotalSeconds < 1.25)
                     Frame(sides);
             }
         }
@@ -60,10 +66,17 @@ public static class JoinTime
             foreach (var side in sides)
                 side.Client.Dispose();
         }
-        times.Sort();
-        frameCounts.Sort();
-        Console.WriteLine($"join time over {rooms} rooms at 60 frames a second: mean {times.Average():0.0} ms, median {times[rooms / 2]:0.0} ms, "
-            + $"worst {times[^1]:0.0} ms; frames: mean {frameCounts.Average():0.0}, median {frameCounts[rooms / 2]}, worst {frameCounts[^1]}");
+        for (int o = 0; o < 2; o++)
+        {
+            var t = times[o];
+            var f = frameCounts[o];
+            if (t.Count == 0)
+                continue;
+            t.Sort();
+            f.Sort();
+            Console.WriteLine($"join time over {t.Count} rooms at {1.0 / frameSeconds:0} frames a second, the {(o == 0 ? "inviter's" : "invited game's")} pump first: "
+                + $"mean {t.Average():0.0} ms, median {t[t.Count / 2]:0.0} ms, worst {t[^1]:0.0} ms; frames: mean {f.Average():0.0}, median {f[f.Count / 2]}, worst {f[^1]}");
+        }
         return 0;
     }
 
@@ -75,7 +88,8 @@ public static class JoinTime
 
     private static bool Until(Side[] sides, Func<bool> condition, Action? eachFrame = null)
     {
-        for (int n = 0; n < 1200; n++)
+        var clock = Stopwatch.StartNew();
+        while (clock.Elapsed.TotalSeconds < 20.0)
         {
             if (condition())
                 return true;
@@ -90,7 +104,7 @@ public static class JoinTime
         long start = Stopwatch.GetTimestamp();
         foreach (var side in sides)
             side.Callbacks.RunFrame();
-        double rest = FrameSeconds * 1000.0 - Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        double rest = frameSeconds * 1000.0 - Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         if (rest > 0)
             Thread.Sleep(TimeSpan.FromMilliseconds(rest));
     }
