@@ -63,6 +63,23 @@ internal sealed class Impostor : IDisposable
     /// <summary>The list version its reports give, whatever list it holds; the list's own when null.</summary>
     public int? ReportedVersion { get; set; }
 
+    /// <summary>Keeps its proof (and its connect request) until <see cref="ReleaseProof"/>, once it has the keys.</summary>
+    public bool HoldsProof { get; set; }
+
+    /// <summary>A proof kept, not yet sent.</summary>
+    public bool HasHeldProof => Read(() => heldProof != null);
+
+    private Action? heldProof;
+
+    /// <summary>Sends the proof kept, and asks for the connection.</summary>
+    public void ReleaseProof()
+    {
+        Action? send;
+        lock (sync)
+            (send, heldProof) = (heldProof, null);
+        send?.Invoke();
+    }
+
     /// <summary>Takes peer requests and joins, proving its own key on their challenges.</summary>
     public bool TakesRequests { get; set; } = true;
 
@@ -206,8 +223,22 @@ internal sealed class Impostor : IDisposable
                     new LanHandshake(asked.Room, asked.Claimed, asked.Other, asked.Challenge, c.Challenge));
                 if (toAcceptor != null)
                     Layer.Install(from, toAcceptor);
-                Net.SendUnconnectedMessage(LanWire.ProofBytes(c.Challenge, Identity.Prove(asked.Room, asked.Other, c.Challenge, from, EphemeralKey)), from);
-                Net.Connect(new IPEndPoint(from.Address, from.Port), LanWire.ConnectBytes(asked.Room, asked.Claimed, asked.Challenge));
+                var at = new IPEndPoint(from.Address, from.Port);
+                byte[] proof = LanWire.ProofBytes(c.Challenge, Identity.Prove(asked.Room, asked.Other, c.Challenge, at, EphemeralKey));
+                void Send()
+                {
+                    Net.SendUnconnectedMessage(proof, at);
+                    Net.Connect(at, LanWire.ConnectBytes(asked.Room, asked.Claimed, asked.Challenge));
+                }
+                lock (sync)
+                {
+                    if (HoldsProof)
+                    {
+                        heldProof = Send;
+                        break;
+                    }
+                }
+                Send();
                 break;
             case LanWire.HandshakeProof when LanWire.ReadHandshakeProof(r) is { } p:
                 lock (sync)
