@@ -83,10 +83,15 @@ public sealed partial class LanRoomClient
         MarkHandshake(h.Place);
     }
 
+    // The attempt ends or moves on: every hello being answered is refused (an invited player's as a room no longer to
+    // be had), so its sender fails or looks on at once rather than at its time-out.
     private void EndHandshakes()
     {
         foreach (var h in answering.Values.ToArray())
+        {
             EndAnswering(h, withdrawKeys: true);
+            Refuse(h.Request, h.From, noSuchRoom: h.Request.Kind == LanWire.JoinRequest && h.Request.InvitationId != Guid.Empty);
+        }
         foreach (var place in asking.Keys.ToArray())
             EndAsking(place);
     }
