@@ -226,6 +226,28 @@ public partial class HostilePeerTests
             + "20 honest packets arrived");
     }
 
+    /// <summary>
+    /// One handshake runs between two places: a hello "from" the place a joiner is asking, made while it asks, is
+    /// refused for that before any other check, and the join goes on.
+    /// </summary>
+    [Fact]
+    public void AHelloFromThePlaceAGameIsAskingIsRefusedAndItsJoinGoesOn()
+    {
+        var taps = new[] { new Wiretap(), new Wiretap() };
+        using var lan = new LanHarness(2, layer: g => taps[g]);
+        var (creator, joiner) = (lan[0], lan[1]);
+        using var asker = new Impostor();
+        var room = OpenRoom(lan, creator, asker);
+        using var spoofer = new Spoofer(rawSocket: false);
+        joiner.Room.CreateQuickMatch(2, 4, 13);
+        RunToTheMoment(lan, joiner, joiner, handshake: true);
+        byte[] hello = LanWire.RequestBytes(new LanWire.Request(LanWire.PeerRequest, room.RoomId, creator.Client.Id, creator.Name, Guid.Empty, Guid.NewGuid()));
+        spoofer.Send(ZeroTrailed(UnconnectedMessage, hello), creator.Client.Port, joiner, taps[1]);
+        lan.RunUntil(() => lan.Log.Count(Room, "peer request refused: this game is asking that place itself") == 1, "the hello refused");
+        lan.RunUntil(() => creator.Room.Connected && joiner.Room.Connected, "the join went on");
+        Assert.Equal(new[] { creator.Client.OwnId, joiner.Client.OwnId }, Table(joiner));
+    }
+
     public static TheoryData<string, bool> ConnectRequestForgeries
     {
         get
