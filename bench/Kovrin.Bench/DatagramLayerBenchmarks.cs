@@ -7,8 +7,8 @@ namespace Kovrin.Bench;
 
 /// <summary>
 /// The room's authentication of one datagram of a State's size (86 bytes on the wire before its trailer): the
-/// sender's tag and the receiver's check, as a proved connection does for every datagram; and a datagram of a
-/// place without keys, which only loses its trailer.
+/// sender's tag and the receiver's check, as a proved connection does for every datagram; and an unconnected
+/// datagram (discovery, invitations, the handshake), which only loses its trailer.
 /// </summary>
 [MemoryDiagnoser]
 public class DatagramLayerBenchmarks
@@ -18,7 +18,9 @@ public class DatagramLayerBenchmarks
     private readonly LanDatagramLayer sender = new(log: new RejectLog(TextWriter.Null));
     private readonly LanDatagramLayer receiver = new(log: new RejectLog(TextWriter.Null));
     private readonly LanDatagramLayer open = new(log: new RejectLog(TextWriter.Null));
+    // The library's first header byte: an unreliable packet of a connection, and an unconnected message.
     private readonly byte[] body = new byte[86];
+    private readonly byte[] unconnected = new byte[86];
     private byte[] buffer = Array.Empty<byte>();
 
     [GlobalSetup]
@@ -30,6 +32,7 @@ public class DatagramLayerBenchmarks
         sender.Install(ReceiverAt, LanKeys.Derive(a, b.ExportSubjectPublicKeyInfo(), asker: true, h)!);
         receiver.Install(SenderAt, LanKeys.Derive(b, a.ExportSubjectPublicKeyInfo(), asker: false, h)!);
         buffer = new byte[body.Length + LanDatagramLayer.TrailerSize];
+        unconnected[0] = 9;
     }
 
     [Benchmark(Description = "a proved connection's datagram: tagged, then checked")]
@@ -44,11 +47,11 @@ public class DatagramLayerBenchmarks
         return length;
     }
 
-    [Benchmark(Description = "a datagram of a place without keys: zero trailer, then stripped")]
+    [Benchmark(Description = "an unconnected datagram: zero trailer, then stripped")]
     public int ZeroTrailer()
     {
-        body.CopyTo(buffer, 0);
-        int offset = 0, length = body.Length;
+        unconnected.CopyTo(buffer, 0);
+        int offset = 0, length = unconnected.Length;
         var to = ReceiverAt;
         open.ProcessOutBoundPacket(ref to, ref buffer, ref offset, ref length);
         var from = ReceiverAt;

@@ -16,6 +16,13 @@ public static class Program
         // "--match-traffic SECONDS": a measured run of two games' match traffic in real time (MatchTraffic).
         if (args.Length > 0 && args[0] == "--match-traffic")
             return MatchTraffic.Run(args.Length > 1 && double.TryParse(args[1], System.Globalization.CultureInfo.InvariantCulture, out double s) ? s : 20.0);
+        // "--join-time ROOMS [FRAME_MS]": a measured run of joining a room by invitation, over a number of rooms in a row (JoinTime).
+        if (args.Length > 0 && args[0] == "--join-time")
+        {
+            int rooms = args.Length > 1 && int.TryParse(args[1], System.Globalization.CultureInfo.InvariantCulture, out int r) && r > 0 ? r : 40;
+            double frameMs = args.Length > 2 && double.TryParse(args[2], System.Globalization.CultureInfo.InvariantCulture, out double f) && f > 0 ? f : 1000.0 / 60.0;
+            return JoinTime.Run(rooms, frameMs);
+        }
         if (args.Length == 0 || args[0] != "--quick")
         {
             BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);

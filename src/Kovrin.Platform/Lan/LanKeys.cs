@@ -11,7 +11,7 @@ internal sealed class LanKeys
 {
     public const int KeySize = 32;
 
-    private static readonly byte[] Salt = "KVRN keys 3"u8.ToArray();
+    private static readonly byte[] Salt = "KVRN keys 4"u8.ToArray();
     private static readonly byte[] AskerToAcceptor = "KVRN datagrams from the asking side"u8.ToArray();
     private static readonly byte[] AcceptorToAsker = "KVRN datagrams from the accepting side"u8.ToArray();
 
@@ -26,6 +26,13 @@ internal sealed class LanKeys
 
     /// <summary>Checks what the other side sends.</summary>
     public byte[] Receive { get; }
+
+    /// <summary>Zeroes both keys, once whatever uses them holds its own copy.</summary>
+    public void Clear()
+    {
+        CryptographicOperations.ZeroMemory(Send);
+        CryptographicOperations.ZeroMemory(Receive);
+    }
 
     /// <summary>
     /// The keys this side of a connection holds, or null when the other side's ephemeral key cannot be read or

@@ -26,7 +26,7 @@ public sealed partial class LanRoomClient
         }
         SendWithdrawals(now);
         EndEmptyInbox();
-        DropUnproved(now);
+        HandshakeStep(now);
         if (attempt is { } a)
             Step(a, now);
         PostDeliveries();
@@ -50,10 +50,11 @@ public sealed partial class LanRoomClient
     }
 
     // The keys of a place live as long as the library holds any connection there, closing ones included (their
-    // goodbyes and its answers go tagged), and go once it holds none: never at the disconnect itself.
+    // goodbyes and its answers go tagged), or a handshake with it is under way, and go once neither holds: never at
+    // the disconnect itself.
     private void ForgetClosedPlaces()
     {
-        if (layer.Count == 0)
+        if (layer.Empty)
             return;
         heldPlaces.Clear();
         foreach (var peer in net)
@@ -84,25 +85,6 @@ public sealed partial class LanRoomClient
             InvitationStep(a, now);
         if (attempt == a)
             Recheck(a);
-    }
-
-    // Connections that have not proved their other side's id in time are closed; so is a join whose
-    // creator never proved itself.
-    private void DropUnproved(double now)
-    {
-        foreach (var (peer, incoming) in unproven.Where(u => now - u.Value.Since > options.ProofTimeout).ToArray())
-        {
-            Log("connection never proved", $"{incoming.Request.SenderId} from {peer}");
-            DropConnection(peer);
-        }
-        foreach (var (peer, outgoing) in connecting.Where(c => c.Key.ConnectionState == ConnectionState.Connected && now - c.Value.Since > options.ProofTimeout).ToArray())
-        {
-            // One closed before may have given the join up, and every connection with it.
-            if (!connecting.ContainsKey(peer))
-                continue;
-            Log("connection never proved", $"{outgoing.Expected} at {peer}");
-            DropConnection(peer);
-        }
     }
 
     private bool NeedsDiscovery(Attempt a) =>
@@ -243,7 +225,7 @@ public sealed partial class LanRoomClient
             if (!a.ListedAt.TryGetValue(m.Id, out double listed))
                 a.ListedAt[m.Id] = listed = now;
             // The later of two members makes the connection, so each pair makes exactly one.
-            if (i < own && !connecting.Values.Any(c => c.Expected == m.Id))
+            if (i < own && !asking.Values.Any(c => c.Expected == m.Id))
                 ConnectToMember(a, m);
             if (now - listed > options.MemberConnectTimeout)
             {
@@ -358,11 +340,7 @@ public sealed partial class LanRoomClient
     {
         if (options.LoopbackOnly && !IPAddress.IsLoopback(m.EndPoint.Address))
             return;
-        var challenge = LanWire.NewChallenge();
-        byte[] data = LanWire.RequestBytes(new LanWire.Request(LanWire.PeerRequest, a.RoomId, Id, LocalDisplayName, Guid.Empty, challenge));
-        var peer = Connect(m.EndPoint, data);
-        if (peer != null)
-            connecting[peer] = new Outgoing(m.Id, challenge, Now);
+        Ask(m.EndPoint, new LanWire.Request(LanWire.PeerRequest, a.RoomId, Id, LocalDisplayName, Guid.Empty, LanWire.NewChallenge()), m.Id);
     }
 
     private void SendMemberList(Attempt a)
@@ -445,97 +423,7 @@ public sealed partial class LanRoomClient
 
     // ---- LiteNetLib events (all from PollEvents, on the main thread) ----
 
-    void INetEventListener.OnConnectionRequest(ConnectionRequest request)
-    {
-        var data = request.Data;
-        var reader = new LanWire.Reader(data.RawData, data.Position, data.AvailableBytes);
-        byte kind = reader.Header() ? reader.Byte() : (byte)0;
-        var q = kind is LanWire.JoinRequest or LanWire.PeerRequest ? LanWire.ReadRequest(reader, kind) : null;
-        var from = request.RemoteEndPoint;
-        if (q == null || reader.Failed)
-        {
-            Log("malformed connection request", from.ToString());
-            request.RejectForce();
-            return;
-        }
-        if (attempt is not { } a || q.RoomId != a.RoomId || q.SenderId == Id)
-        {
-            // An invited player answering a room this game no longer means to form is told so: its wait ends as
-            // cancelled, not as a room that could not be reached.
-            if (q.Kind == LanWire.JoinRequest && q.InvitationId != Guid.Empty && q.SenderId != Id)
-                request.RejectForce(LanWire.NoSuchRoomBytes(q.RoomId));
-            else
-                request.RejectForce();
-            return;
-        }
-        if (peers.ContainsKey(q.SenderId))
-        {
-            Log("second claim of a connected member", $"{q.SenderId} from {from}");
-            request.RejectForce();
-            return;
-        }
-        if (Refusal(a, q, from) is { } refused)
-        {
-            Log(RefusedLine(q, refused), $"{q.SenderId} from {from}");
-            request.RejectForce();
-            return;
-        }
-        double now = Now;
-        var place = LanPlace.Of(from);
-        if (q.Kind == LanWire.JoinRequest && IsBarred(place, q.SenderId, now))
-        {
-            Log(RefusedLine(q, "a silent joiner's endpoint or id"), $"{q.SenderId} from {from}");
-            request.RejectForce();
-            return;
-        }
-        if (q.Kind == LanWire.JoinRequest && !joins.Take(from, now))
-        {
-            Log(RefusedLine(q, "too many joins"), $"{q.SenderId} from {from}");
-            request.RejectForce();
-            return;
-        }
-        MakeRoomForUnproven(place);
-        var (key, ownEphemeral) = ephemeral.Current(now);
-        // The connection's datagrams are read unchecked until its handshake installs their keys.
-        layer.BeginHandshake(from);
-        // The library may report the accepted connection from inside Accept: it counts as accepted, not unknown.
-        accepting = true;
-        NetPeer peer;
-        try
-        {
-            peer = request.Accept();
-        }
-        finally
-        {
-            accepting = false;
-        }
-        peer.Tag = new Traffic();
-        var challenge = LanWire.NewChallenge();
-        unproven[peer] = new Incoming(q, challenge, now, key);
-        // This game proves itself first, on the joiner's challenge, and sends its own.
-        peer.Send(LanWire.ChallengeBytes(challenge, identity.Prove(a.RoomId, q.SenderId, q.Challenge, from, ownEphemeral)), DeliveryMethod.ReliableOrdered);
-    }
-
-    // At the cap of connections not yet proved from one address, the oldest of that address is closed; at the
-    // cap of all, the oldest of all: a newcomer is never refused for those that came before it and never proved.
-    private void MakeRoomForUnproven(LanPlace from)
-    {
-        var ofAddress = unproven.Where(u => LanPlace.Of(u.Key).SameAddress(from)).ToList();
-        if (ofAddress.Count >= options.MaxUnprovenPerAddress)
-        {
-            var oldest = ofAddress.MinBy(u => u.Value.Since);
-            Log("unproved connection closed", $"{oldest.Key}: the oldest of its address, for a newer one");
-            DropConnection(oldest.Key);
-        }
-        if (unproven.Count >= options.MaxUnproven)
-        {
-            var oldest = unproven.MinBy(u => u.Value.Since);
-            Log("unproved connection closed", $"{oldest.Key}: the oldest of all, for a newer one");
-            DropConnection(oldest.Key);
-        }
-    }
-
-    // Why a request cannot be taken (before and again after its proof), or null.
+    // Why a request cannot be taken (at its hello, after its proof and at its connect request), or null.
     private string? Refusal(Attempt a, LanWire.Request q, IPEndPoint from) =>
         q.Kind == LanWire.JoinRequest ? JoinRefusal(a, q) : MemberRefusal(a.Members, a.Dropped, a.IsAuthority, Id, q.SenderId, from);
 
@@ -590,32 +478,49 @@ public sealed partial class LanRoomClient
         return null;
     }
 
+    // A connection this game asked for, once the other side's library accepted it: that side has checked this game's
+    // proof by then, and this game its own.
     void INetEventListener.OnPeerConnected(NetPeer peer)
     {
-        if (accepting || unproven.ContainsKey(peer))
+        if (accepting)
             return;
-        if (!connecting.ContainsKey(peer) || attempt == null)
+        var (place, asked) = AskingFor(peer);
+        if (asked == null || attempt is not { } a || peers.ContainsKey(asked.Expected))
         {
-            connecting.Remove(peer);
+            if (asked != null)
+                EndAsking(place);
             net.DisconnectPeer(peer);
             return;
         }
-        // Nothing counts until the other side proves the id expected of it (its challenge frame).
-        peer.Tag = new Traffic();
+        EndAsking(place);
+        ((Traffic)peer.Tag).Id = asked.Expected;
+        peers[asked.Expected] = peer;
+        Recheck(a);
+    }
+
+    private (LanPlace Place, Asking? Asked) AskingFor(NetPeer peer)
+    {
+        foreach (var (place, asked) in asking)
+        {
+            if (asked.Peer == peer)
+                return (place, asked);
+        }
+        return (default, null);
     }
 
     void INetEventListener.OnPeerDisconnected(NetPeer peer, DisconnectInfo info)
     {
-        if (unproven.Remove(peer))
-            return;
-        if (connecting.Remove(peer, out var outgoing))
+        var (place, asked) = AskingFor(peer);
+        if (asked != null)
         {
+            EndAsking(place);
             // A join that failed (refused, full, unreachable, its creator gone): a quick match looks again, an
             // invitation fails as one no longer open, as it does when its creator says it has given the room up.
-            if (attempt is { } a && outgoing.Expected == a.HostId && !a.IsAuthority)
+            if (attempt is { } a && asked.Expected == a.HostId && !a.IsAuthority)
             {
                 if (!a.Quick && info.Reason == DisconnectReason.ConnectionRejected && info.AdditionalData is { } data
-                    && LanWire.ReadNoSuchRoom(data.RawData, data.Position, data.AvailableBytes) == a.RoomId)
+                    && LanWire.ReadRefused(data.RawData, data.Position, data.AvailableBytes) is { NoSuchRoom: true } refused
+                    && refused.Challenge == asked.Request.Challenge)
                     Fail(3);
                 else
                     JoinFailed(a);
@@ -654,22 +559,6 @@ public sealed partial class LanRoomClient
         }
         var r = new LanWire.Reader(reader.RawData, reader.Position, reader.AvailableBytes);
         byte kind = r.Byte();
-        if (unproven.TryGetValue(peer, out var incoming))
-        {
-            if (kind == LanWire.ProofFrame)
-                TakeProof(a, peer, incoming, LanWire.ReadProof(r));
-            else
-                Log("frame before the proof", $"kind {kind} from {peer}");
-            return;
-        }
-        if (connecting.TryGetValue(peer, out var outgoing))
-        {
-            if (kind == LanWire.ChallengeFrame)
-                TakeChallenge(a, peer, outgoing, r.Id(), LanWire.ReadProof(r));
-            else
-                Log("frame before the proof", $"kind {kind} from {peer}");
-            return;
-        }
         var id = traffic.Id;
         if (id == Guid.Empty || !peers.TryGetValue(id, out var known) || known != peer)
         {
@@ -738,84 +627,8 @@ public sealed partial class LanRoomClient
     // Closes a connection at once, as if the other side had gone: a proved member is reported lost.
     private void DropConnection(NetPeer peer)
     {
-        unproven.Remove(peer);
-        bool wasOutgoing = connecting.Remove(peer, out var outgoing);
         net.DisconnectPeer(peer);
-        if (wasOutgoing)
-            ProofFailed(outgoing!.Expected);
-        else
-            MemberConnectionGone(peer);
-    }
-
-    // The side this game asked proves the id expected of it; then this game proves its own on that side's challenge.
-    // The connection's keys are installed first, so the proof and everything after it go tagged.
-    private void TakeChallenge(Attempt a, NetPeer peer, Outgoing outgoing, Guid challenge, LanWire.Proof? proof)
-    {
-        string? refused = proof == null ? "a malformed proof"
-            : LanIdentity.Refusal(proof, outgoing.Expected, Id, a.RoomId, outgoing.Challenge, Port, options.LoopbackOnly);
-        var (key, ownEphemeral) = ephemeral.Current(Now);
-        var keys = refused == null
-            ? LanKeys.Derive(key, proof!.EphemeralKey, asker: true, new LanHandshake(a.RoomId, Id, outgoing.Expected, outgoing.Challenge, challenge))
-            : null;
-        if (refused == null && keys == null)
-            refused = "the key agreement failed";
-        if (refused != null)
-        {
-            Log(outgoing.Expected == a.HostId ? "room's creator failed its proof" : "member failed its proof", $"{outgoing.Expected} at {peer}: {refused}");
-            DropConnection(peer);
-            return;
-        }
-        layer.Install(peer, keys!);
-        connecting.Remove(peer);
-        peer.Send(LanWire.ProofBytes(identity.Prove(a.RoomId, outgoing.Expected, challenge, new IPEndPoint(peer.Address, peer.Port), ownEphemeral)),
-            DeliveryMethod.ReliableOrdered);
-        ((Traffic)peer.Tag).Id = outgoing.Expected;
-        peers[outgoing.Expected] = peer;
-        Recheck(a);
-    }
-
-    // The side that asked this game for a connection proves the id its request claims; only then is a join
-    // listed or a member's connection taken.
-    private void TakeProof(Attempt a, NetPeer peer, Incoming incoming, LanWire.Proof? proof)
-    {
-        var q = incoming.Request;
-        var from = new IPEndPoint(peer.Address, peer.Port);
-        // A proof past its time is refused as the frame's drop of overdue connections would have refused it (a stalled
-        // frame can read it first); the ephemeral key it answers may be gone by then.
-        string? refused = proof == null ? "a malformed proof"
-            : Now - incoming.Since > options.ProofTimeout ? "an overdue proof"
-            : LanIdentity.Refusal(proof, q.SenderId, Id, a.RoomId, incoming.Challenge, Port, options.LoopbackOnly);
-        if (refused == null)
-        {
-            // The keys go in once the proof holds, before the room's own checks, so a refusal reaches the other side tagged.
-            var keys = LanKeys.Derive(incoming.Ephemeral, proof!.EphemeralKey, asker: false,
-                new LanHandshake(a.RoomId, q.SenderId, Id, q.Challenge, incoming.Challenge));
-            if (keys == null)
-                refused = "the key agreement failed";
-            else
-                layer.Install(peer, keys);
-        }
-        if (refused == null && q.RoomId != a.RoomId)
-            refused = "another room";
-        if (refused == null && peers.ContainsKey(q.SenderId))
-            refused = "a second claim of a connected member";
-        refused ??= Refusal(a, q, from);
-        unproven.Remove(peer);
-        if (refused != null)
-        {
-            Log(RefusedLine(q, refused), $"{q.SenderId} from {from}");
-            net.DisconnectPeer(peer);
-            return;
-        }
-        ((Traffic)peer.Tag).Id = q.SenderId;
-        peers[q.SenderId] = peer;
-        if (q.Kind == LanWire.JoinRequest)
-        {
-            a.Members.Add(new LanWire.Member(q.SenderId, q.Name, from, false));
-            a.JoinedAt[q.SenderId] = Now;
-            SendMemberList(a);
-        }
-        Recheck(a);
+        MemberConnectionGone(peer);
     }
 
     private void ApplyMemberList(Attempt a, LanWire.MemberList list)
@@ -905,6 +718,18 @@ public sealed partial class LanRoomClient
                     SendUnconnected(LanWire.AnswerBytes(OwnAnswer()), remoteEndPoint);
                 else
                     Log("discovery not answered", $"{remoteEndPoint}: over the rate of answers");
+                return;
+            case LanWire.JoinRequest or LanWire.PeerRequest:
+                TakeHello(LanWire.ReadRequest(r, kind), remoteEndPoint);
+                return;
+            case LanWire.HandshakeChallenge:
+                TakeChallenge(r, remoteEndPoint);
+                return;
+            case LanWire.HandshakeProof:
+                TakeProof(r, remoteEndPoint);
+                return;
+            case LanWire.Refused:
+                TakeRefused(r, remoteEndPoint);
                 return;
             case LanWire.DiscoveryAnswer:
                 var answer = LanWire.ReadAnswer(r);

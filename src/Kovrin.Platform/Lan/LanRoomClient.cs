@@ -11,8 +11,8 @@ namespace Kovrin.Engine;
 /// 127.0.0.1, and as a LAN broadcast unless loopback-only). The game that creates a room is its
 /// authority: it orders the members (itself, then joiners as it accepts them) and sends the list to
 /// every member at each change; the members connect to each other directly, so a send to one slot
-/// goes straight to it. Every connection proves the other side's id (its key's fingerprint) before it counts,
-/// and from the proof on every datagram between the two is authenticated under keys agreed in that handshake.
+/// goes straight to it. Every connection proves the other side's id (its key's fingerprint) in a handshake before
+/// the network library makes it, and every datagram of that connection is authenticated under keys agreed there.
 /// The socket is read in the platform frame pump, at most a bound of datagrams a frame, and every answer to
 /// the game is posted as a platform callback, so it runs on the main thread in a later frame.
 /// </summary>
@@ -51,11 +51,11 @@ public sealed partial class LanRoomClient : IRoomClient, INetEventListener, IDis
     // The places the library holds connections at, gathered each frame (kept to spare the frame an allocation).
     private readonly HashSet<LanPlace> heldPlaces = new();
 
-    // Connections whose other side has proved its id, by that id; outgoing ones not yet proved, with the id
-    // expected at the other end; and accepted ones whose other side has not proved its id yet.
+    // Connections whose other side has proved its id, by that id; handshakes this game began, by the place asked;
+    // and hellos it answered, by the challenge it sent.
     private readonly Dictionary<Guid, NetPeer> peers = new();
-    private readonly Dictionary<NetPeer, Outgoing> connecting = new();
-    private readonly Dictionary<NetPeer, Incoming> unproven = new();
+    private readonly Dictionary<LanPlace, Asking> asking = new();
+    private readonly Dictionary<Guid, Answering> answering = new();
 
     // Games heard of by discovery, by the place each answer came from (one answer a place), and invitations
     // received and not yet answered.
@@ -320,12 +320,13 @@ public sealed partial class LanRoomClient : IRoomClient, INetEventListener, IDis
         pump.Dispose();
         net.ManualUpdate(0f);
         net.Stop(true);
+        layer.Clear();
         identity.Dispose();
         ephemeral.Dispose();
     }
 
     /// <summary>Connections this game holds or is making, invitations and found games it keeps (tests read the bounds).</summary>
-    internal (int Peers, int Connecting, int Invitations, int Found) Held => (peers.Count, connecting.Count + unproven.Count, invitations.Count, found.Count);
+    internal (int Peers, int Connecting, int Invitations, int Found) Held => (peers.Count, asking.Count + answering.Count, invitations.Count, found.Count);
 
     /// <summary>Connections the network library still holds, closing ones included (tests wait for them to go).</summary>
     internal int LibraryPeers => net.GetPeersCount(ConnectionState.Any);
@@ -352,6 +353,7 @@ public sealed partial class LanRoomClient : IRoomClient, INetEventListener, IDis
         disposed = true;
         pump.Dispose();
         net.Stop(false);
+        layer.Clear();
         identity.Dispose();
         ephemeral.Dispose();
     }
@@ -381,37 +383,11 @@ public sealed partial class LanRoomClient : IRoomClient, INetEventListener, IDis
     private void Join(IPEndPoint host, Guid invitationId)
     {
         var a = attempt!;
-        var challenge = LanWire.NewChallenge();
-        byte[] data = LanWire.RequestBytes(new LanWire.Request(LanWire.JoinRequest, a.RoomId, Id, LocalDisplayName, invitationId, challenge));
-        var peer = Connect(host, data);
+        var request = new LanWire.Request(LanWire.JoinRequest, a.RoomId, Id, LocalDisplayName, invitationId, LanWire.NewChallenge());
         a.JoinStarted = Now;
         a.HostAt = host;
-        if (peer == null)
-        {
+        if (!Ask(host, request, a.HostId))
             JoinFailed(a);
-            return;
-        }
-        connecting[peer] = new Outgoing(a.HostId, challenge, Now);
-    }
-
-    /// <summary>
-    /// Asks the library for a new connection, whose datagrams are read unchecked until its handshake installs their
-    /// keys. Where the library holds an open connection at the place already it would hand that one back instead,
-    /// and that one's checks must stay on: no connection is made there (null, as for one the library refuses).
-    /// </summary>
-    private NetPeer? Connect(IPEndPoint at, byte[] request)
-    {
-        var place = LanPlace.Of(at);
-        foreach (var held in net)
-        {
-            if (held.ConnectionState is ConnectionState.Connected or ConnectionState.Outgoing && LanPlace.Of(held) == place)
-            {
-                Log("connection not made", $"{at}: a connection is open there already");
-                return null;
-            }
-        }
-        layer.BeginHandshake(at);
-        return net.Connect(at, request);
     }
 
     /// <summary>Ends the attempt with a failure code for the game, closing every connection.</summary>
@@ -434,11 +410,10 @@ public sealed partial class LanRoomClient : IRoomClient, INetEventListener, IDis
 
     private void DisconnectAll()
     {
-        foreach (var peer in peers.Values.Concat(connecting.Keys).Concat(unproven.Keys).ToArray())
+        foreach (var peer in peers.Values.Concat(asking.Values.Select(x => x.Peer).OfType<NetPeer>()).ToArray())
             net.DisconnectPeer(peer);
         peers.Clear();
-        connecting.Clear();
-        unproven.Clear();
+        EndHandshakes();
     }
 
     private void CloseScreens()
@@ -573,15 +548,6 @@ public sealed partial class LanRoomClient : IRoomClient, INetEventListener, IDis
 
     /// <summary>An invitation kept: from whom, when, and its place in the order of arrival (which orders the inbox).</summary>
     private sealed record Received(LanWire.Invite Invite, IPEndPoint From, double ReceivedAt, long Arrival);
-
-    /// <summary>A connection this game asked for: the id expected at the other end and the challenge it was sent.</summary>
-    private sealed record Outgoing(Guid Expected, Guid Challenge, double Since);
-
-    /// <summary>
-    /// A connection this game accepted, until the other side proves the id its request claims: the challenge sent
-    /// and the ephemeral key-agreement key this game signed with it.
-    /// </summary>
-    private sealed record Incoming(LanWire.Request Request, Guid Challenge, double Since, System.Security.Cryptography.ECDiffieHellman Ephemeral);
 
     /// <summary>A player this game invited: the invitation's id, the name and place it went to, when, and the answer so far.</summary>
     private sealed class Invitee(Guid invitationId, string name, IPEndPoint to, double sentAt)

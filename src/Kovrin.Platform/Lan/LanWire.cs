@@ -5,16 +5,16 @@ using System.Text;
 namespace Kovrin.Engine;
 
 /// <summary>
-/// The room's own datagrams. Unconnected ones (discovery, invitations and their answers) start with the
-/// protocol tag and version; connection requests and their refusals carry them too; frames on a connection
-/// start with their kind.
+/// The room's own datagrams. Unconnected ones (discovery, invitations and their answers, and the handshake that
+/// proves both sides of a connection before the network library makes it) start with the protocol tag and version;
+/// the library's connect request and its refusal carry them too; frames on a connection start with their kind.
 /// Readers check every field and give null for anything malformed.
 /// </summary>
 internal static class LanWire
 {
     public static ReadOnlySpan<byte> Tag => "KVRN"u8;
 
-    public const byte Version = 3;
+    public const byte Version = 4;
 
     /// <summary>Largest datagram the room accepts or sends (bytes).</summary>
     public const int MaxDatagram = 1024;
@@ -36,28 +36,38 @@ internal static class LanWire
     /// <summary>The creator withdraws an invitation its attempt no longer holds: the invitation id and the creator's id.</summary>
     public const byte Withdrawal = 5;
 
-    // Connection request kinds. A join goes to the authority; a peer request goes from one member to
-    // an earlier one. Either carries a fresh challenge for the side that accepts it.
+    // The handshake's first datagram, a hello, of either kind: a join goes to the authority; a peer request goes
+    // from one member to an earlier one. Either carries a fresh challenge for the side that accepts it, and is sent
+    // again until that side answers.
     public const byte JoinRequest = 10;
     public const byte PeerRequest = 11;
 
     /// <summary>
-    /// The data of a join's refusal by a game that has no attempt at the room asked for (the room id follows): an
-    /// invitation answered after its room was given up.
+    /// A hello refused (its challenge follows, then whether the refusing game has no attempt at the room asked for:
+    /// an invitation answered after its room was given up); also the data of the library's refusal of a connect
+    /// request.
     /// </summary>
-    public const byte NoSuchRoom = 12;
+    public const byte Refused = 12;
+
+    /// <summary>
+    /// The data of the library's connect request, sent once the handshake has proved both sides: the room, the
+    /// sender's id and the hello's challenge, which name the handshake it completes.
+    /// </summary>
+    public const byte Connect = 13;
+
+    /// <summary>
+    /// The side asked proves its id on the hello's challenge (which it repeats first) and sends a challenge of its
+    /// own; nothing of the connection exists until the asking side has answered it.
+    /// </summary>
+    public const byte HandshakeChallenge = 23;
+
+    /// <summary>The asking side proves its id on the other's challenge (which it repeats first), sent again until the connection is made.</summary>
+    public const byte HandshakeProof = 24;
 
     // Frames on a connection.
     public const byte GameFrame = 20;
     public const byte MemberListFrame = 21;
     public const byte ReadyFrame = 22;
-    /// <summary>
-    /// The side that accepted a connection proves its id on the request's challenge and sends a challenge of its
-    /// own; nothing of the connection counts until the other side has answered it.
-    /// </summary>
-    public const byte ChallengeFrame = 23;
-    /// <summary>The side that asked for a connection proves its id on the other's challenge.</summary>
-    public const byte ProofFrame = 24;
 
     public enum AnswerStatus : byte
     {
@@ -186,14 +196,23 @@ internal static class LanWire
     public static byte[] AnswerToInvitationBytes(byte kind, Guid invitationId, Guid senderId) => Writer.Unconnected(kind)
         .Id(invitationId).Id(senderId).ToArray();
 
-    public static byte[] NoSuchRoomBytes(Guid roomId) => Writer.Unconnected(NoSuchRoom).Id(roomId).ToArray();
+    /// <summary>A hello's refusal: the hello's challenge, and whether the refusing game has no attempt at the room.</summary>
+    public static byte[] RefusedBytes(Guid challenge, bool noSuchRoom) => Writer.Unconnected(Refused)
+        .Id(challenge).Byte(noSuchRoom ? (byte)1 : (byte)0).ToArray();
 
+    /// <summary>A hello: the request, sent unconnected.</summary>
     public static byte[] RequestBytes(Request r) => Writer.Unconnected(r.Kind)
         .Id(r.RoomId).Id(r.SenderId).Name(r.Name).Id(r.InvitationId).Id(r.Challenge).ToArray();
 
-    public static byte[] ChallengeBytes(Guid challenge, Proof proof) => WriteProof(Writer.Frame(ChallengeFrame).Id(challenge), proof).ToArray();
+    public static byte[] ConnectBytes(Guid roomId, Guid senderId, Guid challenge) => Writer.Unconnected(Connect)
+        .Id(roomId).Id(senderId).Id(challenge).ToArray();
 
-    public static byte[] ProofBytes(Proof proof) => WriteProof(Writer.Frame(ProofFrame), proof).ToArray();
+    /// <summary>The accepting side's answer to a hello: the hello's challenge, its own challenge and its proof.</summary>
+    public static byte[] ChallengeBytes(Guid answered, Guid challenge, Proof proof) =>
+        WriteProof(Writer.Unconnected(HandshakeChallenge).Id(answered).Id(challenge), proof).ToArray();
+
+    /// <summary>The asking side's proof: the challenge it answers, then the proof.</summary>
+    public static byte[] ProofBytes(Guid answered, Proof proof) => WriteProof(Writer.Unconnected(HandshakeProof).Id(answered), proof).ToArray();
 
     private static Writer WriteProof(Writer w, Proof p) => w.Bytes(p.PublicKey).EndPoint(p.SeenAt).Bytes(p.EphemeralKey).Bytes(p.Signature);
 
@@ -374,14 +393,40 @@ internal static class LanWire
         return r.AtEnd ? answer : null;
     }
 
-    /// <summary>The room a refusal's data says the refusing game has no attempt at; null for any other data.</summary>
-    public static Guid? ReadNoSuchRoom(byte[] data, int offset, int length)
+    /// <summary>A refusal's fields (after its kind byte): the challenge of the hello refused and whether there is no such room.</summary>
+    public static (Guid Challenge, bool NoSuchRoom)? ReadRefused(Reader r)
+    {
+        var refused = (r.Id(), r.Flag());
+        return r.AtEnd ? refused : null;
+    }
+
+    /// <summary>The refusal the data of the library's refusal of a connect request carries; null for any other data.</summary>
+    public static (Guid Challenge, bool NoSuchRoom)? ReadRefused(byte[] data, int offset, int length)
     {
         var r = new Reader(data, offset, length);
-        if (!r.Header() || r.Byte() != NoSuchRoom)
-            return null;
-        var room = r.Id();
-        return r.AtEnd ? room : null;
+        return r.Header() && r.Byte() == Refused ? ReadRefused(r) : null;
+    }
+
+    /// <summary>A connect request's fields (after its kind byte); null when malformed.</summary>
+    public static (Guid RoomId, Guid SenderId, Guid Challenge)? ReadConnect(Reader r)
+    {
+        var connect = (r.Id(), r.Id(), r.Id());
+        return r.AtEnd ? connect : null;
+    }
+
+    /// <summary>A challenge's fields (after its kind byte): the hello's challenge, this one, and the proof; null when malformed.</summary>
+    public static (Guid Answered, Guid Challenge, Proof Proof)? ReadChallenge(Reader r)
+    {
+        var answered = r.Id();
+        var challenge = r.Id();
+        return ReadProofFields(r) is { } proof ? (answered, challenge, proof) : null;
+    }
+
+    /// <summary>A proof's fields (after its kind byte): the challenge it answers and the proof; null when malformed.</summary>
+    public static (Guid Answered, Proof Proof)? ReadHandshakeProof(Reader r)
+    {
+        var answered = r.Id();
+        return ReadProofFields(r) is { } proof ? (answered, proof) : null;
     }
 
     public static Request? ReadRequest(Reader r, byte kind)
@@ -390,8 +435,7 @@ internal static class LanWire
         return r.AtEnd ? q : null;
     }
 
-    /// <summary>A proof frame's fields (after its kind byte); null when malformed.</summary>
-    public static Proof? ReadProof(Reader r)
+    private static Proof? ReadProofFields(Reader r)
     {
         var p = new Proof(r.Block(LanIdentity.PublicKeySize), r.EndPoint(), r.Block(LanIdentity.PublicKeySize), r.Block(LanIdentity.SignatureSize));
         return r.AtEnd ? p : null;

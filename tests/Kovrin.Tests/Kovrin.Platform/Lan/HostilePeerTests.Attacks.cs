@@ -81,16 +81,17 @@ public partial class HostilePeerTests
         const double proofTimeout = 0.5;
         using var lan = new LanHarness(2, proofTimeout: proofTimeout);
         var (creator, honest) = (lan[0], lan[1]);
-        using var late = new Impostor();
+        using var late = new Impostor { HoldsProof = true };
         var room = OpenRoom(lan, creator, late);
 
         late.Connect(creator.Client.Port, LanWire.JoinRequest, room.RoomId, room.Id);
-        // The frame that takes the request sends its challenge; from then on the creator's frames stall, past the
+        // The frame that takes the hello sends its challenge; from then on the creator's frames stall, past the
         // proof's time, while the stranger's answer waits in its socket.
-        lan.RunUntil(() => creator.Client.Held.Connecting == 1, "the request taken");
-        for (int wait = 0; wait < 2000 && late.Layer.Count == 0; wait++)
+        lan.RunUntil(() => creator.Client.Held.Connecting == 1, "the hello taken");
+        for (int wait = 0; wait < 2000 && !late.HasHeldProof; wait++)
             Thread.Sleep(5);
         Assert.Equal(1, late.Layer.Count);
+        late.ReleaseProof();
         Thread.Sleep(TimeSpan.FromSeconds(proofTimeout * 2));
         creator.Callbacks.RunFrame();
         Assert.Equal(1, lan.Log.Count(Room, "join refused: an overdue proof"));

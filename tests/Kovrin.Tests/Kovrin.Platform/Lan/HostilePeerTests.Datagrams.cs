@@ -264,8 +264,7 @@ public partial class HostilePeerTests
                 var to = new IPEndPoint(IPAddress.Loopback, creator.Client.Port);
                 flood = Task.Run(() =>
                 {
-                    var requests = sockets.Select(_ => ZeroTrailed(ConnectRequest, ConnectRequestBytes(DateTime.UtcNow.Ticks,
-                        JoinRequest(room.RoomId, Guid.NewGuid())))).ToArray();
+                    var requests = sockets.Select(_ => ZeroTrailed(UnconnectedMessage, JoinRequest(room.RoomId, Guid.NewGuid()))).ToArray();
                     // About 20,000 a second, bounded in count.
                     var clock = Stopwatch.StartNew();
                     for (long i = 0; i < 2_000_000 && !stop.IsCancellationRequested; i++)
@@ -433,34 +432,43 @@ public partial class HostilePeerTests
         lan.RunUntil(() => invited.Room.Connected && inviter.Room.Connected, "the invitation accepted");
     }
 
+    /// <summary>
+    /// Only a proved member reaches the library now, so wrong MTU probes come from one: a stranger that joined an open
+    /// room with its own key, its probes tagged under its keys as its library would tag them.
+    /// </summary>
     [Fact]
-    public void WrongMtuProbesOnAnUnprovedConnectionPrintAFewLinesAndKeepAFewReasons()
+    public void WrongMtuProbesOfAProvedMemberPrintAFewLinesAndKeepAFewReasons()
     {
         var lines = new StringWriter();
         var shared = RejectLog.Shared;
         RejectLog.Shared = new RejectLog(lines);
         try
         {
-            using var lan = new LanHarness(1);
+            var tap = new Wiretap();
+            using var lan = new LanHarness(1, layer: _ => tap);
             var creator = lan[0];
-            using var asker = new Impostor();
-            var room = OpenRoom(lan, creator, asker);
-            using var socket = new UdpClient(new IPEndPoint(IPAddress.Loopback, 0));
+            using var member = new Impostor();
+            var room = OpenRoom(lan, creator, member);
+            member.Connect(creator.Client.Port, LanWire.JoinRequest, room.RoomId, room.Id);
+            lan.RunUntil(() => creator.Client.Held.Peers == 1, "the stranger's join proved");
+            using var spoofer = new Spoofer(rawSocket: false);
             var to = new IPEndPoint(IPAddress.Loopback, creator.Client.Port);
-            socket.Send(ZeroTrailed(ConnectRequest, ConnectRequestBytes(DateTime.UtcNow.Ticks, JoinRequest(room.RoomId, Guid.NewGuid()))), to);
-            lan.RunUntil(() => creator.Client.Held.Connecting == 1, "the made-up join accepted");
             // Probes of the first MTU's size whose sizes inside disagree, a new number in each, for a few seconds.
             int probes = 0;
             var clock = Stopwatch.StartNew();
-            while (clock.Elapsed.TotalSeconds < 3.0 && creator.Client.Held.Connecting == 1)
+            while (clock.Elapsed.TotalSeconds < 3.0 && creator.Client.Held.Peers == 1)
             {
                 for (int n = 0; n < 20; n++, probes++)
                 {
                     // The library's probe: its size after the kind byte and again in its last four bytes.
-                    var probe = new byte[1024 - 1];
-                    BinaryPrimitives.WriteInt32LittleEndian(probe.AsSpan(0), 1024 + probes);
-                    BinaryPrimitives.WriteInt32LittleEndian(probe.AsSpan(probe.Length - 4), probes);
-                    socket.Send(ZeroTrailed(MtuCheck, probe), to);
+                    var probe = new byte[1024 + LanDatagramLayer.TrailerSize];
+                    probe[0] = MtuCheck;
+                    BinaryPrimitives.WriteInt32LittleEndian(probe.AsSpan(1), 1024 + probes);
+                    BinaryPrimitives.WriteInt32LittleEndian(probe.AsSpan(1024 - 4), probes);
+                    int offset = 0, length = 1024;
+                    var endPoint = to;
+                    member.Layer.ProcessOutBoundPacket(ref endPoint, ref probe, ref offset, ref length);
+                    spoofer.Send(probe, member.Port, creator, tap);
                 }
                 lan.RunFrame();
                 Thread.Sleep(3);

@@ -90,6 +90,7 @@ public partial class HostilePeerTests
         throw new InvalidOperationException("no discovery answer");
     }
 
+    // The hellos that open a handshake, as any socket can send them.
     private static byte[] PeerRequest(Guid room, Guid claimed) =>
         LanWire.RequestBytes(new LanWire.Request(LanWire.PeerRequest, room, claimed, "Pilot zz", Guid.Empty, Guid.NewGuid()));
 
@@ -133,7 +134,7 @@ public partial class HostilePeerTests
             (third.Client.Port, PeerRequest(room, member.Client.Id)),
         })
         {
-            stranger.Net.Connect(new IPEndPoint(IPAddress.Loopback, port), request);
+            stranger.Send(request, port);
             tried++;
             lan.RunUntil(() =>
             {
@@ -146,7 +147,7 @@ public partial class HostilePeerTests
         layers[lan.Games.IndexOf(member)].BlockedPort = 0;
         layers[2].BlockedPort = 0;
         lan.RunUntil(() => lan.Games.All(g => g.Room.Connected), "the room formed with the real third game");
-        stranger.Net.Connect(new IPEndPoint(IPAddress.Loopback, member.Client.Port), PeerRequest(room, victim));
+        stranger.Send(PeerRequest(room, victim), member.Client.Port);
         tried++;
         lan.RunFrames(60);
         stranger.Poll();
@@ -257,7 +258,7 @@ public partial class HostilePeerTests
         {
             var s = strangers[i % strangers.Count];
             var to = lan.Games[i % lan.Games.Count];
-            s.Net.Connect(new IPEndPoint(IPAddress.Loopback, to.Client.Port), PeerRequest(room, Guid.NewGuid()));
+            s.Send(PeerRequest(room, Guid.NewGuid()), to.Client.Port);
             if (i % strangers.Count == 0)
             {
                 foreach (var x in strangers)

@@ -8,17 +8,21 @@ using LiteNetLib;
 /// A program outside the room, on 127.0.0.1, that speaks the room's handshake with a key of its own: it can
 /// join claiming any id, prove its own, take peer requests, answer discovery as a room's creator and hand each
 /// joiner a member list of its making. Its datagrams go through the game's own authentication layer, with keys it
-/// agrees in each handshake as a game does, so what a game refuses it refuses at the check aimed at, not for a
-/// missing trailer. Its network library runs its own threads and calls back on them, so a test thread may flood
-/// through it while the games run their frames.
+/// agrees in each handshake as a game does (installed before its library connects or accepts), so what a game
+/// refuses it refuses at the check aimed at, not for a missing trailer. Its network library runs its own threads
+/// and calls back on them, so a test thread may flood through it while the games run their frames.
 /// </summary>
 internal sealed class Impostor : IDisposable
 {
     private readonly object sync = new();
     private readonly EventBasedNetListener listener = new();
-    // The id expected at the other end of each connection this program asked for, and the room it asked to be in.
-    private readonly Dictionary<NetPeer, (Guid Other, Guid Room, Guid Claimed, Guid Challenge)> expected = new();
-    private readonly Dictionary<NetPeer, (LanWire.Request Request, Guid Challenge)> joined = new();
+    // The handshakes this program began, by the place asked: the id expected there, the room, the id claimed and
+    // the hello's challenge.
+    private readonly Dictionary<LanPlace, (Guid Other, Guid Room, Guid Claimed, Guid Challenge)> expected = new();
+    // Hellos it answered, by the challenge it sent; then the proved ones waiting for their connect request, by place.
+    private readonly Dictionary<Guid, (LanWire.Request Request, IPEndPoint From)> answered = new();
+    private readonly Dictionary<LanPlace, LanWire.Request> proved = new();
+    private readonly Dictionary<NetPeer, LanWire.Request> joined = new();
     private readonly System.Security.Cryptography.ECDiffieHellman ephemeral =
         System.Security.Cryptography.ECDiffieHellman.Create(System.Security.Cryptography.ECCurve.NamedCurves.nistP256);
 
@@ -59,6 +63,23 @@ internal sealed class Impostor : IDisposable
     /// <summary>The list version its reports give, whatever list it holds; the list's own when null.</summary>
     public int? ReportedVersion { get; set; }
 
+    /// <summary>Keeps its proof (and its connect request) until <see cref="ReleaseProof"/>, once it has the keys.</summary>
+    public bool HoldsProof { get; set; }
+
+    /// <summary>A proof kept, not yet sent.</summary>
+    public bool HasHeldProof => Read(() => heldProof != null);
+
+    private Action? heldProof;
+
+    /// <summary>Sends the proof kept, and asks for the connection.</summary>
+    public void ReleaseProof()
+    {
+        Action? send;
+        lock (sync)
+            (send, heldProof) = (heldProof, null);
+        send?.Invoke();
+    }
+
     /// <summary>Takes peer requests and joins, proving its own key on their challenges.</summary>
     public bool TakesRequests { get; set; } = true;
 
@@ -83,24 +104,21 @@ internal sealed class Impostor : IDisposable
     }
 
     /// <summary>
-    /// Asks for a connection to a game as <see cref="ClaimedId"/>, expecting <paramref name="other"/> there; a join may
-    /// answer an invitation whose id it has seen.
+    /// Asks for a connection to a game as <see cref="ClaimedId"/>, expecting <paramref name="other"/> there: its hello;
+    /// a join may answer an invitation whose id it has seen.
     /// </summary>
-    public NetPeer? Connect(int port, byte kind, Guid room, Guid other, string name = "Pilot zz", Guid invitationId = default)
+    public void Connect(int port, byte kind, Guid room, Guid other, string name = "Pilot zz", Guid invitationId = default)
     {
         var claimed = ClaimedId == Guid.Empty ? Identity.Id : ClaimedId;
         var challenge = LanWire.NewChallenge();
-        byte[] data = LanWire.RequestBytes(new LanWire.Request(kind, room, claimed, name, invitationId, challenge));
+        var to = new IPEndPoint(IPAddress.Loopback, port);
         lock (sync)
-        {
-            var to = new IPEndPoint(IPAddress.Loopback, port);
-            Layer.BeginHandshake(to);
-            var peer = Net.Connect(to, data);
-            if (peer != null)
-                expected[peer] = (other, room, claimed, challenge);
-            return peer;
-        }
+            expected[LanPlace.Of(to)] = (other, room, claimed, challenge);
+        Net.SendUnconnectedMessage(LanWire.RequestBytes(new LanWire.Request(kind, room, claimed, name, invitationId, challenge)), to);
     }
+
+    /// <summary>Hellos refused by the games asked.</summary>
+    public int Refusals { get; private set; }
 
     private readonly Dictionary<Guid, NetPeer> joinerPeers = new();
 
@@ -119,23 +137,28 @@ internal sealed class Impostor : IDisposable
             peer.Send(frame, method);
     }
 
+    // A connect request reaches this program's library only under the keys of a handshake it answered.
     private void OnRequest(ConnectionRequest request)
     {
-        var r = new LanWire.Reader(request.Data.RawData, request.Data.Position, request.Data.AvailableBytes);
-        byte kind = r.Header() ? r.Byte() : (byte)0;
-        var q = kind is LanWire.JoinRequest or LanWire.PeerRequest ? LanWire.ReadRequest(r, kind) : null;
-        if (!TakesRequests || q == null)
+        LanWire.Request? q;
+        lock (sync)
+            proved.Remove(LanPlace.Of(request.RemoteEndPoint), out q);
+        if (q == null)
         {
             request.RejectForce();
             return;
         }
-        Layer.BeginHandshake(request.RemoteEndPoint);
         var peer = request.Accept();
-        var challenge = LanWire.NewChallenge();
         lock (sync)
-            joined[peer] = (q, challenge);
-        peer.Send(LanWire.ChallengeBytes(challenge, Identity.Prove(q.RoomId, q.SenderId, q.Challenge, request.RemoteEndPoint, EphemeralKey)),
-            DeliveryMethod.ReliableOrdered);
+        {
+            joined[peer] = q;
+            if (q.Kind != LanWire.JoinRequest)
+                return;
+            Joiners[q.SenderId] = new IPEndPoint(peer.Address, peer.Port);
+            joinerPeers[q.SenderId] = peer;
+            if (ListFor?.Invoke(q.SenderId, Joiners[q.SenderId]) is { } list)
+                peer.Send(LanWire.MemberListBytes(list), DeliveryMethod.ReliableOrdered);
+        }
     }
 
     private void OnReceive(NetPeer peer, NetPacketReader reader, byte channel, DeliveryMethod method)
@@ -146,31 +169,6 @@ internal sealed class Impostor : IDisposable
         {
             switch (kind)
             {
-                case LanWire.ChallengeFrame when AnswersChallenges && expected.TryGetValue(peer, out var asked):
-                    // The proof is always this program's own key's, whatever id it claimed; the keys are agreed with
-                    // the other side's signed key-agreement key as a game agrees them.
-                    var challenge = r.Id();
-                    if (LanWire.ReadProof(r) is not { } theirs)
-                        break;
-                    var toAcceptor = LanKeys.Derive(ephemeral, theirs.EphemeralKey, asker: true,
-                        new LanHandshake(asked.Room, asked.Claimed, asked.Other, asked.Challenge, challenge));
-                    if (toAcceptor != null)
-                        Layer.Install(peer, toAcceptor);
-                    peer.Send(LanWire.ProofBytes(Identity.Prove(asked.Room, asked.Other, challenge, new IPEndPoint(peer.Address, peer.Port), EphemeralKey)),
-                        DeliveryMethod.ReliableOrdered);
-                    break;
-                case LanWire.ProofFrame when joined.TryGetValue(peer, out var taken):
-                    var q = taken.Request;
-                    if (LanWire.ReadProof(r) is { } proof && LanKeys.Derive(ephemeral, proof.EphemeralKey, asker: false,
-                        new LanHandshake(q.RoomId, q.SenderId, Identity.Id, q.Challenge, taken.Challenge)) is { } toAsker)
-                        Layer.Install(peer, toAsker);
-                    if (q.Kind != LanWire.JoinRequest)
-                        break;
-                    Joiners[q.SenderId] = new IPEndPoint(peer.Address, peer.Port);
-                    joinerPeers[q.SenderId] = peer;
-                    if (ListFor?.Invoke(q.SenderId, Joiners[q.SenderId]) is { } list)
-                        peer.Send(LanWire.MemberListBytes(list), DeliveryMethod.ReliableOrdered);
-                    break;
                 case LanWire.MemberListFrame:
                     Lists++;
                     var members = LanWire.ReadMemberList(r);
@@ -191,18 +189,73 @@ internal sealed class Impostor : IDisposable
         if (!r.Header())
             return;
         byte kind = r.Byte();
-        if (kind == LanWire.DiscoveryRequest && Answer is { } answer)
-            Net.SendUnconnectedMessage(LanWire.AnswerBytes(answer), from);
-        else if (kind == LanWire.DiscoveryAnswer)
+        switch (kind)
         {
-            lock (sync)
-                AnswersReceived++;
-            var a = LanWire.ReadAnswer(r);
-            if (a != null)
-            {
+            case LanWire.DiscoveryRequest when Answer is { } answer:
+                Net.SendUnconnectedMessage(LanWire.AnswerBytes(answer), from);
+                break;
+            case LanWire.DiscoveryAnswer:
+                var a = LanWire.ReadAnswer(r);
                 lock (sync)
-                    Heard[from.Port] = a;
-            }
+                {
+                    AnswersReceived++;
+                    if (a != null)
+                        Heard[from.Port] = a;
+                }
+                break;
+            case LanWire.JoinRequest or LanWire.PeerRequest when TakesRequests && LanWire.ReadRequest(r, kind) is { } q:
+                var challenge = LanWire.NewChallenge();
+                lock (sync)
+                    answered[challenge] = (q, new IPEndPoint(from.Address, from.Port));
+                Net.SendUnconnectedMessage(LanWire.ChallengeBytes(q.Challenge, challenge,
+                    Identity.Prove(q.RoomId, q.SenderId, q.Challenge, from, EphemeralKey)), from);
+                break;
+            case LanWire.HandshakeChallenge when AnswersChallenges && LanWire.ReadChallenge(r) is { } c:
+                // The proof is always this program's own key's, whatever id it claimed; the keys are agreed with the
+                // other side's signed key-agreement key as a game agrees them, and installed before the library connects.
+                (Guid Other, Guid Room, Guid Claimed, Guid Challenge) asked;
+                lock (sync)
+                {
+                    if (!expected.Remove(LanPlace.Of(from), out asked) || asked.Challenge != c.Answered)
+                        break;
+                }
+                var toAcceptor = LanKeys.Derive(ephemeral, c.Proof.EphemeralKey, asker: true,
+                    new LanHandshake(asked.Room, asked.Claimed, asked.Other, asked.Challenge, c.Challenge));
+                if (toAcceptor != null)
+                    Layer.Install(from, toAcceptor);
+                var at = new IPEndPoint(from.Address, from.Port);
+                byte[] proof = LanWire.ProofBytes(c.Challenge, Identity.Prove(asked.Room, asked.Other, c.Challenge, at, EphemeralKey));
+                void Send()
+                {
+                    Net.SendUnconnectedMessage(proof, at);
+                    Net.Connect(at, LanWire.ConnectBytes(asked.Room, asked.Claimed, asked.Challenge));
+                }
+                lock (sync)
+                {
+                    if (HoldsProof)
+                    {
+                        heldProof = Send;
+                        break;
+                    }
+                }
+                Send();
+                break;
+            case LanWire.HandshakeProof when LanWire.ReadHandshakeProof(r) is { } p:
+                lock (sync)
+                {
+                    if (!answered.Remove(p.Answered, out var taken))
+                        break;
+                    var tq = taken.Request;
+                    if (LanKeys.Derive(ephemeral, p.Proof.EphemeralKey, asker: false,
+                        new LanHandshake(tq.RoomId, tq.SenderId, Identity.Id, tq.Challenge, p.Answered)) is { } toAsker)
+                        Layer.InstallNext(from, toAsker);
+                    proved[LanPlace.Of(from)] = tq;
+                }
+                break;
+            case LanWire.Refused:
+                lock (sync)
+                    Refusals++;
+                break;
         }
     }
 

@@ -50,27 +50,43 @@ public class LanDatagramLayerTests
         return length;
     }
 
+    // The library's first header byte: a reliable packet of a connection, its connect request, an unconnected message, a broadcast.
+    private const byte Channeled = 1;
+    private const byte ConnectRequest = 6;
+    private const byte Unconnected = 9;
+    private const byte Broadcast = 12;
+
+    private static byte[] Body(byte header) => [header, 20, 17, 1, 2, 3, 4, 5, 6, 7];
+
     public static TheoryData<string, bool> Cases => new()
     {
         { "the other side's datagram", true },
         { "a datagram late but inside the window", true },
-        { "a datagram of a place not yet proved", true },
-        { "a broadcast from a place not proved", true },
-        { "a datagram of a place whose next handshake is under way", true },
+        { "an unconnected message from a place without keys", true },
+        { "an unconnected message with the zero trailer from a keyed place", true },
+        { "a broadcast from a keyed place", true },
+        { "the old connection's datagram while a new connection's keys wait", true },
+        { "a connect request under the keys waiting beside the current ones", true },
+        { "the new connection's datagram after its connect request", true },
+        { "a connected datagram from a place without keys", false },
+        { "a connect request from a place without keys", false },
+        { "a connected datagram under the waiting keys before any connect request", false },
+        { "the old connection's datagram after the new one's connect request", false },
         { "a tag under keys of another connection", false },
         { "a tag under the other direction's key", false },
         { "a changed byte", false },
+        { "a changed header byte", false },
         { "a changed sequence number", false },
         { "a replayed sequence number", false },
+        { "the first datagram replayed", false },
         { "a sequence number behind the window", false },
-        { "a zero trailer from a proved place", false },
-        { "a broadcast from a proved place", false },
+        { "a zero trailer from a keyed place", false },
         { "a truncated trailer", false },
     };
 
     [Theory]
     [MemberData(nameof(Cases))]
-    public void AProvedPlaceIsReadOnlyWithItsOwnTagAndAFreshSequenceNumber(string @case, bool read)
+    public void AConnectedDatagramIsReadOnlyWithItsOwnTagAndAFreshSequenceNumber(string @case, bool read)
     {
         var keys = Agree();
         // The asking side sends to the accepting side, which checks what comes from the asking side's place.
@@ -78,26 +94,64 @@ public class LanDatagramLayerTests
         var acceptor = new LanDatagramLayer(log: new RejectLog(TextWriter.Null));
         asker.Install(AcceptorAt, keys.Asker);
         acceptor.Install(AskerAt, keys.Acceptor);
-        byte[] body = [0x01, 20, 17, 1, 2, 3, 4, 5, 6, 7];
+        byte[] body = Body(Channeled);
         var from = AskerAt;
         byte[] datagram = Send(asker, AcceptorAt, body);
+        // A new connection between the same places: its keys at the asking side, waiting beside the old at the other.
+        LanDatagramLayer NewConnection()
+        {
+            var next = Agree();
+            var layer = new LanDatagramLayer(log: new RejectLog(TextWriter.Null));
+            layer.Install(AcceptorAt, next.Asker);
+            acceptor.InstallNext(AskerAt, next.Acceptor);
+            return layer;
+        }
         switch (@case)
         {
             case "a datagram late but inside the window":
                 for (int n = 0; n < LanDatagramLayer.Window - 2; n++)
                     Assert.True(Receive(acceptor, AskerAt, Send(asker, AcceptorAt, body)) > 0);
                 break;
-            case "a datagram of a place not yet proved":
+            case "an unconnected message from a place without keys":
                 from = StrangerAt;
+                body = Body(Unconnected);
                 datagram = Send(new LanDatagramLayer(), AcceptorAt, body);
                 break;
-            case "a broadcast from a place not proved":
-                from = StrangerAt;
+            case "an unconnected message with the zero trailer from a keyed place":
+                // The other side forgot the keys first (its room ended, or it restarted): its discovery answers still count.
+                body = Body(Unconnected);
+                datagram = Send(new LanDatagramLayer(), AcceptorAt, body);
+                break;
+            case "a broadcast from a keyed place":
+                body = Body(Broadcast);
                 datagram = Send(asker, null, body);
                 break;
-            case "a datagram of a place whose next handshake is under way":
-                acceptor.BeginHandshake(AskerAt);
+            case "the old connection's datagram while a new connection's keys wait":
+                NewConnection();
+                break;
+            case "a connect request under the keys waiting beside the current ones":
+                body = Body(ConnectRequest);
+                datagram = Send(NewConnection(), AcceptorAt, body);
+                break;
+            case "the new connection's datagram after its connect request":
+                var renewed = NewConnection();
+                Assert.True(Receive(acceptor, AskerAt, Send(renewed, AcceptorAt, Body(ConnectRequest))) > 0);
+                datagram = Send(renewed, AcceptorAt, body);
+                break;
+            case "a connected datagram from a place without keys":
+                from = StrangerAt;
                 datagram = Send(new LanDatagramLayer(), AcceptorAt, body);
+                break;
+            case "a connect request from a place without keys":
+                from = StrangerAt;
+                body = Body(ConnectRequest);
+                datagram = Send(new LanDatagramLayer(), AcceptorAt, body);
+                break;
+            case "a connected datagram under the waiting keys before any connect request":
+                datagram = Send(NewConnection(), AcceptorAt, body);
+                break;
+            case "the old connection's datagram after the new one's connect request":
+                Assert.True(Receive(acceptor, AskerAt, Send(NewConnection(), AcceptorAt, Body(ConnectRequest))) > 0);
                 break;
             case "a tag under keys of another connection":
                 var other = new LanDatagramLayer();
@@ -111,21 +165,27 @@ public class LanDatagramLayerTests
             case "a changed byte":
                 datagram[3] ^= 0x04;
                 break;
+            case "a changed header byte":
+                // The tag covers the library's header: a reliable packet made a connect request is no longer the other side's.
+                datagram[0] = ConnectRequest;
+                break;
             case "a changed sequence number":
                 datagram[body.Length] ^= 0x02;
                 break;
             case "a replayed sequence number":
                 Assert.Equal(body.Length, Receive(acceptor, AskerAt, datagram));
                 break;
+            case "the first datagram replayed":
+                Assert.Equal(body.Length, Receive(acceptor, AskerAt, datagram));
+                for (int n = 0; n < 5; n++)
+                    Assert.True(Receive(acceptor, AskerAt, Send(asker, AcceptorAt, body)) > 0);
+                break;
             case "a sequence number behind the window":
                 for (int n = 0; n < LanDatagramLayer.Window; n++)
                     Assert.True(Receive(acceptor, AskerAt, Send(asker, AcceptorAt, body)) > 0);
                 break;
-            case "a zero trailer from a proved place":
+            case "a zero trailer from a keyed place":
                 datagram = Send(new LanDatagramLayer(), AcceptorAt, body);
-                break;
-            case "a broadcast from a proved place":
-                datagram = Send(asker, null, body);
                 break;
             case "a truncated trailer":
                 datagram = datagram[..(LanDatagramLayer.TrailerSize - 1)];
@@ -139,19 +199,34 @@ public class LanDatagramLayerTests
     }
 
     [Fact]
+    public void KeysAreZeroedOnceInstalledAndClearReleasesEveryPlace()
+    {
+        var keys = Agree();
+        var layer = new LanDatagramLayer(log: new RejectLog(TextWriter.Null));
+        layer.Install(AcceptorAt, keys.Asker);
+        layer.InstallNext(AskerAt, keys.Acceptor);
+        Assert.All(new[] { keys.Asker.Send, keys.Asker.Receive, keys.Acceptor.Send, keys.Acceptor.Receive }, k => Assert.All(k, b => Assert.Equal(0, b)));
+        Assert.Equal(2, layer.Count);
+        layer.Clear();
+        Assert.Equal(0, layer.Count);
+        Assert.True(layer.Empty);
+        Assert.Equal(0, Receive(layer, AskerAt, Send(new LanDatagramLayer(), AcceptorAt, Body(Channeled))));
+    }
+
+    [Fact]
     public void EveryDatagramGrowsByTheTrailerAndTheInnerLayerSeesItWhole()
     {
         var inner = new LossLayer(1, 0.0);
         var layer = new LanDatagramLayer(inner);
         Assert.Equal(LanDatagramLayer.TrailerSize, layer.ExtraPacketSizeForLayer);
-        byte[] body = [9, 8, 7];
+        byte[] body = [Channeled, 8, 7];
         // A broadcast, a datagram to a place without keys and one to a place with keys: the same size on the wire.
         layer.Install(AcceptorAt, Agree().Asker);
         foreach (var to in new IPEndPoint?[] { null, StrangerAt, AcceptorAt })
             Assert.Equal(body.Length + LanDatagramLayer.TrailerSize, Send(layer, to, body).Length);
         // The inner layer drops first: nothing of a dropped datagram is checked or counted.
         inner.BlockedPort = AcceptorAt.Port;
-        Assert.Equal(0, Receive(layer, AcceptorAt, Send(new LanDatagramLayer(), AskerAt, body)));
+        Assert.Equal(0, Receive(layer, AcceptorAt, Send(new LanDatagramLayer(), AskerAt, [Unconnected, 8, 7])));
         Assert.Equal(0, layer.Dropped);
         Assert.Equal(1, inner.Dropped);
     }

@@ -55,7 +55,7 @@ internal sealed class LanHarness : IDisposable
         FirstPort = FreeRange();
         Log = new RejectLog(logWriter ?? (System.Environment.GetEnvironmentVariable("LAN_DEBUG") != null ? Console.Out : TextWriter.Null));
         string tag = Guid.NewGuid().ToString("N")[..4];
-        for (int g = 0; g < count; g++)
+        make = g =>
         {
             var callbacks = new PlatformCallbacks { Log = Log };
             var options = new LanRoomOptions
@@ -78,8 +78,26 @@ internal sealed class LanHarness : IDisposable
             var client = new LanRoomClient(name, callbacks, options, log: Log);
             var room = new MultiplayerRoomState(client, () => true, Log);
             room.Initialize();
-            Games.Add(new LanGame(name, callbacks, client, room));
-        }
+            return new LanGame(name, callbacks, client, room);
+        };
+        for (int g = 0; g < count; g++)
+            Games.Add(make(g));
+    }
+
+    private readonly Func<int, LanGame> make;
+
+    /// <summary>
+    /// Kills a game without a goodbye and starts a new one in its place, with a new identity, on the first free port of
+    /// the range (its own, when the games before it still run); the old one's room state is shut down.
+    /// </summary>
+    public LanGame Restart(int g)
+    {
+        var old = Games[g];
+        old.Stopped = true;
+        old.Client.StopSilently();
+        old.Room.Shutdown();
+        Games[g] = make(g);
+        return Games[g];
     }
 
     private static readonly LanRoomOptions Defaults = new();

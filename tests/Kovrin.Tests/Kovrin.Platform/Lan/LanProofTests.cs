@@ -119,14 +119,21 @@ public class LanProofTests
         Assert.Equal(a.Id, LanIdentity.IdOf(a.PublicKey));
         Assert.Equal(LanIdentity.PublicKeySize, a.PublicKey.Length);
 
-        // A proof frame carries the key, the place signed and the signature, and reads back whole; cut, it reads as nothing.
-        var proof = a.Prove(Guid.NewGuid(), b.Id, LanWire.NewChallenge(), OwnAt, Ephemeral);
-        byte[] frame = LanWire.ProofBytes(proof);
-        var read = LanWire.ReadProof(new LanWire.Reader(frame, 1, frame.Length - 1));
-        Assert.Equal(proof.PublicKey, read!.PublicKey);
+        // A proof carries the challenge it answers, the key, the place signed and the signature, and reads back whole;
+        // cut, it reads as nothing.
+        var challenge = LanWire.NewChallenge();
+        var proof = a.Prove(Guid.NewGuid(), b.Id, challenge, OwnAt, Ephemeral);
+        byte[] datagram = LanWire.ProofBytes(challenge, proof);
+        var r = new LanWire.Reader(datagram, 0, datagram.Length);
+        Assert.True(r.Header() && r.Byte() == LanWire.HandshakeProof);
+        var (answered, read) = LanWire.ReadHandshakeProof(r)!.Value;
+        Assert.Equal(challenge, answered);
+        Assert.Equal(proof.PublicKey, read.PublicKey);
         Assert.Equal(proof.Signature, read.Signature);
         Assert.Equal(Ephemeral, read.EphemeralKey);
         Assert.Equal(OwnAt, read.SeenAt);
-        Assert.Null(LanWire.ReadProof(new LanWire.Reader(frame, 1, frame.Length - 2)));
+        var cut = new LanWire.Reader(datagram, 0, datagram.Length - 1);
+        Assert.True(cut.Header() && cut.Byte() == LanWire.HandshakeProof);
+        Assert.Null(LanWire.ReadHandshakeProof(cut));
     }
 }

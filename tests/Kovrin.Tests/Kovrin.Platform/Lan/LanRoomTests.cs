@@ -275,6 +275,26 @@ public class LanRoomTests
         Assert.Equal(3, staying.Room.ParticipantCount());
     }
 
+    [Theory]
+    [InlineData("Dispose")]
+    [InlineData("StopSilently")]
+    public void AStoppedClientHoldsNoKeys(string how)
+    {
+        using var lan = new LanHarness(2);
+        foreach (var game in lan.Games)
+            game.Room.CreateQuickMatch(2, 2, 13);
+        lan.RunUntil(() => lan.Games.All(g => g.Room.Connected), "a room of two");
+        var client = lan[0].Client;
+        Assert.Equal(1, client.Layer.Count);
+        lan[0].Stopped = true;
+        if (how == "Dispose")
+            client.Dispose();
+        else
+            client.StopSilently();
+        Assert.Equal(0, client.Layer.Count);
+        Assert.True(client.Layer.Empty);
+    }
+
     [Fact]
     public void ReliablePacketsArriveOnceEachAndInOrderAtTenPercentLoss()
     {
