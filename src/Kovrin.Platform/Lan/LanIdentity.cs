@@ -14,7 +14,7 @@ namespace Kovrin.Engine;
 internal sealed class LanIdentity : IDisposable
 {
     /// <summary>Length of a P-256 public key as sent (DER SubjectPublicKeyInfo, bytes).</summary>
-    public const int PublicKeySize = 91;
+    public const int PublicKeySize = LanPublicKey.Size;
 
     /// <summary>Length of a signature as sent (r and s, 32 bytes each).</summary>
     public const int SignatureSize = 64;
@@ -61,27 +61,34 @@ internal sealed class LanIdentity : IDisposable
     public static string? Refusal(LanWire.Proof proof, Guid claimed, Guid verifier, Guid room, Guid challenge, int ownPort,
         bool loopbackOnly)
     {
-        if (proof.PublicKey.Length != PublicKeySize || IdOf(proof.PublicKey) != claimed)
+        if (IdOf(proof.PublicKey) != claimed)
             return "the key is not the claimed id's";
         if (proof.SeenAt.Port != ownPort || !IsOwnAddress(proof.SeenAt.Address, loopbackOnly))
             return "the proof was made for another place, not for this game";
-        if (proof.EphemeralKey.Length != PublicKeySize)
-            return "the key-agreement key is not a P-256 key";
+        // Both keys are checked for their form before anything reads them: the agreement reads the ephemeral one later.
+        if (LanPublicKey.FormRefusal(proof.EphemeralKey) is { } ephemeralRefused)
+            return "the key-agreement key: " + ephemeralRefused;
+        using var peerKey = LanPublicKey.SigningKey(proof.PublicKey, out string? keyRefused);
+        if (peerKey == null)
+            return "the key: " + keyRefused;
+        byte[] statement = Statement(room, claimed, verifier, challenge, proof.SeenAt, proof.EphemeralKey);
+        if (!Verify(peerKey, statement, proof.Signature))
+            return "the signature does not answer this challenge";
+        return null;
+    }
+
+    // A signature of the wrong length or one the system cannot read is one that does not hold.
+    private static bool Verify(ECDsa key, byte[] statement, byte[] signature)
+    {
         try
         {
-            using var peerKey = ECDsa.Create();
-            peerKey.ImportSubjectPublicKeyInfo(proof.PublicKey, out int read);
-            if (read != proof.PublicKey.Length || peerKey.KeySize != 256)
-                return "the key is not a P-256 key";
-            byte[] statement = Statement(room, claimed, verifier, challenge, proof.SeenAt, proof.EphemeralKey);
-            if (!peerKey.VerifyData(statement, proof.Signature, HashAlgorithmName.SHA256, DSASignatureFormat.IeeeP1363FixedFieldConcatenation))
-                return "the signature does not answer this challenge";
+            return signature.Length == SignatureSize
+                && key.VerifyData(statement, signature, HashAlgorithmName.SHA256, DSASignatureFormat.IeeeP1363FixedFieldConcatenation);
         }
         catch (CryptographicException)
         {
-            return "the key cannot be read";
+            return false;
         }
-        return null;
     }
 
     /// <summary>An address this machine owns: loopback, or (outside loopback-only mode) one of its interfaces'.</summary>
