@@ -20,6 +20,9 @@ internal sealed class LanIdentity : IDisposable
     public const int SignatureSize = 64;
 
     private static readonly byte[] Context = "KVRN proof 3"u8.ToArray();
+    // What a signed datagram's signature covers begins with its own context, so no signature of one kind ever
+    // stands for one of another (a proof, a datagram).
+    private static readonly byte[] DatagramContext = "KVRN signed datagram 4"u8.ToArray();
     private static readonly Lazy<HashSet<IPAddress>> LocalAddresses = new(ReadLocalAddresses);
 
     private readonly ECDsa key;
@@ -89,6 +92,28 @@ internal sealed class LanIdentity : IDisposable
         {
             return false;
         }
+    }
+
+    /// <summary>Signs an unconnected datagram: everything of it before the signature.</summary>
+    public byte[] Sign(ReadOnlySpan<byte> covered) =>
+        key.SignData([.. DatagramContext, .. covered], HashAlgorithmName.SHA256, DSASignatureFormat.IeeeP1363FixedFieldConcatenation);
+
+    /// <summary>
+    /// Why a signed datagram is not <paramref name="sender"/>'s, or null when it is: its key must be
+    /// <paramref name="expectedKey"/> when one is given (the key an invitation came with), else one whose fingerprint
+    /// is the sender's id, and the signature must hold over what it covers.
+    /// </summary>
+    public static string? SignedRefusal(LanWire.Signed signed, Guid sender, byte[]? expectedKey)
+    {
+        if (expectedKey != null && !signed.PublicKey.AsSpan().SequenceEqual(expectedKey))
+            return "the key is not the one its invitation came with";
+        if (IdOf(signed.PublicKey) != sender)
+            return "the key is not the sender's id's";
+        using var senderKey = LanPublicKey.SigningKey(signed.PublicKey, out string? keyRefused);
+        if (senderKey == null)
+            return "the key: " + keyRefused;
+        byte[] statement = [.. DatagramContext, .. signed.Covered];
+        return Verify(senderKey, statement, signed.Signature) ? null : "the signature does not hold";
     }
 
     /// <summary>An address this machine owns: loopback, or (outside loopback-only mode) one of its interfaces'.</summary>
