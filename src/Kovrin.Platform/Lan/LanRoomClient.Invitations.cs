@@ -60,6 +60,9 @@ public sealed partial class LanRoomClient
     // accepted whose room has not formed, so no invited player is left answering a room that will not be.
     private void Withdraw(Attempt a)
     {
+        // A game stopped at once (killed) sends nothing, and its key is gone.
+        if (!net.IsRunning)
+            return;
         double now = Now;
         foreach (var (id, invitee) in a.Invited)
         {

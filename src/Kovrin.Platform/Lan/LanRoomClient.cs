@@ -257,7 +257,7 @@ public sealed partial class LanRoomClient : IRoomClient, INetEventListener, IDis
 
     public void DeclineInvitation(string invitationId)
     {
-        if (!Guid.TryParse(invitationId, out var invId) || !invitations.TryGetValue(invId, out var received))
+        if (!IsRunning || !Guid.TryParse(invitationId, out var invId) || !invitations.TryGetValue(invId, out var received))
             return;
         EndInvitation(invId, report: false);
         var decline = new LanWire.InvitationAnswer(received.Invite.RoomId, invId, Id, received.Invite.HostId);
