@@ -105,15 +105,26 @@ internal sealed class LanIdentity : IDisposable
     /// </summary>
     public static string? SignedRefusal(LanWire.Signed signed, Guid sender, byte[]? expectedKey)
     {
-        if (expectedKey != null && !signed.PublicKey.AsSpan().SequenceEqual(expectedKey))
-            return "the key is not the one its invitation came with";
-        if (IdOf(signed.PublicKey) != sender)
-            return "the key is not the sender's id's";
+        if (KeyRefusal(signed, sender, expectedKey) is { } wrongKey)
+            return wrongKey;
         using var senderKey = LanPublicKey.SigningKey(signed.PublicKey, out string? keyRefused);
         if (senderKey == null)
             return "the key: " + keyRefused;
         byte[] statement = [.. DatagramContext, .. signed.Covered];
         return Verify(senderKey, statement, signed.Signature) ? null : "the signature does not hold";
+    }
+
+    /// <summary>
+    /// The part of <see cref="SignedRefusal"/> that costs no more than a hash: why the key a signed datagram carries is
+    /// not one the sender could have signed it with, or null.
+    /// </summary>
+    public static string? KeyRefusal(LanWire.Signed signed, Guid sender, byte[]? expectedKey)
+    {
+        if (expectedKey != null && !signed.PublicKey.AsSpan().SequenceEqual(expectedKey))
+            return "the key is not the one its invitation came with";
+        if (IdOf(signed.PublicKey) != sender)
+            return "the key is not the sender's id's";
+        return LanPublicKey.FormRefusal(signed.PublicKey) is { } form ? "the key: " + form : null;
     }
 
     /// <summary>An address this machine owns: loopback, or (outside loopback-only mode) one of its interfaces'.</summary>

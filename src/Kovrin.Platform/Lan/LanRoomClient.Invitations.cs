@@ -238,9 +238,12 @@ public sealed partial class LanRoomClient
         : !SamePlace(invitationFrom, from) ? "from another place than its invitation came from"
         : SignatureRefusal(signed, withdrawal.SenderId, hostKey, from);
 
-    // The signature check, within the budget of checks: the sender's endpoint's first, then the share of all.
+    // The signature check, within the budget of checks (the sender's endpoint's first, then the share of all); a key
+    // that is not the sender's costs a hash, and no part of the budget.
     private string? SignatureRefusal(LanWire.Signed signed, Guid sender, byte[]? expectedKey, IPEndPoint from)
     {
+        if (LanIdentity.KeyRefusal(signed, sender, expectedKey) is { } wrongKey)
+            return wrongKey;
         if (!signatures.Take(from, Now))
             return "over the rate of signature checks";
         SignatureChecks++;
