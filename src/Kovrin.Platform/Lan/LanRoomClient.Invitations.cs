@@ -130,7 +130,7 @@ public sealed partial class LanRoomClient
 
     // Why the table has no room for an invitation from the place, or null, with the invitation to push out for it: a
     // full table loses the oldest of the sender holding the most (never one the player is looking at) only when that
-    // sender holds at least two more than the newcomer's would, so one sender's only invitation is never pushed out
+    // sender holds more than the newcomer's sender would with it, so one sender's only invitation is never pushed out
     // for another's. The shares keep any one sender from filling the table: a flood of one-per-socket invitations
     // from one machine then leaves room for the honest one.
     private string? TableRefusal(IPEndPoint from, out Guid? pushedOut)

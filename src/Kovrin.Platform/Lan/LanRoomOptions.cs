@@ -125,7 +125,7 @@ public sealed class LanRoomOptions
 
     /// <summary>
     /// Invitations kept at once. Past it the sender holding the most loses its oldest (never one the player is
-    /// looking at) when it holds at least two more than the new invitation's sender would; otherwise the new one is
+    /// looking at) when it holds more than the new invitation's sender would with it; otherwise the new one is
     /// refused, so a flood pushes out its own invitations, never another sender's only one.
     /// </summary>
     public int MaxInvitations { get; init; } = 32;
