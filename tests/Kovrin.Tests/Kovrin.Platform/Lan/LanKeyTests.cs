@@ -42,6 +42,41 @@ public class LanKeyTests
         Assert.Null(LanKeys.Derive(agreement, crafted, asker: true, handshake));
     }
 
+    /// <summary>
+    /// Every one-bit change of a valid key, in either field, is refused without an exception: a change in the form's
+    /// prefix names another curve, algorithm or encoding (some of them curves the system does not know), one in the
+    /// point moves it off the curve.
+    /// </summary>
+    [Fact]
+    public void EveryBitFlipOfAKeyIsRefusedWithoutAnException()
+    {
+        using var own = new LanIdentity();
+        using var prover = new LanIdentity();
+        using var agreement = ECDiffieHellman.Create(ECCurve.NamedCurves.nistP256);
+        byte[] ephemeral = agreement.ExportSubjectPublicKeyInfo();
+        var room = Guid.NewGuid();
+        var challenge = LanWire.NewChallenge();
+        var ownAt = new IPEndPoint(IPAddress.Loopback, 30001);
+        var handshake = new LanHandshake(room, prover.Id, own.Id, challenge, LanWire.NewChallenge());
+        var random = new System.Random(8017);
+        for (int n = 0; n < 3000; n++)
+        {
+            int bit = random.Next(LanPublicKey.Size * 8);
+            byte[] identityKey = (byte[])prover.PublicKey.Clone();
+            identityKey[bit / 8] ^= (byte)(1 << (bit % 8));
+            var proof = prover.Prove(room, own.Id, challenge, ownAt, ephemeral) with { PublicKey = identityKey };
+            Assert.NotNull(LanIdentity.Refusal(proof, LanIdentity.IdOf(identityKey), own.Id, room, challenge, ownAt.Port, loopbackOnly: true));
+
+            byte[] agreementKey = (byte[])ephemeral.Clone();
+            agreementKey[bit / 8] ^= (byte)(1 << (bit % 8));
+            // The agreement is asked too, though the proof's check comes first in the room: it must never throw either.
+            proof = prover.Prove(room, own.Id, challenge, ownAt, agreementKey);
+            string? refused = LanIdentity.Refusal(proof, prover.Id, own.Id, room, challenge, ownAt.Port, loopbackOnly: true);
+            Assert.True(LanKeys.Derive(agreement, agreementKey, asker: true, handshake) == null, $"bit {bit} of the key-agreement key agreed");
+            Assert.True(refused == null || refused.StartsWith("the key-agreement key: ", StringComparison.Ordinal), refused);
+        }
+    }
+
     [Fact]
     public void AnHonestKeyOfEitherFieldIsTaken()
     {
