@@ -6,7 +6,9 @@ using LiteNetLib.Layers;
 
 /// <summary>
 /// A stranger's proof that carries a crafted key, correctly signed by the stranger's own key: the game refuses it
-/// with its reason and closes the connection in the frame that reads it, and that frame reads on past it.
+/// with its reason and ends the handshake in the frame that reads it, and that frame reads on past it. A key of
+/// another length than the room's makes the proof's datagram malformed: refused as such, it ends nothing, as its
+/// source may be forged and the honest side's next copy may still come.
 /// </summary>
 public partial class HostilePeerTests
 {
@@ -29,7 +31,7 @@ public partial class HostilePeerTests
     public void ACraftedKeyIsRefusedAtOnceAndTheFrameReadsOn(string kind, string field, string strangerAs)
     {
         var reads = new ReadOrderLayer();
-        // The proof's own time-out is far off: only its refusal closes the connection.
+        // The proof's own time-out is far off: only its refusal ends the handshake.
         var lines = new StringWriter();
         using var lan = new LanHarness(1, proofTimeout: 60.0, layer: _ => reads, logWriter: TextWriter.Synchronized(lines));
         var game = lan[0];
@@ -46,8 +48,8 @@ public partial class HostilePeerTests
             stranger.ProofEphemeralKey = crafted;
         }
         string? form = LanPublicKey.FormRefusal(crafted);
-        string refused = crafted.Length != LanPublicKey.Size ? "a malformed proof"
-            : field == "identity" ? "the key: " + (form ?? "a key whose point is not on the curve")
+        bool malformed = crafted.Length != LanPublicKey.Size;
+        string refused = field == "identity" ? "the key: " + (form ?? "a key whose point is not on the curve")
             : form != null ? "the key-agreement key: " + form
             : "the key agreement failed";
         string line;
@@ -56,7 +58,7 @@ public partial class HostilePeerTests
             game.Room.CreateQuickMatch(2, 4, 13);
             var room = DiscoverOpenRoom(lan, stranger, game);
             stranger.Connect(game.Client.Port, LanWire.JoinRequest, room.RoomId, room.Id);
-            line = "join refused: " + refused;
+            line = malformed ? "malformed proof" : "join refused: " + refused;
         }
         else
         {
@@ -82,7 +84,7 @@ public partial class HostilePeerTests
         for (int i = 0; i < Fillers; i++)
             filler.Send(ask, game.Client.Port);
 
-        // The frame that reads the proof refuses it, closes the connection and reads the datagrams behind it.
+        // The frame that reads the proof refuses it, ends the handshake and reads the datagrams behind it.
         reads.Marker = crafted;
         for (int frame = 0; frame < 200 && !reads.SawMarker; frame++)
         {
@@ -91,7 +93,7 @@ public partial class HostilePeerTests
         }
         Assert.True(reads.SawMarker, "the proof was read");
         Assert.Equal(Fillers, reads.AfterMarker(fillerPort));
-        Assert.Equal(0, game.Client.Held.Connecting);
+        Assert.Equal(malformed ? 1 : 0, game.Client.Held.Connecting);
         Assert.Equal(1, lan.Log.Count(Room, line));
         if (strangerAs == "creator")
             Assert.Contains(refused, lines.ToString(), StringComparison.Ordinal);
