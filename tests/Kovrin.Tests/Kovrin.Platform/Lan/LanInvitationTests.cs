@@ -336,6 +336,39 @@ public class LanInvitationTests
         }
     }
 
+    /// <summary>
+    /// The invited player has accepted and its join is proved, but the room cannot form yet: a stranger's withdrawals
+    /// "from" the creator's place, unsigned or signed by the stranger's key, leave the answer going on; the creator's own
+    /// withdrawal, once it gives up, ends it as withdrawn (the connection's goodbye lost, so the withdrawal alone tells it).
+    /// </summary>
+    [Fact]
+    public void OnlyTheCreatorsWithdrawalEndsAnAnswerUnderWay()
+    {
+        var layers = new[] { new ForgingLayer(), new ForgingLayer() };
+        using var lan = new LanHarness(2, disconnectTimeoutMs: 60000, formTimeout: 120.0, layer: g => layers[g]);
+        var (host, guest) = (lan[0], lan[1]);
+        LanRoomTests.Invite(lan, host, 3, 3, 13, new[] { guest }, found: 1);
+        var invite = Read(layers[1].Copies(LanWire.Invitation).Single()).Invite;
+        guest.Room.AcceptInvitation();
+        lan.RunUntil(() => host.Client.Participants().Count(p => p.Joined) == 2, "the join proved and listed");
+
+        using var stranger = new Impostor();
+        layers[1].Forge(stranger.Port, new IPEndPoint(IPAddress.Loopback, host.Client.Port));
+        byte[] signedByStranger = Answer(LanWire.Withdrawal, invite, stranger.Identity);
+        foreach (byte[] forged in new[] { Unsigned(signedByStranger, host.Client.PublicKey), signedByStranger })
+            stranger.Net.SendUnconnectedMessage(forged, new IPEndPoint(IPAddress.Loopback, guest.Client.Port));
+        lan.RunUntil(() => lan.Log.Count("room datagram", "withdrawal refused: the signature does not hold") == 1
+            && lan.Log.Count("room datagram", "withdrawal refused: the key is not the one its invitation came with") == 1, "both forgeries refused");
+        lan.RunFrames(10);
+        Assert.True(guest.Room.Connecting);
+        Assert.False(guest.Room.Failed);
+
+        layers[1].Silence(host.Client.Port);
+        host.Room.Leave();
+        lan.RunUntil(() => guest.Room.Failed, "the creator's withdrawal taken");
+        Assert.True(guest.Room.Withdrawn);
+    }
+
     // A signed datagram with the key given in place of its own and a signature of zeros.
     private static byte[] Unsigned(byte[] signed, byte[] key)
     {
