@@ -14,12 +14,15 @@ namespace Kovrin.Engine;
 internal sealed class LanIdentity : IDisposable
 {
     /// <summary>Length of a P-256 public key as sent (DER SubjectPublicKeyInfo, bytes).</summary>
-    public const int PublicKeySize = 91;
+    public const int PublicKeySize = LanPublicKey.Size;
 
     /// <summary>Length of a signature as sent (r and s, 32 bytes each).</summary>
     public const int SignatureSize = 64;
 
     private static readonly byte[] Context = "KVRN proof 3"u8.ToArray();
+    // What a signed datagram's signature covers begins with its own context, so no signature of one kind ever
+    // stands for one of another (a proof, a datagram).
+    private static readonly byte[] DatagramContext = "KVRN signed datagram 4"u8.ToArray();
     private static readonly Lazy<HashSet<IPAddress>> LocalAddresses = new(ReadLocalAddresses);
 
     private readonly ECDsa key;
@@ -61,27 +64,67 @@ internal sealed class LanIdentity : IDisposable
     public static string? Refusal(LanWire.Proof proof, Guid claimed, Guid verifier, Guid room, Guid challenge, int ownPort,
         bool loopbackOnly)
     {
-        if (proof.PublicKey.Length != PublicKeySize || IdOf(proof.PublicKey) != claimed)
+        if (IdOf(proof.PublicKey) != claimed)
             return "the key is not the claimed id's";
         if (proof.SeenAt.Port != ownPort || !IsOwnAddress(proof.SeenAt.Address, loopbackOnly))
             return "the proof was made for another place, not for this game";
-        if (proof.EphemeralKey.Length != PublicKeySize)
-            return "the key-agreement key is not a P-256 key";
+        // Both keys are checked for their form before anything reads them: the agreement reads the ephemeral one later.
+        if (LanPublicKey.FormRefusal(proof.EphemeralKey) is { } ephemeralRefused)
+            return "the key-agreement key: " + ephemeralRefused;
+        using var peerKey = LanPublicKey.SigningKey(proof.PublicKey, out string? keyRefused);
+        if (peerKey == null)
+            return "the key: " + keyRefused;
+        byte[] statement = Statement(room, claimed, verifier, challenge, proof.SeenAt, proof.EphemeralKey);
+        if (!Verify(peerKey, statement, proof.Signature))
+            return "the signature does not answer this challenge";
+        return null;
+    }
+
+    // A signature of the wrong length or one the system cannot read is one that does not hold.
+    private static bool Verify(ECDsa key, byte[] statement, byte[] signature)
+    {
         try
         {
-            using var peerKey = ECDsa.Create();
-            peerKey.ImportSubjectPublicKeyInfo(proof.PublicKey, out int read);
-            if (read != proof.PublicKey.Length || peerKey.KeySize != 256)
-                return "the key is not a P-256 key";
-            byte[] statement = Statement(room, claimed, verifier, challenge, proof.SeenAt, proof.EphemeralKey);
-            if (!peerKey.VerifyData(statement, proof.Signature, HashAlgorithmName.SHA256, DSASignatureFormat.IeeeP1363FixedFieldConcatenation))
-                return "the signature does not answer this challenge";
+            return signature.Length == SignatureSize
+                && key.VerifyData(statement, signature, HashAlgorithmName.SHA256, DSASignatureFormat.IeeeP1363FixedFieldConcatenation);
         }
         catch (CryptographicException)
         {
-            return "the key cannot be read";
+            return false;
         }
-        return null;
+    }
+
+    /// <summary>Signs an unconnected datagram: everything of it before the signature.</summary>
+    public byte[] Sign(ReadOnlySpan<byte> covered) =>
+        key.SignData([.. DatagramContext, .. covered], HashAlgorithmName.SHA256, DSASignatureFormat.IeeeP1363FixedFieldConcatenation);
+
+    /// <summary>
+    /// Why a signed datagram is not <paramref name="sender"/>'s, or null when it is: its key must be
+    /// <paramref name="expectedKey"/> when one is given (the key an invitation came with), else one whose fingerprint
+    /// is the sender's id, and the signature must hold over what it covers.
+    /// </summary>
+    public static string? SignedRefusal(LanWire.Signed signed, Guid sender, byte[]? expectedKey)
+    {
+        if (KeyRefusal(signed, sender, expectedKey) is { } wrongKey)
+            return wrongKey;
+        using var senderKey = LanPublicKey.SigningKey(signed.PublicKey, out string? keyRefused);
+        if (senderKey == null)
+            return "the key: " + keyRefused;
+        byte[] statement = [.. DatagramContext, .. signed.Covered];
+        return Verify(senderKey, statement, signed.Signature) ? null : "the signature does not hold";
+    }
+
+    /// <summary>
+    /// The part of <see cref="SignedRefusal"/> that costs no more than a hash: why the key a signed datagram carries is
+    /// not one the sender could have signed it with, or null.
+    /// </summary>
+    public static string? KeyRefusal(LanWire.Signed signed, Guid sender, byte[]? expectedKey)
+    {
+        if (expectedKey != null && !signed.PublicKey.AsSpan().SequenceEqual(expectedKey))
+            return "the key is not the one its invitation came with";
+        if (IdOf(signed.PublicKey) != sender)
+            return "the key is not the sender's id's";
+        return LanPublicKey.FormRefusal(signed.PublicKey) is { } form ? "the key: " + form : null;
     }
 
     /// <summary>An address this machine owns: loopback, or (outside loopback-only mode) one of its interfaces'.</summary>

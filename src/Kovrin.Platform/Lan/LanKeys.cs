@@ -40,13 +40,12 @@ internal sealed class LanKeys
     /// </summary>
     public static LanKeys? Derive(ECDiffieHellman own, byte[] otherEphemeral, bool asker, in LanHandshake handshake)
     {
+        using var other = LanPublicKey.AgreementKey(otherEphemeral, out _);
+        if (other == null)
+            return null;
         byte[] secret;
         try
         {
-            using var other = ECDiffieHellman.Create();
-            other.ImportSubjectPublicKeyInfo(otherEphemeral, out int read);
-            if (read != otherEphemeral.Length || other.KeySize != 256)
-                return null;
             using var otherPublic = other.PublicKey;
             secret = own.DeriveRawSecretAgreement(otherPublic);
         }

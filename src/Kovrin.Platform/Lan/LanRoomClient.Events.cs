@@ -20,10 +20,7 @@ public sealed partial class LanRoomClient
         foreach (var stale in found.Where(f => now - f.Value.HeardAt > options.FoundPlayerLifetime).Select(f => f.Key).ToArray())
             found.Remove(stale);
         foreach (var stale in invitations.Where(i => now - i.Value.ReceivedAt > options.InvitationLifetime).Select(i => i.Key).ToArray())
-        {
-            invitations.Remove(stale);
-            ReportRemoved(stale);
-        }
+            EndInvitation(stale, report: true);
         SendWithdrawals(now);
         EndEmptyInbox();
         HandshakeStep(now);
@@ -739,62 +736,23 @@ public sealed partial class LanRoomClient
                     AddFound(answer, remoteEndPoint, Now);
                 return;
             case LanWire.Invitation:
-                var invite = LanWire.ReadInvite(r);
-                if (invite == null)
-                {
+                if (LanWire.ReadInvite(r) is not { } invitation)
                     Log("malformed invitation", remoteEndPoint.ToString());
-                    return;
-                }
-                TakeInvitation(invite, remoteEndPoint);
+                else
+                    TakeInvitation(invitation.Invite, invitation.Signed, remoteEndPoint);
                 return;
             case LanWire.Decline or LanWire.Withdrawal:
                 bool decline = kind == LanWire.Decline;
                 if (LanWire.ReadAnswerToInvitation(r) is not { } answerTo)
                     Log(decline ? "malformed decline" : "malformed withdrawal", remoteEndPoint.ToString());
                 else if (decline)
-                    TakeDecline(answerTo.InvitationId, answerTo.SenderId, remoteEndPoint);
+                    TakeDecline(answerTo.Answer, answerTo.Signed, remoteEndPoint);
                 else
-                    TakeWithdrawal(answerTo.InvitationId, answerTo.SenderId, remoteEndPoint);
+                    TakeWithdrawal(answerTo.Answer, answerTo.Signed, remoteEndPoint);
                 return;
             default:
                 Log("unknown unconnected kind", $"{kind} from {remoteEndPoint}");
                 return;
-        }
-    }
-
-    // An invitation is kept unless its sender holds its share already; a full table makes room by the oldest
-    // of the sender holding the most, never by one the player is looking at nor by another sender's only one.
-    private void TakeInvitation(LanWire.Invite invite, IPEndPoint from)
-    {
-        if (invitations.ContainsKey(invite.InvitationId) || invite.HostId == Id)
-            return;
-        int own = invitations.Values.Count(i => i.From.Equals(from));
-        if (own >= options.InvitationsPerSender)
-        {
-            Log("invitation refused", $"{from} has {options.InvitationsPerSender} invitations waiting");
-            return;
-        }
-        if (invitations.Count >= options.MaxInvitations)
-        {
-            var shown = OpenInbox?.Shown ?? (IReadOnlySet<string>)new HashSet<string>();
-            var most = invitations.Where(i => !shown.Contains(i.Key.ToString()))
-                .GroupBy(i => i.Value.From)
-                .Select(g => (Count: g.Count(), Oldest: g.MinBy(i => i.Value.Arrival)))
-                .OrderByDescending(g => g.Count).ThenBy(g => g.Oldest.Value.Arrival)
-                .FirstOrDefault();
-            if (most.Count <= own)
-            {
-                Log("invitation refused", $"{from}: the table is full");
-                return;
-            }
-            invitations.Remove(most.Oldest.Key);
-            ReportRemoved(most.Oldest.Key);
-        }
-        invitations[invite.InvitationId] = new Received(invite, from, Now, ++invitationCount);
-        if (InvitationListener is { } invited)
-        {
-            var info = new RoomInvitation(invite.InviterName, invite.InvitationId.ToString(), invite.Variant);
-            Post(() => invited.OnInvitationReceived(info, false));
         }
     }
 

@@ -62,6 +62,10 @@ public sealed partial class LanRoomClient : IRoomClient, INetEventListener, IDis
     private readonly Dictionary<LanPlace, Found> found = new();
     private readonly Dictionary<Guid, Received> invitations = new();
     private long invitationCount;
+    // Ids of invitations held once and ended (answered, withdrawn, lapsed, pushed out), each with when it may be
+    // forgotten: a copy that comes again is a replay. Only invitations whose signature held are ever held, so the
+    // budget of signature checks bounds this table over an invitation's lifetime.
+    private readonly Dictionary<Guid, double> endedInvitations = new();
 
     // Withdrawals of invitations still to be sent again.
     private readonly List<Withdrawing> withdrawals = new();
@@ -73,6 +77,7 @@ public sealed partial class LanRoomClient : IRoomClient, INetEventListener, IDis
 
     private readonly LanBudget answers;
     private readonly LanBudget joins;
+    private readonly LanBudget signatures;
     // Endpoints and ids of joiners taken off a list for their silence, each with when its bar ends.
     private readonly Dictionary<LanPlace, double> barredPlaces = new();
     private readonly Dictionary<Guid, double> barredIds = new();
@@ -112,6 +117,8 @@ public sealed partial class LanRoomClient : IRoomClient, INetEventListener, IDis
         var o = this.options;
         answers = new LanBudget(o.AnswersPerSender, o.AnswersPerSender, o.AnswersInAll, o.AnswersInAll, o.FirstPort, LanRoomOptions.PortCount, o.RangeShare);
         joins = new LanBudget(o.JoinsPerSecond, o.JoinBurst, o.JoinsInAll, o.JoinsInAll, o.FirstPort, LanRoomOptions.PortCount, o.RangeShare);
+        signatures = new LanBudget(o.SignaturesPerSecond, o.SignatureBurst, o.SignaturesInAll, o.SignaturesInAll, o.FirstPort, LanRoomOptions.PortCount,
+            o.RangeShare);
         ephemeral = new LanEphemeralKeys(o.ProofTimeout + LanEphemeralKeys.Lifetime);
         layer = new LanDatagramLayer(o.PacketLayer, log);
         LanLibraryLog.Install();
@@ -220,12 +227,13 @@ public sealed partial class LanRoomClient : IRoomClient, INetEventListener, IDis
     {
         if (!CanStart(listener))
             return false;
-        if (!Guid.TryParse(invitationId, out var invId) || !invitations.Remove(invId, out var received))
+        if (!Guid.TryParse(invitationId, out var invId) || !invitations.TryGetValue(invId, out var received))
         {
             // Withdrawn or lapsed since the player saw it: there is no room to respond to.
             Post(() => listener.OnRoomConnected(false, 3));
             return true;
         }
+        EndInvitation(invId, report: false);
         StartJoin(listener, received);
         return true;
     }
@@ -238,6 +246,7 @@ public sealed partial class LanRoomClient : IRoomClient, INetEventListener, IDis
         {
             RoomId = invite.RoomId,
             HostId = invite.HostId,
+            HostKey = received.HostKey,
             InvitationId = invite.InvitationId,
         };
         lastListener = listener;
@@ -248,8 +257,11 @@ public sealed partial class LanRoomClient : IRoomClient, INetEventListener, IDis
 
     public void DeclineInvitation(string invitationId)
     {
-        if (Guid.TryParse(invitationId, out var invId) && invitations.Remove(invId, out var received))
-            SendUnconnected(LanWire.AnswerToInvitationBytes(LanWire.Decline, invId, Id), received.From);
+        if (!IsRunning || !Guid.TryParse(invitationId, out var invId) || !invitations.TryGetValue(invId, out var received))
+            return;
+        EndInvitation(invId, report: false);
+        var decline = new LanWire.InvitationAnswer(received.Invite.RoomId, invId, Id, received.Invite.HostId);
+        SendUnconnected(LanWire.AnswerToInvitationBytes(LanWire.Decline, decline, identity), received.From);
     }
 
     public void ShowWaitingRoom()
@@ -336,6 +348,12 @@ public sealed partial class LanRoomClient : IRoomClient, INetEventListener, IDis
 
     /// <summary>Game frames received and not yet handed to the game (tests read the bound).</summary>
     internal int QueuedFrames => deliveries.Count;
+
+    /// <summary>The public key whose fingerprint is <see cref="Id"/>, as every signed datagram of this game carries it.</summary>
+    internal byte[] PublicKey => identity.PublicKey;
+
+    /// <summary>Signatures of invitations, declines and withdrawals checked so far (tests read the bound a flood meets).</summary>
+    internal long SignatureChecks { get; private set; }
 
     /// <summary>The authentication of this game's datagrams (tests feed it datagrams and read what it dropped).</summary>
     internal LanDatagramLayer Layer => layer;
@@ -503,7 +521,8 @@ public sealed partial class LanRoomClient : IRoomClient, INetEventListener, IDis
                 continue;
             var invitationId = Guid.NewGuid();
             a.Invited[id] = new Invitee(invitationId, player.Answer.Name, player.From, Now);
-            SendUnconnected(LanWire.InviteBytes(new LanWire.Invite(Id, a.RoomId, invitationId, LocalDisplayName, a.Variant)), player.From);
+            var invite = new LanWire.Invite(Id, a.RoomId, invitationId, id, LocalDisplayName, a.Variant);
+            SendUnconnected(LanWire.InviteBytes(invite, identity), player.From);
         }
         if (a.Invited.Count == 0)
         {
@@ -546,8 +565,11 @@ public sealed partial class LanRoomClient : IRoomClient, INetEventListener, IDis
     /// <summary>A game heard of by discovery: its last answer from a place, and since when that place has named its id.</summary>
     internal sealed record Found(LanWire.Answer Answer, IPEndPoint From, double HeardAt, double FirstHeardAt);
 
-    /// <summary>An invitation kept: from whom, when, and its place in the order of arrival (which orders the inbox).</summary>
-    private sealed record Received(LanWire.Invite Invite, IPEndPoint From, double ReceivedAt, long Arrival);
+    /// <summary>
+    /// An invitation kept: from whom (the key it was signed with, whose fingerprint is the creator's id, and the place
+    /// it came from), when, and its place in the order of arrival (which orders the inbox).
+    /// </summary>
+    private sealed record Received(LanWire.Invite Invite, byte[] HostKey, IPEndPoint From, double ReceivedAt, long Arrival);
 
     /// <summary>A player this game invited: the invitation's id, the name and place it went to, when, and the answer so far.</summary>
     private sealed class Invitee(Guid invitationId, string name, IPEndPoint to, double sentAt)
@@ -629,6 +651,9 @@ public sealed partial class LanRoomClient : IRoomClient, INetEventListener, IDis
 
         /// <summary>Where the creator being joined was reached.</summary>
         public IPEndPoint? HostAt;
+
+        /// <summary>The key the invitation this attempt answers was signed with: a withdrawal must be signed by it.</summary>
+        public byte[]? HostKey;
 
         /// <summary>The invitation this attempt answers (a joiner's); empty for a quick match.</summary>
         public Guid InvitationId;

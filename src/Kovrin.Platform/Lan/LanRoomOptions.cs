@@ -117,11 +117,29 @@ public sealed class LanRoomOptions
     public int InvitationsPerSender { get; init; } = 4;
 
     /// <summary>
+    /// Invitations kept at once from one other machine, whatever its ports. This machine's own games all send from
+    /// its addresses, so here the endpoint's share serves instead, and this machine's ports outside the game's range
+    /// together keep at most the share of <see cref="MaxInvitations"/> that <see cref="RangeShare"/> leaves them.
+    /// </summary>
+    public int InvitationsPerAddress { get; init; } = 8;
+
+    /// <summary>
     /// Invitations kept at once. Past it the sender holding the most loses its oldest (never one the player is
-    /// looking at) when it holds more than the new invitation's sender; otherwise the new one is refused, so a
-    /// flood pushes out its own invitations, not another sender's.
+    /// looking at) when it holds more than the new invitation's sender would with it; otherwise the new one is
+    /// refused, so a flood pushes out its own invitations, never another sender's only one.
     /// </summary>
     public int MaxInvitations { get; init; } = 32;
+
+    /// <summary>
+    /// Signature checks of invitations, declines and withdrawals one endpoint gets at once, and each second after
+    /// that; and all endpoints together, at once and each second. One check costs about a quarter of a millisecond,
+    /// so however much signed-looking junk comes, checking it costs a frame at most the total's burst of checks.
+    /// </summary>
+    public int SignatureBurst { get; init; } = 4;
+
+    public double SignaturesPerSecond { get; init; } = 1.0;
+
+    public int SignaturesInAll { get; init; } = 16;
 
     /// <summary>Games kept from discovery at once; past it the one heard of longest ago goes.</summary>
     public int MaxFoundPlayers { get; init; } = 64;

@@ -8,6 +8,8 @@ namespace Kovrin.Engine;
 /// The room's own datagrams. Unconnected ones (discovery, invitations and their answers, and the handshake that
 /// proves both sides of a connection before the network library makes it) start with the protocol tag and version;
 /// the library's connect request and its refusal carry them too; frames on a connection start with their kind.
+/// Invitations, declines and withdrawals end in their sender's public key and a signature by it over everything
+/// before the signature.
 /// Readers check every field and give null for anything malformed.
 /// </summary>
 internal static class LanWire
@@ -30,10 +32,11 @@ internal static class LanWire
     // Unconnected kinds.
     public const byte DiscoveryRequest = 1;
     public const byte DiscoveryAnswer = 2;
+    /// <summary>A room's creator invites one player: signed by the creator.</summary>
     public const byte Invitation = 3;
-    /// <summary>The invitee declines: the invitation id and the invitee's id.</summary>
+    /// <summary>The invitee declines an invitation: signed by the invitee.</summary>
     public const byte Decline = 4;
-    /// <summary>The creator withdraws an invitation its attempt no longer holds: the invitation id and the creator's id.</summary>
+    /// <summary>The creator withdraws an invitation its attempt no longer holds: signed by the creator.</summary>
     public const byte Withdrawal = 5;
 
     // The handshake's first datagram, a hello, of either kind: a join goes to the authority; a peer request goes
@@ -85,7 +88,22 @@ internal static class LanWire
 
     public sealed record Answer(Guid Id, string Name, AnswerStatus Status, int Variant, Guid RoomId, int Members, int MaxMembers);
 
-    public sealed record Invite(Guid HostId, Guid RoomId, Guid InvitationId, string InviterName, int Variant);
+    /// <param name="HostId">The room's creator, which sends and signs it.</param>
+    /// <param name="RoomId">The room it invites to.</param>
+    /// <param name="InvitationId">This invitation, new for each player invited.</param>
+    /// <param name="RecipientId">The player invited.</param>
+    /// <param name="InviterName">The creator's display name, its own word: a signature proves the id, not the name.</param>
+    /// <param name="Variant">The match variant.</param>
+    public sealed record Invite(Guid HostId, Guid RoomId, Guid InvitationId, Guid RecipientId, string InviterName, int Variant);
+
+    /// <summary>A decline (the invitee to the creator) or a withdrawal (the creator to the invitee) of one invitation.</summary>
+    public sealed record InvitationAnswer(Guid RoomId, Guid InvitationId, Guid SenderId, Guid RecipientId);
+
+    /// <summary>The end of a signed datagram: the sender's public key, its signature, and the bytes the signature covers.</summary>
+    /// <param name="PublicKey">The key the sender says it signed with; its fingerprint must be the sender's id.</param>
+    /// <param name="Signature">Over <paramref name="Covered"/>.</param>
+    /// <param name="Covered">The datagram from its tag up to the signature, the public key included.</param>
+    public sealed record Signed(byte[] PublicKey, byte[] Signature, byte[] Covered);
 
     /// <param name="Kind"><see cref="JoinRequest"/> or <see cref="PeerRequest"/>.</param>
     /// <param name="RoomId">The room to join, or the one the sender is a member of.</param>
@@ -183,18 +201,26 @@ internal static class LanWire
             return this;
         }
 
+        /// <summary>Ends the datagram with the signer's public key and its signature over everything before the signature.</summary>
+        public Writer Signed(LanIdentity signer)
+        {
+            Bytes(signer.PublicKey);
+            return Bytes(signer.Sign(data.AsSpan(0, length)));
+        }
+
         public byte[] ToArray() => data.AsSpan(0, length).ToArray();
     }
 
     public static byte[] AnswerBytes(Answer a) => Writer.Unconnected(DiscoveryAnswer)
         .Id(a.Id).Name(a.Name).Byte((byte)a.Status).Int(a.Variant).Id(a.RoomId).Byte((byte)a.Members).Byte((byte)a.MaxMembers).ToArray();
 
-    public static byte[] InviteBytes(Invite i) => Writer.Unconnected(Invitation)
-        .Id(i.HostId).Id(i.RoomId).Id(i.InvitationId).Name(i.InviterName).Int(i.Variant).ToArray();
+    /// <summary>An invitation signed by <paramref name="signer"/>, the creator named in it.</summary>
+    public static byte[] InviteBytes(Invite i, LanIdentity signer) => Writer.Unconnected(Invitation)
+        .Id(i.HostId).Id(i.RoomId).Id(i.InvitationId).Id(i.RecipientId).Name(i.InviterName).Int(i.Variant).Signed(signer).ToArray();
 
-    /// <summary>A decline or a withdrawal: the invitation's id, then the id of the game that sends it.</summary>
-    public static byte[] AnswerToInvitationBytes(byte kind, Guid invitationId, Guid senderId) => Writer.Unconnected(kind)
-        .Id(invitationId).Id(senderId).ToArray();
+    /// <summary>A decline or a withdrawal signed by <paramref name="signer"/>, the sender named in it.</summary>
+    public static byte[] AnswerToInvitationBytes(byte kind, InvitationAnswer a, LanIdentity signer) => Writer.Unconnected(kind)
+        .Id(a.RoomId).Id(a.InvitationId).Id(a.SenderId).Id(a.RecipientId).Signed(signer).ToArray();
 
     /// <summary>A hello's refusal: the hello's challenge, and whether the refusing game has no attempt at the room.</summary>
     public static byte[] RefusedBytes(Guid challenge, bool noSuchRoom) => Writer.Unconnected(Refused)
@@ -240,12 +266,14 @@ internal static class LanWire
     public sealed class Reader
     {
         private readonly byte[] data;
+        private readonly int start;
         private readonly int end;
         private int at;
 
         public Reader(byte[] data, int offset, int length)
         {
             this.data = data;
+            start = offset;
             at = offset;
             end = offset + length;
             Failed = length > MaxDatagram;
@@ -363,6 +391,14 @@ internal static class LanWire
             return block;
         }
 
+        /// <summary>A signed datagram's end: the public key, then the signature over everything read before it.</summary>
+        public Signed Signed()
+        {
+            var key = Block(LanIdentity.PublicKeySize);
+            byte[] covered = Failed ? Array.Empty<byte>() : data.AsSpan(start, at - start).ToArray();
+            return new Signed(key, Block(LanIdentity.SignatureSize), covered);
+        }
+
         public byte[] Rest()
         {
             if (Failed)
@@ -380,17 +416,20 @@ internal static class LanWire
         return sound ? a : null;
     }
 
-    public static Invite? ReadInvite(Reader r)
+    /// <summary>An invitation's fields and its signature (after its kind byte); null when malformed.</summary>
+    public static (Invite Invite, Signed Signed)? ReadInvite(Reader r)
     {
-        var i = new Invite(r.Id(), r.Id(), r.Id(), r.Name(), r.Int());
-        return r.AtEnd ? i : null;
+        var i = new Invite(r.Id(), r.Id(), r.Id(), r.Id(), r.Name(), r.Int());
+        var signed = r.Signed();
+        return r.AtEnd ? (i, signed) : null;
     }
 
-    /// <summary>A decline's or a withdrawal's fields (after its kind byte); null when malformed.</summary>
-    public static (Guid InvitationId, Guid SenderId)? ReadAnswerToInvitation(Reader r)
+    /// <summary>A decline's or a withdrawal's fields and its signature (after its kind byte); null when malformed.</summary>
+    public static (InvitationAnswer Answer, Signed Signed)? ReadAnswerToInvitation(Reader r)
     {
-        var answer = (r.Id(), r.Id());
-        return r.AtEnd ? answer : null;
+        var answer = new InvitationAnswer(r.Id(), r.Id(), r.Id(), r.Id());
+        var signed = r.Signed();
+        return r.AtEnd ? (answer, signed) : null;
     }
 
     /// <summary>A refusal's fields (after its kind byte): the challenge of the hello refused and whether there is no such room.</summary>

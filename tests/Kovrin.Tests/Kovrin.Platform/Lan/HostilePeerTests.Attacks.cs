@@ -382,25 +382,37 @@ public partial class HostilePeerTests
         lan.RunUntil(() => screen.PickByName(invited.Name), "the invited game found");
         screen.Confirm();
         lan.RunUntil(() => invited.Room.InvitationPending, "the honest invitation received");
+        // Each socket signs with its own key: a few invitations whose signature holds, then copies whose id was changed
+        // after signing, each well formed and signed-looking: the checks they cost stay within the budget of checks.
         var sockets = Enumerable.Range(0, 8).Select(_ => new Impostor()).ToList();
         const int Invitations = 40_000;
+        long checksBefore = invited.Client.SignatureChecks;
+        var checking = Stopwatch.StartNew();
         var invitations = Flood(lan, "invitations from 8 sockets", () =>
         {
             var to = new IPEndPoint(IPAddress.Loopback, invited.Client.Port);
+            var signed = sockets.Select(s => LanWire.InviteBytes(new LanWire.Invite(s.Identity.Id, Guid.NewGuid(), Guid.NewGuid(), invited.Client.Id,
+                "Pilot host", 13), s.Identity)).ToArray();
             for (int i = 0; i < Invitations; i++)
             {
-                byte[] bytes = LanWire.InviteBytes(new LanWire.Invite(Guid.NewGuid(), Guid.NewGuid(), Guid.NewGuid(), "Pilot host", 13));
-                sockets[i % sockets.Count].Net.SendUnconnectedMessage(bytes, to);
+                var s = sockets[i % sockets.Count];
+                byte[] bytes = i < 4 * sockets.Count
+                    ? LanWire.InviteBytes(new LanWire.Invite(s.Identity.Id, Guid.NewGuid(), Guid.NewGuid(), invited.Client.Id, "Pilot host", 13), s.Identity)
+                    : SignedInvitations.Junk(signed[i % sockets.Count]);
+                s.Net.SendUnconnectedMessage(bytes, to);
             }
         });
+        long checks = invited.Client.SignatureChecks - checksBefore;
+        Assert.InRange(checks, 1, options.SignaturesInAll * (checking.Elapsed.TotalSeconds + 1.0));
         var open = invited.Client.OpenInvitations().ToList();
-        Assert.InRange(open.Count, 1, options.MaxInvitations);
+        Assert.InRange(open.Count, 2, SignedInvitations.OtherPortsShare(options) + 1);
         Assert.Contains(open, o => o.Invitation.InviterName == inviter.Name);
         AssertBounded(invitations);
         foreach (var s in sockets)
             s.Dispose();
         invited.Room.AcceptInvitation();
         lan.RunUntil(() => invited.Room.Connected && inviter.Room.Connected, "the honest invitation accepted after the flood");
-        output.WriteLine($"  {Invitations} invitations sent; {open.Count} kept, the honest one among them (load {File.ReadAllText("/proc/loadavg").Split(' ')[0]})");
+        output.WriteLine($"  {Invitations} invitations sent in {checking.Elapsed.TotalSeconds:0.0} s; {checks} signatures checked; {open.Count} kept, "
+            + $"the honest one among them (load {File.ReadAllText("/proc/loadavg").Split(' ')[0]})");
     }
 }

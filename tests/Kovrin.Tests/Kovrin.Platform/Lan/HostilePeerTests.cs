@@ -234,15 +234,24 @@ public partial class HostilePeerTests
             }
         }
 
-        // Invitations from a few sockets: each keeps at most its share, all of them at most the cap.
+        // Invitations from a few sockets, each signed by the socket's own key, the most of them copies whose id was changed
+        // after signing: each socket keeps at most its share, all of them (on ports outside the game's range) at most theirs.
         const int Invitations = 24000;
+        var keys = strangers.Select(_ => new LanIdentity()).ToList();
+        var signed = strangers.Select((_, k) => lan.Games.Select(g =>
+            LanWire.InviteBytes(new LanWire.Invite(keys[k].Id, Guid.NewGuid(), Guid.NewGuid(), g.Client.Id, "Pilot zz", 13), keys[k])).ToArray()).ToArray();
         AssertBounded(Flood("invitations to each game", Invitations, i =>
         {
-            byte[] bytes = LanWire.InviteBytes(new LanWire.Invite(Guid.NewGuid(), Guid.NewGuid(), Guid.NewGuid(), "Pilot zz", 13));
-            foreach (var game in lan.Games)
-                strangers[i % strangers.Count].Send(bytes, game.Client.Port);
+            int k = i % strangers.Count;
+            for (int g = 0; g < lan.Games.Count; g++)
+            {
+                var invite = new LanWire.Invite(keys[k].Id, Guid.NewGuid(), Guid.NewGuid(), lan[g].Client.Id, "Pilot zz", 13);
+                strangers[k].Send(i < 4 * strangers.Count ? LanWire.InviteBytes(invite, keys[k]) : SignedInvitations.Junk(signed[k][g]), lan[g].Client.Port);
+            }
         }));
-        Assert.Equal(options.MaxInvitations, idle.Client.Held.Invitations);
+        Assert.InRange(idle.Client.Held.Invitations, 1, SignedInvitations.OtherPortsShare(options));
+        foreach (var key in keys)
+            key.Dispose();
 
         // Discovery answers with made-up ids.
         AssertBounded(Flood("discovery answers to each game", 12000, i =>

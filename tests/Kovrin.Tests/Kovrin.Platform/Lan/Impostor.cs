@@ -26,15 +26,47 @@ internal sealed class Impostor : IDisposable
     private readonly System.Security.Cryptography.ECDiffieHellman ephemeral =
         System.Security.Cryptography.ECDiffieHellman.Create(System.Security.Cryptography.ECCurve.NamedCurves.nistP256);
 
+    private readonly System.Diagnostics.Stopwatch pumped = System.Diagnostics.Stopwatch.StartNew();
+
     /// <param name="port">The port to bind (one of the games' range, to be found by discovery); any free one when 0.</param>
-    public Impostor(int port = 0)
+    /// <param name="manual">
+    /// Reads and sends only in <see cref="Pump"/>, on the test's thread, so a test knows that what it answered is
+    /// in the other side's socket once the pump returns; otherwise the library's own threads run it.
+    /// </param>
+    public Impostor(int port = 0, bool manual = false)
     {
         listener.ConnectionRequestEvent += OnRequest;
         listener.NetworkReceiveEvent += OnReceive;
         listener.NetworkReceiveUnconnectedEvent += OnUnconnected;
         EphemeralKey = ephemeral.ExportSubjectPublicKeyInfo();
         Net = new NetManager(listener, Layer) { IPv6Enabled = false, DisconnectTimeout = 5000, UnconnectedMessagesEnabled = true, UnsyncedEvents = true };
-        Assert.True(Net.Start(IPAddress.Loopback, IPAddress.IPv6Any, port));
+        Assert.True(manual ? Net.StartInManualMode(IPAddress.Loopback, IPAddress.IPv6Any, port) : Net.Start(IPAddress.Loopback, IPAddress.IPv6Any, port));
+    }
+
+    /// <summary>A manual impostor reads what came and sends what it has to send (its answers, its acknowledgements).</summary>
+    public void Pump()
+    {
+        Net.PollEvents();
+        Net.ManualUpdate((float)pumped.Elapsed.TotalMilliseconds);
+        pumped.Restart();
+    }
+
+    /// <summary>The identity key its proofs carry in place of its own (a crafted one: it then claims that key's id).</summary>
+    public byte[]? ProofPublicKey { get; set; }
+
+    /// <summary>The key-agreement key its proofs carry, signed by its own key, in place of its real one.</summary>
+    public byte[]? ProofEphemeralKey { get; set; }
+
+    /// <summary>Proofs it has sent: on the challenges of the games it asked, and with its own challenges.</summary>
+    public int ProofsSent => Read(() => proofsSent);
+
+    private int proofsSent;
+
+    // Its proof on a challenge, with the keys a test put in its place.
+    private LanWire.Proof Prove(Guid room, Guid verifier, Guid challenge, IPEndPoint verifierSeenAt)
+    {
+        var proof = Identity.Prove(room, verifier, challenge, verifierSeenAt, ProofEphemeralKey ?? EphemeralKey);
+        return ProofPublicKey is { } key ? proof with { PublicKey = key } : proof;
     }
 
     public LanIdentity Identity { get; } = new();
@@ -207,8 +239,9 @@ internal sealed class Impostor : IDisposable
                 var challenge = LanWire.NewChallenge();
                 lock (sync)
                     answered[challenge] = (q, new IPEndPoint(from.Address, from.Port));
-                Net.SendUnconnectedMessage(LanWire.ChallengeBytes(q.Challenge, challenge,
-                    Identity.Prove(q.RoomId, q.SenderId, q.Challenge, from, EphemeralKey)), from);
+                Net.SendUnconnectedMessage(LanWire.ChallengeBytes(q.Challenge, challenge, Prove(q.RoomId, q.SenderId, q.Challenge, from)), from);
+                lock (sync)
+                    proofsSent++;
                 break;
             case LanWire.HandshakeChallenge when AnswersChallenges && LanWire.ReadChallenge(r) is { } c:
                 // The proof is always this program's own key's, whatever id it claimed; the keys are agreed with the
@@ -224,10 +257,12 @@ internal sealed class Impostor : IDisposable
                 if (toAcceptor != null)
                     Layer.Install(from, toAcceptor);
                 var at = new IPEndPoint(from.Address, from.Port);
-                byte[] proof = LanWire.ProofBytes(c.Challenge, Identity.Prove(asked.Room, asked.Other, c.Challenge, at, EphemeralKey));
+                byte[] proof = LanWire.ProofBytes(c.Challenge, Prove(asked.Room, asked.Other, c.Challenge, at));
                 void Send()
                 {
                     Net.SendUnconnectedMessage(proof, at);
+                    lock (sync)
+                        proofsSent++;
                     Net.Connect(at, LanWire.ConnectBytes(asked.Room, asked.Claimed, asked.Challenge));
                 }
                 lock (sync)

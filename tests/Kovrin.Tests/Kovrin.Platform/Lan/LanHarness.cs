@@ -273,3 +273,69 @@ internal sealed class LossLayer : PacketLayerBase
     {
     }
 }
+
+/// <summary>
+/// Stands for a stranger that forges its datagrams' source, and that reads the network (and for a network that loses
+/// one connection's datagrams): a datagram from one of the
+/// forged ports reaches the game as from the place given for it, as a raw socket would make it (the game's own
+/// checks above see only the forged source); and a copy is kept of each unconnected room datagram of the game, by
+/// kind, as a sniffer would keep it (the room's bytes from the tag, without the library's header or the trailer).
+/// </summary>
+internal sealed class ForgingLayer : PacketLayerBase
+{
+    // The network library's header of an unconnected message is one byte; the room's tag, version and kind follow.
+    private const int Header = 1;
+
+    private readonly object sync = new();
+    private readonly Dictionary<int, IPEndPoint> forged = new();
+    private readonly HashSet<int> silenced = new();
+    private readonly List<(byte Kind, byte[] Bytes)> copies = new();
+
+    public ForgingLayer()
+        : base(0)
+    {
+    }
+
+    /// <summary>Datagrams from 127.0.0.1 at <paramref name="fromPort"/> come as from <paramref name="asFrom"/>.</summary>
+    public void Forge(int fromPort, IPEndPoint asFrom)
+    {
+        lock (sync)
+            forged[fromPort] = asFrom;
+    }
+
+    /// <summary>The connection's datagrams from 127.0.0.1 at the port are lost from now on; its unconnected ones still come.</summary>
+    public void Silence(int port)
+    {
+        lock (sync)
+            silenced.Add(port);
+    }
+
+    /// <summary>The room datagrams of a kind the game has received so far, oldest first.</summary>
+    public List<byte[]> Copies(byte kind)
+    {
+        lock (sync)
+            return copies.Where(c => c.Kind == kind).Select(c => c.Bytes).ToList();
+    }
+
+    public override void ProcessInboundPacket(ref IPEndPoint endPoint, ref byte[] data, ref int length)
+    {
+        var tag = LanWire.Tag;
+        lock (sync)
+        {
+            if (IPAddress.IsLoopback(endPoint.Address) && silenced.Contains(endPoint.Port) && !LanDatagramLayer.IsUnconnected(data[0]))
+            {
+                length = 0;
+                return;
+            }
+            if (IPAddress.IsLoopback(endPoint.Address) && forged.TryGetValue(endPoint.Port, out var asFrom))
+                endPoint = asFrom;
+            int room = length - Header - LanDatagramLayer.TrailerSize;
+            if (room > tag.Length + 1 && data.AsSpan(Header, tag.Length).SequenceEqual(tag) && data[Header + tag.Length] == LanWire.Version)
+                copies.Add((data[Header + tag.Length + 1], data.AsSpan(Header, room).ToArray()));
+        }
+    }
+
+    public override void ProcessOutBoundPacket(ref IPEndPoint endPoint, ref byte[] data, ref int offset, ref int length)
+    {
+    }
+}

@@ -119,7 +119,8 @@ public class LanInvitationTests
 
     /// <summary>
     /// A withdrawal or a decline with the right ids counts only from the place its invitation came from or went to: the
-    /// ids are no secret to a stranger on another port, or on another address at the same port.
+    /// ids are no secret to a stranger on another port, or on another address at the same port. Refused for its
+    /// place, it costs no signature check.
     /// </summary>
     [Theory]
     [InlineData(LanWire.Withdrawal, false)]
@@ -128,9 +129,11 @@ public class LanInvitationTests
     [InlineData(LanWire.Decline, true)]
     public void AWithdrawalOrDeclineFromAnotherPlaceIsIgnored(byte kind, bool otherAddress)
     {
-        using var lan = new LanHarness(2);
+        var sniffer = new ForgingLayer();
+        using var lan = new LanHarness(2, layer: g => g == 1 ? sniffer : null);
         var (host, guest) = (lan[0], lan[1]);
         LanRoomTests.Invite(lan, host, 2, 2, 13, new[] { guest }, found: 1);
+        var invite = Read(sniffer.Copies(LanWire.Invitation).Single()).Invite;
         bool withdrawal = kind == LanWire.Withdrawal;
         var (sender, target) = withdrawal ? (host, guest) : (guest, host);
         var strangerAt = otherAddress ? new IPEndPoint(IPAddress.Parse("127.0.0.2"), sender.Client.Port) : new IPEndPoint(IPAddress.Loopback, 0);
@@ -141,25 +144,29 @@ public class LanInvitationTests
             UnconnectedMessagesEnabled = true,
         };
         Assert.True(stranger.Start(strangerAt.Address, IPAddress.IPv6Any, strangerAt.Port));
+        using var key = new LanIdentity();
         try
         {
-            byte[] bytes = LanWire.AnswerToInvitationBytes(kind, HeldInvitation(guest), sender.Client.Id);
+            long checks = target.Client.SignatureChecks;
+            byte[] bytes = Answer(kind, invite, key);
             for (int copy = 0; copy < 3; copy++)
                 stranger.SendUnconnectedMessage(bytes, new IPEndPoint(IPAddress.Loopback, target.Client.Port));
-            string refused = withdrawal ? "withdrawal refused" : "decline refused";
+            string refused = (withdrawal ? "withdrawal refused: " : "decline refused: ")
+                + (withdrawal ? "from another place than its invitation came from" : "from another place than its invitation went to");
             lan.RunUntil(() => lan.Log.Count("room datagram", refused) == 3, "the stranger's copies refused");
             lan.RunFrames(10);
             Assert.True(guest.Room.InvitationPending);
             Assert.Equal(1, guest.Client.Held.Invitations);
             Assert.False(host.Room.Failed);
             Assert.True(host.Room.Connecting);
+            Assert.Equal(checks, target.Client.SignatureChecks);
         }
         finally
         {
             stranger.Stop();
         }
 
-        // The same datagram from its own place counts.
+        // The same answer from its own place counts.
         if (withdrawal)
         {
             host.Room.Leave();
@@ -171,6 +178,219 @@ public class LanInvitationTests
             lan.RunUntil(() => host.Room.Failed, "the real decline taken");
             Assert.True(host.Room.Declined);
         }
+    }
+
+    /// <summary>
+    /// A stranger that reads the network and forges its datagrams' source sends a withdrawal "from" the creator, a decline
+    /// "from" the invited player, an invitation "from" an idle game under its id and name: unsigned (the sender's own key,
+    /// a signature of zeros), signed by the stranger's key, meant for another player, or a copy of one taken before. Each
+    /// is refused, and the honest one is taken after it.
+    /// </summary>
+    [Theory]
+    [InlineData(LanWire.Withdrawal, "unsigned", "withdrawal refused: the signature does not hold")]
+    [InlineData(LanWire.Withdrawal, "signed by another key", "withdrawal refused: the key is not the one its invitation came with")]
+    [InlineData(LanWire.Withdrawal, "replayed", null)]
+    [InlineData(LanWire.Decline, "unsigned", "decline refused: the signature does not hold")]
+    [InlineData(LanWire.Decline, "signed by another key", "decline refused: the key is not the sender's id's")]
+    [InlineData(LanWire.Decline, "replayed", null)]
+    [InlineData(LanWire.Invitation, "unsigned", "invitation refused: the signature does not hold")]
+    [InlineData(LanWire.Invitation, "signed by another key", "invitation refused: the key is not the sender's id's")]
+    [InlineData(LanWire.Invitation, "for another player", "invitation refused: for another player")]
+    [InlineData(LanWire.Invitation, "replayed", "invitation refused: replayed")]
+    public void AForgedOrReplayedInvitationOrAnswerIsRefused(byte kind, string forgery, string? refusal)
+    {
+        var layers = new[] { new ForgingLayer(), new ForgingLayer(), new ForgingLayer() };
+        using var lan = new LanHarness(3, layer: g => layers[g]);
+        var (host, guest, idle) = (lan[0], lan[1], lan[2]);
+        using var stranger = new Impostor();
+        var strangerKey = stranger.Identity;
+        const string Room = "room datagram";
+
+        // The victim takes the stranger's datagrams as from the place the forgery names.
+        void Send(LanGame victim, LanGame asFrom, byte[] bytes)
+        {
+            layers[lan.Games.IndexOf(victim)].Forge(stranger.Port, new IPEndPoint(IPAddress.Loopback, asFrom.Client.Port));
+            stranger.Net.SendUnconnectedMessage(bytes, new IPEndPoint(IPAddress.Loopback, victim.Client.Port));
+        }
+
+        // The invitation the guest holds from the host, as the guest's sniffer copied it.
+        LanWire.Invite InviteGuest()
+        {
+            int before = layers[1].Copies(LanWire.Invitation).Count;
+            LanRoomTests.Invite(lan, host, 2, 2, 13, new[] { guest }, found: 2);
+            return Read(layers[1].Copies(LanWire.Invitation)[before]).Invite;
+        }
+
+        // A withdrawal "from" the host to the guest.
+        void ForgeWithdrawal()
+        {
+            byte[] forged;
+            var invite = InviteGuest();
+            if (forgery == "replayed")
+            {
+                // The host gives up and invites again; its first withdrawal, as the guest took it, comes once more.
+                host.Room.Leave();
+                lan.RunUntil(() => HoldsNothing(guest) && host.Room.IsIdle(), "the first invitation withdrawn");
+                forged = layers[1].Copies(LanWire.Withdrawal)[0];
+                InviteGuest();
+            }
+            else
+            {
+                forged = Answer(kind, invite, strangerKey);
+                if (forgery == "unsigned")
+                    forged = Unsigned(forged, host.Client.PublicKey);
+            }
+            Send(guest, host, forged);
+        }
+
+        // A decline "from" the guest to the host.
+        void ForgeDecline()
+        {
+            byte[] forged;
+            var invite = InviteGuest();
+            if (forgery == "replayed")
+            {
+                // The guest declines, the host's attempt ends and it invites again; the decline comes once more.
+                guest.Room.DeclineInvitation();
+                lan.RunUntil(() => host.Room.Failed, "the first invitation declined");
+                forged = layers[0].Copies(LanWire.Decline)[0];
+                InviteGuest();
+            }
+            else
+            {
+                forged = Answer(kind, invite, strangerKey);
+                if (forgery == "unsigned")
+                    forged = Unsigned(forged, guest.Client.PublicKey);
+            }
+            Send(host, guest, forged);
+        }
+
+        // An invitation to the guest "from" the idle game, or a real one copied off the network.
+        void ForgeInvitation()
+        {
+            byte[] forged;
+            var asFrom = idle;
+            if (forgery == "for another player")
+            {
+                // The idle game invites the host; that invitation, copied off the host's network, goes to the guest.
+                LanRoomTests.Invite(lan, idle, 2, 2, 13, new[] { host }, found: 2);
+                forged = layers[0].Copies(LanWire.Invitation)[0];
+            }
+            else if (forgery == "replayed")
+            {
+                // The guest declines the host's invitation; the invitation comes once more from the host's place.
+                InviteGuest();
+                guest.Room.DeclineInvitation();
+                lan.RunUntil(() => host.Room.Failed, "the invitation declined");
+                forged = layers[1].Copies(LanWire.Invitation)[0];
+                asFrom = host;
+            }
+            else
+            {
+                var invite = new LanWire.Invite(idle.Client.Id, Guid.NewGuid(), Guid.NewGuid(), guest.Client.Id, idle.Name, 13);
+                forged = LanWire.InviteBytes(invite, strangerKey);
+                if (forgery == "unsigned")
+                    forged = Unsigned(forged, idle.Client.PublicKey);
+            }
+            Send(guest, asFrom, forged);
+        }
+
+        if (kind == LanWire.Withdrawal)
+            ForgeWithdrawal();
+        else if (kind == LanWire.Decline)
+            ForgeDecline();
+        else
+            ForgeInvitation();
+
+        if (refusal != null)
+            lan.RunUntil(() => lan.Log.Count(Room, refusal) == 1, "the forgery refused");
+        else
+            lan.RunFrames(30);
+
+        // Nothing changed, and the honest answer counts.
+        switch (kind)
+        {
+            case LanWire.Withdrawal:
+                Assert.True(guest.Room.InvitationPending);
+                Assert.Equal(1, guest.Client.Held.Invitations);
+                host.Room.Leave();
+                lan.RunUntil(() => HoldsNothing(guest), "the real withdrawal taken");
+                break;
+            case LanWire.Decline:
+                Assert.True(host.Room.Connecting);
+                Assert.False(host.Room.Failed);
+                Assert.Contains((guest.Name, WaitingState.Invited), host.Client.WaitingMembers());
+                guest.Room.DeclineInvitation();
+                lan.RunUntil(() => host.Room.Failed && host.Room.Declined, "the real decline taken");
+                break;
+            default:
+                Assert.False(guest.Room.InvitationPending);
+                Assert.Equal(0, guest.Client.Held.Invitations);
+                if (idle.Room.Connecting)
+                    idle.Room.Leave();
+                lan.RunUntil(() => idle.Room.IsIdle() && HoldsNothing(host), "the idle game idle again");
+                LanRoomTests.Invite(lan, idle, 2, 2, 13, new[] { guest }, found: 2);
+                guest.Room.AcceptInvitation();
+                lan.RunUntil(() => idle.Room.Connected && guest.Room.Connected, "the real invitation accepted");
+                break;
+        }
+    }
+
+    /// <summary>
+    /// The invited player has accepted and its join is proved, but the room cannot form yet: a stranger's withdrawals
+    /// "from" the creator's place, unsigned or signed by the stranger's key, leave the answer going on; the creator's own
+    /// withdrawal, once it gives up, ends it as withdrawn (the connection's goodbye lost, so the withdrawal alone tells it).
+    /// </summary>
+    [Fact]
+    public void OnlyTheCreatorsWithdrawalEndsAnAnswerUnderWay()
+    {
+        var layers = new[] { new ForgingLayer(), new ForgingLayer() };
+        using var lan = new LanHarness(2, disconnectTimeoutMs: 60000, formTimeout: 120.0, layer: g => layers[g]);
+        var (host, guest) = (lan[0], lan[1]);
+        LanRoomTests.Invite(lan, host, 3, 3, 13, new[] { guest }, found: 1);
+        var invite = Read(layers[1].Copies(LanWire.Invitation).Single()).Invite;
+        guest.Room.AcceptInvitation();
+        lan.RunUntil(() => host.Client.Participants().Count(p => p.Joined) == 2, "the join proved and listed");
+
+        using var stranger = new Impostor();
+        layers[1].Forge(stranger.Port, new IPEndPoint(IPAddress.Loopback, host.Client.Port));
+        byte[] signedByStranger = Answer(LanWire.Withdrawal, invite, stranger.Identity);
+        foreach (byte[] forged in new[] { Unsigned(signedByStranger, host.Client.PublicKey), signedByStranger })
+            stranger.Net.SendUnconnectedMessage(forged, new IPEndPoint(IPAddress.Loopback, guest.Client.Port));
+        lan.RunUntil(() => lan.Log.Count("room datagram", "withdrawal refused: the signature does not hold") == 1
+            && lan.Log.Count("room datagram", "withdrawal refused: the key is not the one its invitation came with") == 1, "both forgeries refused");
+        lan.RunFrames(10);
+        Assert.True(guest.Room.Connecting);
+        Assert.False(guest.Room.Failed);
+
+        layers[1].Silence(host.Client.Port);
+        host.Room.Leave();
+        lan.RunUntil(() => guest.Room.Failed, "the creator's withdrawal taken");
+        Assert.True(guest.Room.Withdrawn);
+    }
+
+    // A signed datagram with the key given in place of its own and a signature of zeros.
+    private static byte[] Unsigned(byte[] signed, byte[] key)
+    {
+        var copy = (byte[])signed.Clone();
+        key.CopyTo(copy.AsSpan(copy.Length - LanIdentity.SignatureSize - LanIdentity.PublicKeySize));
+        Array.Clear(copy, copy.Length - LanIdentity.SignatureSize, LanIdentity.SignatureSize);
+        return copy;
+    }
+
+    // A decline of an invitation a sniffer read, or its creator's withdrawal of it, signed by the key given.
+    private static byte[] Answer(byte kind, LanWire.Invite invite, LanIdentity key)
+    {
+        var (sender, recipient) = kind == LanWire.Withdrawal ? (invite.HostId, invite.RecipientId) : (invite.RecipientId, invite.HostId);
+        return LanWire.AnswerToInvitationBytes(kind, new LanWire.InvitationAnswer(invite.RoomId, invite.InvitationId, sender, recipient), key);
+    }
+
+    // An invitation's datagram as a sniffer copied it, read back.
+    private static (LanWire.Invite Invite, LanWire.Signed Signed) Read(byte[] bytes)
+    {
+        var r = new LanWire.Reader(bytes, 0, bytes.Length);
+        Assert.True(r.Header() && r.Byte() == LanWire.Invitation);
+        return LanWire.ReadInvite(r)!.Value;
     }
 
     /// <summary>An invitation whose room is gone, accepted: the wait ends as withdrawn, which the launch screen tells as cancelled.</summary>

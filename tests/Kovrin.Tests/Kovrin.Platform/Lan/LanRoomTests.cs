@@ -373,15 +373,17 @@ public class LanRoomTests
         }
     }
 
+    private const string SenderHoldsItsShare = "invitation refused: its sender holds its share";
+
     // Invitations from a stranger's socket, each with its own inviter name, run until the game holds them.
     private static List<LanWire.Invite> SendInvitations(LanHarness lan, Impostor from, LanGame to, params string[] names)
     {
-        var sent = names.Select(n => new LanWire.Invite(Guid.NewGuid(), Guid.NewGuid(), Guid.NewGuid(), n, 13)).ToList();
+        var sent = names.Select(n => new LanWire.Invite(from.Identity.Id, Guid.NewGuid(), Guid.NewGuid(), to.Client.Id, n, 13)).ToList();
         long before = to.Client.Held.Invitations;
         foreach (var invite in sent)
-            from.Net.SendUnconnectedMessage(LanWire.InviteBytes(invite), new System.Net.IPEndPoint(System.Net.IPAddress.Loopback, to.Client.Port));
+            from.Net.SendUnconnectedMessage(LanWire.InviteBytes(invite, from.Identity), new System.Net.IPEndPoint(System.Net.IPAddress.Loopback, to.Client.Port));
         lan.RunUntil(() => to.Client.Held.Invitations >= before + System.Math.Min(names.Length, new LanRoomOptions().InvitationsPerSender)
-            || lan.Log.Count("room datagram", "invitation refused") > 0, "the invitations arrived");
+            || lan.Log.Count("room datagram", SenderHoldsItsShare) > 0, "the invitations arrived");
         lan.RunFrames(10);
         return sent;
     }
@@ -397,7 +399,7 @@ public class LanRoomTests
         using var stranger = new Impostor();
         SendInvitations(lan, stranger, game, Enumerable.Range(1, 10).Select(n => $"Pilot {n}").ToArray());
         Assert.Equal(new LanRoomOptions().InvitationsPerSender, game.Client.Held.Invitations);
-        Assert.True(lan.Log.Count("room datagram", "invitation refused") > 0);
+        Assert.True(lan.Log.Count("room datagram", SenderHoldsItsShare) > 0);
         Assert.True(game.Room.InvitationPending);
 
         // Unanswered past its lifetime, an invitation is gone, and accepting the one the room held fails.
