@@ -91,8 +91,17 @@ public sealed class InputState : IInput
             heldBackMouse[b] &= previousMouse[b];
         }
 
-        heldBackButtons.RemoveWhere(name => !Held(previousButtons, name));
-        heldBackFingers.RemoveWhere(finger => !touches.Exists(t => t.FingerId == finger && t.Phase != TouchPhase.Began));
+        // The predicates are built only while something is held back: a frame without a hold allocates nothing.
+        if (heldBackButtons.Count > 0)
+        {
+            heldBackButtons.RemoveWhere(name => !Held(previousButtons, name));
+        }
+
+        if (heldBackFingers.Count > 0)
+        {
+            heldBackFingers.RemoveWhere(finger => !touches.Exists(t => t.FingerId == finger && t.Phase != TouchPhase.Began));
+        }
+
         if (holdLeft > 0)
         {
             HoldBackWhatIsDown();

@@ -54,25 +54,37 @@ public class MissionOnlineTests
     private static AircraftDefinition Jet => AircraftRegistry.FindByName("F-86A")!;
 
     /// <summary>A three-player match, local slot 0, with two remote aircraft queued for spawning.</summary>
-    private static (Kovrin.Mission Mission, RecordingSession Session, HeadlessFlight Flight, MultiplayerRoomState Room) Match()
+    private static (Kovrin.Mission Mission, RecordingSession Session, HeadlessFlight Flight, MultiplayerRoomState Room) Match() =>
+        Match(seed: 31, players: 3, announced: [1, 2]);
+
+    /// <summary>
+    /// A match of <paramref name="players"/> (local slot 0) set up for its flight, with one remote aircraft queued for
+    /// spawning per slot <paramref name="announced"/>; <paramref name="beforeFlight"/> changes the room first.
+    /// </summary>
+    private static (Kovrin.Mission Mission, RecordingSession Session, HeadlessFlight Flight, MultiplayerRoomState Room) Match(
+        int seed, int players, int[] announced, Action<MultiplayerRoomState>? beforeFlight = null)
     {
-        MissionFixture.Fresh(31);
-        var room = Kovrin.Tests.Online.ScriptedRoom.Connected(players: 3, localSlot: 0);
+        MissionFixture.Fresh(seed);
+        var room = Kovrin.Tests.Online.ScriptedRoom.Connected(players, localSlot: 0);
+        beforeFlight?.Invoke(room);
         MultiplayerRoom.Current = room;
         CampaignState.OnlineMatch = true;
         var session = new RecordingSession();
         var mission = new Kovrin.Mission { newMatchSession = () => session };
         mission.Prepare(10, sidesFromMatch: false, Jet);
         CampaignState.OnlineMatch = false;
-        for (int slot = 1; slot <= 2; slot++)
-        {
-            var remote = new MissionUnit(Jet) { name = "Peer" + slot };
-            remote.state.IsRemote = true;
-            remote.state.NetworkSlot = slot * 65536 + 1;
-            session.Spawns.Enqueue(remote);
-            session.UnitOfSlot[slot] = remote.state.NetworkSlot;
-        }
+        foreach (int slot in announced)
+            Announce(session, slot);
         return (mission, session, new HeadlessFlight(mission), room);
+    }
+
+    private static void Announce(RecordingSession session, int slot)
+    {
+        var remote = new MissionUnit(Jet) { name = "Peer" + slot };
+        remote.state.IsRemote = true;
+        remote.state.NetworkSlot = slot * 65536 + 1;
+        session.Spawns.Enqueue(remote);
+        session.UnitOfSlot[slot] = remote.state.NetworkSlot;
     }
 
     [Fact]
@@ -196,38 +208,11 @@ public class MissionOnlineTests
         Assert.Equal(3, session.Calls.Count(c => c.StartsWith("Send")));
     }
 
-    /// <summary>A match of <paramref name="players"/> (local slot 0) flown past its grace time, one remote aircraft per slot given.</summary>
-    private static (Kovrin.Mission Mission, RecordingSession Session, HeadlessFlight Flight, MultiplayerRoomState Room) MatchOf(
-        int players, params int[] announced)
-    {
-        MissionFixture.Fresh(33);
-        var room = Kovrin.Tests.Online.ScriptedRoom.Connected(players, localSlot: 0);
-        MultiplayerRoom.Current = room;
-        CampaignState.OnlineMatch = true;
-        var session = new RecordingSession();
-        var mission = new Kovrin.Mission { newMatchSession = () => session };
-        mission.Prepare(10, sidesFromMatch: false, Jet);
-        CampaignState.OnlineMatch = false;
-        foreach (int slot in announced)
-            Announce(session, slot);
-        var flight = new HeadlessFlight(mission);
-        flight.Run(16.0);
-        return (mission, session, flight, room);
-    }
-
-    private static void Announce(RecordingSession session, int slot)
-    {
-        var remote = new MissionUnit(Jet) { name = "Peer" + slot };
-        remote.state.IsRemote = true;
-        remote.state.NetworkSlot = slot * 65536 + 1;
-        session.Spawns.Enqueue(remote);
-        session.UnitOfSlot[slot] = remote.state.NetworkSlot;
-    }
-
     [Fact]
     public void APlayerTheRoomTakesAfterTheFlightBeganIsFoughtUntilItIsDownToo()
     {
-        var (mission, session, flight, room) = MatchOf(2, 1);
+        var (mission, session, flight, room) = Match(seed: 33, players: 2, announced: [1]);
+        flight.Run(16.0);
         Assert.Equal((2, 1), (mission.remotePlayersAlive, mission.totalEnemies));
         Kovrin.Tests.Online.ScriptedRoom.Join(room, "p2", "Pilot 2");
         Announce(session, 2);
@@ -250,17 +235,8 @@ public class MissionOnlineTests
     [InlineData(true)]   // it joins and leaves between two checks: no count changes, only the table
     public void APlayerWhoseAircraftNeverCameIsToldByNameAndOneGoneBeforeTheFlightIsNot(bool withinOneStep)
     {
-        MissionFixture.Fresh(34);
-        var room = Kovrin.Tests.Online.ScriptedRoom.Connected(players: 3, localSlot: 0);
-        Kovrin.Tests.Online.ScriptedRoom.Disconnect(room, 2);
-        MultiplayerRoom.Current = room;
-        CampaignState.OnlineMatch = true;
-        var session = new RecordingSession();
-        var mission = new Kovrin.Mission { newMatchSession = () => session };
-        mission.Prepare(10, sidesFromMatch: false, Jet);
-        CampaignState.OnlineMatch = false;
-        Announce(session, 1);
-        var flight = new HeadlessFlight(mission);
+        var (mission, session, flight, room) = Match(seed: 34, players: 3, announced: [1],
+            beforeFlight: r => Kovrin.Tests.Online.ScriptedRoom.Disconnect(r, 2));
         flight.Run(1.0);
 
         Kovrin.Tests.Online.ScriptedRoom.Join(room, "p3", "Pilot 3");
