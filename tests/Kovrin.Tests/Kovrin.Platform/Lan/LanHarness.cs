@@ -165,18 +165,40 @@ internal sealed class LanHarness : IDisposable
     }
 
     // A range of eight ports that are all free now, picked at random so that two test runs on one
-    // machine rarely meet.
+    // machine rarely meet, and below the system's ephemeral ports: a stranger's socket bound to port 0
+    // must never land in the games' range, where it would count as one of the games beside them.
     internal static int FreeRange()
     {
         lock (RangeLock)
         {
+            int ranges = (EphemeralLow - 20000) / LanRoomOptions.PortCount - 1;
             for (int attempt = 0; ; attempt++)
             {
-                int first = 20000 + 8 * RangePicker.Next(5000);
+                int first = 20000 + LanRoomOptions.PortCount * RangePicker.Next(ranges);
                 if (AllFree(first) || attempt > 50)
                     return first;
             }
         }
+    }
+
+    // The first of the ports the system hands out for a bind to port 0 (Linux's default where it cannot be read).
+    private static readonly int EphemeralLow = ReadEphemeralLow();
+
+    private static int ReadEphemeralLow()
+    {
+        try
+        {
+            string[] range = File.ReadAllText("/proc/sys/net/ipv4/ip_local_port_range").Split((char[]?)null, StringSplitOptions.RemoveEmptyEntries);
+            if (range.Length == 2 && int.TryParse(range[0], out int low) && low > 21000)
+                return low;
+        }
+        catch (IOException)
+        {
+        }
+        catch (UnauthorizedAccessException)
+        {
+        }
+        return 32768;
     }
 
     private static bool AllFree(int first)
