@@ -287,7 +287,10 @@ public sealed partial class LanRoomClient
         }
         if (!answering.TryGetValue(p.Answered, out var h) || h.Place != LanPlace.Of(from))
         {
-            Log("proof to no challenge of this game", from.ToString());
+            // The asking side sends its proof again until it hears the library's accept: a copy that comes once this
+            // game has accepted the connection (the accept lost, or slower than the copy) finds its handshake done.
+            if (!LibraryHoldsOpen(LanPlace.Of(from)))
+                Log("proof to no challenge of this game", from.ToString());
             return;
         }
         // A copy of the proof taken already.
