@@ -183,6 +183,14 @@ public sealed partial class LanRoomClient
             Refuse(q, from, noSuchRoom: false);
             return;
         }
+        else if (q.Kind == LanWire.PeerRequest && !a.IsAuthority && !a.Members.Exists(m => m.Id == q.SenderId))
+        {
+            // This game's copy of the list may be behind the creator's (its newest, or its first while its own join is
+            // made, still on its way): a member listed after it there asks it first. Refused, so that it asks again, and
+            // without a line: honest play sends it.
+            Refuse(q, from, noSuchRoom: false);
+            return;
+        }
         refused ??= Refusal(a, q, from);
         if (refused == null && q.Kind == LanWire.JoinRequest && IsBarred(place, q.SenderId, now))
             refused = "a silent joiner's endpoint or id";

@@ -557,6 +557,8 @@ public partial class HostilePeerTests
     public static TheoryData<string> LostInAJoin => new()
     {
         "the creator's accept of the join",
+        "the list naming a later member, at an earlier one",
+        "the first list of a joiner, at it",
     };
 
     [Theory]
@@ -577,10 +579,15 @@ public partial class HostilePeerTests
         }
         else
         {
+            // The creator's datagrams reach the first guest late (from its join on, or once it is listed): the last
+            // guest, listed, asks it before any list it holds names the last guest.
+            bool fromItsJoin = lost == "the first list of a joiner, at it";
+            if (fromItsJoin)
+                delays[1].Hold(creator.Client.Port);
             first.Room.AcceptInvitation();
             lan.RunUntil(() => creator.Room.SetupProgress > 50f, "the first guest joined");
-            // The creator's lists reach the first guest late: the last guest, listed, asks it before its list names it.
-            delays[1].Hold(creator.Client.Port);
+            if (!fromItsJoin)
+                delays[1].Hold(creator.Client.Port);
             delays[1].Watch(last.Client.Port, LanWire.PeerRequest);
             last.Room.AcceptInvitation();
             lan.RunUntil(() => delays[1].Watched > 0, "the last guest's hello at the first guest");
