@@ -467,93 +467,6 @@ public partial class HostilePeerTests
 /// </summary>
 public partial class HostilePeerTests
 {
-    /// <summary>
-    /// Beneath a game's authentication: loses, while armed, the connected datagrams from one port, or the first of one
-    /// of the library's kinds; and counts the room's unconnected datagrams of one kind that came from a port.
-    /// </summary>
-    private sealed class Delay : PacketLayerBase
-    {
-        private const int KindMask = 0x1F;
-
-        private readonly object sync = new();
-        private int kindToLose = -1;
-        private int losePort;
-        private int watchPort;
-        private byte watchKind;
-        private int watched;
-
-        public Delay()
-            : base(0)
-        {
-        }
-
-        /// <summary>The next connected datagram of this library kind (7: the connect accept) is lost.</summary>
-        public void LoseNext(byte libraryKind)
-        {
-            lock (sync)
-                kindToLose = libraryKind;
-        }
-
-        /// <summary>Every connected datagram from this port is lost until <see cref="Release"/>.</summary>
-        public void Hold(int port)
-        {
-            lock (sync)
-                losePort = port;
-        }
-
-        public void Release()
-        {
-            lock (sync)
-                losePort = 0;
-        }
-
-        /// <summary>Counts the room's unconnected datagrams of the kind from the port (read with <see cref="Watched"/>).</summary>
-        public void Watch(int port, byte kind)
-        {
-            lock (sync)
-                (watchPort, watchKind, watched) = (port, kind, 0);
-        }
-
-        public int Watched
-        {
-            get
-            {
-                lock (sync)
-                    return watched;
-            }
-        }
-
-        public override void ProcessInboundPacket(ref IPEndPoint endPoint, ref byte[] data, ref int length)
-        {
-            if (length <= 0)
-                return;
-            lock (sync)
-            {
-                // An unconnected datagram: the library's one header byte, then the room's tag, version and kind.
-                int kindAt = 1 + LanWire.Tag.Length + 1;
-                if (LanDatagramLayer.IsUnconnected(data[0]))
-                {
-                    if (endPoint.Port == watchPort && length > kindAt && data[kindAt] == watchKind)
-                        watched++;
-                    return;
-                }
-                if ((data[0] & KindMask) == kindToLose)
-                {
-                    kindToLose = -1;
-                    length = 0;
-                }
-                else if (losePort != 0 && endPoint.Port == losePort)
-                {
-                    length = 0;
-                }
-            }
-        }
-
-        public override void ProcessOutBoundPacket(ref IPEndPoint endPoint, ref byte[] data, ref int offset, ref int length)
-        {
-        }
-    }
-
     public static TheoryData<string> LostInAJoin => new()
     {
         "the creator's accept of the join",
@@ -566,15 +479,15 @@ public partial class HostilePeerTests
     public void HonestPlayIsQuietWhenADatagramOfAJoinIsLost(string lost)
     {
         var lines = new StringWriter();
-        var delays = new[] { new Delay(), new Delay(), new Delay() };
-        using var lan = new LanHarness(3, logWriter: lines, layer: g => delays[g]);
+        var layers = new[] { new ForgingLayer(), new ForgingLayer(), new ForgingLayer() };
+        using var lan = new LanHarness(3, logWriter: lines, layer: g => layers[g]);
         var (creator, first, last) = (lan[0], lan[1], lan[2]);
         var guests = lost == "the creator's accept of the join" ? new[] { first } : new[] { first, last };
         LanRoomTests.Invite(lan, creator, guests.Length + 1, guests.Length + 1, 13, guests, found: 2);
         if (lost == "the creator's accept of the join")
         {
             // The joiner sends its proof again until it hears the accept, so a copy reaches the creator after it accepted.
-            delays[1].LoseNext(7);
+            layers[1].LoseNext(7);
             first.Room.AcceptInvitation();
         }
         else
@@ -583,15 +496,14 @@ public partial class HostilePeerTests
             // guest, listed, asks it before any list it holds names the last guest.
             bool fromItsJoin = lost == "the first list of a joiner, at it";
             if (fromItsJoin)
-                delays[1].Hold(creator.Client.Port);
+                layers[1].Silence(creator.Client.Port);
             first.Room.AcceptInvitation();
             lan.RunUntil(() => creator.Room.SetupProgress > 50f, "the first guest joined");
             if (!fromItsJoin)
-                delays[1].Hold(creator.Client.Port);
-            delays[1].Watch(last.Client.Port, LanWire.PeerRequest);
+                layers[1].Silence(creator.Client.Port);
             last.Room.AcceptInvitation();
-            lan.RunUntil(() => delays[1].Watched > 0, "the last guest's hello at the first guest");
-            delays[1].Release();
+            lan.RunUntil(() => layers[1].Copies(LanWire.PeerRequest).Count > 0, "the last guest's hello at the first guest");
+            layers[1].Hear(creator.Client.Port);
         }
         lan.RunUntil(() => lan.Games.Take(guests.Length + 1).All(g => g.Room.Connected && g.Room.ConnectedCount() == guests.Length + 1),
             "the room formed");
