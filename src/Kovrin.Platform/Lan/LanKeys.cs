@@ -86,7 +86,7 @@ internal sealed class LanKeys
 /// <param name="Room">The room the connection is made in.</param>
 /// <param name="AskerId">The id of the side that asked for the connection.</param>
 /// <param name="AcceptorId">The id of the side that accepted it.</param>
-/// <param name="AskerChallenge">The challenge of the connection request, which the accepting side signed.</param>
+/// <param name="AskerChallenge">The challenge of the asking side's hello, which the accepting side signed.</param>
 /// <param name="AcceptorChallenge">The challenge of the accepting side's challenge frame, which the asking side signed.</param>
 internal readonly record struct LanHandshake(Guid Room, Guid AskerId, Guid AcceptorId, Guid AskerChallenge, Guid AcceptorChallenge);
 

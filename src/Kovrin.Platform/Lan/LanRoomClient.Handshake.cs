@@ -183,6 +183,14 @@ public sealed partial class LanRoomClient
             Refuse(q, from, noSuchRoom: false);
             return;
         }
+        else if (q.Kind == LanWire.PeerRequest && !a.IsAuthority && !a.Members.Exists(m => m.Id == q.SenderId))
+        {
+            // This game's copy of the list may be behind the creator's (its newest, or its first while its own join is
+            // made, still on its way): a member listed after it there asks it first. Refused, so that it asks again, and
+            // without a line: honest play sends it.
+            Refuse(q, from, noSuchRoom: false);
+            return;
+        }
         refused ??= Refusal(a, q, from);
         if (refused == null && q.Kind == LanWire.JoinRequest && IsBarred(place, q.SenderId, now))
             refused = "a silent joiner's endpoint or id";
@@ -287,7 +295,10 @@ public sealed partial class LanRoomClient
         }
         if (!answering.TryGetValue(p.Answered, out var h) || h.Place != LanPlace.Of(from))
         {
-            Log("proof to no challenge of this game", from.ToString());
+            // The asking side sends its proof again until it hears the library's accept: a copy that comes once this
+            // game has accepted the connection (the accept lost, or slower than the copy) finds its handshake done.
+            if (!LibraryHoldsOpen(LanPlace.Of(from)))
+                Log("proof to no challenge of this game", from.ToString());
             return;
         }
         // A copy of the proof taken already.

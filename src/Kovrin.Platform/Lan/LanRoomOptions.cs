@@ -64,12 +64,16 @@ public sealed class LanRoomOptions
     /// <summary>A joiner whose room's creator has not formed the room this long after the join gives it up (s).</summary>
     public double FormTimeout { get; init; } = 20.0;
 
-    /// <summary>A connection whose other side has not proved its id this long after it was made is closed (s).</summary>
+    /// <summary>
+    /// A handshake whose other side has not proved its id this long after it began (this game's hello sent, or the
+    /// other's hello answered) is given up (s).
+    /// </summary>
     public double ProofTimeout { get; init; } = 4.0;
 
     /// <summary>
-    /// Connections not yet proved, at once, in all and from one address: a new one past either closes the oldest
-    /// of those (of its address, or of all), so a flood of joins that never prove cannot keep a newcomer out.
+    /// Hellos answered and not yet connected, at once, in all and from one address: a new one past either ends the
+    /// oldest of those handshakes (of its address, or of all), so a flood of joins that never prove cannot keep a
+    /// newcomer out.
     /// </summary>
     public int MaxUnproven { get; init; } = 16;
 

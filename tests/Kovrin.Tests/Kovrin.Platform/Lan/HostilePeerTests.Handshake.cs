@@ -460,3 +460,58 @@ public partial class HostilePeerTests
         output.WriteLine($"{ending}: the next room formed; {lan.Games.Sum(g => g.Client.Layer.Dropped)} datagrams dropped, nothing logged");
     }
 }
+
+/// <summary>
+/// Honest play on a network that loses or delays a datagram of a join: the room forms, and neither game prints a line
+/// meant for a stranger.
+/// </summary>
+public partial class HostilePeerTests
+{
+    public static TheoryData<string> LostInAJoin => new()
+    {
+        "the creator's accept of the join",
+        "the list naming a later member, at an earlier one",
+        "the first list of a joiner, at it",
+    };
+
+    [Theory]
+    [MemberData(nameof(LostInAJoin))]
+    public void HonestPlayIsQuietWhenADatagramOfAJoinIsLost(string lost)
+    {
+        var lines = new StringWriter();
+        var layers = new[] { new ForgingLayer(), new ForgingLayer(), new ForgingLayer() };
+        using var lan = new LanHarness(3, logWriter: lines, layer: g => layers[g]);
+        var (creator, first, last) = (lan[0], lan[1], lan[2]);
+        var guests = lost == "the creator's accept of the join" ? new[] { first } : new[] { first, last };
+        LanRoomTests.Invite(lan, creator, guests.Length + 1, guests.Length + 1, 13, guests, found: 2);
+        if (lost == "the creator's accept of the join")
+        {
+            // The joiner sends its proof again until it hears the accept, so a copy reaches the creator after it accepted.
+            layers[1].LoseNext(7);
+            first.Room.AcceptInvitation();
+        }
+        else
+        {
+            // The creator's datagrams reach the first guest late (from its join on, or once it is listed): the last
+            // guest, listed, asks it before any list it holds names the last guest.
+            bool fromItsJoin = lost == "the first list of a joiner, at it";
+            if (fromItsJoin)
+                layers[1].Silence(creator.Client.Port);
+            first.Room.AcceptInvitation();
+            lan.RunUntil(() => creator.Room.SetupProgress > 50f, "the first guest joined");
+            if (!fromItsJoin)
+                layers[1].Silence(creator.Client.Port);
+            last.Room.AcceptInvitation();
+            lan.RunUntil(() => layers[1].Copies(LanWire.PeerRequest).Count > 0, "the last guest's hello at the first guest");
+            layers[1].Hear(creator.Client.Port);
+        }
+        lan.RunUntil(() => lan.Games.Take(guests.Length + 1).All(g => g.Room.Connected && g.Room.ConnectedCount() == guests.Length + 1),
+            "the room formed");
+        AssertHonestPacketsArrive(lan, creator, first);
+        lan.RunFrames(30);
+
+        output.WriteLine(lines.ToString());
+        Assert.Equal(0, lan.Log.Count(Room));
+        Assert.DoesNotContain(Room, lines.ToString(), StringComparison.Ordinal);
+    }
+}

@@ -308,10 +308,14 @@ internal sealed class ForgingLayer : PacketLayerBase
     // The network library's header of an unconnected message is one byte; the room's tag, version and kind follow.
     private const int Header = 1;
 
+    // The network library's kind of a datagram: the first byte's low five bits.
+    private const int LibraryKindMask = 0x1F;
+
     private readonly object sync = new();
     private readonly Dictionary<int, IPEndPoint> forged = new();
     private readonly HashSet<int> silenced = new();
     private readonly List<(byte Kind, byte[] Bytes)> copies = new();
+    private int kindToLose = -1;
 
     public ForgingLayer()
         : base(0)
@@ -332,6 +336,20 @@ internal sealed class ForgingLayer : PacketLayerBase
             silenced.Add(port);
     }
 
+    /// <summary>The connection's datagrams from the port come again, as before <see cref="Silence"/>.</summary>
+    public void Hear(int port)
+    {
+        lock (sync)
+            silenced.Remove(port);
+    }
+
+    /// <summary>The next connected datagram of this kind of the network library's (7: its connect accept) is lost.</summary>
+    public void LoseNext(byte libraryKind)
+    {
+        lock (sync)
+            kindToLose = libraryKind;
+    }
+
     /// <summary>The room datagrams of a kind the game has received so far, oldest first.</summary>
     public List<byte[]> Copies(byte kind)
     {
@@ -346,6 +364,12 @@ internal sealed class ForgingLayer : PacketLayerBase
         {
             if (IPAddress.IsLoopback(endPoint.Address) && silenced.Contains(endPoint.Port) && !LanDatagramLayer.IsUnconnected(data[0]))
             {
+                length = 0;
+                return;
+            }
+            if (length > 0 && (data[0] & LibraryKindMask) == kindToLose)
+            {
+                kindToLose = -1;
                 length = 0;
                 return;
             }
